@@ -1,0 +1,90 @@
+namespace Brindlewick.Engine;
+
+/// <summary>
+/// A non-positional sound source: a clip with a volume (0..1), play, stop, loop, one-shots with a
+/// volume scale, and the playback position. The position is kept on the frame clock, so it is the same
+/// with and without a sound device.
+/// </summary>
+public sealed class AudioSource : Component
+{
+    private int _voice;
+    private float _volume = 1f;
+    private double _startedAt;
+    private bool _playing;
+
+    public AudioClip? Clip { get; set; }
+    public bool Loop { get; set; }
+    public bool PlayOnStart { get; set; }
+    public List<AudioClip> Clips { get; set; } = new();
+
+    public float Volume
+    {
+        get => _volume;
+        set
+        {
+            _volume = Math.Clamp(value, 0f, 1f);
+            if (_playing && _voice != 0) Host.Audio.SetVolume(_voice, _volume * Host.MasterVolume);
+        }
+    }
+
+    public bool IsPlaying => _playing;
+
+    /// <summary>Seconds into the clip (wraps while looping).</summary>
+    public float PlaybackTime
+    {
+        get
+        {
+            if (!_playing || Clip == null) return 0f;
+            var t = (float)(Host.Time.SinceStart - _startedAt);
+            return Loop && Clip.Length > 0 ? t % Clip.Length : Math.Min(t, Clip.Length);
+        }
+    }
+
+    public override void onSceneStart()
+    {
+        if (PlayOnStart) Play();
+    }
+
+    public void Play()
+    {
+        if (Clip == null) return;
+        Stop();
+        _voice = Host.Audio.Play(Clip, _volume * Host.MasterVolume);
+        _startedAt = Host.Time.SinceStart;
+        _playing = true;
+    }
+
+    public void Stop()
+    {
+        if (_voice != 0) Host.Audio.Stop(_voice);
+        _voice = 0;
+        _playing = false;
+    }
+
+    public void PlayOneShot(AudioClip? clip, float volumeScale = 1f)
+    {
+        if (clip == null) return;
+        Host.Audio.Play(clip, Math.Clamp(_volume * volumeScale, 0f, 1f) * Host.MasterVolume);
+    }
+
+    public override void onFrame()
+    {
+        if (!_playing || Clip == null) return;
+        var elapsed = Host.Time.SinceStart - _startedAt;
+        if (elapsed < Clip.Length) return;
+        if (Loop)
+        {
+            var keep = _startedAt + Math.Floor(elapsed / Math.Max(Clip.Length, 0.001)) * Clip.Length;
+            if (_voice != 0) Host.Audio.Stop(_voice);
+            _voice = Host.Audio.Play(Clip, _volume * Host.MasterVolume);
+            _startedAt = keep;
+        }
+        else
+        {
+            _playing = false;
+            _voice = 0;
+        }
+    }
+
+    public override void onRemove() => Stop();
+}

@@ -1,0 +1,184 @@
+using System.Numerics;
+
+namespace Brindlewick.Engine;
+
+/// <summary>
+/// Runs scenes on a backend. Each <see cref="Step"/> is one frame: input, clock, start-ups, gestures,
+/// frame steps, delayed calls and routines, drawing (cameras, then GUI), screenshots, then removals and
+/// scene changes.
+/// </summary>
+public sealed class GameHost : IDisposable
+{
+    [ThreadStatic] private static GameHost? _current;
+
+    private string? _pendingScene;
+    private readonly List<string> _screenshotRequests = new();
+    private readonly List<DrawCommand> _frame = new();
+
+    public GameHost(IPlatform platform, SceneRegistry scenes, HostOptions? options = null)
+    {
+        options ??= new HostOptions();
+        Platform = platform;
+        Scenes = scenes;
+        ClearColour = options.ClearColour;
+        Random = new GameRandom(options.RandomSeed);
+        Scheduler = new Scheduler(Time);
+        Data = new DataFolder(options.DataRoot ?? DataFolder.DefaultRoot());
+        Prefs = new KeyValueStore(Data);
+        Gui = new Gui(() => Platform.Fonts);
+        Screen.Size = platform.ScreenSize;
+        _current = this;
+        platform.Attach(this);
+    }
+
+    /// <summary>The host running on this thread (the game's static helpers use it).</summary>
+    public static GameHost Current => _current ?? throw new InvalidOperationException("no game host is running");
+    public static GameHost? CurrentOrNull => _current;
+
+    public IPlatform Platform { get; }
+    public SceneRegistry Scenes { get; }
+    public Scene? Scene { get; private set; }
+    public GameTime Time { get; } = new();
+    public GameRandom Random { get; }
+    public InputState Input { get; } = new();
+    public Screen Screen { get; } = new();
+    public DebugLog Log { get; } = new();
+    public DataFolder Data { get; }
+    public KeyValueStore Prefs { get; }
+    public Gui Gui { get; }
+    public Scheduler Scheduler { get; }
+    public IAudioBackend Audio => Platform.Audio;
+    public IFontMetrics Fonts => Platform.Fonts;
+    public Rgba ClearColour { get; set; }
+    /// <summary>Scales every sound played.</summary>
+    public float MasterVolume { get; set; } = 1f;
+    public bool QuitRequested { get; private set; }
+
+    /// <summary>Loads the scene by its exact name at the end of this frame (at once when none is loaded).</summary>
+    public void LoadScene(string name)
+    {
+        if (Scene == null) { SwitchTo(name); return; }
+        _pendingScene = name;
+    }
+
+    public void Quit() => QuitRequested = true;
+
+    /// <summary>Asks for the drawn frame to be written to a PNG file (full path) once this frame is drawn.</summary>
+    public void RequestScreenshot(string fullPath) => _screenshotRequests.Add(fullPath);
+
+    public void Share(ShareRequest r) => Platform.Share(r);
+
+    /// <summary>Runs frames until the player closes the window or the game quits.</summary>
+    public void Run(int maxFrames = int.MaxValue)
+    {
+        for (var i = 0; i < maxFrames && !QuitRequested && !Platform.CloseRequested; i++) Step();
+    }
+
+    public void Step()
+    {
+        _current = this;
+        Screen.Size = Platform.ScreenSize;
+        var raw = Platform.PollInput();
+        Input.Update(raw, Screen.Height);
+        Time.Advance(Platform.NextFrameTime());
+
+        var scene = Scene;
+        if (scene != null)
+        {
+            var comps = scene.AllComponents;
+            StartPending(comps);
+            if (Input.FocusChanged) ForEachLive(comps, c => c.onAppFocus(Input.HasFocus));
+            ForEachLive(comps, c => { if (c is Gesture g && c.Enabled) g.Process(Input, Time.UnscaledDeltaTime); });
+            ForEachLive(comps, c => { if (c.Enabled && c.Started) c.onFrame(); });
+            Scheduler.Tick();
+            Draw(scene);
+        }
+        else Present(Array.Empty<DrawCommand>(), ClearColour);
+
+        scene?.FlushDestroyed();
+        if (_pendingScene != null)
+        {
+            var next = _pendingScene;
+            _pendingScene = null;
+            SwitchTo(next);
+        }
+    }
+
+    private static void StartPending(List<Component> comps)
+    {
+        for (var i = 0; i < comps.Count; i++)
+        {
+            var c = comps[i];
+            if (c.Started || c.Removed || !c.GameObject.ActiveInHierarchy) continue;
+            c.Started = true;
+            c.onSceneStart();
+        }
+    }
+
+    /// <summary>Calls the action on every live component of an active object present when the pass began.</summary>
+    private static void ForEachLive(List<Component> comps, Action<Component> act)
+    {
+        for (int i = 0, n = comps.Count; i < n && i < comps.Count; i++)
+        {
+            var c = comps[i];
+            if (c.Removed || !c.GameObject.ActiveInHierarchy) continue;
+            act(c);
+        }
+    }
+
+    private void Draw(Scene scene)
+    {
+        _frame.Clear();
+        var cameras = scene.FindComponents<Camera>().Where(c => c.Enabled && c.GameObject.ActiveInHierarchy)
+            .OrderBy(c => c.Depth).ToList();
+        var renderers = new List<(Renderer r, float z, int order)>();
+        var index = 0;
+        foreach (var c in scene.AllComponents)
+            if (c is Renderer r && !r.Removed && r.Visible && r.Enabled && r.GameObject.ActiveInHierarchy)
+                renderers.Add((r, r.Transform.Position.Z, index++));
+        // Far first: larger z lies further back; ties by sort order, then creation order.
+        renderers.Sort((a, b) => a.z != b.z ? b.z.CompareTo(a.z) : a.r.SortOrder != b.r.SortOrder ? a.r.SortOrder.CompareTo(b.r.SortOrder) : a.order.CompareTo(b.order));
+        foreach (var cam in cameras)
+        {
+            var ctx = new RenderContext(cam, _frame, Screen.Size);
+            foreach (var (r, _, _) in renderers)
+                if (cam.Sees(r.GameObject)) r.Submit(ctx);
+        }
+        Gui.BeginFrame();
+        ForEachLive(scene.AllComponents, c => { if (c.Enabled && c.Started) c.onDrawGui(); });
+        _frame.AddRange(Gui.Commands);
+        var clear = cameras.FirstOrDefault()?.ClearColour ?? ClearColour;
+        Present(_frame, clear);
+    }
+
+    private void Present(IReadOnlyList<DrawCommand> frame, Rgba clear)
+    {
+        foreach (var failed in Platform.Present(frame, clear, _screenshotRequests))
+            Log.Warn("screenshot: could not write " + failed);
+        _screenshotRequests.Clear();
+    }
+
+    private void SwitchTo(string name)
+    {
+        if (!Scenes.TryGet(name, out var build))
+        {
+            Log.Warn($"no scene named '{name}'; staying in '{Scene?.Name ?? "(none)"}'");
+            return;
+        }
+        Scene?.DestroyAll();
+        Scheduler.Clear();
+        var scene = new Scene(this, name);
+        Scene = scene;
+        build(scene);
+    }
+
+    public void Dispose()
+    {
+        Scene?.DestroyAll();
+        Platform.Dispose();
+        if (_current == this) _current = null;
+    }
+
+    /// <summary>A world point under the pointer through a camera (helper for tools and tests).</summary>
+    public Vector3? PointerWorld(Camera cam) => Input.PointerPosition is { } p ? cam.ScreenToWorld(p) : null;
+}

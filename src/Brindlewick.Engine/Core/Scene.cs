@@ -1,0 +1,117 @@
+using System.Numerics;
+
+namespace Brindlewick.Engine;
+
+/// <summary>A loaded scene: its objects and the components they carry.</summary>
+public sealed class Scene
+{
+    private readonly List<GameObject> _roots = new();
+    private readonly List<Component> _components = new();
+    private readonly List<GameObject> _pendingDestroy = new();
+
+    internal Scene(GameHost host, string name)
+    {
+        Host = host;
+        Name = name;
+    }
+
+    public GameHost Host { get; }
+    public string Name { get; }
+    public IReadOnlyList<GameObject> Roots => _roots;
+    internal List<Component> AllComponents => _components;
+
+    public GameObject CreateObject(string name, string tag = "Untagged", GameObject? parent = null)
+    {
+        var go = new GameObject(this, name, tag);
+        if (parent != null) go.SetParentInitial(parent);
+        else _roots.Add(go);
+        return go;
+    }
+
+    /// <summary>Creates an object from a template, with its children and nested templates.</summary>
+    public GameObject Instantiate(Template template, GameObject? parent = null, Vector3? position = null)
+    {
+        var go = CreateObject(template.Name, template.Tag, parent);
+        go.Layer = template.Layer;
+        go.Transform.LocalPosition = template.Position;
+        go.Transform.LocalRotation = template.Rotation;
+        go.Transform.LocalScale = template.Scale;
+        go.SetActive(template.Active);
+        template.Build?.Invoke(go);
+        foreach (var child in template.Children) Instantiate(child, go);
+        if (position is { } p) go.Transform.Position = p;
+        return go;
+    }
+
+    /// <summary>Destroys the object and its children at the end of the frame; their components get onRemove now.</summary>
+    public void Destroy(GameObject go)
+    {
+        if (go.IsDestroyed) return;
+        go.RemoveComponentsForDestroy();
+        _pendingDestroy.Add(go);
+    }
+
+    public IEnumerable<GameObject> AllObjects()
+    {
+        foreach (var r in _roots.ToArray())
+            foreach (var o in Walk(r))
+                yield return o;
+    }
+
+    private static IEnumerable<GameObject> Walk(GameObject o)
+    {
+        yield return o;
+        foreach (var c in o.Children.ToArray())
+            foreach (var d in Walk(c))
+                yield return d;
+    }
+
+    /// <summary>The first object (in creation order, active or not) carrying the tag, or null.</summary>
+    public GameObject? FindWithTag(string tag)
+    {
+        foreach (var o in AllObjects())
+            if (o.Tag == tag && !o.IsDestroyed) return o;
+        return null;
+    }
+
+    /// <summary>Every object carrying the tag; empty when there is none.</summary>
+    public GameObject[] FindAllWithTag(string tag) =>
+        AllObjects().Where(o => o.Tag == tag && !o.IsDestroyed).ToArray();
+
+    public GameObject? FindByName(string name) =>
+        AllObjects().FirstOrDefault(o => o.Name == name && !o.IsDestroyed);
+
+    public T? FindComponent<T>() where T : class
+    {
+        foreach (var c in _components)
+            if (c is T t && !c.Removed) return t;
+        return null;
+    }
+
+    public IEnumerable<T> FindComponents<T>() where T : class
+    {
+        foreach (var c in _components.ToArray())
+            if (c is T t && !c.Removed) yield return t;
+    }
+
+    internal void Register(Component c) => _components.Add(c);
+    internal void AddRoot(GameObject go) => _roots.Add(go);
+    internal void RemoveRoot(GameObject go) => _roots.Remove(go);
+
+    internal void FlushDestroyed()
+    {
+        if (_pendingDestroy.Count == 0)
+        {
+            return;
+        }
+        foreach (var go in _pendingDestroy) go.DetachFromParent();
+        _pendingDestroy.Clear();
+        _components.RemoveAll(c => c.Removed);
+    }
+
+    internal void DestroyAll()
+    {
+        foreach (var r in _roots.ToArray()) Destroy(r);
+        FlushDestroyed();
+    }
+}

@@ -1,0 +1,105 @@
+using System.Collections.Concurrent;
+using System.Linq.Expressions;
+using System.Numerics;
+using System.Reflection;
+
+namespace Brindlewick.Engine;
+
+/// <summary>
+/// The named-message handlers of one component type, resolved once by reflection and compiled to
+/// delegates, so a message costs a dictionary look-up and a delegate call.
+/// </summary>
+internal sealed class MessageTable
+{
+    private static readonly ConcurrentDictionary<Type, MessageTable> Tables = new();
+
+    private readonly Dictionary<string, Handler> _handlers;
+
+    private MessageTable(Dictionary<string, Handler> handlers) => _handlers = handlers;
+
+    public static MessageTable For(Type type) => Tables.GetOrAdd(type, Build);
+
+    public Handler? Find(string name) => _handlers.TryGetValue(name, out var h) ? h : null;
+
+    internal sealed class Handler
+    {
+        public Action<object>? NoArg;
+        public List<(Type Param, Action<object, object?> Call)> WithArg = new();
+
+        /// <summary>Calls the best handler for the argument; false when none fits.</summary>
+        public bool Invoke(object target, in MessageArg arg)
+        {
+            if (!arg.HasValue)
+            {
+                if (NoArg == null) return false;
+                NoArg(target);
+                return true;
+            }
+            foreach (var (param, call) in WithArg)
+            {
+                if (TryConvert(arg.Value, param, out var converted))
+                {
+                    call(target, converted);
+                    return true;
+                }
+            }
+            if (NoArg == null) return false;
+            NoArg(target);
+            return true;
+        }
+    }
+
+    internal static bool TryConvert(object? value, Type param, out object? converted)
+    {
+        converted = value;
+        if (value == null) return !param.IsValueType || Nullable.GetUnderlyingType(param) != null;
+        if (param.IsInstanceOfType(value)) return true;
+        switch (value)
+        {
+            case int i when param == typeof(float): converted = (float)i; return true;
+            case int i when param == typeof(double): converted = (double)i; return true;
+            case float f when param == typeof(double): converted = (double)f; return true;
+            case double d when param == typeof(float): converted = (float)d; return true;
+            case Vector2 v when param == typeof(Vector3): converted = new Vector3(v, 0); return true;
+            case Vector3 v when param == typeof(Vector2): converted = new Vector2(v.X, v.Y); return true;
+        }
+        return false;
+    }
+
+    private static MessageTable Build(Type type)
+    {
+        var handlers = new Dictionary<string, Handler>(StringComparer.Ordinal);
+        var seen = new HashSet<MethodInfo>();
+        const BindingFlags flags = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+        for (var t = type; t != null && t != typeof(Component) && t != typeof(object); t = t.BaseType)
+        {
+            foreach (var m in t.GetMethods(flags))
+            {
+                if (m.IsSpecialName || m.IsGenericMethodDefinition || m.ContainsGenericParameters) continue;
+                var ps = m.GetParameters();
+                if (ps.Length > 1 || ps.Any(p => p.ParameterType.IsByRef)) continue;
+                // An override is reached through the virtual call of its most-derived version, added first.
+                if (!seen.Add(m.GetBaseDefinition())) continue;
+                if (!handlers.TryGetValue(m.Name, out var h)) handlers[m.Name] = h = new Handler();
+                if (ps.Length == 0) h.NoArg ??= CompileNoArg(m);
+                else h.WithArg.Add((ps[0].ParameterType, CompileOneArg(m, ps[0].ParameterType)));
+            }
+        }
+        return new MessageTable(handlers);
+    }
+
+    private static Action<object> CompileNoArg(MethodInfo m)
+    {
+        var target = Expression.Parameter(typeof(object), "target");
+        var call = Expression.Call(Expression.Convert(target, m.DeclaringType!), m);
+        return Expression.Lambda<Action<object>>(call, target).Compile();
+    }
+
+    private static Action<object, object?> CompileOneArg(MethodInfo m, Type param)
+    {
+        var target = Expression.Parameter(typeof(object), "target");
+        var arg = Expression.Parameter(typeof(object), "arg");
+        var call = Expression.Call(Expression.Convert(target, m.DeclaringType!), m, Expression.Convert(arg, param));
+        return Expression.Lambda<Action<object, object?>>(call, target, arg).Compile();
+    }
+}

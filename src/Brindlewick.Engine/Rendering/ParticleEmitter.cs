@@ -1,0 +1,85 @@
+using System.Numerics;
+
+namespace Brindlewick.Engine;
+
+/// <summary>Emits soft round particles from its object at a settable rate while playing.</summary>
+public sealed class ParticleEmitter : Renderer
+{
+    private struct Particle
+    {
+        public Vector3 Pos;
+        public Vector2 Vel;
+        public float Age, Life, Size;
+    }
+
+    private static Picture? _dot;
+    private readonly List<Particle> _live = new();
+    private float _carry;
+
+    public float EmissionRate { get; set; } = 10f;
+    public float Lifetime { get; set; } = 1.5f;
+    public float Speed { get; set; } = 200f;
+    public float StartSize { get; set; } = 80f;
+    /// <summary>Emission area half-extent around the object, in world units.</summary>
+    public Vector2 Spread { get; set; } = new(100, 100);
+    public Vector2 Gravity { get; set; } = new(0, 150);
+    public Rgba Colour { get; set; } = new(1, 1, 0.8f, 0.8f);
+    public Picture? Picture { get; set; }
+    public bool IsPlaying { get; private set; } = true;
+    public int Count => _live.Count;
+
+    public void Play() => IsPlaying = true;
+    public void Stop() => IsPlaying = false;
+    public void Clear() => _live.Clear();
+
+    public override void onFrame()
+    {
+        var dt = Time.DeltaTime;
+        for (var i = _live.Count - 1; i >= 0; i--)
+        {
+            var p = _live[i];
+            p.Age += dt;
+            if (p.Age >= p.Life) { _live.RemoveAt(i); continue; }
+            p.Vel += Gravity * dt;
+            p.Pos += new Vector3(p.Vel * dt, 0);
+            _live[i] = p;
+        }
+        if (!IsPlaying || EmissionRate <= 0) { _carry = 0; return; }
+        _carry += EmissionRate * dt;
+        var origin = Transform.Position;
+        while (_carry >= 1 && _live.Count < 2000)
+        {
+            _carry -= 1;
+            var angle = Random.Range(0f, MathF.Tau);
+            _live.Add(new Particle
+            {
+                Pos = origin + new Vector3(Random.Range(-Spread.X, Spread.X), Random.Range(-Spread.Y, Spread.Y), 0),
+                Vel = new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * Speed * Random.Range(0.3f, 1f),
+                Life = Lifetime * Random.Range(0.7f, 1f), Size = StartSize * Random.Range(0.6f, 1f),
+            });
+        }
+    }
+
+    internal override void Submit(RenderContext ctx)
+    {
+        var pic = Picture ?? (_dot ??= SoftDot());
+        foreach (var p in _live)
+        {
+            var k = p.Age / p.Life;
+            var fade = k < 0.2f ? k / 0.2f : 1 - (k - 0.2f) / 0.8f;
+            var s = p.Size / ctx.UnitsPerPixel;
+            ctx.Add(new DrawCommand
+            {
+                Kind = DrawKind.Sprite, Picture = pic, Position = ctx.ToScreen(p.Pos), Size = new Vector2(s, s),
+                Colour = Colour.WithAlpha(Colour.A * fade), Source = GameObject,
+            });
+        }
+    }
+
+    private static Picture SoftDot()
+    {
+        var c = new Canvas(32, 32, "particle");
+        c.Glow(Shapes.Circle(16, 16, 4), 12, Rgba.White);
+        return c.Target;
+    }
+}

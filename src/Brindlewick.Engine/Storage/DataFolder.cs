@@ -1,0 +1,142 @@
+using System.Text;
+
+namespace Brindlewick.Engine;
+
+/// <summary>
+/// The persistent data folder: $BRINDLEWICK_DATA_DIR, else $XDG_DATA_HOME/brindlewick, else
+/// ~/.local/share/brindlewick. File names may start with "/" ("/config.txt"); they always resolve inside
+/// the folder, and a name that would leave it is refused. Writes are atomic: a temporary file in the same
+/// folder is written and flushed to disk, then renamed over the target.
+/// </summary>
+public sealed class DataFolder
+{
+    public const string OverrideVariable = "BRINDLEWICK_DATA_DIR";
+
+    public DataFolder(string root)
+    {
+        Root = Path.GetFullPath(root);
+        Directory.CreateDirectory(Root);
+    }
+
+    public string Root { get; }
+
+    /// <summary>Called with the temporary file's path just before it is renamed; tests make writes fail here.</summary>
+    internal Action<string>? BeforeCommit { get; set; }
+
+    public static string DefaultRoot()
+    {
+        var over = Environment.GetEnvironmentVariable(OverrideVariable);
+        if (!string.IsNullOrWhiteSpace(over)) return over;
+        var xdg = Environment.GetEnvironmentVariable("XDG_DATA_HOME");
+        if (!string.IsNullOrWhiteSpace(xdg) && Path.IsPathRooted(xdg)) return Path.Combine(xdg, "brindlewick");
+        var home = Environment.GetFolderPath(Environment.SpecialFolder.UserProfile);
+        return Path.Combine(home, ".local", "share", "brindlewick");
+    }
+
+    /// <summary>
+    /// The full path of a file of the folder. Accepts "name", "/name", "sub/name" and a full path that lies
+    /// inside the folder; throws <see cref="ArgumentException"/> for anything that would leave it.
+    /// </summary>
+    public string PathOf(string name)
+    {
+        if (string.IsNullOrEmpty(name)) throw new ArgumentException("empty file name");
+        string candidate;
+        if (name.StartsWith(Root + Path.DirectorySeparatorChar, StringComparison.Ordinal)) candidate = name;
+        else candidate = Path.Combine(Root, name.TrimStart('/', '\\'));
+        var full = Path.GetFullPath(candidate);
+        if (!full.StartsWith(Root + Path.DirectorySeparatorChar, StringComparison.Ordinal))
+            throw new ArgumentException($"'{name}' is outside the data folder");
+        return full;
+    }
+
+    public bool TryPathOf(string name, out string path)
+    {
+        try { path = PathOf(name); return true; }
+        catch (ArgumentException) { path = ""; return false; }
+    }
+
+    public bool Exists(string name) => TryPathOf(name, out var p) && File.Exists(p);
+
+    /// <summary>The file's lines (LF, CR or CRLF ends), or null when it is missing or unreadable.</summary>
+    public string[]? ReadLines(string name)
+    {
+        var text = ReadText(name);
+        return text == null ? null : SplitLines(text);
+    }
+
+    public string? ReadText(string name)
+    {
+        if (!TryPathOf(name, out var p) || !File.Exists(p)) return null;
+        try { return File.ReadAllText(p, Encoding.UTF8); }
+        catch (IOException) { return null; }
+        catch (UnauthorizedAccessException) { return null; }
+    }
+
+    public byte[]? ReadBytes(string name)
+    {
+        if (!TryPathOf(name, out var p) || !File.Exists(p)) return null;
+        try { return File.ReadAllBytes(p); }
+        catch (IOException) { return null; }
+        catch (UnauthorizedAccessException) { return null; }
+    }
+
+    public static string[] SplitLines(string text)
+    {
+        var lines = text.Replace("\r\n", "\n").Replace('\r', '\n').Split('\n');
+        // A final line end does not start another line.
+        return text.Length > 0 && lines[^1].Length == 0 ? lines[..^1] : lines;
+    }
+
+    /// <summary>Writes each line followed by "\n". False (and the old file untouched) when anything fails.</summary>
+    public bool WriteLines(string name, IEnumerable<string> lines)
+    {
+        var sb = new StringBuilder();
+        foreach (var l in lines) sb.Append(l).Append('\n');
+        return WriteText(name, sb.ToString());
+    }
+
+    public bool WriteText(string name, string text) => WriteBytes(name, new UTF8Encoding(false).GetBytes(text));
+
+    public bool WriteBytes(string name, byte[] data)
+    {
+        if (!TryPathOf(name, out var target)) return false;
+        var tmp = target + ".tmp-" + Environment.ProcessId;
+        try
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(target)!);
+            using (var fs = new FileStream(tmp, FileMode.Create, FileAccess.Write, FileShare.None))
+            {
+                fs.Write(data);
+                fs.Flush(flushToDisk: true);
+            }
+            BeforeCommit?.Invoke(tmp);
+            File.Move(tmp, target, overwrite: true);
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or NotSupportedException)
+        {
+            TryDelete(tmp);
+            return false;
+        }
+    }
+
+    /// <summary>Copies atomically, replacing the target. False when the source is missing or anything fails.</summary>
+    public bool Copy(string source, string target)
+    {
+        var data = ReadBytes(source);
+        return data != null && WriteBytes(target, data);
+    }
+
+    public bool Delete(string name)
+    {
+        if (!TryPathOf(name, out var p)) return false;
+        if (!File.Exists(p)) return true;
+        return TryDelete(p);
+    }
+
+    private static bool TryDelete(string path)
+    {
+        try { File.Delete(path); return true; }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { return false; }
+    }
+}

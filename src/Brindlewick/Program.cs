@@ -1,0 +1,59 @@
+using System.Globalization;
+using Brindlewick;
+using Brindlewick.Engine;
+
+// Options for looking at the game from a script:
+//   --scene NAME        start in that scene instead of the first one
+//   --frames N          quit after N frames
+//   --screenshot PATH   with --frames: write the last frame to PATH (PNG) before quitting
+var options = CommandLine.Parse(args);
+if (options.Error != null)
+{
+    Console.Error.WriteLine(options.Error);
+    return 2;
+}
+
+var scenes = SceneRegistry.Discover(typeof(SceneFlow).Assembly);
+using var host = new GameHost(new RaylibPlatform(), scenes);
+var first = options.Scene ?? SceneFlow.FirstScene(scenes);
+host.LoadScene(first);
+if (host.Scene == null)
+{
+    Console.Error.WriteLine($"no scene named '{first}'. Scenes: {string.Join(", ", scenes.Names.Order(StringComparer.Ordinal))}");
+    return 2;
+}
+if (options.Frames is { } n)
+{
+    host.Run(Math.Max(0, n - 1));
+    if (options.Screenshot != null) host.RequestScreenshot(Path.GetFullPath(options.Screenshot));
+    host.Step();
+}
+else host.Run();
+return 0;
+
+internal sealed record CommandLine(string? Scene, int? Frames, string? Screenshot, string? Error)
+{
+    public static CommandLine Parse(string[] args)
+    {
+        string? scene = null, shot = null;
+        int? frames = null;
+        for (var i = 0; i < args.Length; i++)
+        {
+            string? Next() => i + 1 < args.Length ? args[++i] : null;
+            switch (args[i])
+            {
+                case "--scene": scene = Next(); if (scene == null) return Fail("--scene needs a name"); break;
+                case "--screenshot": shot = Next(); if (shot == null) return Fail("--screenshot needs a path"); break;
+                case "--frames":
+                    if (!int.TryParse(Next(), NumberStyles.Integer, CultureInfo.InvariantCulture, out var f) || f < 1) return Fail("--frames needs a positive number");
+                    frames = f;
+                    break;
+                default: return Fail($"unknown option '{args[i]}'");
+            }
+        }
+        if (shot != null && frames == null) frames = 120;
+        return new CommandLine(scene, frames, shot, null);
+    }
+
+    private static CommandLine Fail(string why) => new(null, null, null, why + "\nusage: Brindlewick [--scene NAME] [--frames N] [--screenshot PATH]");
+}
