@@ -1,0 +1,101 @@
+using Brindlewick.Engine;
+
+namespace Brindlewick;
+
+// The shop's and the inventory's panel steps: which buttons and count labels show, and with what.
+public partial class GameController_greenhouse
+{
+    /// <summary>The shop's creature items in shop order, with the kind each sells and the talk that unlocks it.</summary>
+    private static readonly (animalID Kind, convID Unlock)[] ShopAnimals =
+    {
+        (animalID.AID_FROG, convID.CID_SHOP_OPEN), (animalID.AID_MOGURA, convID.CID_SHOP_MOGURA), (animalID.AID_BIRD, convID.CID_SHOP_BIRD),
+        (animalID.AID_RIZARD, convID.CID_SHOP_RIZARD), (animalID.AID_BUTTERFLY, convID.CID_SHOP_BUTTERFLY), (animalID.AID_MAN, convID.CID_WITCH6),
+    };
+
+    private bool convSeen(convID id) => (int)id < isConvHappened.Length && isConvHappened[(int)id];
+
+    /// <summary>The creature item at shop row <paramref name="row"/> is on sale.</summary>
+    protected bool isShopAnimalUnlocked(int row) => convSeen(ShopAnimals[row].Unlock);
+
+    /// <summary>The kidney device unlocks with the trader's last talk, each later one with the device before it.</summary>
+    protected bool isShopLingualUnlocked(int organ) => organ == 0 ? convSeen(convID.CID_TRADER6) : isHaveLingual[organ - 1];
+
+    private int ownedOf(animalID kind) => (int)kind < animal.Count ? animal[(int)kind].Count : 0;
+
+    public void appearShopButton()
+    {
+        var buttons = ShopButtons;
+        for (int row = 0; row < 6; row++)
+        {
+            if (!isShopAnimalUnlocked(row)) continue;
+            var kind = ShopAnimals[row].Kind;
+            bool enabled;
+            if (ownedOf(kind) < maxAnimalNum) enabled = currentMoney >= animalPrice[(int)kind];
+            else
+            {
+                Broadcast(buttons[row], "SoldOut");
+                enabled = false;
+            }
+            Broadcast(buttons[row], "Appear", enabled);
+        }
+        for (int o = 0; o < 5; o++)
+        {
+            if (!isShopLingualUnlocked(o)) continue;
+            if (isHaveLingual[o]) Broadcast(buttons[6 + o], "SoldOut");
+            Broadcast(buttons[6 + o], "Appear", !isHaveLingual[o] && currentMoney >= lingualPrice[o]);
+        }
+    }
+
+    public void appearShopSlot()
+    {
+        var slots = ShopSlots;
+        var owned = animalNum;
+        for (int row = 0; row < 6; row++)
+            if (isShopAnimalUnlocked(row)) Send(slots[row], "Appear", owned[(int)ShopAnimals[row].Kind]);
+        for (int o = 0; o < 5; o++)
+            if (isShopLingualUnlocked(o)) Send(slots[6 + o], "Appear", isHaveLingual[o] ? -3 : -2);
+    }
+
+    public void disappearShopSlot()
+    {
+        var slots = ShopSlots;
+        var buttons = ShopButtons;
+        for (int i = 0; i < 11; i++)
+        {
+            if (i < 6 ? !isShopAnimalUnlocked(i) : !isShopLingualUnlocked(i - 6)) continue;
+            Send(slots[i], "Disappear");
+            Broadcast(buttons[i], "Disappear");
+        }
+        isButtonAppear_shop = true;
+    }
+
+    public void appearInventorySlot() => inventorySlotStep(true);
+
+    public void disappearInventorySlot() => inventorySlotStep(false);
+
+    /// <summary>Shows (with the stock of this moment) or hides the labels of the existing trees, the machine and the jars.</summary>
+    private void inventorySlotStep(bool appear)
+    {
+        var labels = InventorySlots;
+        var trees = Trees;
+        for (int o = 0; o < 5; o++)
+        {
+            if (trees[o] == null) continue;
+            if (appear) Send(labels[o], "Appear", panelTreeStock(o) ?? new int[3]);
+            else Send(labels[o], "Disappear");
+        }
+        if (mince != null)
+        {
+            if (appear) Send(labels[10], "Appear", panelMinceStock() ?? 0);
+            else Send(labels[10], "Disappear");
+        }
+        if (bucket == null) return;
+        var pickled = appear ? panelPickledStock() ?? new int[5] : null;
+        for (int o = 0; o < 5; o++)
+        {
+            if (trees[o] == null) continue;
+            if (pickled != null) Send(labels[5 + o], "Appear", pickled[o]);
+            else Send(labels[5 + o], "Disappear");
+        }
+    }
+}

@@ -1,0 +1,143 @@
+using Brindlewick.Engine;
+
+namespace Brindlewick;
+
+// The greenhouse's immediate-mode text: help bar, money, stock and shop counts, quest details, front message box.
+public partial class GameController_greenhouse
+{
+    protected static bool isDebug;
+    protected MoneySlot? ms;
+    protected InventorySlot?[] islot = new InventorySlot?[5];
+    protected InventorySlot_inner?[] islot2 = new InventorySlot_inner?[5];
+    protected InventorySlot_mince? islot3;
+    protected ShopSlot?[] sslot = new ShopSlot?[11];
+
+    public override void onDrawGui()
+    {
+        if (isDebug && helpBarStr.Length == 0) drawDebug();
+        drawHelpBar();
+        if (isStartFadeout) Send(money_slot, "DrawString", false);
+        drawLabels();
+        if (currentMode == gh_mode.GM_QUESTLIST) drawQuestDetails();
+        else if (currentMode == gh_mode.GM_MESSAGE && messageBox.Count > 0) messageBox[0].onDrawGui();
+    }
+
+    private void drawDebug()
+    {
+        long spent = 0;
+        for (int k = 0; k < 5; k++) spent += (long)animalSum[k] * animalPrice[k];
+        Gui.Label(textRect_helpBar, "fps:" + fps, textStyle_helpBar);
+        Gui.Label(textRect_helpBar, "          " + string.Join(",", lingualPoint) + ", " + spent, textStyle_helpBar);
+    }
+
+    private void drawHelpBar()
+    {
+        string s = helpBarStr;
+        int n = s.Length;
+        if (language == languageID.LANGID_JP)
+        {
+            Gui.Label(textRect_helpBar, s, textStyle_helpBar);
+            return;
+        }
+        if (language != languageID.LANGID_EN) return;
+        if (n >= 84)
+        {
+            if (s != preHelpStr) helpTime = -3f;
+            int start = Math.Min(Math.Max(0, 7 * (int)helpTime), n - 72);
+            helpTime += Time.DeltaTime;
+            preHelpStr = s;
+            Gui.Label(textRect_helpBar, s[start..], textStyle_helpBar);
+            return;
+        }
+        helpTime = -3f;
+        if (n >= 72) drawCondensed(textRect_helpBar, s, textStyle_helpBar, textStyle_helpBar.FontSize, 0.49f * textStyle_helpBar.FontSize, 0f);
+        else Gui.Label(textRect_helpBar, s, textStyle_helpBar);
+    }
+
+    /// <summary>Draws a line character by character at a fixed advance; each blank pulls itself and the rest left by 0.2 × the font size.</summary>
+    private void drawCondensed(RectF rect, string s, TextStyle style, float fontSize, float advance, float shift)
+    {
+        float blankPull = 0f;
+        for (int i = 0; i < s.Length; i++)
+        {
+            if (s[i] == ' ') blankPull -= 0.2f * fontSize;
+            Gui.Label(rect with { X = rect.X + advance * i + blankPull + shift }, s[i].ToString(), style);
+        }
+    }
+
+    private void drawLabels()
+    {
+        ms ??= money_slot?.GetComponent<MoneySlot>();
+        if (ms is { IsDrawGUI: true, TextStyle: { } msStyle }) Gui.Label(ms.TextRect, ms.GUIText, msStyle);
+        var labels = InventorySlots;
+        for (int i = 0; i < 5; i++)
+        {
+            var slot = islot[i] ??= labels[i]?.GetComponent<InventorySlot>();
+            if (slot is not { IsDrawGUI: true, TextStyle: { } style }) continue;
+            var rects = slot.TextRect;
+            var texts = slot.GUIText;
+            for (int j = 0; j < 3 && j < rects.Length; j++) Gui.Label(rects[j], texts[j], style);
+        }
+        for (int i = 0; i < 5; i++) drawSingle(islot2[i] ??= labels[5 + i]?.GetComponent<InventorySlot_inner>());
+        drawSingle(islot3 ??= inventorySlot_mince?.GetComponent<InventorySlot_mince>());
+        var shop = ShopSlots;
+        for (int i = 0; i < 11; i++)
+        {
+            var slot = sslot[i] ??= shop[i]?.GetComponent<ShopSlot>();
+            if (slot is { IsDrawGUI: true, TextStyle: { } style }) Gui.Label(slot.TextRect, slot.GUIText, style);
+        }
+    }
+
+    private void drawSingle(InventorySlot_inner? slot)
+    {
+        if (slot is { IsDrawGUI: true, TextStyle: { } style }) Gui.Label(slot.TextRect, slot.GUIText, style);
+    }
+
+    private void drawQuestDetails()
+    {
+        if (selectedQuestID == questID.QID_DUMMYLAST)
+        {
+            Gui.Label(textRect_questList, questListStr, textStyle_questList);
+            return;
+        }
+        bool jp = language == languageID.LANGID_JP;
+        int k = questListStr.IndexOf('\n');
+        string title = k < 0 ? questListStr : questListStr[..k];
+        string body = k < 0 ? "" : questListStr[(k + 1)..];
+        drawQuestTitle(title);
+        Gui.Label(textRect_questList, body, textStyle_questList);
+
+        var str = new string[10];
+        var isCleared = new List<bool>();
+        getQuestText(selectedQuestID, str, isCleared);
+        int count = Math.Min(isCleared.Count, str.Length);
+        var lines = new string[count];
+        for (int j = 0; j < count; j++) lines[j] = str[j] ?? "";
+        var labels = QuestDetailText.ProgressLabels(body, lines, jp);
+        bool allMet = QuestDetailText.IsDeliveryQuest((int)selectedQuestID) && canDeli(selectedQuestID);
+        for (int j = 0; j < count; j++)
+            Gui.Label(textRect_questList2, labels[j], isCleared[j] || allMet ? textStyle_questList : textStyle_questList_notCleared);
+
+        int id = (int)selectedQuestID;
+        int m = id < questMoney.Length ? questMoney[id] : 0;
+        Gui.Label(textRect_questList_money, QuestDetailText.Reward(m, language), textStyle_questList);
+    }
+
+    private void drawQuestTitle(string title)
+    {
+        if (language != languageID.LANGID_EN || title.Length < 44)
+        {
+            Gui.Label(textRect_questList_big, title, textStyle_questList_big);
+            return;
+        }
+        float big = textStyle_questList_big.FontSize;
+        float f = big * (title.Length >= 50 ? 0.47f : 0.49f);
+        float w = -0.5f * f;
+        foreach (char c in title)
+        {
+            if (c == ' ') w -= 0.2f * big;
+            w += f;
+        }
+        drawCondensed(textRect_questList_big, title, textStyle_questList_big, big, f, -w / 2);
+    }
+}
