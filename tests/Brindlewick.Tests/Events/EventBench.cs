@@ -148,6 +148,29 @@ internal sealed class EventFixture : IDisposable
         Figures = figures!;
     }
 
+    /// <summary>A game past its opening row, so a pass shows only what the test prepared.</summary>
+    public static EventFixture Quiet()
+    {
+        var f = new EventFixture();
+        f.Bench.Events[(int)eventID.EID_TUTORIAL1_1] = true;
+        return f;
+    }
+
+    /// <summary>Marks quests offered and cleared.</summary>
+    public void Done(params questID[] quests)
+    {
+        foreach (var q in quests)
+        {
+            Bench.Happened[(int)q] = true;
+            Bench.Cleared[(int)q] = true;
+        }
+    }
+
+    public void Noticed(params eventID[] events)
+    {
+        foreach (var e in events) Bench.Events[(int)e] = true;
+    }
+
     public static string TitleIn(languageID language, questID q) =>
         TitleOf((language == languageID.LANGID_JP ? QuestTextsJapanese.Texts : QuestTextsEnglish.Texts)[(int)q]);
 
