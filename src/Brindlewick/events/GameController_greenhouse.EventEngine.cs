@@ -128,7 +128,7 @@ public partial class GameController_greenhouse
     protected void addDeliveryNotice(questID q, eventID e, string text)
     {
         messageBox.Add(new MessageBox_questClear(text, textStyle_questClear, questMoney[(int)q]));
-        questClearExp?.SendMessage("SetMoney", questMoney[(int)q]);
+        rewardFigures()?.SendMessage("SetMoney", questMoney[(int)q]);
         isQuestCleared[(int)q] = false;
         isEventHappened[(int)e] = false;
     }

@@ -37,8 +37,15 @@ public partial class GameController_greenhouse
                 return;
         }
         messageBox.Add(new MessageBox_questClear(text, textStyle_questClear, questMoney[(int)qId]));
-        questClearExp?.SendMessage("SetMoney", questMoney[(int)qId]);
+        rewardFigures()?.SendMessage("SetMoney", questMoney[(int)qId]);
         isEventHappened[(int)eId] = true;
+    }
+
+    /// <summary>The clear notice's panel; one that the scene left without reward figures gets the standard ones.</summary>
+    protected GameObject? rewardFigures()
+    {
+        if (questClearExp != null && questClearExp.GetComponent<questClearMoneyStr>() == null) RewardFigureArt.AttachTo(questClearExp);
+        return questClearExp;
     }
 
     /// <summary>
