@@ -139,12 +139,13 @@ public class MessageBox_balloon : MessageBox
         var s = text[currentLine];
         var a = Math.Min(currentLinePos, s.Length);
         var english = GameController.Language == GameController.languageID.LANGID_EN;
-        var pad = english ? ' ' : '\u3000';
+        // The two fading characters are drawn where they stand in the line. Padding them with blanks would
+        // only fit a font whose blank is as wide as every letter, which the Latin face is not.
         if (a >= 2)
         {
             gui.Label(textRect, s[..(a - 2)], textStyle);
-            gui.Label(textRect, new string(pad, a - 2) + s[a - 2], textStyle_trans1);
-            gui.Label(textRect, new string(pad, a - 1) + s[a - 1], textStyle_trans2);
+            gui.Label(After(gui, s[..(a - 2)]), s[a - 2].ToString(), textStyle_trans1);
+            gui.Label(After(gui, s[..(a - 1)]), s[a - 1].ToString(), textStyle_trans2);
         }
         else if (a == 1)
         {
@@ -155,6 +156,13 @@ public class MessageBox_balloon : MessageBox
         var x = textRect.X + gui.Measure(s, textStyle).X;
         if (english) x += gui.Measure(" ", textStyle).X;
         if (menuCamera != null) endX = menuCamera.ScreenToWorld(new Vector3(x, 0f, 0f)).X;
+    }
+
+    /// <summary>The text rectangle moved right past the given start of the line.</summary>
+    private RectF After(Gui gui, string start)
+    {
+        var w = gui.Measure(start, textStyle).X;
+        return textRect with { X = textRect.X + w, W = textRect.W - w };
     }
 
     private void SetFadingAlpha(float alpha1, float alpha2)

@@ -13,10 +13,10 @@ internal static class RewardFigureArt
     private const float Stroke = 8f, Edge = 3f;
 
     /// <summary>World size of one figure: about the height of the notice's text.</summary>
-    private static readonly Vector2 FigureSize = new(110, 165);
+    private static readonly Vector2 FigureSize = new(140, 210);
 
     /// <summary>Spacing of the digit slots. Negative, so the digits, taken units first, read from left to right.</summary>
-    public const float SlotSpacing = -120f;
+    public const float SlotSpacing = -150f;
 
     /// <summary>Where the figures gather: just above the right end of the notice's line, on the menu layer.</summary>
     private static readonly Vector3 Anchor = new(3900, -150, -530);
