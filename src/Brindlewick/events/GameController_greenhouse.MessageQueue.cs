@@ -8,7 +8,7 @@ public partial class GameController_greenhouse
     public void beginMessageBox()
     {
         Log.Write("begin....", nameof(GameController_greenhouse));
-        messageBox[0].begin();
+        if (messageBox.Count > 0) messageBox[0].begin();
     }
 
     /// <summary>Queues the new-quest box of a quest and marks it offered; callers test the room first.</summary>

@@ -64,3 +64,23 @@ public class MessageQueueTests
         Assert.Equal(750, f.Bench.MoneySum);
     }
 }
+
+public class SavedNameTests
+{
+    [Theory]
+    [InlineData("CID_WITCH2", GameController_greenhouse.convID.CID_WITCH2)]
+    [InlineData("CID_NOCONV", GameController_greenhouse.convID.CID_NOCONV)]
+    [InlineData("CID_NO_SUCH_TALK", GameController_greenhouse.convID.CID_NOCONV)]
+    [InlineData("CID_DUMMYLAST", GameController_greenhouse.convID.CID_NOCONV)]
+    [InlineData("17", GameController_greenhouse.convID.CID_NOCONV)]
+    [InlineData(null, GameController_greenhouse.convID.CID_NOCONV)]
+    public void A_saved_conversation_name_reads_back_or_falls_back_to_none(string? name, GameController_greenhouse.convID expected) =>
+        Assert.Equal(expected, GameController_greenhouse.convIDFromSave(name));
+
+    [Theory]
+    [InlineData("QID_DOLL1", GameController_greenhouse.questID.QID_DOLL1)]
+    [InlineData("QID_GONE", GameController_greenhouse.questID.QID_DUMMYLAST)]
+    [InlineData("", GameController_greenhouse.questID.QID_DUMMYLAST)]
+    public void A_saved_quest_name_reads_back_or_falls_back_to_none(string? name, GameController_greenhouse.questID expected) =>
+        Assert.Equal(expected, GameController_greenhouse.questIDFromSave(name));
+}
