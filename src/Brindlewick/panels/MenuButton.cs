@@ -2,14 +2,29 @@ using Brindlewick.Engine;
 
 namespace Brindlewick;
 
-/// <summary>A save-menu slot button: when pressed it has the working save copied into its own slot.</summary>
-public class MenuButton : Component
+/// <summary>A save-menu slot button: pressed, it plays its sound and has its slot written.</summary>
+public class MenuButton : MenuConfigButton
 {
+    protected GameObject? gameController;
     /// <summary>The slot's file in the data folder: "/savefile1.sv" to "/savefile3.sv".</summary>
     public string fileName = "/savefile.sv";
 
-    public void Selected()
+    public override void onSceneStart()
     {
-        Scene.FindWithTag("GameController")?.SendMessage("CopyAndAddTotalTime", Host.Data.Root + fileName);
+        gameController = Scene.FindWithTag("GameController");
+        base.onSceneStart();
+    }
+
+    public override void Selected()
+    {
+        base.Selected();
+        save();
+    }
+
+    /// <summary>Asks the greenhouse to write this button's slot as a copy of the working save.</summary>
+    protected virtual void save()
+    {
+        gameController ??= Scene.FindWithTag("GameController");
+        gameController?.SendMessage("CopyAndAddTotalTime", Host.Data.Root + fileName);
     }
 }

@@ -1,0 +1,70 @@
+using Brindlewick.Engine;
+
+namespace Brindlewick;
+
+/// <summary>The banner that warns of a failed save: plays a sound, slides in, stays five seconds and slides back.</summary>
+public class SaveFaildWarning : Component
+{
+    public float appY = 4800f;
+    public float disappY = 4800f;
+    public float posChangeSpeed = 3f;
+    protected float destY;
+    protected float waitDur = 5f;
+    protected float waitTime;
+    protected bool isApp;
+    public AudioClip? sel_SE;
+    protected float initSEVol = 1f;
+    protected AudioSource? audio;
+    protected SpriteRenderer? renderer;
+
+    public bool IsApp => isApp;
+
+    public override void onSceneStart()
+    {
+        audio = GetComponent<AudioSource>();
+        initSEVol = audio?.Volume ?? 1f;
+        waitTime = waitDur;
+        PanelLayout.SetY(Transform, disappY);
+        destY = disappY;
+        renderer ??= GetComponent<SpriteRenderer>();
+    }
+
+    public void Appear()
+    {
+        PanelSound.Play(audio, sel_SE);
+        isApp = true;
+        waitTime = waitDur;
+        destY = appY;
+        renderer ??= GetComponent<SpriteRenderer>();
+        if (renderer != null) renderer.Visible = true;
+    }
+
+    public void Disappear()
+    {
+        isApp = false;
+        destY = disappY;
+    }
+
+    public override void onFrame()
+    {
+        renderer ??= GetComponent<SpriteRenderer>();
+        float dt = Time.DeltaTime;
+        PanelLayout.SlideY(Transform, destY, dt, posChangeSpeed);
+        if (isApp)
+        {
+            waitTime -= dt;
+            if (waitTime <= 0)
+            {
+                isApp = false;
+                destY = disappY;
+            }
+        }
+        // Visible while shown or on its way; off only once it is back at its hidden height.
+        if (!isApp && MathF.Abs(Transform.LocalPosition.Y - disappY) < 10f && renderer != null) renderer.Visible = false;
+    }
+
+    public void SetSEVolume(float v)
+    {
+        if (audio != null) audio.Volume = initSEVol * v;
+    }
+}
