@@ -61,6 +61,13 @@ public static class CreatureTemplates
     {
         float y = ObjectLayout.FloorY + 300;
         var treeX = ObjectLayout.TreeX;
+        Animal a = AddKindComponent(go, kind, y, treeX);
+        if (a is FloorAnimal f) { f.minX = -6300; f.maxX = 6300; f.Y = y; }
+        return a;
+    }
+
+    private static Animal AddKindComponent(GameObject go, int kind, float y, float[] treeX)
+    {
         switch (kind)
         {
             case 0:
