@@ -32,7 +32,7 @@ public class Bird : FlyingAnimal
         for (int n = 0; n < FloorAnimal.SearchLimit && !TreeExists(k); n++) k = Random.Range(0, movePoint.Length);
         Transform.Position = new Vector3(movePoint[k], Transform.Position.Z);
         nextPosition = movePoint[k];
-        isLeft = isLeftPre = isNextLeft = PointLeft(k);
+        isLeft = isNextLeft = PointLeft(k);
     }
 
     private void WorkSpot()
