@@ -178,4 +178,16 @@ public class TreeTests
         Assert.True(w.D.RunUntil(() => t.fruitComponent.Any(f => f.IsHelper), 60 * 30));
         Assert.True(t.HelperFruitSum < 200);
     }
+
+    [Fact]
+    public void A_block_with_fruit_outside_the_slots_or_on_a_taken_slot_drops_them()
+    {
+        using var w = new ObjectWorld();
+        var t = w.Tree(0, ThreeSlots, start: false);
+        t.load(Read(Block(3, 0, (false, 7, 2, 0), (false, -1, 2, 0), (false, 1, 4, 0), (false, 1, 2, 0), (true, 9, 1, 0))));
+        w.D.Frames(1);
+        Assert.Equal(new[] { 1 }, t.fruitComponent.Select(f => f.Index).ToArray());
+        w.D.Seconds(10);
+        Assert.Equal(t.fruitComponent.Count, t.fruitComponent.Select(f => f.Index).Distinct().Count());
+    }
 }
