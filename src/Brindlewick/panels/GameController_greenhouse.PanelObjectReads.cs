@@ -1,44 +1,38 @@
+using Brindlewick.Engine;
+
 namespace Brindlewick;
 
 // What the panels read of the greenhouse objects. Each read answers "none" while the object is absent.
 public partial class GameController_greenhouse
 {
-    /// <summary>The watering can's water units; 0 without a can.</summary>
-    protected int panelCanWater() => 0;
+    protected int panelCanWater() => ZyouroComponent?.CurrentWater ?? 0;
 
-    /// <summary>The tree of an organ bears a fruit.</summary>
-    protected bool panelTreeHasFruit(int organ) => false;
+    protected bool panelTreeHasFruit(int organ) => TreeComponent(organ)?.IsFruitExist() ?? false;
 
-    /// <summary>The tree of an organ has a ripe fruit.</summary>
-    protected bool panelTreeHasRipe(int organ) => false;
+    protected bool panelTreeHasRipe(int organ) => TreeComponent(organ)?.CanGetFruit ?? false;
 
-    /// <summary>The tree of an organ exists and can take more water.</summary>
-    protected bool panelTreeCanPour(int organ) => false;
+    protected bool panelTreeCanPour(int organ) => TreeComponent(organ)?.canPourWater ?? false;
 
     /// <summary>The tree's stock by quality (Average, Great, Excellent), or null without the tree.</summary>
-    protected int[]? panelTreeStock(int organ) => null;
+    protected int[]? panelTreeStock(int organ) => TreeComponent(organ)?.FruitInventory;
 
     /// <summary>All fruit ever harvested from the tree; 0 without it.</summary>
-    protected int panelTreeFruitSum(int organ) => 0;
+    protected int panelTreeFruitSum(int organ) => TreeComponent(organ)?.FruitNumSum ?? 0;
 
-    /// <summary>The mince machine exists and has room for more meat.</summary>
-    protected bool panelMinceHasRoom() => false;
+    /// <summary>The mince machine exists and is not full.</summary>
+    protected bool panelMinceHasRoom() => MinceComponent is { } m && m.CurrentMeat != m.MaxMeat;
 
-    /// <summary>The mince stock, or null without the machine.</summary>
-    protected int? panelMinceStock() => null;
+    protected int? panelMinceStock() => MinceComponent?.MinceInventory;
 
-    /// <summary>The pickled organs in stock by organ, or null without the bucket.</summary>
-    protected int[]? panelPickledStock() => null;
+    protected int[]? panelPickledStock() => BucketComponent?.OrganInventory;
 
-    /// <summary>Some jar of the bucket can take an organ.</summary>
-    protected bool panelBucketCanAdd() => false;
+    protected bool panelBucketCanAdd() => BucketComponent?.CanAdd ?? false;
 
-    /// <summary>The hovered jar holds an organ ready to take.</summary>
-    protected bool panelJarCanGet(Brindlewick.Engine.GameObject jar) => false;
+    protected bool panelJarCanGet(GameObject jar) => jar.GetComponent<Poison>()?.CanGet ?? false;
 
     /// <summary>The hovered fruit: ripe, level and the highest level it can still reach.</summary>
-    protected (bool CanGet, int Level, int MaxLevel) panelFruit(Brindlewick.Engine.GameObject fruit) => (false, 0, 0);
+    protected (bool CanGet, int Level, int MaxLevel) panelFruit(GameObject fruit) =>
+        fruit.GetComponent<Fruit>() is { } f ? (f.CanGet, f.Level, f.CurrentMaxGrowLevel) : (false, 0, 0);
 
-    /// <summary>The greenhouse camera can be panned (it is zoomed in).</summary>
     protected bool panelCameraCanMove() => camera?.GameObject.GetComponent<CameraGreenhouse>()?.canMove ?? false;
 }

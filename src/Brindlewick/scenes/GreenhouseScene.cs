@@ -21,7 +21,7 @@ public sealed class GreenhouseScene : ISceneSource
         room.AddComponent<SpriteRenderer>(s => { s.Picture = GreenhouseArt.Backdrop(); s.Size = new Vector2(12800, 7200); });
         room.AddComponent<BoxCollider>(b => b.Size = new Vector2(40000, 30000));
 
-        GreenhousePanels.Add(scene);
+        GreenhousePanelsSceneData.Add(scene);
 
         var controller = scene.CreateObject("Greenhouse Controller", "GameController");
         controller.AddComponent<GameController_greenhouse>(GreenhouseTemplates.Fill);

@@ -1,0 +1,68 @@
+using System.Numerics;
+using Brindlewick.Engine;
+using static Brindlewick.PanelSceneKit;
+
+namespace Brindlewick;
+
+// The save menu's three slots with their buttons, and the settings menu's button.
+public static partial class GreenhousePanelsSceneData
+{
+    public const float SlotAppX = 2300f, SlotHiddenX = 12000f;
+    public const float SaveButtonAppX = -1200f, SaveButtonHiddenX = 12000f;
+
+    /// <summary>The world y of save slot 1 to 3.</summary>
+    public static float SlotY(int n) => 100 - (n - 1) * 1300;
+
+    private static void AddSaveMenu(Scene scene)
+    {
+        for (int n = 1; n <= 3; n++)
+        {
+            var slot = Menu(scene, $"Save Slot {n}", "SaveSlot_gh", new Vector3(SlotHiddenX, SlotY(n), -80));
+            Sprite(slot, PanelArt.Slot(), new Vector2(7600, 1100));
+            Caption(slot, Say("Slot ", "スロット") + n, new Vector3(-1700, 0, -1), 260, Palette.InkOnDark);
+            int slotNo = n;
+            slot.AddComponent<MenuSlot>(m =>
+            {
+                m.appX = SlotAppX;
+                m.disappX = SlotHiddenX;
+                m.posChangeSpeed = 6;
+            });
+            slot.AddComponent<SaveDispTime>(d => d.fileName = $"/savefile{slotNo}.sv");
+
+            var size = new Vector2(1500, 900);
+            var button = Menu(scene, $"Save Button {n}", "SaveButton_gh", new Vector3(SaveButtonHiddenX, SlotY(n), -90));
+            Sprite(button, PanelArt.SmallButton(false), size);
+            Box(button, size);
+            Audio(button);
+            Caption(button, Say("Save", "セーブ"), new Vector3(0, -560, -1), 180, Palette.InkOnDark);
+            button.AddComponent<MenuButton>(b =>
+            {
+                b.fileName = $"/savefile{slotNo}.sv";
+                b.appX = SaveButtonAppX;
+                b.disappX = SaveButtonHiddenX;
+                b.posChangeSpeed = 6;
+                b.selScale = 1.15f;
+                b.scaleChangeSpeed = 8;
+                b.SESel = Cue("hover");
+                b.SEPush = Cue("push");
+            });
+        }
+
+        var cfgSize = new Vector2(2400, 1500);
+        var config = Menu(scene, "Config Button", "ConfigButton_gh", new Vector3(SaveButtonHiddenX, -300, -90));
+        Sprite(config, PanelArt.SmallButton(true), cfgSize);
+        Box(config, cfgSize);
+        Audio(config);
+        Caption(config, Say("Open the settings", "設定を開く"), new Vector3(0, -1000, -1), 230, Palette.InkOnDark);
+        config.AddComponent<MenuConfigButton>(b =>
+        {
+            b.appX = 0;
+            b.disappX = SaveButtonHiddenX;
+            b.posChangeSpeed = 6;
+            b.selScale = 1.15f;
+            b.scaleChangeSpeed = 8;
+            b.SESel = Cue("hover");
+            b.SEPush = Cue("push");
+        });
+    }
+}

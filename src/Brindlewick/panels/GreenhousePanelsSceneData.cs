@@ -1,0 +1,141 @@
+using System.Numerics;
+using Brindlewick.Engine;
+using static Brindlewick.PanelSceneKit;
+
+namespace Brindlewick;
+
+/// <summary>
+/// The greenhouse's panel objects: side tabs, dimming backgrounds, money counter, shop, inventory, save
+/// and settings menus, achievement board, balloon, blue bird and share view, save warning, and the pop-up
+/// templates the greenhouse objects show. Other areas' tagged objects are made plain for them to dress.
+/// </summary>
+public static partial class GreenhousePanelsSceneData
+{
+    /// <summary>The side tabs from the top, with their captions.</summary>
+    private static readonly (string Tag, string En, string Jp)[] Tabs =
+    {
+        ("QuestListBar_gh", "Quests", "クエスト"), ("InventoryBar_gh", "Stock", "持ち物"), ("AchievementBar_gh", "Records", "実績"),
+        ("SaveBar_gh", "Save", "セーブ"), ("ConfigBar_gh", "Settings", "設定"),
+    };
+
+    /// <summary>Tagged objects of other areas that this scene only provides.</summary>
+    private static readonly string[] PlainTags =
+    {
+        "Cursor", "QuestBG_gh", "QuestBar_gh", "QuestExp_gh", "QuestClearBar_gh", "QuestClearExp_gh",
+        "QuestListBG_gh", "QuestListButton_gh", "QuestListLocked_gh",
+    };
+
+    public const float TabX = 5900f, TabOnX = 5750f, TabAppX = 5450f;
+    public static readonly Vector2 TabSize = new(1100, 380);
+
+    public static void Add(Scene scene)
+    {
+        for (int i = 0; i < Tabs.Length; i++) AddTab(scene, Tabs[i].Tag, Say(Tabs[i].En, Tabs[i].Jp), 2450 - i * 450);
+        AddTopTab(scene, "ShopButton_gh", Say("Shop", "ショップ"), 2700);
+        AddTopTab(scene, "ReleaseButton_gh", Say("Release", "逃がす"), 3900);
+        AddDim(scene, "MenuBG_gh", 20);
+        AddDim(scene, "ShopBg_gh", 10);
+        AddMoney(scene);
+        AddBalloon(scene);
+        AddWarning(scene);
+        AddShop(scene);
+        AddInventory(scene);
+        AddSaveMenu(scene);
+        AddAchievements(scene);
+        AddShare(scene);
+        foreach (var tag in PlainTags) scene.CreateObject(tag, tag);
+        GreenhouseTemplates.Popups = PopupTemplates.Make();
+        scene.CreateObject("Panel Scene Dresser", "Untagged").AddComponent<PanelSceneDresser>();
+    }
+
+    private static void AddTab(Scene scene, string tag, string caption, float y)
+    {
+        var tab = Menu(scene, caption + " Tab", tag, new Vector3(TabX, y, -50));
+        Sprite(tab, GreenhouseArt.Bar(), TabSize);
+        Box(tab, TabSize);
+        Audio(tab);
+        tab.AddComponent<MenuSave>(m =>
+        {
+            m.isUseSprite = true;
+            m.disappX = TabX;
+            m.onX = TabOnX;
+            m.appX = TabAppX;
+            m.posChangeSpeed = 8;
+            m.colorChangeSpeed = 6;
+            m.mouseOn_SE = Cue("hover");
+            m.app_SE = Cue("open");
+        });
+        Caption(tab, caption, new Vector3(-150, 0, -1), 190, Palette.Ink);
+    }
+
+    /// <summary>A tab hanging from the top edge that drops into view under the pointer; hidden until the story opens the shop.</summary>
+    private static void AddTopTab(Scene scene, string tag, string caption, float x)
+    {
+        var tab = Menu(scene, caption + " Tab", tag, new Vector3(x, 3420, -50));
+        Sprite(tab, GreenhouseArt.Bar(), TabSize);
+        Box(tab, TabSize);
+        Audio(tab);
+        tab.AddComponent<MenuShop>(m =>
+        {
+            m.isUseSprite = true;
+            m.offY = 3420;
+            m.onY = 3230;
+            m.selZ = -460;
+            m.notselZ = -50;
+            m.posChangeSpeed = 8;
+            m.colorChangeSpeed = 6;
+            m.mouseOn_SE = Cue("hover");
+            m.sel_SE = Cue("open");
+        });
+        Caption(tab, caption, new Vector3(0, -60, -1), 170, Palette.Ink);
+    }
+
+    private static void AddDim(Scene scene, string tag, float z)
+    {
+        var dim = Menu(scene, tag, tag, new Vector3(0, 0, z));
+        Sprite(dim, PanelArt.Plain(), new Vector2(30000, 20000), Rgba.Clear);
+        dim.AddComponent<MenuBg>(m =>
+        {
+            m.isUseSprite = true;
+            m.initColor = Rgba.Clear;
+            m.colorChangeSpeed = 6;
+        });
+    }
+
+    private static void AddMoney(Scene scene)
+    {
+        var money = Menu(scene, "Money Counter", "MoneySlot_gh", new Vector3(-6000, -2790, -560));
+        Sprite(money, PanelArt.Coin(), new Vector2(420, 420));
+        money.AddComponent<MoneySlot>(m => { m.selZ = -560; m.notselZ = -560; });
+    }
+
+    private static void AddBalloon(Scene scene)
+    {
+        var balloon = Menu(scene, "Balloon", "Balloon_gh", new Vector3(-14000, -3000, -30));
+        balloon.Layer = 0;
+        Sprite(balloon, PanelArt.Balloon(), new Vector2(12600, 1000));
+        Audio(balloon);
+        balloon.AddComponent<Balloon>(b =>
+        {
+            b.appX = 0;
+            b.disappX = -14000;
+            b.posChangeSpeed = 5;
+            b.appSE = Cue("advance");
+        });
+    }
+
+    private static void AddWarning(Scene scene)
+    {
+        var banner = Menu(scene, "Save Warning", "SaveFailed_gh", new Vector3(0, 4300, -700));
+        Sprite(banner, PanelArt.Warning(), new Vector2(5600, 930));
+        Audio(banner);
+        Caption(banner, Say("The game could not be saved.", "セーブできませんでした。"), new Vector3(300, 0, -1), 260, Palette.InkOnDark);
+        banner.AddComponent<SaveFaildWarning>(w =>
+        {
+            w.appY = 2850;
+            w.disappY = 4300;
+            w.posChangeSpeed = 3;
+            w.sel_SE = Cue("refuse");
+        });
+    }
+}
