@@ -86,6 +86,27 @@ public sealed class RuleBench : GameController_greenhouse
         }
     }
 
+    /// <summary>Puts an organ tree in the greenhouse and hands back its tree component.</summary>
+    public OrganTree PlantTree(int organ)
+    {
+        var tree = Scene.CreateObject("Tree " + organ);
+        switch (organ)
+        {
+            case 0: zinzou = tree; break;
+            case 1: shinzou = tree; break;
+            case 2: stomache = tree; break;
+            case 3: kanzou = tree; break;
+            default: chou = tree; break;
+        }
+        return tree.AddComponent<OrganTree>();
+    }
+
+    public Mince PlaceMince()
+    {
+        mince = Scene.CreateObject("Mince Machine");
+        return mince.AddComponent<Mince>();
+    }
+
     public void AddAnimal(animalID kind, GameObject creature) => animal[(int)kind].Add(creature);
 
     public void Wire(GameObject? doorObject, GameObject? clearFigures, GameObject?[] linguals)
