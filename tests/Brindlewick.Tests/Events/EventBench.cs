@@ -109,6 +109,8 @@ public sealed class RuleBench : GameController_greenhouse
 
     public void AddAnimal(animalID kind, GameObject creature) => animal[(int)kind].Add(creature);
 
+    public void UseInputManager(GameObject input) => inputManager = input;
+
     public void Wire(GameObject? doorObject, GameObject? clearFigures, GameObject?[] linguals)
     {
         door = doorObject;

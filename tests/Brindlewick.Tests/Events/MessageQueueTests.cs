@@ -65,6 +65,22 @@ public class MessageQueueTests
     }
 }
 
+public class LeavingTests
+{
+    [Fact]
+    public void Leaving_the_scene_pays_the_queued_notices_before_the_save_is_written()
+    {
+        using var f = new EventFixture();
+        f.Bench.UseInputManager(f.Driver.Scene.CreateObject("Input", "InputManager"));
+        f.Bench.Money[(int)QID_ZINZOU1] = 300;
+        f.Bench.Money[(int)QID_ZINZOU2] = 450;
+        f.Bench.addClearMessage(QID_ZINZOU1, EID_ZINZOU1_C);
+        f.Bench.addClearMessage(QID_ZINZOU2, EID_ZINZOU2_C);
+        f.Bench.end("Config");
+        Assert.Equal(750, f.Bench.Current);
+    }
+}
+
 public class SavedNameTests
 {
     [Theory]
