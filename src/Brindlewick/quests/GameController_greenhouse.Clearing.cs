@@ -112,7 +112,7 @@ public partial class GameController_greenhouse
             var level = run.Levels[i];
             switch (run.Subject)
             {
-                case LevelSubject.Tree: checkLevel(Trees[run.Organ], id, level); break;
+                case LevelSubject.Tree: checkLevel(TreeObject(run.Organ), id, level); break;
                 case LevelSubject.WateringCan: checkZyouroLevel(id, level); break;
                 case LevelSubject.MinceMachine: checkMinceLevel(id, level); break;
                 default: checkPoisonLevel(id, level); break;

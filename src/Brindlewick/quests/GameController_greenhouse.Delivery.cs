@@ -34,7 +34,18 @@ public partial class GameController_greenhouse : IQuestStock
     /// </summary>
     public void deli(questID id) => DeliveryRules.Of(id)?.Take(this);
 
-    private OrganTree? TreeStock(int organ) => Trees[organ]?.GetComponent<OrganTree>();
+    /// <summary>The tree of an organ, or null while it is not in the greenhouse; read every frame, so no list is built.</summary>
+    private Engine.GameObject? TreeObject(int organ) => organ switch
+    {
+        (int)organID.OID_ZINZOU => zinzou,
+        (int)organID.OID_SHINZOU => shinzou,
+        (int)organID.OID_STOMACHE => stomache,
+        (int)organID.OID_KANZOU => kanzou,
+        (int)organID.OID_CHOU => chou,
+        _ => null,
+    };
+
+    private OrganTree? TreeStock(int organ) => TreeObject(organ)?.GetComponent<OrganTree>();
 
     private Bucket? BucketStock => bucket?.GetComponent<Bucket>();
 
