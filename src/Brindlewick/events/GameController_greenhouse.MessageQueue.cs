@@ -69,6 +69,9 @@ public partial class GameController_greenhouse
         inputManager.AddComponent<ClearNoticeSettlement>(s => s.controller = this);
     }
 
+    /// <summary>The queue as it stands, first box shown; for tests.</summary>
+    internal IReadOnlyList<MessageBox> QueuedBoxes => messageBox;
+
     public void AppearBalloon() => balloon?.SendMessage("Appear");
 
     public void DisappearBalloon() => balloon?.SendMessage("Disappear");
