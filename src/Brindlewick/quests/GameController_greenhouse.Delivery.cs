@@ -45,33 +45,27 @@ public partial class GameController_greenhouse : IQuestStock
         _ => null,
     };
 
-    private OrganTree? TreeStock(int organ) => TreeObject(organ)?.GetComponent<OrganTree>();
+    int[]? IQuestStock.Fruit(int organ) => TreeComponent(organ)?.FruitInventory;
 
-    private Bucket? BucketStock => bucket?.GetComponent<Bucket>();
+    int? IQuestStock.FruitTotal(int organ) => TreeComponent(organ)?.CurrentFruitSum;
 
-    private Mince? MinceStock => mince?.GetComponent<Mince>();
+    int[]? IQuestStock.Pickled => BucketComponent?.OrganInventory;
 
-    int[]? IQuestStock.Fruit(int organ) => TreeStock(organ)?.FruitInventory;
+    int? IQuestStock.Mince => MinceComponent?.MinceInventory;
 
-    int? IQuestStock.FruitTotal(int organ) => TreeStock(organ)?.CurrentFruitSum;
+    void IQuestStock.fruitDeli(int organ, int num) => TreeComponent(organ)?.fruitDeli(num);
 
-    int[]? IQuestStock.Pickled => BucketStock?.OrganInventory;
+    void IQuestStock.fruitDeli_1(int organ, int num) => TreeComponent(organ)?.fruitDeli_1(num);
 
-    int? IQuestStock.Mince => MinceStock?.MinceInventory;
+    void IQuestStock.fruitDeli_2(int organ, int num) => TreeComponent(organ)?.fruitDeli_2(num);
 
-    void IQuestStock.fruitDeli(int organ, int num) => TreeStock(organ)?.fruitDeli(num);
+    void IQuestStock.fruitDeliAll(int organ) => TreeComponent(organ)?.fruitDeliAll();
 
-    void IQuestStock.fruitDeli_1(int organ, int num) => TreeStock(organ)?.fruitDeli_1(num);
+    void IQuestStock.organDeli(int organ, int num) => BucketComponent?.organDeli(organ, num);
 
-    void IQuestStock.fruitDeli_2(int organ, int num) => TreeStock(organ)?.fruitDeli_2(num);
+    void IQuestStock.organDeliAll() => BucketComponent?.organDeliAll();
 
-    void IQuestStock.fruitDeliAll(int organ) => TreeStock(organ)?.fruitDeliAll();
+    void IQuestStock.minceDeli(int num) => MinceComponent?.deli(num);
 
-    void IQuestStock.organDeli(int organ, int num) => BucketStock?.organDeli(organ, num);
-
-    void IQuestStock.organDeliAll() => BucketStock?.organDeliAll();
-
-    void IQuestStock.minceDeli(int num) => MinceStock?.deli(num);
-
-    void IQuestStock.minceDeliAll() => MinceStock?.deliAll();
+    void IQuestStock.minceDeliAll() => MinceComponent?.deliAll();
 }
