@@ -40,6 +40,10 @@ public class GreenhouseStoryTests
         d.Frames(2);
         Assert.Equal(new[] { Notice(QID_TUTORIAL1_1), Balloon(TutorialLines.TUTORIAL1_1_C), Offer(QID_TUTORIAL1_2_1) },
             gh.QueuedBoxes.Select(Describe));
+        // The notice is on screen, so its reward has gone to the figures beside it.
+        var figures = d.Tagged("QuestClearExp_gh").GetComponent<questClearMoneyStr>()!;
+        Assert.Empty(figures.Queued);
+        Assert.Equal(gh.Rewards[(int)QID_TUTORIAL1_1], ((MessageBox_questClear)gh.QueuedBoxes[0]).Money);
         PressThrough(d, gh);
         Assert.Equal(gh_mode.GM_SELECT, gh.CurrentMode);
     }
