@@ -1,4 +1,5 @@
 using Brindlewick.Conversation;
+using Brindlewick.Engine;
 
 namespace Brindlewick.Tests.Conversation;
 
@@ -104,7 +105,7 @@ public class BalloonSplitterTests
     {
         string line = "zava「" + A(25) + "。" + A(30) + "」";
         var lines = One(line);
-        lines.balloonWireCol[0].AddRange([Engine.Rgba.White, Engine.Rgba.Black]);
+        lines.balloonWireCol[0].AddRange([Rgba.White, Rgba.Black]);
         lines.balloonWireColTime[0].AddRange([40, 3]);
 
         BalloonSplitter.Split(lines, SplitRules.Japanese);
