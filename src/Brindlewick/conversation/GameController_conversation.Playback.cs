@@ -148,7 +148,7 @@ public partial class GameController_conversation
 
     public override void _enterDown(Vector3 pos)
     {
-        if (!isEndFadein) return;
+        if (!isEndFadein || isStartFadeout) return;
         if (selectedMenuButton != -1)
         {
             Send(menuButton[selectedMenuButton], "Selected");

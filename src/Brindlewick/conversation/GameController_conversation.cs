@@ -86,6 +86,10 @@ public partial class GameController_conversation : GameController
     public List<List<int>> SEIndex => Lines.SEIndex;
     public List<List<int>> SETime => Lines.SETime;
 
+    /// <summary>The scene the conversation ends into, and whether it has begun to end.</summary>
+    public string NextSceneName => nextSceneName;
+    public bool IsEnding => isStartFadeout;
+
     /// <summary>Appends <paramref name="length"/> empty lines; scripts call it once, before any line.</summary>
     public void setList(int length) => Lines.setList(length);
 

@@ -9,7 +9,7 @@ namespace Brindlewick;
 /// </summary>
 public static class ConversationPictures
 {
-    public const int BalloonWidth = 1200, BalloonHeight = 72;
+    public const int BalloonWidth = 1276, BalloonHeight = 72;
     private static Picture? _backdrop, _glassWater, _glassWire, _balloonFill, _balloonWire, _balloonTail, _cursor,
         _dial, _autoDial, _needle, _buttonAuto, _buttonDown, _buttonUp;
 
