@@ -16,7 +16,9 @@ public static class ConversationSceneBuilder
     public static void Build(Scene scene, string scriptPath, GameController_conversation_script controller)
     {
         var script = LoadScript(scene, scriptPath);
-        ConversationSharedObjects.Add(scene, script?.Bgm, script?.Music ?? []);
+        // The prologue's closing bell rings a second into the dark, so its screen stays dark a while longer.
+        float darkWait = controller is GameController_conversation_plolog p ? p.SEWaitDur + 1.5f : 0f;
+        ConversationSharedObjects.Add(scene, script?.Bgm, script?.Music ?? [], darkWait);
         AddBackdrop(scene);
         AddBalloon(scene);
         AddMenu(scene);

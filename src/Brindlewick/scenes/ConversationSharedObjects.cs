@@ -9,7 +9,8 @@ public static class ConversationSharedObjects
     private static Picture? _black;
     private static Picture Black => _black ??= new Canvas(4, 4, "conv-fade").FillRect(0, 0, 4, 4, Rgba.Black).Target;
 
-    public static void Add(Scene scene, string? bgm, IReadOnlyList<string> musicClips)
+    /// <param name="fadeEndWait">Seconds the screen stays dark after the fade-out before the next scene.</param>
+    public static void Add(Scene scene, string? bgm, IReadOnlyList<string> musicClips, float fadeEndWait = 0f)
     {
         var cam = scene.CreateObject("MainCamera", "MainCamera");
         cam.AddComponent<Camera>(c => c.ClearColour = Palette.GlassDeep);
@@ -20,7 +21,7 @@ public static class ConversationSharedObjects
         var fade = scene.CreateObject("FadeController", "FadeController");
         fade.Transform.LocalPosition = new Vector3(0, 0, -100);
         fade.AddComponent<SpriteRenderer>(s => { s.Picture = Black; s.Size = new Vector2(14000, 8000); s.Colour = Rgba.Black; });
-        fade.AddComponent<fadeController>();
+        fade.AddComponent<fadeController>(f => f.fadeEndWaitDur = fadeEndWait);
 
         var music = scene.CreateObject("AudioBGM", "AudioBGM");
         var source = music.AddComponent<AudioSource>(a => { a.Loop = true; a.Volume = 0.6f; });
