@@ -19,6 +19,7 @@ internal sealed class Probe : Component
     public void Selected() => Note("Selected");
     public void MouseOn() => Note("MouseOn");
     public void MouseOff() => Note("MouseOff");
+    public void SwitchAuto() => Note("SwitchAuto");
 }
 
 /// <summary>A conversation whose lines a test writes in code.</summary>
