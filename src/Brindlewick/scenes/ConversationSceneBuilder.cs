@@ -111,7 +111,7 @@ public static class ConversationSceneBuilder
         controller.SE = script?.Sounds.Select(n => ConversationSounds.ByName[n]()).ToArray() ?? [];
         if (controller is GameController_conversation_plolog prologue)
         {
-            prologue.bgCol = [Palette.Water, Palette.GlassDeep, ConversationMoods.Dusk, ConversationMoods.Rose];
+            prologue.bgCol = [Palette.Water, ConversationMoods.Rose, ConversationMoods.Dusk];
             prologue.isPlayBGMInFade = false;
             audio.Clip = ConversationSounds.ClosingBell;
         }

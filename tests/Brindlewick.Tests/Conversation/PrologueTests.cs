@@ -49,7 +49,7 @@ public class PrologueTests
         d.RunUntil(() => journal.Count == 4, 1200);
 
         var sent = journal.Select(j => (Rgba)j.Arg!).ToList();
-        Assert.Equal([prologue.bgCol[1], prologue.bgCol[2], prologue.bgCol[3], prologue.bgCol[0]], sent);
+        Assert.Equal([prologue.bgCol[1], prologue.bgCol[2], prologue.bgCol[0], prologue.bgCol[1]], sent);
         var gaps = journal.Zip(journal.Skip(1), (a, b) => (b.Frame - a.Frame) / 60f);
         Assert.All(gaps, g => Assert.InRange(g, 3f, 3.05f));
     }
