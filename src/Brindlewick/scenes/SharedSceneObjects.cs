@@ -11,8 +11,9 @@ namespace Brindlewick;
 /// </summary>
 public sealed class SharedSceneObjects
 {
-    // Depths: the scene lives at z 0 and behind; the dialogue sits in front of it, the fade plane in front of all.
-    private const float CameraZ = -1000, FadeZ = -600, BlackZ = -300, BarZ = -310, ButtonZ = -320, ConfirmZ = -330, ChoiceZ = -340;
+    // Depths: the scene and its effects live from z -500 back; the dialogue sits in front of them, the
+    // fade plane in front of all.
+    private const float CameraZ = -1000, FadeZ = -900, BlackZ = -700, BarZ = -710, ButtonZ = -720, ConfirmZ = -730, ChoiceZ = -740;
 
     public required Camera MainCamera { get; init; }
     public Camera? MenuCamera { get; init; }
