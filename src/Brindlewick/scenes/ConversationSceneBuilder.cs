@@ -18,7 +18,12 @@ public static class ConversationSceneBuilder
         var script = LoadScript(scene, scriptPath);
         // The prologue's closing bell rings a second into the dark, so its screen stays dark a while longer.
         float darkWait = controller is GameController_conversation_plolog p ? p.SEWaitDur + 1.5f : 0f;
-        ConversationSharedObjects.Add(scene, script?.Bgm, script?.Music ?? [], darkWait);
+        SharedSceneObjects.Add(scene, new SharedSceneOptions
+        {
+            Music = script?.Bgm,
+            MusicClips = script?.Music ?? [],
+            FadeEndWaitDur = darkWait,
+        });
         AddBackdrop(scene);
         AddBalloon(scene);
         AddMenu(scene);

@@ -3,7 +3,7 @@ using Brindlewick.Engine;
 
 namespace Brindlewick.Tests.Conversation;
 
-public class PrologueTests
+public class ConversationSceneTests
 {
     private static HeadlessDriver Start(string scene, string[]? settings = null)
     {
@@ -91,5 +91,26 @@ public class PrologueTests
         Controller(d).GameObject.SendMessage("Exit");
         d.Seconds(3);
         Assert.DoesNotContain(d.Platform.Sounds.Played, p => p.Clip == "conv-closing-bell");
+    }
+
+    [Fact]
+    public void The_menu_buttons_answer_the_pointer_in_a_real_scene()
+    {
+        using var d = Start("Conversation_opening");
+        d.Seconds(1.5f);
+        var c = Controller(d);
+        var auto = d.Scene.FindByName("MenuAuto")!;
+        d.PointAtWorld(auto.Transform.Position).Frames(2);
+        d.TapWorld(auto.Transform.Position);
+        d.Frames(2);
+        Assert.True(c.Config.IsAuto);
+
+        var faster = d.Scene.FindByName("MenuFaster")!;
+        d.PointAtWorld(faster.Transform.Position).Frames(2);
+        d.TapWorld(faster.Transform.Position);
+        d.Frames(2);
+        // a press on a button is only the button's, even in auto mode
+        Assert.Equal(2, c.Config.TextSpeed);
+        Assert.True(c.Config.IsAuto);
     }
 }
