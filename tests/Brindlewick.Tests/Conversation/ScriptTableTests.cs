@@ -114,3 +114,17 @@ public class ScriptTableTests
         Assert.Empty(Load("Conversation_plolog").Figures);
     }
 }
+
+public class ScriptFilesTests
+{
+    public static TheoryData<string> Files => new(Brindlewick.Conversation.ScriptFiles.All().Keys);
+
+    [Theory]
+    [MemberData(nameof(Files))]
+    public void Every_conversation_file_reads_and_names_its_own_scene(string scene)
+    {
+        var script = ScriptTableTests.Load(scene);
+        Assert.Equal(scene, script.SceneName);
+        Assert.True(script.Japanese.Count > 0 || script.English.Count > 0);
+    }
+}
