@@ -4,8 +4,8 @@ using Brindlewick.Engine;
 namespace Brindlewick;
 
 /// <summary>
-/// The conversation backdrop and its small parts. The glass, balloon outline and cursor are drawn
-/// white so that the colour events tint them; the balloon's paper and the backdrop keep their colours.
+/// The conversation backdrop and its small parts. The glass and the balloon outline are drawn white
+/// so that the colour events tint them; the balloon's paper and the backdrop keep their colours.
 /// </summary>
 public static class ConversationPictures
 {
@@ -48,8 +48,9 @@ public static class ConversationPictures
     public static Picture BalloonTail => _balloonTail ??= Bake("conv-balloon-tail", 64, 48, c =>
         c.FillPolygon(new Vector2[] { new(8, 46), new(56, 46), new(44, 4) }, Rgba.White));
 
+    /// <summary>The end-of-line mark; its own fader only changes its alpha.</summary>
     public static Picture Cursor => _cursor ??= Bake("conv-cursor", 32, 32, c =>
-        c.FillPolygon(new Vector2[] { new(4, 8), new(28, 8), new(16, 28) }, Rgba.White));
+        c.FillPolygon(new Vector2[] { new(4, 8), new(28, 8), new(16, 28) }, Palette.Accent));
 
     /// <summary>The speed dial: a mark for each of the three speeds, slow at the top.</summary>
     public static Picture SpeedDial => _dial ??= Dial("conv-dial-speed", [90f, 119f, 148f]);
