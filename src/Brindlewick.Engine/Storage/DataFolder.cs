@@ -82,9 +82,10 @@ public sealed class DataFolder
 
     public static string[] SplitLines(string text)
     {
+        if (text.Length == 0) return Array.Empty<string>();
         var lines = text.Replace("\r\n", "\n").Replace('\r', '\n').Split('\n');
         // A final line end does not start another line.
-        return text.Length > 0 && lines[^1].Length == 0 ? lines[..^1] : lines;
+        return lines[^1].Length == 0 ? lines[..^1] : lines;
     }
 
     /// <summary>Writes each line followed by "\n". False (and the old file untouched) when anything fails.</summary>

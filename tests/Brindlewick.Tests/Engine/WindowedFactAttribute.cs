@@ -1,0 +1,10 @@
+namespace Brindlewick.Tests.Engine;
+
+/// <summary>A test that needs a display: a real one, or xvfb-run to make one. Skipped when neither is there.</summary>
+public sealed class WindowedFactAttribute : FactAttribute
+{
+    public WindowedFactAttribute()
+    {
+        if (!WindowedRun.CanRun) Skip = "no display and no xvfb-run";
+    }
+}

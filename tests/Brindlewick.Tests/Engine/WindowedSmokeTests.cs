@@ -1,0 +1,31 @@
+using Brindlewick.Engine;
+
+namespace Brindlewick.Tests.Engine;
+
+public sealed class WindowedSmokeTests : IDisposable
+{
+    private readonly string _dir = Path.Combine(Path.GetTempPath(), "bw-smoke-" + Guid.NewGuid().ToString("N"));
+
+    public void Dispose()
+    {
+        if (Directory.Exists(_dir)) Directory.Delete(_dir, true);
+    }
+
+    [WindowedFact]
+    public void The_window_draws_a_scene_that_is_not_blank()
+    {
+        Directory.CreateDirectory(_dir);
+        var shot = Path.Combine(_dir, "shot.png");
+        var (code, output) = WindowedRun.Game(_dir, "--scene", "EngineDemo", "--frames", "120", "--screenshot", shot);
+        Assert.True(code == 0, output);
+        var pic = PngCodec.TryDecode(File.ReadAllBytes(shot));
+        Assert.NotNull(pic);
+        Assert.Equal((1280, 720), (pic!.Width, pic.Height));
+        // Not one flat colour: count distinct colours on a coarse grid.
+        var colours = new HashSet<Rgba>();
+        for (var y = 0; y < pic.Height; y += 16)
+            for (var x = 0; x < pic.Width; x += 16)
+                colours.Add(pic.GetPixel(x, y));
+        Assert.True(colours.Count > 20, $"only {colours.Count} colours");
+    }
+}
