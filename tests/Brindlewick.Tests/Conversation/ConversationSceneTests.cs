@@ -113,4 +113,20 @@ public class ConversationSceneTests
         Assert.Equal(2, c.Config.TextSpeed);
         Assert.True(c.Config.IsAuto);
     }
+
+    [Fact]
+    public void The_opening_shows_one_picture_then_changes_it_on_the_masters_first_line()
+    {
+        using var d = Start("Conversation_opening", ["10", "10", "2", "True"]);
+        var c = Controller(d);
+        float Alpha(int slot) => c.figure[slot].GetComponent<SpriteRenderer>()!.Colour.A;
+        Assert.Equal(5, c.figure.Length);
+        Assert.Equal(1f, Alpha(0));
+        Assert.All(Enumerable.Range(1, 4), k => Assert.Equal(0f, Alpha(k)));
+
+        Assert.True(d.RunUntil(() => Alpha(1) > 0.9f, 1200));
+        d.Seconds(1);
+        Assert.Equal(1f, Alpha(1));
+        Assert.Equal(0f, Alpha(0));
+    }
 }
