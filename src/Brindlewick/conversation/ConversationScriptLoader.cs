@@ -66,12 +66,13 @@ public static class ConversationScriptLoader
 
         private void Row(string raw, int n)
         {
-            string row = raw.TrimEnd();
-            string trimmed = row.TrimStart();
+            // Only ASCII blanks are layout: a line of speech may begin or end with an ideographic space.
+            string row = raw.TrimEnd(' ', '\t', '\r');
+            string trimmed = row.TrimStart(' ', '\t');
             if (trimmed.Length == 0 || trimmed.StartsWith('#')) return;
             int sp = trimmed.IndexOfAny([' ', '\t']);
             string word = sp < 0 ? trimmed : trimmed[..sp];
-            string rest = sp < 0 ? "" : trimmed[(sp + 1)..].TrimStart();
+            string rest = sp < 0 ? "" : trimmed[(sp + 1)..].TrimStart(' ', '\t');
             var block = _blocks.Count > 0 ? _blocks[^1] : null;
 
             if (word == "line") { _blocks.Add(new Block(n)); return; }

@@ -19,7 +19,7 @@ public partial class GameController_conversation : GameController
         manColor, witchColor, boyColor, traderColor, oldladyColor, rainColor, armColor;
 
     /// <summary>The settled part of the line.</summary>
-    public TextStyle textStyle = new() { Colour = Palette.Ink, Alignment = TextAnchor.UpperLeft };
+    public TextStyle textStyle = new() { Colour = Rgba.Black, Alignment = TextAnchor.UpperLeft };
     /// <summary>The second-newest revealed character; its colour is driven by the playback.</summary>
     public TextStyle textStyle_trans1 = new() { Colour = Rgba.Clear, Alignment = TextAnchor.UpperLeft };
     /// <summary>The newest revealed character.</summary>

@@ -44,6 +44,13 @@ public class ScriptLoaderTests
     }
 
     [Fact]
+    public void Speech_keeps_its_ideographic_spaces()
+    {
+        var s = Parse("line 1\njp  　「……　」　\nen  \"Hm.\"");
+        Assert.Equal("　「……　」　", s.Japanese[1].Text);
+    }
+
+    [Fact]
     public void Lines_of_one_language_only_count_for_that_language()
     {
         var s = Parse("""

@@ -78,19 +78,32 @@ public static class RozirPictures
         c.StrokeRoundedRect(200, 560, 80, 50, 10, 3, Palette.Rozir.Shade(-0.35f));
         c.Line(170, 402, 208, 330, 6, Palette.Rozir.Shade(-0.2f));
         c.Line(310, 402, 272, 330, 6, Palette.Rozir.Shade(-0.2f));
+        var sleeve = FigureColours.Dress.Shade(0.12f);
+        var seam = FigureColours.Dress.Shade(-0.3f);
         if (foldedArms)
         {
-            c.Fill(Shapes.Capsule(130, 480, 330, 500, 30), FigureColours.Dress.Shade(0.12f));
-            c.Fill(Shapes.Capsule(150, 510, 350, 485, 28), FigureColours.Dress.Shade(0.2f));
-            c.FillEllipse(335, 492, 20, 16, FigureColours.Skin);
-            c.FillEllipse(140, 503, 20, 16, FigureColours.Skin);
+            // upper arms down the sides, forearms crossed over the apron, hands tucked at the elbows
+            c.Fill(Shapes.Capsule(118, 400, 128, 515, 28), sleeve);
+            c.Fill(Shapes.Capsule(362, 400, 352, 515, 28), sleeve);
+            c.FillEllipse(330, 468, 17, 14, FigureColours.SkinShade);
+            var back = Shapes.Capsule(140, 520, 318, 470, 27);
+            c.Fill(back, sleeve);
+            c.Stroke(back, 3, seam);
+            c.FillEllipse(150, 470, 17, 14, FigureColours.Skin);
+            var front = Shapes.Capsule(340, 522, 162, 478, 28);
+            c.Fill(front, sleeve.Shade(0.08f));
+            c.Stroke(front, 3, seam);
         }
         else
         {
-            c.Fill(Shapes.Capsule(120, 420, 200, 560, 26), FigureColours.Dress.Shade(0.12f));
-            c.Fill(Shapes.Capsule(360, 420, 280, 560, 26), FigureColours.Dress.Shade(0.12f));
-            c.FillEllipse(225, 565, 24, 18, FigureColours.Skin);
-            c.FillEllipse(255, 565, 24, 18, FigureColours.SkinShade);
+            var left = Shapes.Capsule(120, 420, 205, 560, 26);
+            var right = Shapes.Capsule(360, 420, 275, 560, 26);
+            c.Fill(left, sleeve);
+            c.Fill(right, sleeve);
+            c.Stroke(left, 3, seam);
+            c.Stroke(right, 3, seam);
+            c.FillEllipse(228, 565, 24, 18, FigureColours.Skin);
+            c.FillEllipse(252, 568, 24, 18, FigureColours.SkinShade);
         }
         // neck and face
         c.FillRoundedRect(HeadX - 24, HeadY + 70, 48, 70, 18, FigureColours.SkinShade);
