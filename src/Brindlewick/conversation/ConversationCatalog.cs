@@ -6,5 +6,5 @@ public static class ConversationCatalog
     public static ScriptCatalog Game { get; } = new(
         FigureLibrary.Names,
         ConversationMusic.Names,
-        ConversationSounds.ByName.Keys.ToHashSet(StringComparer.Ordinal));
+        ConversationSounds.Names);
 }

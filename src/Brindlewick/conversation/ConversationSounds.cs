@@ -2,21 +2,14 @@ using Brindlewick.Engine;
 
 namespace Brindlewick.Conversation;
 
-/// <summary>The conversation scenes' own short sounds, synthesised once.</summary>
+/// <summary>The sounds a conversation may play: the game's interface sounds and the conversations' own.</summary>
 public static class ConversationSounds
 {
-    private static AudioClip? _hover, _press, _closingBell;
-
-    /// <summary>A soft plink as the pointer reaches a menu button.</summary>
-    public static AudioClip Hover => _hover ??= Synth.Clip("conv-hover",
-        Synth.Tone(Synth.Note(84), 0.08f, Wave.Triangle, 0.25f, attack: 0.002f, decay: 0.07f));
-
-    /// <summary>A rounder pop when a menu button is pressed.</summary>
-    public static AudioClip Press => _press ??= Synth.Clip("conv-press",
-        Synth.Tone(Synth.Note(72), 0.14f, Wave.Sine, 0.4f, attack: 0.002f, decay: 0.12f, endFreq: Synth.Note(79)));
+    private const string ClosingBellName = "closing-bell";
+    private static AudioClip? _closingBell;
 
     /// <summary>The bell that closes the prologue as the screen goes dark.</summary>
-    public static AudioClip ClosingBell => _closingBell ??= Synth.Clip("conv-closing-bell", Bell());
+    public static AudioClip ClosingBell => _closingBell ??= Synth.Clip("conv-" + ClosingBellName, Bell());
 
     private static float[] Bell()
     {
@@ -27,11 +20,9 @@ public static class ConversationSounds
         return Synth.Limit(buf);
     }
 
-    /// <summary>Sound clips a conversation file may list, by name.</summary>
-    public static readonly IReadOnlyDictionary<string, Func<AudioClip>> ByName = new Dictionary<string, Func<AudioClip>>(StringComparer.Ordinal)
-    {
-        ["hover"] = () => Hover,
-        ["press"] = () => Press,
-        ["closing-bell"] = () => ClosingBell,
-    };
+    /// <summary>Every sound name a conversation file may list.</summary>
+    public static IReadOnlySet<string> Names { get; } = SoundBank.UiCues.Append(ClosingBellName).ToHashSet(StringComparer.Ordinal);
+
+    /// <summary>The clip of a listed name; null for a name outside <see cref="Names"/>.</summary>
+    public static AudioClip? Get(string name) => name == ClosingBellName ? ClosingBell : SoundBank.Ui(name);
 }

@@ -12,6 +12,7 @@ public static class ConversationSceneBuilder
 {
     public static readonly Vector3 GlassPosition = new(-1700, 700, 80);
     public static readonly Vector3 BalloonPosition = new(0, Cursor_conversation.LineY, 20);
+    private static readonly AudioClip Silence = Synth.Clip("silence", new float[1]);
 
     public static void Build(Scene scene, string scriptPath, GameController_conversation_script controller)
     {
@@ -105,7 +106,7 @@ public static class ConversationSceneBuilder
         var go = Sprite(scene, name, "MenuButton_conv", picture, at);
         go.AddComponent<BoxCollider>(b => b.Size = new Vector2(picture.Width * 10, picture.Height * 10));
         go.AddComponent<AudioSource>(a => a.Volume = 0.8f);
-        go.AddComponent<T>(b => { b.SESel = ConversationSounds.Hover; b.SEPush = ConversationSounds.Press; });
+        go.AddComponent<T>(b => { b.SESel = SoundBank.Ui("hover"); b.SEPush = SoundBank.Ui("push"); });
     }
 
     private static void AddController(Scene scene, GameController_conversation_script controller, ConversationScript? script)
@@ -113,7 +114,7 @@ public static class ConversationSceneBuilder
         var go = scene.CreateObject("GameController", "GameController");
         var audio = go.AddComponent<AudioSource>();
         controller.script = script;
-        controller.SE = script?.Sounds.Select(n => ConversationSounds.ByName[n]()).ToArray() ?? [];
+        controller.SE = script?.Sounds.Select(n => ConversationSounds.Get(n) ?? Silence).ToArray() ?? [];
         if (controller is GameController_conversation_plolog prologue)
         {
             prologue.bgCol = [Palette.Water, ConversationMoods.Rose, ConversationMoods.Dusk];
