@@ -129,4 +129,27 @@ public class ConversationSceneTests
         Assert.Equal(1f, Alpha(1));
         Assert.Equal(0f, Alpha(0));
     }
+
+    [Fact]
+    public void A_broken_conversation_file_is_skipped_rather_than_played()
+    {
+        var path = Path.Combine(Path.GetTempPath(), "broken-" + Guid.NewGuid().ToString("N") + ".txt");
+        File.WriteAllText(path, "scene Broken\nline 0\nen  Rozir: \"Hi.\"\nballoon zurevoColor @ 40\n");
+        try
+        {
+            GameController_conversation_script? c = null;
+            using var d = new HeadlessDriver(scene =>
+            {
+                c = new GameController_conversation_script();
+                ConversationSceneBuilder.Build(scene, path, c);
+            });
+            Assert.True(d.RunUntil(() => c!.IsEnding, 300));
+            Assert.Null(c!.script);
+            Assert.Equal("Greenhouse", c.NextSceneName);
+        }
+        finally
+        {
+            File.Delete(path);
+        }
+    }
 }
