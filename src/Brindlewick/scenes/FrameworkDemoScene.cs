@@ -66,7 +66,7 @@ public sealed class FrameworkDemoScene : ISceneSource
         var label = scene.CreateObject(name + " Label", parent: go);
         label.Transform.LocalPosition = new Vector3(0, -size.Y / 2 - 350, -1);
         var english = GameController.Language == GameController.languageID.LANGID_EN;
-        label.AddComponent<WorldText>(t => { t.Text = english ? en : jp; t.FontSize = 340; t.Colour = Palette.InkOnDark; });
+        label.AddComponent<WorldText>(t => { t.Text = english ? en : jp; t.FontSize = 340; t.Colour = Palette.Ink; });
         return go;
     }
 
@@ -93,6 +93,7 @@ public sealed class GameController_frameworkDemo : GameController
     private float _exitScript;
     private readonly TextStyle _title = new() { Alignment = TextAnchor.UpperCenter, Colour = Palette.Ink };
     private readonly TextStyle _line = new() { Alignment = TextAnchor.UpperCenter, Colour = Palette.Frame };
+    private readonly TextStyle _hint = new() { Alignment = TextAnchor.UpperCenter, Colour = Palette.InkOnDark };
 
     /// <summary>How often the jar was tapped (for tests).</summary>
     public int Count => _count;
@@ -173,7 +174,7 @@ public sealed class GameController_frameworkDemo : GameController
         var area = Host.Screen.ContentArea();
         var k = area.H / CameraAspectFix.height;
         _title.FontSize = (int)(44 * k);
-        _line.FontSize = (int)(24 * k);
+        _line.FontSize = _hint.FontSize = (int)(24 * k);
         var english = Language == languageID.LANGID_EN;
         // Under the exit dialogue's dark overlay the room's texts recede with the room.
         if (isExitBarAppeared) Gui.Tint = new Rgba(1, 1, 1, 0.15f);
@@ -185,7 +186,7 @@ public sealed class GameController_frameworkDemo : GameController
         var hint = english
             ? "Tap the jar to count, the lamp to sparkle, the door to go on. The tab at the top right quits."
             : "瓶で数え、ランプできらめき、扉で次へ。右上のつまみで終了。";
-        Gui.Label(new RectF(area.X, area.Bottom - 64 * k, area.W, 32 * k), hint, _line);
+        Gui.Label(new RectF(area.X, area.Bottom - 64 * k, area.W, 32 * k), hint, _hint);
         Gui.Tint = Rgba.White;
     }
 }

@@ -7,7 +7,14 @@ namespace Brindlewick;
 /// The objects every scene carries besides its controller: "InputManager", "MainCamera",
 /// "FadeController", the music player "AudioBGM" (when the scene has music) and the six objects of the
 /// exit dialogue. One call adds them all; the scene then adds its own controller on an object tagged
-/// "GameController".
+/// "GameController":
+/// <code>
+/// SharedSceneObjects.Add(scene, new SharedSceneOptions { Music = "teaparty" });
+/// scene.CreateObject("Controller", "GameController").AddComponent&lt;GameController_conversation&gt;();
+/// </code>
+/// The greenhouse asks for <see cref="SharedSceneOptions.GreenhouseInput"/> and
+/// <see cref="SharedSceneOptions.UseMenuLayer"/>. The input manager starts switched off; the controller
+/// switches it on when the fade-in ends.
 /// </summary>
 public sealed class SharedSceneObjects
 {
