@@ -66,6 +66,12 @@ public static class ConversationSceneBuilder
         Sprite(scene, "Backdrop", "Untagged", ConversationPictures.Backdrop, new Vector3(0, 0, 100), size: new Vector2(12800, 7200));
         var water = Sprite(scene, "GlassWater", "GlassWater_conv", ConversationPictures.GlassWater, GlassPosition);
         Fader(water, Palette.Water, 1f);
+        // Bubbles in the flask, breathing in and out together.
+        foreach (var (dx, dy) in new[] { (-900f, -300f), (600f, -900f), (200f, 300f) })
+        {
+            var bubble = Sprite(scene, "Bubble", "Untagged", ConversationPictures.Bubble, GlassPosition + new Vector3(dx, dy, -5));
+            bubble.AddComponent<Circle_conversation>();
+        }
         var wire = Sprite(scene, "GlassWire", "GlassWire_conv", ConversationPictures.GlassWire, GlassPosition with { Z = 70 });
         Fader(wire, Palette.Frame, 1f);
     }

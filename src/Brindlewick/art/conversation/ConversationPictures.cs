@@ -11,7 +11,7 @@ public static class ConversationPictures
 {
     public const int BalloonWidth = 1276, BalloonHeight = 72;
     private static Picture? _backdrop, _glassWater, _glassWire, _balloonFill, _balloonWire, _balloonTail, _cursor,
-        _dial, _autoDial, _needle, _buttonAuto, _buttonDown, _buttonUp;
+        _dial, _autoDial, _needle, _bubble, _buttonAuto, _buttonDown, _buttonUp;
 
     public static Picture Backdrop => _backdrop ??= Bake("conv-backdrop", 640, 360, c =>
     {
@@ -36,6 +36,13 @@ public static class ConversationPictures
         c.Stroke(Flask(0), 7, Rgba.White);
         c.FillRoundedRect(170, 26, 180, 26, 12, Rgba.White);
         c.Line(120, 300, 150, 420, 8, Rgba.White.WithAlpha(0.6f));
+    });
+
+    /// <summary>A bubble rising in the flask.</summary>
+    public static Picture Bubble => _bubble ??= Bake("conv-bubble", 32, 32, c =>
+    {
+        c.StrokeCircle(16, 16, 12, 3, Rgba.White.WithAlpha(0.7f));
+        c.FillCircle(12, 12, 3, Rgba.White.WithAlpha(0.8f));
     });
 
     public static Picture BalloonFill => _balloonFill ??= Bake("conv-balloon", BalloonWidth, BalloonHeight, c =>
