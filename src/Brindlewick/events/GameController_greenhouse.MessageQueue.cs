@@ -44,6 +44,7 @@ public partial class GameController_greenhouse
     /// <summary>The clear notice's panel; one that the scene left without reward figures gets the standard ones.</summary>
     protected GameObject? rewardFigures()
     {
+        settleRewardsOnLeaving();
         if (questClearExp != null && questClearExp.GetComponent<questClearMoneyStr>() == null) RewardFigureArt.AttachTo(questClearExp);
         return questClearExp;
     }
@@ -60,6 +61,16 @@ public partial class GameController_greenhouse
             if (box is MessageBox_questClear notice) AddMoney(notice.settleUnpaid());
         }
     }
+
+    /// <summary>Makes sure that leaving the scene pays the rewards of notices still queued (see settleQueuedRewards).</summary>
+    private void settleRewardsOnLeaving()
+    {
+        if (inputManager == null || inputManager.GetComponent<ClearNoticeSettlement>() != null) return;
+        inputManager.AddComponent<ClearNoticeSettlement>(s => s.controller = this);
+    }
+
+    /// <summary>The queue as it stands, first box shown; for tests.</summary>
+    internal IReadOnlyList<MessageBox> QueuedBoxes => messageBox;
 
     public void AppearBalloon() => balloon?.SendMessage("Appear");
 

@@ -1,14 +1,18 @@
+using Brindlewick.Engine;
+
 namespace Brindlewick;
 
 // What the story rules read of the trees and the mince machine: null while the object is absent, and a missing
 // value compares false with any bound.
 public partial class GameController_greenhouse
 {
-    protected int? treeStock(int organ, int quality) => null;
+    private OrganTree? organTree(int organ) => treeObject(organ)?.GetComponent<OrganTree>();
 
-    protected int? treeFruitSum(int organ) => null;
+    protected int? treeStock(int organ, int quality) => organTree(organ)?.FruitInventory[quality];
 
-    protected int? treeLevel(int organ) => null;
+    protected int? treeFruitSum(int organ) => organTree(organ)?.FruitSum;
 
-    protected int? minceSum() => null;
+    protected int? treeLevel(int organ) => organTree(organ)?.Level;
+
+    protected int? minceSum() => mince?.GetComponent<Mince>()?.MinceSum;
 }

@@ -31,7 +31,7 @@ public class MessageBox
     public virtual void onDrawGui() { }
 
     public bool IsEnd => isEnd;
-    public bool CanDestroy => canDestroy;
+    public virtual bool CanDestroy => canDestroy;
 
     protected void SendToController(string message) => gameController?.SendMessage(message);
 

@@ -44,8 +44,7 @@ public sealed class RuleBench : GameController_greenhouse
     public bool[] Happened => isQuestHappened;
     public bool[] Cleared => isQuestCleared;
     public bool[] Seen => isConvHappened;
-    public List<MessageBox> Queue => messageBox;
-    public int[] Money => questMoney;
+    public List<MessageBox> Boxes => messageBox;
 
     public convID Next
     {
@@ -61,17 +60,16 @@ public sealed class RuleBench : GameController_greenhouse
 
     public int Current => currentMoney;
 
-    public float ClearTime
+    public float ClearedAt
     {
         set => clearTime = value;
     }
 
-    public float TotalTime
+    public float PlayedBefore
     {
         set => totalTime = value;
     }
 
-    public int[] LingualPoints => lingualPoint;
     public int[] AnimalsBought => animalSum;
 
     public void SetTrader(int stage, int count)
@@ -86,7 +84,30 @@ public sealed class RuleBench : GameController_greenhouse
         }
     }
 
+    /// <summary>Puts an organ tree in the greenhouse and hands back its tree component.</summary>
+    public OrganTree PlantTree(int organ)
+    {
+        var tree = Scene.CreateObject("Tree " + organ);
+        switch (organ)
+        {
+            case 0: zinzou = tree; break;
+            case 1: shinzou = tree; break;
+            case 2: stomache = tree; break;
+            case 3: kanzou = tree; break;
+            default: chou = tree; break;
+        }
+        return tree.AddComponent<OrganTree>();
+    }
+
+    public Mince PlaceMince()
+    {
+        mince = Scene.CreateObject("Mince Machine");
+        return mince.AddComponent<Mince>();
+    }
+
     public void AddAnimal(animalID kind, GameObject creature) => animal[(int)kind].Add(creature);
+
+    public void UseInputManager(GameObject input) => inputManager = input;
 
     public void Wire(GameObject? doorObject, GameObject? clearFigures, GameObject?[] linguals)
     {
@@ -178,9 +199,9 @@ internal sealed class EventFixture : IDisposable
     public List<string> Pass(languageID language = languageID.LANGID_EN)
     {
         Bench.UseTexts(language);
-        var before = Bench.Queue.Count;
+        var before = Bench.Boxes.Count;
         Bench.runEventTable(language);
-        return Bench.Queue.Skip(before).Select(Describe).ToList();
+        return Bench.Boxes.Skip(before).Select(Describe).ToList();
     }
 
     public static string Describe(MessageBox box) => box switch

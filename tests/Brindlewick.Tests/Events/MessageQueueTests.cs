@@ -16,9 +16,9 @@ public class MessageQueueTests
         RuleBench.SetLanguage(language);
         f.Bench.UseTexts(language);
         f.Bench.addClearMessage(QID_ZINZOU1, EID_ZINZOU1_C);
-        Assert.Equal(new[] { Notice(QID_ZINZOU1, language) }, f.Bench.Queue.Select(Describe));
+        Assert.Equal(new[] { Notice(QID_ZINZOU1, language) }, f.Bench.Boxes.Select(Describe));
         Assert.True(f.Bench.Events[(int)EID_ZINZOU1_C]);
-        Assert.Equal(new[] { f.Bench.Money[(int)QID_ZINZOU1] }, f.Figures.Queued);
+        Assert.Equal(new[] { f.Bench.Rewards[(int)QID_ZINZOU1] }, f.Figures.Queued);
     }
 
     [Fact]
@@ -27,7 +27,7 @@ public class MessageQueueTests
         using var f = new EventFixture();
         RuleBench.SetLanguage((languageID)2);
         f.Bench.addClearMessage(QID_ZINZOU1, EID_ZINZOU1_C);
-        Assert.Empty(f.Bench.Queue);
+        Assert.Empty(f.Bench.Boxes);
         Assert.False(f.Bench.Events[(int)EID_ZINZOU1_C]);
         Assert.Empty(f.Figures.Queued);
     }
@@ -45,14 +45,14 @@ public class MessageQueueTests
     public void Leaving_with_notices_undismissed_pays_each_reward_once()
     {
         using var f = new EventFixture();
-        f.Bench.Money[(int)QID_ZINZOU1] = 300;
-        f.Bench.Money[(int)QID_ZINZOU2] = 450;
+        f.Bench.Rewards[(int)QID_ZINZOU1] = 300;
+        f.Bench.Rewards[(int)QID_ZINZOU2] = 450;
         f.Bench.addClearMessage(QID_ZINZOU1, EID_ZINZOU1_C);
         f.Bench.addQuestMessage(QID_ZINZOU3);
         f.Bench.addClearMessage(QID_ZINZOU2, EID_ZINZOU2_C);
 
         // The first notice is dismissed, which pays it through the controller as usual.
-        var first = f.Bench.Queue[0];
+        var first = f.Bench.Boxes[0];
         first.begin();
         first.onFrame(1f);
         first.enterDown();
@@ -62,6 +62,22 @@ public class MessageQueueTests
         f.Bench.settleQueuedRewards();
         Assert.Equal(750, f.Bench.Current);
         Assert.Equal(750, f.Bench.MoneySum);
+    }
+}
+
+public class LeavingTests
+{
+    [Fact]
+    public void Leaving_the_scene_pays_the_queued_notices_before_the_save_is_written()
+    {
+        using var f = new EventFixture();
+        f.Bench.UseInputManager(f.Driver.Scene.CreateObject("Input", "InputManager"));
+        f.Bench.Rewards[(int)QID_ZINZOU1] = 300;
+        f.Bench.Rewards[(int)QID_ZINZOU2] = 450;
+        f.Bench.addClearMessage(QID_ZINZOU1, EID_ZINZOU1_C);
+        f.Bench.addClearMessage(QID_ZINZOU2, EID_ZINZOU2_C);
+        f.Bench.end("Config");
+        Assert.Equal(750, f.Bench.Current);
     }
 }
 

@@ -33,9 +33,9 @@ public class QuestRuleTests
         using var f = Quiet();
         f.Done(QID_MINCE10, QID_MINCE_ETERNAL);
         f.Noticed(EID_MINCE10_C, EID_MINCE_ETERNAL);
-        f.Bench.Money[(int)QID_MINCE_ETERNAL] = 120;
+        f.Bench.Rewards[(int)QID_MINCE_ETERNAL] = 120;
         Assert.Equal(new[] { notice }, f.Pass(language));
-        Assert.Equal(120, ((MessageBox_questClear)f.Bench.Queue[0]).Money);
+        Assert.Equal(120, ((MessageBox_questClear)f.Bench.Boxes[0]).Money);
         Assert.Equal(new[] { 120 }, f.Figures.Queued);
         Assert.False(f.Bench.Cleared[(int)QID_MINCE_ETERNAL]);
         Assert.True(f.Bench.Happened[(int)QID_MINCE_ETERNAL]);

@@ -147,8 +147,8 @@ public class StoryRuleTests
     public void A_time_quest_comes_after_enough_play_since_the_clear_sooner_for_late_clears(float clearTime, float since, bool offered)
     {
         using var f = Quiet();
-        f.Bench.ClearTime = clearTime;
-        f.Bench.TotalTime = clearTime + since;
+        f.Bench.ClearedAt = clearTime;
+        f.Bench.PlayedBefore = clearTime + since;
         Assert.Equal(offered, f.Pass().Contains(Offer(QID_TIME1)));
     }
 
@@ -156,11 +156,11 @@ public class StoryRuleTests
     public void Before_the_clear_a_time_quest_gives_neither_offer_nor_notice()
     {
         using var f = Quiet();
-        f.Bench.TotalTime = 100000f;
+        f.Bench.PlayedBefore = 100000f;
         f.Bench.Happened[(int)QID_TIME1] = true;
         f.Bench.Cleared[(int)QID_TIME1] = true;
         Assert.Empty(f.Pass());
-        f.Bench.ClearTime = 0f;
+        f.Bench.ClearedAt = 0f;
         Assert.Contains(Notice(QID_TIME1), f.Pass());
     }
 
@@ -168,11 +168,11 @@ public class StoryRuleTests
     public void Another_language_runs_no_rule_at_all_not_even_the_late_ones()
     {
         using var f = new EventFixture();
-        f.Bench.ClearTime = 0f;
-        f.Bench.TotalTime = 100000f;
+        f.Bench.ClearedAt = 0f;
+        f.Bench.PlayedBefore = 100000f;
         RuleBench.SetLanguage((languageID)2);
         f.Bench.checkNewMessage();
-        Assert.Empty(f.Bench.Queue);
+        Assert.Empty(f.Bench.Boxes);
         Assert.DoesNotContain(true, f.Bench.Events);
         Assert.DoesNotContain(true, f.Bench.Happened);
     }
