@@ -54,7 +54,7 @@ public sealed class QuestListInGreenhouseTests : IDisposable
         gh.QuestHappenedFlags[(int)questID.QID_CAT1] = true;
         OpenList();
         var cat = IconOf(questID.QID_CAT1);
-        _d.TapObject(cat);
+        _d.TapObject(cat).Seconds(3);
         _d.TapObject(_d.Tagged("QuestListButton_gh")).Seconds(1);
         Assert.False(gh.IsQuestCleared[(int)questID.QID_CAT1]);
         Assert.DoesNotContain(_d.Platform.Sounds.Played, p => p.Clip == "quest-deliver");
