@@ -104,6 +104,17 @@ public partial class GameController_greenhouse
         if (getHelperSum() >= destNum) SetCleared(id);
     }
 
+    /// <summary>The tree of an organ, or null while it is not in the greenhouse; read every frame, so no list is built.</summary>
+    private Engine.GameObject? TreeObject(int organ) => organ switch
+    {
+        (int)organID.OID_ZINZOU => zinzou,
+        (int)organID.OID_SHINZOU => shinzou,
+        (int)organID.OID_STOMACHE => stomache,
+        (int)organID.OID_KANZOU => kanzou,
+        (int)organID.OID_CHOU => chou,
+        _ => null,
+    };
+
     private void CheckLevelRun(LevelRun run)
     {
         for (var i = 0; i < run.Quests.Length; i++)

@@ -34,17 +34,6 @@ public partial class GameController_greenhouse : IQuestStock
     /// </summary>
     public void deli(questID id) => DeliveryRules.Of(id)?.Take(this);
 
-    /// <summary>The tree of an organ, or null while it is not in the greenhouse; read every frame, so no list is built.</summary>
-    private Engine.GameObject? TreeObject(int organ) => organ switch
-    {
-        (int)organID.OID_ZINZOU => zinzou,
-        (int)organID.OID_SHINZOU => shinzou,
-        (int)organID.OID_STOMACHE => stomache,
-        (int)organID.OID_KANZOU => kanzou,
-        (int)organID.OID_CHOU => chou,
-        _ => null,
-    };
-
     int[]? IQuestStock.Fruit(int organ) => TreeComponent(organ)?.FruitInventory;
 
     int? IQuestStock.FruitTotal(int organ) => TreeComponent(organ)?.CurrentFruitSum;

@@ -10,7 +10,7 @@ namespace Brindlewick;
 internal static class QuestSceneData
 {
     /// <summary>World size of an icon's picture before the icon enlarges itself.</summary>
-    public const float IconSize = 720f;
+    public const float IconSize = 420f;
 
     private static readonly Rgba IconEdge = Palette.Frame;
     private static readonly Rgba IconHover = Palette.Accent;
@@ -23,23 +23,26 @@ internal static class QuestSceneData
         if (gh.questList2Num == 0 && gh.questList3Num == 0) FillGrid(gh);
     }
 
-    /// <summary>Three densities: two roomy rows of seven, three rows of seven, then rows of ten.</summary>
+    /// <summary>
+    /// Three densities in the band below the selected quest's text: two rows of seven, three rows of
+    /// seven, then the full ten by four.
+    /// </summary>
     private static void FillGrid(GameController_greenhouse gh)
     {
         gh.questListIconCenterX = -650;
-        gh.questListIconCenterY = 2500;
-        gh.questListIconDX = 1250;
-        gh.questListIconDY = -1150;
+        gh.questListIconCenterY = -2200;
+        gh.questListIconDX = 1000;
+        gh.questListIconDY = -750;
         gh.questListMaxX = 7;
         gh.questList2Num = 14;
-        gh.questListIconCenterY2 = 2600;
-        gh.questListIconDX2 = 1250;
-        gh.questListIconDY2 = -1000;
+        gh.questListIconCenterY2 = -2000;
+        gh.questListIconDX2 = 900;
+        gh.questListIconDY2 = -600;
         gh.questListMaxX2 = 7;
         gh.questList3Num = 21;
-        gh.questListIconCenterY3 = 2650;
-        gh.questListIconDX3 = 930;
-        gh.questListIconDY3 = -880;
+        gh.questListIconCenterY3 = -1780;
+        gh.questListIconDX3 = 620;
+        gh.questListIconDY3 = -515;
         if (gh.questListMaxX3 == 0) gh.questListMaxX3 = 10;
         if (gh.questListMaxY3 == 0) gh.questListMaxY3 = 4;
     }
@@ -67,7 +70,7 @@ internal static class QuestSceneData
 
     public static Template SparkleTemplate() => new("Quest Sparkle", "Untagged", go =>
     {
-        go.AddComponent<SpriteRenderer>(s => { s.Picture = QuestPanelArt.Sparkle(); s.Size = new Vector2(330, 330); });
+        go.AddComponent<SpriteRenderer>(s => { s.Picture = QuestPanelArt.Sparkle(); s.Size = new Vector2(280, 280); });
         go.AddComponent<QuestList_canDeli>(c => { c.isUseSprite = true; c.initColor = Rgba.Clear; });
         go.AddComponent<QuestListSparkle>();
     }) { Layer = GameObject.MenuLayer, Position = new Vector3(0, 0, GameController_greenhouse.QuestListLightZ) };

@@ -10,25 +10,25 @@ namespace Brindlewick;
 /// </summary>
 internal static class QuestScenePanels
 {
-    public static readonly Vector2 ListPosition = new(-650, -50);
-    public static readonly Vector2 LockedPosition = new(-650, -2300);
-    public const float ButtonX = 3500f;
-    public const float ButtonY = -2300f;
+    public static readonly Vector2 ListPosition = new(-650, -80);
+    public static readonly Vector2 LockedPosition = new(-625, 390);
+    public const float ButtonX = 3000f;
+    public const float ButtonY = 300f;
 
     public static void Dress(Scene scene)
     {
         Dress<QuestListBg>(scene, "QuestListBG_gh", (go, bg) =>
         {
-            Sprite(go, QuestPanelArt.ListPanel(), new Vector2(11100, 6900));
-            go.AddComponent<BoxCollider>(b => b.Size = new Vector2(11100, 6900));
+            Sprite(go, QuestPanelArt.ListPanel(), new Vector2(11100, 7020));
+            go.AddComponent<BoxCollider>(b => b.Size = new Vector2(11100, 7020));
             bg.appPos = ListPosition;
             bg.disappPos = ListPosition + new Vector2(0, 9000);
         }, z: 0);
         Dress<QuestListLocked>(scene, "QuestListLocked_gh", (go, panel) =>
         {
-            Sprite(go, QuestPanelArt.LockedPanel(), new Vector2(10500, 2000));
+            Sprite(go, QuestPanelArt.LockedPanel(), new Vector2(4550, 3820));
             panel.appPos = LockedPosition;
-            panel.disappPos = LockedPosition + new Vector2(0, -6000);
+            panel.disappPos = LockedPosition + new Vector2(0, 8000);
             panel.appCol = Rgba.White.WithAlpha(0.95f);
             panel.initColor = Rgba.Clear;
         }, z: -20);

@@ -7,11 +7,17 @@ internal static class QuestPanelArt
 {
     private static Picture? _listPanel, _lockedPanel, _buttonFill, _buttonOutline, _bar, _textPanel, _plain, _sparkle;
 
-    /// <summary>Paper with a thin edge, behind the icons.</summary>
-    public static Picture ListPanel() => _listPanel ??= Panel(440, 250, "quest-list-panel", Palette.Paper, Palette.PaperEdge);
+    /// <summary>Paper with a thin edge; a glassy band along the bottom holds the icons.</summary>
+    public static Picture ListPanel()
+    {
+        if (_listPanel != null) return _listPanel;
+        var p = Panel(440, 278, "quest-list-panel", Palette.Paper, Palette.PaperEdge);
+        new Canvas(p).FillRoundedRect(14, 190, 412, 78, 14, Palette.GlassLight.WithAlpha(0.55f));
+        return _listPanel = p;
+    }
 
     /// <summary>The panel under the locked quest's text: paper with an accent edge.</summary>
-    public static Picture LockedPanel() => _lockedPanel ??= Panel(420, 100, "quest-locked-panel", Palette.Paper, Palette.Accent);
+    public static Picture LockedPanel() => _lockedPanel ??= Panel(230, 200, "quest-locked-panel", Palette.Paper, Palette.Accent);
 
     /// <summary>The deliver button's fill: an accent button with a parcel on it. Tinted black it reads as "not now".</summary>
     public static Picture ButtonFill()
@@ -55,8 +61,9 @@ internal static class QuestPanelArt
         var c = new Canvas(48, 48, "quest-sparkle");
         var star = Shapes.Union(Shapes.Polygon(new System.Numerics.Vector2[] { new(24, 2), new(28, 20), new(24, 46), new(20, 20) }),
             Shapes.Polygon(new System.Numerics.Vector2[] { new(2, 24), new(20, 20), new(46, 24), new(20, 28) }));
-        c.Glow(Shapes.Circle(24, 24, 5), 14, Palette.Gold.WithAlpha(0.6f));
-        c.Fill(star, Rgba.Hex("#FFF6C8"));
+        c.Glow(Shapes.Circle(24, 24, 6), 16, Palette.Gold.WithAlpha(0.8f));
+        c.Fill(star, Palette.Gold);
+        c.FillCircle(24, 24, 4, Rgba.White);
         return _sparkle = c.Target;
     }
 
