@@ -14,7 +14,7 @@ public static partial class GreenhousePanelsSceneData
 
     private static void AddAchievements(Scene scene)
     {
-        var board = Menu(scene, "Achievement Board", "AchievementBG_gh", new Vector3(0, BoardHiddenY, -70));
+        var board = Menu(scene, "Achievement Board", "AchievementBG_gh", new Vector3(0, BoardHiddenY, -30));
         board.Transform.LocalScale = new Vector3(BoardSize, 1);
         Sprite(board, PanelArt.Board(), Vector2.One);
         Box(board, Vector2.One);
