@@ -40,29 +40,25 @@ public partial class GameController_greenhouse
             return;
         }
         if (language != languageID.LANGID_EN) return;
-        if (n >= 84)
+        if (n >= HelpBarLayout.ScrollFrom)
         {
-            if (s != preHelpStr) helpTime = -3f;
-            int start = Math.Min(Math.Max(0, 7 * (int)helpTime), n - 72);
+            if (s != preHelpStr) helpTime = HelpBarLayout.ScrollRestart;
+            int start = HelpBarLayout.ScrollStart(helpTime, n);
             helpTime += Time.DeltaTime;
             preHelpStr = s;
             Gui.Label(textRect_helpBar, s[start..], textStyle_helpBar);
             return;
         }
-        helpTime = -3f;
-        if (n >= 72) drawCondensed(textRect_helpBar, s, textStyle_helpBar, textStyle_helpBar.FontSize, 0.49f * textStyle_helpBar.FontSize, 0f);
+        helpTime = HelpBarLayout.ScrollRestart;
+        float f = textStyle_helpBar.FontSize;
+        if (n >= HelpBarLayout.CondenseFrom) drawCondensed(textRect_helpBar, s, textStyle_helpBar, HelpBarLayout.CondensedX(s, f, 0.49f * f));
         else Gui.Label(textRect_helpBar, s, textStyle_helpBar);
     }
 
-    /// <summary>Draws a line character by character at a fixed advance; each blank pulls itself and the rest left by 0.2 × the font size.</summary>
-    private void drawCondensed(RectF rect, string s, TextStyle style, float fontSize, float advance, float shift)
+    /// <summary>Draws a line character by character at the given offsets.</summary>
+    private void drawCondensed(RectF rect, string s, TextStyle style, float[] x)
     {
-        float blankPull = 0f;
-        for (int i = 0; i < s.Length; i++)
-        {
-            if (s[i] == ' ') blankPull -= 0.2f * fontSize;
-            Gui.Label(rect with { X = rect.X + advance * i + blankPull + shift }, s[i].ToString(), style);
-        }
+        for (int i = 0; i < s.Length; i++) Gui.Label(rect with { X = rect.X + x[i] }, s[i].ToString(), style);
     }
 
     private void drawLabels()
@@ -125,19 +121,14 @@ public partial class GameController_greenhouse
 
     private void drawQuestTitle(string title)
     {
-        if (language != languageID.LANGID_EN || title.Length < 44)
+        float big = textStyle_questList_big.FontSize;
+        float f = HelpBarLayout.TitleAdvance(title, big);
+        if (language != languageID.LANGID_EN || f == 0f)
         {
             Gui.Label(textRect_questList_big, title, textStyle_questList_big);
             return;
         }
-        float big = textStyle_questList_big.FontSize;
-        float f = big * (title.Length >= 50 ? 0.47f : 0.49f);
-        float w = -0.5f * f;
-        foreach (char c in title)
-        {
-            if (c == ' ') w -= 0.2f * big;
-            w += f;
-        }
-        drawCondensed(textRect_questList_big, title, textStyle_questList_big, big, f, -w / 2);
+        float w = HelpBarLayout.TitleWidth(title, big, f);
+        drawCondensed(textRect_questList_big, title, textStyle_questList_big, HelpBarLayout.CondensedX(title, big, f, -w / 2));
     }
 }
