@@ -59,7 +59,7 @@ public class BoardAndPartsTests
     }
 
     [Fact]
-    public void Marks_fade_with_the_cleared_neighbours()
+    public void Without_its_controller_every_quest_shows_an_open_cell()
     {
         var (d, board) = Board();
         using var _ = d;

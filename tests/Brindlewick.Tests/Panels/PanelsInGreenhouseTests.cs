@@ -125,6 +125,9 @@ public class PanelsInGreenhouseTests
         d.Seconds(1.5f);
         var board = d.Comp<AchievementBG>("AchievementBG_gh");
         var open = board.NotClearedCells.Single();
+        // Its cleared neighbours show marks, as strong as the share of open cells around them.
+        Assert.Equal(5, board.ClearedMarks.Count);
+        Assert.All(board.ClearedMarks, m => Assert.InRange(m.GetComponent<SpriteRenderer>()!.Colour.A, 1f / 9 - 1e-4f, 1f / 4 + 1e-4f));
         d.Hover(open);
         Assert.Equal((int)questID.QID_TUTORIAL1_2, gh.HoveredAchievement);
         Assert.Equal("Complete " + gh.getTitle(questID.QID_TUTORIAL1_2) + " to unlock", gh.HelpLine);
