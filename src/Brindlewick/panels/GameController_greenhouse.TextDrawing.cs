@@ -34,6 +34,7 @@ public partial class GameController_greenhouse
     {
         string s = helpBarStr;
         int n = s.Length;
+        if (n > 0 && (language == languageID.LANGID_JP || language == languageID.LANGID_EN)) drawHelpBand(s);
         if (language == languageID.LANGID_JP)
         {
             Gui.Label(textRect_helpBar, s, textStyle_helpBar);
@@ -53,6 +54,14 @@ public partial class GameController_greenhouse
         float f = textStyle_helpBar.FontSize;
         if (n >= HelpBarLayout.CondenseFrom) drawCondensed(textRect_helpBar, s, textStyle_helpBar, HelpBarLayout.CondensedX(s, f, 0.49f * f));
         else Gui.Label(textRect_helpBar, s, textStyle_helpBar);
+    }
+
+    /// <summary>A paper band under the help line, so it reads over the dimmed greenhouse too.</summary>
+    private void drawHelpBand(string s)
+    {
+        var r = textRect_helpBar;
+        float w = MathF.Min(r.W, Gui.Measure(s, textStyle_helpBar).X) + r.H;
+        Gui.Box(new RectF(r.X - 2, r.Y - r.H * 0.15f, w, r.H * 1.3f), Palette.Paper.WithAlpha(0.82f));
     }
 
     /// <summary>Draws a line character by character at the given offsets.</summary>

@@ -8,13 +8,13 @@ namespace Brindlewick;
 public static partial class GreenhousePanelsSceneData
 {
     public const int BoardWidth = 26, BoardHeight = 4;
-    public static readonly Vector2 BoardSize = new(11600, 6600);
+    public static readonly Vector2 BoardSize = new(10200, 6600);
     public const float BoardXPad = 400f, BoardYPad = 2470f;
     public const float BoardAppY = -150f, BoardHiddenY = -9500f;
 
     private static void AddAchievements(Scene scene)
     {
-        var board = Menu(scene, "Achievement Board", "AchievementBG_gh", new Vector3(0, BoardHiddenY, -30));
+        var board = Menu(scene, "Achievement Board", "AchievementBG_gh", new Vector3(-550, BoardHiddenY, -30));
         board.Transform.LocalScale = new Vector3(BoardSize, 1);
         Sprite(board, PanelArt.Board(), Vector2.One);
         Box(board, Vector2.One);

@@ -26,16 +26,16 @@ public static partial class GreenhousePanelsSceneData
         {
             var row = Menu(scene, "Stock " + OrganNames[o].En, $"InventorySlot_{OrganWords[o]}_gh", new Vector3(InventoryHiddenX, InventoryRowY(o), -80));
             row.AddComponent<InventorySlot>(s => Slide(s, 0));
-            Strip(row, OrganArt.Fill(o), Say(OrganNames[o].En, OrganNames[o].Jp));
+            Strip(row, OrganArt.Fill(o), Say(OrganNames[o].En, OrganNames[o].Jp), OrganColours[o]);
             if (o == 0) QualityHeader(row);
 
             var pickled = Menu(scene, "Pickled " + OrganNames[o].En, $"InventorySlot_{OrganWords[o]}_inner_gh", new Vector3(InventoryHiddenX, InventoryRowY(o), -85));
             pickled.AddComponent<InventorySlot_inner>(s => Slide(s, PickledAppX));
-            Picture(pickled, "Jar", ToolArt.JarFill(), new Vector2(330, 430), new Vector3(0, NumberDrop, -5), Palette.Water);
+            Picture(pickled, "Jar", PanelArt.Jar(), new Vector2(340, 425), new Vector3(0, NumberDrop, -5));
         }
         var mince = Menu(scene, "Stock Mince", "InventorySlot_mince_gh", new Vector3(InventoryHiddenX, InventoryRowY(5), -80));
         mince.AddComponent<InventorySlot_mince>(s => Slide(s, 0));
-        Strip(mince, ToolArt.MincePiece(), Say("Mincemeat", "挽肉"));
+        Strip(mince, ToolArt.MincePiece(), Say("Mincemeat", "挽肉"), Rgba.White);
     }
 
     private static void Slide(InventorySlot s, float appX)
@@ -58,11 +58,13 @@ public static partial class GreenhousePanelsSceneData
         s.textFadeDur = 0.4f;
     }
 
-    private static void Strip(GameObject row, Picture icon, string name)
+    private static readonly Rgba[] OrganColours = { Palette.Kidney, Palette.Heart, Palette.Stomach, Palette.Liver, Palette.Colon };
+
+    private static void Strip(GameObject row, Picture icon, string name, Rgba tint)
     {
         var strip = Picture(row, "Strip", PanelArt.Strip(), new Vector2(8200, 600), new Vector3(400, NumberDrop, 5));
         strip.Layer = GameObject.MenuLayer;
-        Picture(row, "Icon", icon, new Vector2(420, 380), new Vector3(-3300, NumberDrop, -5));
+        Picture(row, "Icon", icon, new Vector2(420, 380), new Vector3(-3300, NumberDrop, -5), tint);
         Caption(row, name, new Vector3(-3000, NumberDrop, -6), 200, Palette.Ink, TextAnchor.MiddleLeft);
     }
 

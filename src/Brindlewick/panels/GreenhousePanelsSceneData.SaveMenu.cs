@@ -11,7 +11,7 @@ public static partial class GreenhousePanelsSceneData
     public const float SaveButtonAppX = -1200f, SaveButtonHiddenX = 12000f;
 
     /// <summary>The world y of save slot 1 to 3.</summary>
-    public static float SlotY(int n) => 100 - (n - 1) * 1300;
+    public static float SlotY(int n) => -100 - (n - 1) * 1250;
 
     private static void AddSaveMenu(Scene scene)
     {
@@ -34,7 +34,6 @@ public static partial class GreenhousePanelsSceneData
             Sprite(button, PanelArt.SmallButton(false), size);
             Box(button, size);
             Audio(button);
-            Caption(button, Say("Save", "セーブ"), new Vector3(0, -560, -1), 180, Palette.InkOnDark);
             button.AddComponent<MenuButton>(b =>
             {
                 b.fileName = $"/savefile{slotNo}.sv";

@@ -57,15 +57,36 @@ public static partial class GreenhousePanelsSceneData
         }
     }
 
-    /// <summary>A buy button; it shows and hides with the shop's button step.</summary>
+    /// <summary>
+    /// A buy button, built of the deliver button's parts: it slides in with the shop's button step, its fill is
+    /// lit while the item can be bought and dark otherwise, its outline greys once sold out.
+    /// </summary>
     private static void AddBuyButton(Scene scene, string word, Vector2 place)
     {
         var size = new Vector2(900, 420);
-        var button = Menu(scene, "Buy " + word, $"ShopButton_{word}_gh", new Vector3(place, -90));
-        Sprite(button, PanelArt.BuyButton(false), size, Palette.Accent);
+        var button = Menu(scene, "Buy " + word, $"ShopButton_{word}_gh", new Vector3(ShopHiddenX + 2350, place.Y, -90));
         Box(button, size);
         Audio(button);
-        Caption(button, Say("Buy", "買う"), new Vector3(0, 0, -1), 190, Palette.InkOnDark);
-        button.AddComponent<PanelStandIn>();
+        button.AddComponent<QuestListButton>(b =>
+        {
+            b.appX = place.X;
+            b.disappX = ShopHiddenX + 2350;
+            b.posChangeSpeed = 6;
+            b.mouseOn_SE = Cue("hover");
+            b.cantDeli_SE = Cue("refuse");
+            b.deli_SE = Cue("push");
+        });
+        var fill = Picture(button, "Buy Fill", PanelArt.BuyButton(false), size, new Vector3(0, 0, 0), Rgba.Clear);
+        fill.AddComponent<questListButtonInside>(c => { c.isUseSprite = true; c.initColor = Rgba.Clear; c.colorChangeSpeed = 8; });
+        Caption(fill, Say("Buy", "買う"), new Vector3(0, 0, -2), 190, Palette.InkOnDark);
+        var outline = Picture(button, "Buy Outline", PanelArt.BuyButton(true), size, new Vector3(0, 0, -1), Rgba.Clear);
+        outline.AddComponent<QuestListButtonWire>(c =>
+        {
+            c.isUseSprite = true;
+            c.initColor = Rgba.Clear;
+            c.colorChangeSpeed = 8;
+            c.offCol = Palette.Accent.Shade(-0.35f);
+            c.onCol = Palette.Gold;
+        });
     }
 }

@@ -106,6 +106,9 @@ public static partial class GreenhousePanelsSceneData
     {
         var money = Menu(scene, "Money Counter", "MoneySlot_gh", new Vector3(-6000, -2790, -560));
         Sprite(money, PanelArt.Coin(), new Vector2(420, 420));
+        // A paper strip under the number keeps it readable over the dimmed greenhouse.
+        var purse = Picture(money, "Purse", PanelArt.Card(), new Vector2(2300, 520), new Vector3(1150, 0, 2));
+        purse.AddComponent<MoneyPurse>();
         money.AddComponent<MoneySlot>(m => { m.selZ = -560; m.notselZ = -560; });
     }
 

@@ -45,7 +45,16 @@ public static class PanelArt
     public static Picture BuyButton(bool outline) => Bake(outline ? "buy-line" : "buy", 180, 80, c =>
     {
         if (outline) c.StrokeRoundedRect(4, 4, 172, 72, 30, 6, Rgba.White);
-        else c.FillRoundedRect(4, 4, 172, 72, 30, Rgba.White);
+        else c.FillRoundedRect(4, 4, 172, 72, 30, Palette.Accent);
+    });
+
+    /// <summary>A glass jar of tranquilade with a pickled organ inside.</summary>
+    public static Picture Jar() => Bake("jar", 80, 100, c =>
+    {
+        c.FillRoundedRect(10, 24, 60, 72, 14, Palette.Water.WithAlpha(0.55f));
+        c.FillEllipse(40, 66, 16, 12, Palette.Kidney);
+        c.StrokeRoundedRect(10, 24, 60, 72, 14, 4, Palette.Frame);
+        c.FillRoundedRect(16, 8, 48, 18, 5, Palette.Wood);
     });
 
     /// <summary>A cell of the achievement board: a round plate.</summary>
