@@ -1,0 +1,8 @@
+using Brindlewick.Engine;
+namespace Brindlewick;
+
+/// <summary>A menu button that only plays its sound when pressed; the scene controller acts on the tap.</summary>
+public class MenuConfigButton : MenuButton
+{
+    protected override void save() { }
+}
