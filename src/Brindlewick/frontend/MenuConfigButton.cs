@@ -2,7 +2,7 @@ using Brindlewick.Engine;
 namespace Brindlewick;
 
 /// <summary>A menu button that only plays its sound when pressed; the scene controller acts on the tap.</summary>
-public class MenuConfigButton : MenuButton
+public class MenuConfigButton : SlideButton
 {
     protected override void save() { }
 }

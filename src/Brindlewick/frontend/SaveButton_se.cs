@@ -6,7 +6,7 @@ namespace Brindlewick;
 /// the greenhouse's static save, checks that the slot now holds the finished game, and tells the scene
 /// controller "SlotSaved" or "SlotSaveFailed" with its slot number.
 /// </summary>
-public class SaveButton_se : MenuButton
+public class SaveButton_se : SlideButton
 {
     public int num;
 

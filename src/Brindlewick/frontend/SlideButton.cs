@@ -3,10 +3,11 @@ using Brindlewick.Engine;
 namespace Brindlewick;
 
 /// <summary>
-/// A save button of the menus: slides in with its menu, widens under the finger, and on "Selected"
-/// plays its sound and saves its slot.
+/// A menu button of the save screen: slides in with its menu, widens under the finger, and on
+/// "Selected" plays its sound and runs its own step. It does what the greenhouse's save-menu button
+/// does, for the scene that has no greenhouse.
 /// </summary>
-public class MenuButton : Component
+public abstract class SlideButton : Component
 {
     protected GameObject? gameController;
     public AudioClip? SESel;
@@ -19,7 +20,6 @@ public class MenuButton : Component
     public float disappX = 8000f;
     protected float destX;
     public float posChangeSpeed = 3f;
-    public string fileName = "/savefile.sv";
     protected AudioSource? audio;
 
     public override void onSceneStart()
@@ -59,9 +59,8 @@ public class MenuButton : Component
         save();
     }
 
-    /// <summary>Asks the greenhouse controller to copy the working save into this button's slot file.</summary>
-    protected virtual void save() =>
-        gameController?.SendMessage("CopyAndAddTotalTime", Host.Data.PathOf(fileName));
+    /// <summary>What the button does when pressed, after its sound.</summary>
+    protected abstract void save();
 
     public void SetSEVolume(float v)
     {
