@@ -29,7 +29,7 @@ internal static class GreenhousePanels
 
     public static void Add(Scene scene)
     {
-        for (int i = 0; i < Bars.Length; i++) AddBar(scene, Bars[i].Tag, Bars[i].Label, new Vector3(5700, 3050 - i * 520, -50));
+        for (int i = 0; i < Bars.Length; i++) AddBar(scene, Bars[i].Tag, Bars[i].Label, new Vector3(5750, 2450 - i * 450, -50));
         foreach (var tag in PlainTags) scene.CreateObject(tag, tag);
         foreach (var kind in ShopKinds)
         {
@@ -52,11 +52,11 @@ internal static class GreenhousePanels
         var bar = scene.CreateObject(label + " Tab", tag);
         bar.Layer = GameObject.MenuLayer;
         bar.Transform.LocalPosition = position;
-        bar.AddComponent<SpriteRenderer>(s => { s.Picture = GreenhouseArt.Bar(); s.Size = new Vector2(1200, 420); });
-        bar.AddComponent<BoxCollider>(b => b.Size = new Vector2(1200, 420));
+        bar.AddComponent<SpriteRenderer>(s => { s.Picture = GreenhouseArt.Bar(); s.Size = new Vector2(1100, 380); });
+        bar.AddComponent<BoxCollider>(b => b.Size = new Vector2(1100, 380));
         var text = scene.CreateObject(label + " Label", "Untagged", bar);
         text.Layer = GameObject.MenuLayer;
         text.Transform.LocalPosition = new Vector3(0, 0, -1);
-        text.AddComponent<WorldText>(t => { t.Text = label; t.FontSize = 220; t.Colour = Palette.Ink; });
+        text.AddComponent<WorldText>(t => { t.Text = label; t.FontSize = 200; t.Colour = Palette.Ink; });
     }
 }

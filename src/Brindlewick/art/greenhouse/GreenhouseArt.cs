@@ -35,14 +35,15 @@ internal static class GreenhouseArt
         for (int i = 0; i < 4; i++) c.FillRoundedRect(52 + i * 40, 165, 24, 20, 4, Palette.Accent.Shade(-0.2f));
         for (int i = 0; i < 4; i++) c.FillEllipse(64 + i * 40, 160, 14, 8, Palette.Leaf);
         // Footing, floor and the five soil beds.
-        c.FillRect(0, 300, 640, 60, Palette.WoodDark);
-        c.FillRect(0, 296, 640, 6, frame);
+        c.FillRect(0, 318, 640, 42, Palette.WoodDark);
+        c.FillRect(0, 314, 640, 6, frame);
+        // One bed under each tree: the trees stand every 100 pixels from x = 125.
         for (int i = 0; i < 5; i++)
         {
-            float x = 40 + i * 112;
-            c.FillRoundedRect(x, 282, 96, 34, 6, Palette.Wood);
-            c.FillRoundedRect(x + 6, 284, 84, 14, 5, Palette.Soil);
-            for (int s = 0; s < 4; s++) c.FillEllipse(x + 18 + s * 20, 286, 6, 3, Palette.Stem);
+            float x = 125 + i * 100 - 44;
+            c.FillRoundedRect(x, 300, 88, 30, 6, Palette.Wood);
+            c.FillRoundedRect(x + 6, 302, 76, 12, 5, Palette.Soil);
+            for (int s = 0; s < 4; s++) c.FillEllipse(x + 16 + s * 18, 304, 5, 3, Palette.Stem);
         }
         return backdrop = c.Target;
     }
