@@ -60,15 +60,21 @@ public static class MasterCertificate
             .Where(i => IsLetter(full[i], blank) && (i < nameAt || i >= nameAt + name.Length))
             .OrderBy(i => (i * 7919) % 1009).ThenBy(i => i).ToList();
         var result = new string[stages.Length];
+        bool Kept(int stage, int i)
+        {
+            var (l1, l2, _) = stages[stage];
+            return i < line1.Length ? i < l1 : i > line1.Length && i - line1.Length - 1 < l2;
+        }
         for (var s = 0; s < stages.Length; s++)
         {
             var (l1, l2, count) = stages[s];
-            bool Kept(int i) => i < line1.Length ? i < l1 : i > line1.Length && i - line1.Length - 1 < l2;
             foreach (var k in nameLetters(s)) shown.Add(nameAt + k);
+            // A character once shown stays: only those that every later stage keeps may appear.
             foreach (var i in order)
             {
                 if (shown.Count >= count) break;
-                if (Kept(i)) shown.Add(i);
+                var stage = s;
+                if (Enumerable.Range(stage, stages.Length - stage).All(t => Kept(t, i))) shown.Add(i);
             }
             var sb = new StringBuilder();
             for (var i = 0; i < l1; i++) sb.Append(Mask(full, i, shown, blank));
