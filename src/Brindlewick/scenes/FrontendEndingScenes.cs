@@ -46,11 +46,12 @@ public sealed class FrontendEndingScenes : ISceneSource
         {
             var y = 1500 - n * 1150f;
             var slot = Sprite(scene, "Save Slot " + n, "SaveSlot_gh", FrontendArt.RowPanel, new Vector2(2900, 760), new Vector3(9000, y, 0));
+            slot.AddComponent<BoxCollider>(b => b.Size = new Vector2(2900, 760));
             slot.AddComponent<MenuSlot>(m => { m.appX = 5050; m.disappX = 9000; m.posChangeSpeed = 4; });
             var file = EndingSlotWrite.SlotFile(n);
             slot.AddComponent<SaveDispTime>(d => d.fileName = file);
             var num = n;
-            var button = Sprite(scene, "Save Button " + n, "SaveButton_gh", FrontendArt.ArrowButton, new Vector2(760, 760), new Vector3(9000, y, 0));
+            var button = Sprite(scene, "Save Button " + n, "SaveButton_gh", FrontendArt.ArrowButton, new Vector2(760, 760), new Vector3(9000, y, -1));
             button.AddComponent<CircleCollider>(c => c.Radius = 380);
             Sound(button);
             button.AddComponent<SaveButton_se>(b =>
