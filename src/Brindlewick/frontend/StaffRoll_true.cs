@@ -73,7 +73,6 @@ public class StaffRoll_true : GameController
             audioBGM?.SendMessage("Play");
             isPlayedBGM = true;
         }
-        rollTime += Time.DeltaTime;
         var anyOpen = false;
         for (var i = 0; i < obj.Length; i++)
         {
@@ -89,6 +88,8 @@ public class StaffRoll_true : GameController
             }
             anyOpen |= !isEnd[i];
         }
+        // Counted like the music's position: 0 in the step that starts the music.
+        rollTime += Time.DeltaTime;
         if (anyOpen) return;
         endWaitDur -= Time.DeltaTime;
         if (endWaitDur < 0f) GameObject.SendMessage("end", "ChapterEnd_fin");
