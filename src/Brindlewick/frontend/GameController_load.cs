@@ -187,7 +187,7 @@ public class GameController_load : GameController
         for (var i = 0; i < 4; i++)
         {
             Gui.Label(textRect[i], str[i], textStyle);
-            Gui.Label(textRect_c[i], str_c[i], textStyle_c);
+            WideBlankText.Label(Gui, textRect_c[i], str_c[i], textStyle_c);
         }
         if (loadFailedNotice.Length == 0) return;
         var area = FrontendLayout.Current;

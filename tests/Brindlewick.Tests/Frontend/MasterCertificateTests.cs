@@ -61,3 +61,17 @@ public class MasterCertificateTests
         Assert.Equal(fragment, MasterCertificate.ForChapter(english, chapter).Substring(at, name.Length));
     }
 }
+
+/// <summary>Drawing keeps each certificate character at the place its blanks give it.</summary>
+public class WideBlankTextTests
+{
+    [Theory]
+    [InlineData("\u201C\u3000\u3000子\u3000室\u201D", "\u201C:0|子:2|室\u201D:1")]
+    [InlineData("\u3000\u3000\u3000ヴァ", "ヴァ:3")]
+    [InlineData("abc", "abc:0")]
+    public void A_line_splits_into_runs_with_the_blanks_before_each(string line, string expected)
+    {
+        var runs = string.Join("|", WideBlankText.Runs(line).Select(r => r.run + ":" + r.blanksBefore));
+        Assert.Equal(expected, runs);
+    }
+}
