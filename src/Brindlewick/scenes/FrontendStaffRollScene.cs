@@ -36,7 +36,7 @@ public sealed class FrontendStaffRollScene : ISceneSource
         Add(Card("Sound", T("Sound effects\nsynthesised in the game", "効果音\nゲームの中で合成しています"), new Vector3(-3000, 1800, 0), 300), 3.0f, 1.4f);
         Add(Card("Font Latin", T("Font\nDejaVu Sans  the DejaVu fonts team", "フォント\nDejaVu Sans  the DejaVu fonts team"), new Vector3(3000, 1800, 0), 280), 3.6f, 1.2f);
         Add(Card("Font Japanese", T("IPAGothic\nIPA, the Information-technology\nPromotion Agency, Japan", "IPAゴシック\n情報処理推進機構（IPA）"), new Vector3(0, -2400, 0), 260), 4.2f, 0.7f);
-        Add(Card("Rozir", T("Rozir Vadadu, master of the greenhouse", "ロジア・ヴァダドゥ　温室の主"), new Vector3(0, 900, 0), 340), 5.2f, 0.9f);
+        Add(Card("Rozir", T("Rozir Vadadu, master of the greenhouse", "zava・vadu　温室の主"), new Vector3(0, 900, 0), 340), 5.2f, 0.9f);
         Add(Card("Tamsel", T("Tamsel, her apprentice", "弟子　タムセル"), new Vector3(0, 0, 0), 340), 6.2f, 0.9f);
         Add(Card("Visitors", T("and everyone who came to the greenhouse", "そして温室を訪れたすべての人へ"), new Vector3(0, -900, 0), 340), 7.2f, 0.9f);
 
