@@ -23,7 +23,7 @@ public sealed class FrontendEndingScenes : ISceneSource
     private static void BuildCaption<TCaption>(Scene scene, int chapter) where TCaption : GameController_chapterEnd, new()
     {
         SharedSceneObjects.Add(scene, new SharedSceneOptions { ClearColour = Palette.Paper });
-        Backdrop(scene, FrontendArt.Glass("paper", Palette.Paper, Palette.GlassLight, Palette.PaperEdge.WithAlpha(0.35f)));
+        Backdrop(scene, FrontendArt.Glass("paper", Palette.Paper, Palette.GlassLight, Palette.PaperEdge.WithAlpha(0.2f)));
         Controller<TCaption>(scene, c => c.chapter = chapter);
     }
 
