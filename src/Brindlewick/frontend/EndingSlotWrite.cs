@@ -17,9 +17,9 @@ public static class EndingSlotWrite
         var host = GameHost.Current;
         var k = host.Prefs.GetFloat(GameController_opCredit.StartTimeKey, 0f);
         var lines = DataFolder.SplitLines(working);
-        float total = lines.Length > 0 && float.TryParse(lines[0], System.Globalization.NumberStyles.Float, System.Globalization.CultureInfo.InvariantCulture, out var t) ? t : 0f;
+        var total = lines.Length > 0 && SaveText.TryFloat(lines[0], out var t) ? t : 0f;
         var playTime = (float)host.Time.SinceStart + total - k;
-        var copy = new List<string> { playTime.ToString(System.Globalization.CultureInfo.InvariantCulture) };
+        var copy = new List<string> { SaveText.Float(playTime) };
         copy.AddRange(lines.Skip(1));
         if (!data.WriteLines(SlotFile(num), copy)) GameController_greenhouse.isSaveFailed = true;
     }
