@@ -10,20 +10,6 @@ public static class EndingSlotWrite
 {
     public static string SlotFile(int num) => "/savefile" + num + ".sv";
 
-    // Until the greenhouse's static slot save lands, the same copy is made here: the play time, then
-    // the working save's lines after its first, written atomically.
-    private static void writeSlot(DataFolder data, int num, string working)
-    {
-        var host = GameHost.Current;
-        var k = host.Prefs.GetFloat(GameController_opCredit.StartTimeKey, 0f);
-        var lines = DataFolder.SplitLines(working);
-        var total = lines.Length > 0 && SaveText.TryFloat(lines[0], out var t) ? t : 0f;
-        var playTime = (float)host.Time.SinceStart + total - k;
-        var copy = new List<string> { SaveText.Float(playTime) };
-        copy.AddRange(lines.Skip(1));
-        if (!data.WriteLines(SlotFile(num), copy)) GameController_greenhouse.isSaveFailed = true;
-    }
-
     /// <summary>True when slot <paramref name="num"/> now holds the game of the working save.</summary>
     public static bool Save(DataFolder data, int num)
     {
@@ -32,7 +18,7 @@ public static class EndingSlotWrite
         // Without a working save there is nothing to store, and the slot keeps what it had.
         if (working == null) return false;
         var failedBefore = GameController_greenhouse.isSaveFailed;
-        writeSlot(data, num, working);
+        GameController_greenhouse.save(num);
         if (GameController_greenhouse.isSaveFailed && !failedBefore) return false;
         var slot = data.ReadText(SlotFile(num));
         if (slot == null) return false;

@@ -8,7 +8,7 @@ namespace Brindlewick;
 public class GameController_opCredit : GameController
 {
     /// <summary>The key under which the moment of the credit is stored; the greenhouse counts play time from it.</summary>
-    public const string StartTimeKey = "time_brindlewick";
+    public const string StartTimeKey = GameController_greenhouse.StartTimeKey;
 
     protected GameObject? animationController;
     protected bool isAnimationStarted;
