@@ -186,7 +186,7 @@ public class GameController_load : GameController
     {
         for (var i = 0; i < 4; i++)
         {
-            Gui.Label(textRect[i], str[i], textStyle);
+            WideBlankText.Label(Gui, textRect[i], str[i], textStyle);
             WideBlankText.Label(Gui, textRect_c[i], str_c[i], textStyle_c);
         }
         if (loadFailedNotice.Length == 0) return;

@@ -3,7 +3,7 @@ using Brindlewick.Engine;
 namespace Brindlewick;
 
 /// <summary>
-/// Draws left-aligned text whose ideographic blanks (U+3000) must keep their full width: the master's
+/// Draws left-aligned text (of any vertical alignment) whose ideographic blanks (U+3000) must keep their full width: the master's
 /// certificate places each shown character by the blanks before it. The window's font gives that blank
 /// no width, so each run between blanks is drawn at the place a full-width character would leave.
 /// </summary>
@@ -21,16 +21,20 @@ public static class WideBlankText
         var blank = gui.Measure("口", style).X;
         var lineHeight = gui.Fonts.LineHeight(style.FontSize) * style.LineSpacing;
         var lines = text.Split('\n');
+        // Lines stand from the left edge; the style's alignment places the block vertically.
+        var top = rect.Y + (rect.H - lineHeight * lines.Length) * TextLayout.AnchorFactors(style.Alignment).v;
+        var lineStyle = style.Clone();
+        lineStyle.Alignment = TextAnchor.UpperLeft;
         for (var l = 0; l < lines.Length; l++)
         {
             var x = rect.X;
-            var y = rect.Y + l * lineHeight;
+            var y = top + l * lineHeight;
             foreach (var (run, blanksBefore) in Runs(lines[l]))
             {
                 x += blanksBefore * blank;
                 if (run.Length == 0) continue;
-                gui.Label(new RectF(x, y, rect.Right - x + 4000, lineHeight), run, style);
-                x += gui.Measure(run, style).X;
+                gui.Label(new RectF(x, y, rect.Right - x + 4000, lineHeight), run, lineStyle);
+                x += gui.Measure(run, lineStyle).X;
             }
         }
     }
