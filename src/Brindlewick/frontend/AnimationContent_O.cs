@@ -1,4 +1,3 @@
-using Brindlewick.Engine;
 namespace Brindlewick;
 
 /// <summary>A letter that rolls in from the left, turning as it goes, and fades in on its way.</summary>

@@ -1,4 +1,3 @@
-using Brindlewick.Engine;
 namespace Brindlewick;
 
 /// <summary>A piece that waits, rises into view and stays there.</summary>

@@ -1,4 +1,3 @@
-using Brindlewick.Engine;
 namespace Brindlewick;
 
 /// <summary>

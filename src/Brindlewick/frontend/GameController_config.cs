@@ -1,5 +1,5 @@
-using Brindlewick.Engine;
 using System.Numerics;
+using Brindlewick.Engine;
 
 namespace Brindlewick;
 

@@ -1,4 +1,5 @@
 using Brindlewick.Engine;
+
 namespace Brindlewick;
 
 /// <summary>

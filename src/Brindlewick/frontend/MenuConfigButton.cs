@@ -1,4 +1,3 @@
-using Brindlewick.Engine;
 namespace Brindlewick;
 
 /// <summary>A menu button that only plays its sound when pressed; the scene controller acts on the tap.</summary>
