@@ -5,7 +5,7 @@ public sealed record StaffRollTable(string[] Text, int[] Line, int[] Column)
 {
     public const string TitleJapanese = "ブリンドルウィック";
     public const string TitleEnglish = "Brindlewick";
-    private const string Studio = "Dunmarrow";
+    private const string Studio = "Brindlewick Team";
 
     private const string MusicCredit = "All music is composed and synthesised in the game by " + Studio;
 
@@ -32,7 +32,7 @@ public sealed record StaffRollTable(string[] Text, int[] Line, int[] Column)
         [69] = (22, 65, SoundCredit),
         [89] = (19, 35, "フォント " + FontName),
         [91] = (21, 35, FontMakers),
-        [115] = (25, 77, "制作　Dunmarrow"),
+        [115] = (25, 77, "制作　" + Studio),
     });
 
     public static StaffRollTable English() => Build(TitleEnglish, 18, 116, new()
@@ -46,8 +46,8 @@ public sealed record StaffRollTable(string[] Text, int[] Line, int[] Column)
         [69] = (22, 65, SoundCredit),
         [89] = (19, 35, "Font: " + FontName),
         [91] = (21, 35, FontMakers),
-        [115] = (25, 77, "Developer: Dunmarrow"),
-        [116] = (27, 77, "Publisher: Ostrelle"),
+        [115] = (25, 77, "Developer: " + Studio),
+        [116] = (27, 77, "Publisher: " + Studio),
     });
 
     /// <summary>
