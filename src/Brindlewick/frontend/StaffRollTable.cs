@@ -5,7 +5,7 @@ public sealed record StaffRollTable(string[] Text, int[] Line, int[] Column)
 {
     public const string TitleJapanese = "ブリンドルウィック";
     public const string TitleEnglish = "Brindlewick";
-    private const string Studio = "Brindlewick Team";
+    private const string Studio = "Studio Brindlewick";
 
     private const string MusicCredit = "All music is composed and synthesised in the game by " + Studio;
 

@@ -19,12 +19,13 @@ public sealed class FrontendCreditScenes : ISceneSource
         Backdrop(scene, FrontendArt.Glass("night", FrontendColours.Night, FrontendColours.NightDeep, Palette.Frame.WithAlpha(0.35f)));
         Controller<GameController_opCredit>(scene);
 
-        // The studio's name rises into place while its "o" rolls in from the left; two moles peek up.
+        // The studio's name rises into place while its last "o" rolls in from the left; two moles peek up.
         var root = AnimationRoot(scene, contentNum: 7, displayDur: 1f);
         var halo = Sprite(scene, "Halo", "Untagged", FrontendArt.Halo, new Vector2(300, 300), new Vector3(0, 0, 5), root);
         halo.AddComponent<AnimationContent_circle>(c => { c.isSprite = true; c.rotDur = 6f; c.alpha = 0.25f; });
-        AddRising(scene, root, "Dunmarr", new Vector3(-44, 0, 0), TextAnchor.MiddleRight, 0.6f);
-        AddRising(scene, root, "w", new Vector3(44, 0, 0), TextAnchor.MiddleLeft, 0.6f);
+        // The rolling ring is the last letter of "Studio Brindlewick"'s first word.
+        AddRising(scene, root, "Studi", new Vector3(-44, 0, 0), TextAnchor.MiddleRight, 0.6f);
+        AddRising(scene, root, "Brindlewick", new Vector3(64, 0, 0), TextAnchor.MiddleLeft, 0.6f);
         var ring = Sprite(scene, "Rolling O", "Untagged", FrontendArt.Ring, new Vector2(74, 74), new Vector3(0, 4, 0), root);
         ring.AddComponent<AnimationContent_O>(o => { o.startX = -760f; o.endX = 0f; o.moveDur = 1.8f; });
         var presents = AddRising(scene, root, T("presents", "プレゼンツ"), new Vector3(0, -90, 0), TextAnchor.MiddleCenter, 1.6f);

@@ -10,7 +10,7 @@ namespace Brindlewick;
 /// </summary>
 public sealed class FrontendStaffRollScene : ISceneSource
 {
-    private const string Studio = "Brindlewick Team";
+    private const string Studio = "Studio Brindlewick";
 
     public void Register(SceneRegistry registry) => registry.Add("StaffRoll_true", Build);
 

@@ -28,7 +28,7 @@ public class StaffRoll1Tests
             Assert.Equal(title.Length + fixedEntries, roll.Entries.Count);
             Assert.Equal(title, string.Concat(roll.Entries.Take(title.Length)));
             var t = title.Length;
-            Assert.StartsWith(language == GameController.languageID.LANGID_JP ? "制作　Brindlewick Team" : "Publisher: Brindlewick Team", roll.Entries[^1]);
+            Assert.StartsWith(language == GameController.languageID.LANGID_JP ? "制作　Studio Brindlewick" : "Publisher: Studio Brindlewick", roll.Entries[^1]);
             Assert.Equal("BGM", roll.Entries[t + 52]);
             Assert.Equal(3, roll.Entries[t + 69].Count(c => c == '\n'));
             // Empty entries are the pauses between the groups.
