@@ -1,6 +1,6 @@
 namespace Brindlewick;
 
-// Read-only views of the play state for the tests and the debug overlay.
+// Read-only views of the play state, for the tests.
 public partial class GameController_greenhouse
 {
     internal float TotalTime => totalTime;

@@ -204,7 +204,7 @@ public partial class GameController_greenhouse
         startAnimal();
         onAnimal();
         if (byHose) onMenu();
-        RestartMachines(true, true);
+        RestartMachines();
         onLingual();
         if (!byHose) onMenu();
         foreach (var t in Trees) Send(t, "EndWater");
@@ -239,7 +239,7 @@ public partial class GameController_greenhouse
     }
 
     /// <summary>"Restart" and "On" to the mince machine, the bucket and the sweeper where they exist.</summary>
-    private void RestartMachines(bool bucketOn, bool sweeperOn)
+    private void RestartMachines()
     {
         if (mince != null)
         {
@@ -249,8 +249,8 @@ public partial class GameController_greenhouse
         if (bucket != null)
         {
             Broadcast(bucket, "Restart");
-            if (bucketOn) Broadcast(bucket, "On");
+            Broadcast(bucket, "On");
         }
-        if (sweeperOn) Broadcast(autoMince, "On");
+        Broadcast(autoMince, "On");
     }
 }

@@ -47,7 +47,8 @@ public partial class GameController_greenhouse
         {
             ApplyRecord(record);
         }
-        catch (InvalidDataException e)
+        catch (Exception e) when (e is InvalidDataException or FormatException or IndexOutOfRangeException
+                                       or ArgumentException or InvalidOperationException or NullReferenceException)
         {
             Log.Warn("a saved object could not be restored: " + e.Message);
         }

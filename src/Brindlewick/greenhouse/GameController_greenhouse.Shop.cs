@@ -153,7 +153,7 @@ public partial class GameController_greenhouse
         startTree();
         onTree();
         onMenuInRelease();
-        RestartMachines(true, true);
+        RestartMachines();
         onLingual();
     }
 }

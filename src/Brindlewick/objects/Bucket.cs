@@ -93,8 +93,12 @@ public class Bucket : Component
             if (!AddJar(slot)) break;
             added = true;
         }
-        if (added) SendAddPoison();
         poisonNum = Math.Max(1, Math.Min(At(poisonNum_levelUp, level - 1, poisonNum), Math.Max(1, poisonPos.Length)));
+        if (added)
+        {
+            SendAddPoison();
+            MoveJarZones();
+        }
         deadDur = At(deadDur_levelUp, level - 1, deadDur);
         foreach (var j in Jars) j.deadDur = deadDur;
     }
@@ -109,6 +113,13 @@ public class Bucket : Component
         o.BroadcastMessage("SetSEVolume", volume);
         poison.Add(o);
         return true;
+    }
+
+    /// <summary>The lizards and homunculi work along the whole row, so a longer row widens their zone.</summary>
+    private void MoveJarZones()
+    {
+        foreach (var r in Scene.FindComponents<Rizard>()) r.SetPoison();
+        foreach (var m in Scene.FindComponents<Man>()) m.SetPoison();
     }
 
     private void SendAddPoison()
@@ -140,7 +151,7 @@ public class Bucket : Component
         var host = Host2;
         if (host?.IsBucketMode ?? false) return;
         float s = host?.CameraScale ?? 1f;
-        var o = parameter != null ? PopupPlacement.ZoomOffset(parameter.Transform.LocalScale, s, isPosLeft, isPosBottom) : Vector2.Zero;
+        var o = parameter != null ? PopupPlacement.ZoomOffset(parameter_prehab!.Scale, s, isPosLeft, isPosBottom) : Vector2.Zero;
         var pos = Transform.Position;
         var p = new Vector2(pos.X + parameterPosD.X + o.X, pos.Y + parameterPosD.Y + o.Y);
         if (host != null) p = PopupPlacement.Clamp(p, host.DisplayRect, s);

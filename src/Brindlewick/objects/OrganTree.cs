@@ -174,6 +174,7 @@ public partial class OrganTree : ChangeColor
     public void setNewParam(bool init)
     {
         gameController ??= Scene.FindWithTag("GameController");
+        SetFruitWorldPositions();
         int i = Math.Max(0, level - 1);
         while (i < neededFruitSum_levelUp.Length && fruitSum > neededFruitSum_levelUp[i]) i++;
         int newLevel = Math.Max(level, i + 1);
@@ -201,7 +202,6 @@ public partial class OrganTree : ChangeColor
                 : maxFruitNum * (cur + (int)(r * (next - cur)));
             helperAppearP = helperAppearP_levelUp[Math.Clamp(level - 1, 0, helperAppearP_levelUp.Length - 1)];
         }
-        SetFruitWorldPositions();
         EnsureSlotObjects();
     }
 
@@ -459,7 +459,7 @@ public partial class OrganTree : ChangeColor
         audio?.PlayOneShot(mouseOn_SE);
         var host = Host2;
         float s = host?.CameraScale ?? 1f;
-        var o = parameter != null ? PopupPlacement.ZoomOffset(parameter.Transform.LocalScale, s, isPosLeft, isPosBottom) : Vector2.Zero;
+        var o = parameter != null ? PopupPlacement.ZoomOffset(parameter_prehab!.Scale, s, isPosLeft, isPosBottom) : Vector2.Zero;
         var p = Transform.Position;
         var q = new Vector2(p.X + parameterPosD.X + o.X, p.Y + parameterPosD.Y + o.Y);
         if (host != null) q = PopupPlacement.Clamp(q, host.DisplayRect, s);

@@ -56,6 +56,9 @@ public class GreenhouseFixesTests
         Assert.Equal(gh_mode.GM_RELEASE, gh.CurrentMode);
         d.TapObject(gh.Animals[(int)animalID.AID_BIRD][0]);
         Assert.Empty(gh.Animals[(int)animalID.AID_BIRD]);
+        Assert.Equal(1200, gh.Money);
+        Assert.Equal(gh_mode.GM_SELECT, gh.CurrentMode);
+        d.TapObject(d.Tagged("ReleaseButton_gh"));
         Assert.Equal(gh_mode.GM_SELECT, gh.CurrentMode);
     }
 
