@@ -18,9 +18,9 @@ public sealed class ObjectShowcaseScene : ISceneSource
         var cam = scene.CreateObject("Main Camera", "MainCamera");
         cam.Transform.LocalPosition = new Vector3(0, 0, -100);
         cam.AddComponent<Camera>(c => c.ClearColour = Palette.GlassLight);
-        var bed = scene.CreateObject("Bed");
-        bed.Transform.LocalPosition = new Vector3(0, -3200, 80);
-        bed.AddComponent<SpriteRenderer>(s => { s.Picture = ObjectPictures.Bake("bed", 8, 8, c => c.FillRect(0, 0, 8, 8, Palette.Soil)); s.Size = new Vector2(12800, 1000); });
+        var room = scene.CreateObject("Room");
+        room.Transform.LocalPosition = new Vector3(0, 0, 100);
+        room.AddComponent<SpriteRenderer>(s => { s.Picture = GreenhouseArt.Backdrop(); s.Size = new Vector2(12800, 7200); });
 
         var hostObject = scene.CreateObject("ObjectHost");
         var host = hostObject.AddComponent<StandaloneObjectHost>(h =>

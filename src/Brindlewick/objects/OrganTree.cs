@@ -99,8 +99,8 @@ public partial class OrganTree : ChangeColor
         return n[Math.Clamp(k, 0, n.Length - 1)];
     }
 
-    private bool AtGreat => level >= growLevelIncLevel_levelUp[0];
-    private bool AtExcellent => level >= growLevelIncLevel_levelUp[1];
+    private bool AtGreat => growLevelIncLevel_levelUp.Length > 0 && level >= growLevelIncLevel_levelUp[0];
+    private bool AtExcellent => growLevelIncLevel_levelUp.Length > 1 && level >= growLevelIncLevel_levelUp[1];
 
     public int CurrentMaxGrowPoint => NeedAt(AtExcellent ? 2 : AtGreat ? 1 : 0);
     public int PreMaxGrowPoint => NeedAt(AtExcellent ? 1 : 0);
@@ -182,9 +182,9 @@ public partial class OrganTree : ChangeColor
         if (changed && !init)
         {
             displayLevelUp();
-            if (newLevel == growLevelIncLevel_levelUp[0] && (Host2?.CanIncGrowLevel1 ?? false))
+            if (IsUnlockLevel(newLevel, 0) && (Host2?.CanIncGrowLevel1 ?? false))
                 foreach (var o in fruitObj) o.GetComponent<Fruit>()?.SetMaxGrowLevel(1);
-            if (newLevel == growLevelIncLevel_levelUp[1] && (Host2?.CanIncGrowLevel2 ?? false))
+            if (IsUnlockLevel(newLevel, 1) && (Host2?.CanIncGrowLevel2 ?? false))
                 foreach (var o in fruitObj) o.GetComponent<Fruit>()?.SetMaxGrowLevel(2);
         }
         if (changed || init)
@@ -204,6 +204,9 @@ public partial class OrganTree : ChangeColor
         }
         EnsureSlotObjects();
     }
+
+    /// <summary>Whether <paramref name="newLevel"/> is exactly the level that unlocks quality step k + 1.</summary>
+    private bool IsUnlockLevel(int newLevel, int k) => growLevelIncLevel_levelUp.Length > k && newLevel == growLevelIncLevel_levelUp[k];
 
     private void EnsureSlotObjects()
     {

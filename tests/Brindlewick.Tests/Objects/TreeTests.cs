@@ -210,4 +210,18 @@ public class TreeTests
             Assert.Equal(tree.Y + ObjectLayout.FruitSlots[i].Y, p.Y, 1);
         }
     }
+
+    [Theory]
+    [InlineData(true, 1)]
+    [InlineData(false, 0)]
+    public void Reaching_the_great_level_lets_the_slots_grow_great_once_the_story_allows(bool unlocked, int max)
+    {
+        using var w = new ObjectWorld();
+        w.Host.canIncGrowLevel1 = unlocked;
+        var t = w.Tree(0, x => x.growLevelIncLevel_levelUp = new[] { 2, 50 });
+        t.fruitSum = t.neededFruitSum_levelUp[0] + 1;
+        w.D.Frames(1);
+        Assert.Equal(2, t.Level);
+        Assert.All(t.fruitObj, o => Assert.Equal(max, o.GetComponent<Fruit>()!.CurrentMaxGrowLevel));
+    }
 }
