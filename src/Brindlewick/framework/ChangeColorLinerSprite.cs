@@ -1,0 +1,63 @@
+using Brindlewick.Engine;
+
+namespace Brindlewick;
+
+/// <summary>
+/// A sprite fader whose alpha moves linearly over a fixed time on "SetAlpha", while its red, green and
+/// blue ease toward the target colour.
+/// </summary>
+public class ChangeColorLinerSprite : Component
+{
+    protected float destA = 1f;
+    protected float srcA;
+    protected Rgba destColor = Rgba.White;
+    public Rgba initColor = Rgba.White;
+    public float alphaChangeDur = 1f;
+    protected float alphaChangeTime;
+    public float colorChangeSpeed = 1f;
+    protected Transform tf = null!;
+    protected SpriteRenderer? renderer;
+    private Rgba preCol;
+
+    public Rgba DestColor => destColor;
+
+    public override void onSceneStart()
+    {
+        renderer = GetComponent<SpriteRenderer>();
+        if (renderer != null) renderer.Colour = initColor;
+        destColor = initColor;
+        destA = srcA = initColor.A;
+        preCol = initColor;
+        alphaChangeTime = alphaChangeDur;
+        tf = Transform;
+    }
+
+    public override void onFrame()
+    {
+        if (RendererColour.Same(preCol, destColor)) return;
+        alphaChangeTime -= Time.DeltaTime;
+        var t = alphaChangeDur > 0 ? Math.Clamp(alphaChangeTime / alphaChangeDur, 0f, 1f) : 0f;
+        var alpha = t * srcA + (1 - t) * destA;
+        var k = MathF.Min(Time.DeltaTime * colorChangeSpeed, 1f);
+        var c = RendererColour.SnapEnds(RendererColour.Mix(preCol, destColor, k)) with { A = alpha };
+        preCol = c;
+        if (renderer == null) return;
+        renderer.Colour = c;
+        renderer.Visible = alpha != 0f;
+    }
+
+    public void SetColor(Rgba newCol)
+    {
+        destColor = newCol with { A = destA };
+        Enabled = true;
+    }
+
+    public void SetAlpha(float newAlpha)
+    {
+        srcA = renderer?.Colour.A ?? preCol.A;
+        destA = newAlpha;
+        destColor = destColor with { A = newAlpha };
+        alphaChangeTime = alphaChangeDur;
+        Enabled = true;
+    }
+}
