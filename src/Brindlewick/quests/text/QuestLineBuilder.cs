@@ -1,4 +1,3 @@
-using System.Collections;
 using System.Globalization;
 
 namespace Brindlewick.Quests.Text;
@@ -10,7 +9,7 @@ internal static class QuestLineBuilder
     public const string Prologue = "\n\n";
 
     /// <summary>The result for a quest without progress lines: the prologue alone, one flag, not met.</summary>
-    public static void Begin(string[] str, IList isCleared)
+    public static void Begin(string[] str, List<bool> isCleared)
     {
         isCleared.Clear();
         str[0] = Prologue;
@@ -18,7 +17,7 @@ internal static class QuestLineBuilder
     }
 
     /// <summary>Adds the quest's segments after <see cref="Begin"/>: segment 0 goes after the prologue, segment k into str[k].</summary>
-    public static void Fill(QuestLines quest, bool english, IQuestStock stock, string[] str, IList isCleared)
+    public static void Fill(QuestLines quest, bool english, IQuestStock stock, string[] str, List<bool> isCleared)
     {
         for (int k = 0; k < quest.Segments.Count; k++)
         {
