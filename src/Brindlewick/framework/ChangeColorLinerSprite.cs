@@ -34,7 +34,9 @@ public class ChangeColorLinerSprite : Component
 
     public override void onFrame()
     {
-        if (RendererColour.Same(preCol, destColor)) return;
+        // Idle once on the target, but only after the alpha fade has run its whole time, so that it
+        // ends on exactly the alpha asked for.
+        if (RendererColour.Same(preCol, destColor) && alphaChangeTime <= 0) return;
         alphaChangeTime -= Time.DeltaTime;
         var t = alphaChangeDur > 0 ? Math.Clamp(alphaChangeTime / alphaChangeDur, 0f, 1f) : 0f;
         var alpha = t * srcA + (1 - t) * destA;

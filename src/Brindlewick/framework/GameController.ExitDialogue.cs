@@ -22,62 +22,39 @@ public partial class GameController
     /// <summary>The hover rules, applied in order; each sees the state the previous one left.</summary>
     private void exitDialogueHover(GameObject obj)
     {
-        var onExitButton = obj == exitButton && exitButton != null;
-        if (onExitButton && currentExitMode == exitMode.EM_ON_EXIT)
-        {
-            currentExitMode = exitMode.EM_ON_EXIT_BUTTON;
-            Send(exitButton, "MouseOn");
-            debug("on exit button");
-        }
-        else if (!onExitButton && currentExitMode == exitMode.EM_ON_EXIT_BUTTON)
-        {
-            currentExitMode = exitMode.EM_ON_EXIT;
-            Send(exitButton, "MouseOff");
-            debug("off exit button");
-        }
+        HoverRule(obj, exitButton, m => m == exitMode.EM_ON_EXIT, exitMode.EM_ON_EXIT_BUTTON, exitMode.EM_ON_EXIT,
+            () => Send(exitButton, "MouseOn"), () => Send(exitButton, "MouseOff"), "exit button");
+        HoverRule(obj, exitButton_c_yes, m => m is exitMode.EM_SELECTED_EXIT or exitMode.EM_SELECTED_EXIT_ON_BUTTON_NO,
+            exitMode.EM_SELECTED_EXIT_ON_BUTTON_YES, exitMode.EM_SELECTED_EXIT,
+            () => Send(exitButton_c_yes, "MouseOn"), () => Send(exitButton_c_yes, "MouseOff"), "exit button yes");
+        HoverRule(obj, exitButton_c_no, m => m is exitMode.EM_SELECTED_EXIT or exitMode.EM_SELECTED_EXIT_ON_BUTTON_YES,
+            exitMode.EM_SELECTED_EXIT_ON_BUTTON_NO, exitMode.EM_SELECTED_EXIT,
+            () => Send(exitButton_c_no, "MouseOn"), () => Send(exitButton_c_no, "MouseOff"), "exit button no");
+        HoverRule(obj, exitBar, m => m == exitMode.EM_NOTON, exitMode.EM_ON_EXIT, exitMode.EM_NOTON,
+            () => { Send(exitBar, "Appear"); Send(exitButton, "Appear"); },
+            () => { Send(exitBar, "Disappear"); Send(exitButton, "Disappear"); }, "exit");
+    }
 
-        var onYes = obj == exitButton_c_yes && exitButton_c_yes != null;
-        if (onYes && currentExitMode is exitMode.EM_SELECTED_EXIT or exitMode.EM_SELECTED_EXIT_ON_BUTTON_NO)
+    /// <summary>
+    /// One hover rule: the pointer reaching <paramref name="target"/> from a state that allows it enters
+    /// <paramref name="inside"/>; the pointer anywhere else while in <paramref name="inside"/> goes back to
+    /// <paramref name="outside"/>.
+    /// </summary>
+    private void HoverRule(GameObject obj, GameObject? target, Func<exitMode, bool> canEnter, exitMode inside, exitMode outside,
+        Action enter, Action leave, string where)
+    {
+        var on = target != null && obj == target;
+        if (on && canEnter(currentExitMode))
         {
-            currentExitMode = exitMode.EM_SELECTED_EXIT_ON_BUTTON_YES;
-            Send(exitButton_c_yes, "MouseOn");
-            debug("on exit button yes");
+            currentExitMode = inside;
+            enter();
+            debug("on " + where);
         }
-        else if (!onYes && currentExitMode == exitMode.EM_SELECTED_EXIT_ON_BUTTON_YES)
+        else if (!on && currentExitMode == inside)
         {
-            currentExitMode = exitMode.EM_SELECTED_EXIT;
-            Send(exitButton_c_yes, "MouseOff");
-            debug("off exit button yes");
-        }
-
-        var onNo = obj == exitButton_c_no && exitButton_c_no != null;
-        if (onNo && currentExitMode is exitMode.EM_SELECTED_EXIT or exitMode.EM_SELECTED_EXIT_ON_BUTTON_YES)
-        {
-            currentExitMode = exitMode.EM_SELECTED_EXIT_ON_BUTTON_NO;
-            Send(exitButton_c_no, "MouseOn");
-            debug("on exit button no");
-        }
-        else if (!onNo && currentExitMode == exitMode.EM_SELECTED_EXIT_ON_BUTTON_NO)
-        {
-            currentExitMode = exitMode.EM_SELECTED_EXIT;
-            Send(exitButton_c_no, "MouseOff");
-            debug("off exit button no");
-        }
-
-        var onBar = obj == exitBar && exitBar != null;
-        if (onBar && currentExitMode == exitMode.EM_NOTON)
-        {
-            currentExitMode = exitMode.EM_ON_EXIT;
-            Send(exitBar, "Appear");
-            Send(exitButton, "Appear");
-            debug("on exit");
-        }
-        else if (!onBar && currentExitMode == exitMode.EM_ON_EXIT)
-        {
-            currentExitMode = exitMode.EM_NOTON;
-            Send(exitBar, "Disappear");
-            Send(exitButton, "Disappear");
-            debug("off exit");
+            currentExitMode = outside;
+            leave();
+            debug("off " + where);
         }
     }
 

@@ -21,7 +21,7 @@ internal sealed class ExitDialogueBuilder
         _scene = scene;
         _layer = layer;
         _right = right;
-        _barY = top - 520;
+        _barY = top - 480;
     }
 
     private string T(string en, string jp) => _english ? en : jp;
@@ -47,14 +47,16 @@ internal sealed class ExitDialogueBuilder
             b.appX = _right - half + 60;
             b.posChangeSpeed = 7f;
         });
+        Label(go, T("Exit", "終了"), new Vector3(ExitArt.TabWidth / 2, 0, -1), 300, Palette.Ink);
         return go;
     }
 
     public GameObject ExitButton(float z)
     {
-        var shownX = _right - ExitArt.ButtonSize.X / 2 - 260;
-        return Button("Exit Button", "ExitButton", ExitArt.Button, ExitArt.ButtonSize, T("Quit", "終了"),
-            new Vector3(_right + 1600, _barY, z), shownX, _right + 1600, "push");
+        // The button hangs just below the bar, so it never slides in under a pointer resting on the tab.
+        var y = _barY - ExitArt.BarSize.Y / 2 - ExitArt.ButtonSize.Y / 2 + 60;
+        return Button("Exit Button", "ExitButton", ExitArt.Button, ExitArt.ButtonSize, T("Quit game", "ゲーム終了"),
+            new Vector3(_right + 1200, y, z), _right - 1000, _right + 1200, "push");
     }
 
     public GameObject Confirm(float z)
@@ -63,10 +65,7 @@ internal sealed class ExitDialogueBuilder
         go.AddComponent<SpriteRenderer>(s => { s.Picture = ExitArt.Confirm; s.Size = ExitArt.ConfirmSize; });
         go.AddComponent<BoxCollider>(b => b.Size = ExitArt.ConfirmSize);
         go.AddComponent<ExitBar>(b => { b.disappX = _right + 4000; b.appX = 0; b.posChangeSpeed = 7f; });
-        var text = _scene.CreateObject("Question", parent: go);
-        text.Layer = _layer;
-        text.Transform.LocalPosition = new Vector3(0, 640, -1);
-        text.AddComponent<WorldText>(t => { t.Text = T("Quit Brindlewick?", "ゲームを終了しますか？"); t.FontSize = 380; t.Colour = Palette.Ink; });
+        Label(go, T("Quit Brindlewick?", "ゲームを終了しますか？"), new Vector3(0, 640, -1), 380, Palette.Ink);
         return go;
     }
 
@@ -92,11 +91,16 @@ internal sealed class ExitDialogueBuilder
             b.SESel = SoundBank.Ui("hover");
             b.SEPush = SoundBank.Ui(pushCue);
         });
-        var text = _scene.CreateObject(name + " Label", parent: go);
-        text.Layer = _layer;
-        text.Transform.LocalPosition = new Vector3(0, 0, -1);
-        text.AddComponent<WorldText>(t => { t.Text = label; t.FontSize = size.Y * 0.5f; t.Colour = Palette.InkOnDark; });
+        Label(go, label, new Vector3(0, 0, -1), size.Y * 0.46f, Palette.InkOnDark);
         return go;
+    }
+
+    private void Label(GameObject parent, string text, Vector3 at, float size, Rgba colour)
+    {
+        var go = _scene.CreateObject(parent.Name + " Label", parent: parent);
+        go.Layer = _layer;
+        go.Transform.LocalPosition = at;
+        go.AddComponent<WorldText>(t => { t.Text = text; t.FontSize = size; t.Colour = colour; });
     }
 
     private GameObject Create(string name, string tag, Vector3 at)

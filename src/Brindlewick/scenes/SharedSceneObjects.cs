@@ -7,12 +7,20 @@ namespace Brindlewick;
 /// The objects every scene carries besides its controller: "InputManager", "MainCamera",
 /// "FadeController", the music player "AudioBGM" (when the scene has music) and the six objects of the
 /// exit dialogue. One call adds them all; the scene then adds its own controller on an object tagged
-/// "GameController".
+/// "GameController":
+/// <code>
+/// SharedSceneObjects.Add(scene, new SharedSceneOptions { Music = "teaparty" });
+/// scene.CreateObject("Controller", "GameController").AddComponent&lt;GameController_conversation&gt;();
+/// </code>
+/// The greenhouse asks for <see cref="SharedSceneOptions.GreenhouseInput"/> and
+/// <see cref="SharedSceneOptions.UseMenuLayer"/>. The input manager starts switched off; the controller
+/// switches it on when the fade-in ends.
 /// </summary>
 public sealed class SharedSceneObjects
 {
-    // Depths: the scene lives at z 0 and behind; the dialogue sits in front of it, the fade plane in front of all.
-    private const float CameraZ = -1000, FadeZ = -600, BlackZ = -300, BarZ = -310, ButtonZ = -320, ConfirmZ = -330, ChoiceZ = -340;
+    // Depths: the scene and its effects live from z -500 back; the dialogue sits in front of them, the
+    // fade plane in front of all.
+    private const float CameraZ = -1000, FadeZ = -900, BlackZ = -700, BarZ = -710, ButtonZ = -720, ConfirmZ = -730, ChoiceZ = -740;
 
     public required Camera MainCamera { get; init; }
     public Camera? MenuCamera { get; init; }

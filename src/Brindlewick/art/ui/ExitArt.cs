@@ -11,9 +11,9 @@ namespace Brindlewick;
 public static class ExitArt
 {
     /// <summary>Size of the exit bar in world units; its door tab is the leftmost <see cref="TabWidth"/>.</summary>
-    public static readonly Vector2 BarSize = new(2400, 700);
-    public const float TabWidth = 620;
-    public static readonly Vector2 ButtonSize = new(1500, 520);
+    public static readonly Vector2 BarSize = new(2000, 640);
+    public const float TabWidth = 600;
+    public static readonly Vector2 ButtonSize = new(1700, 560);
     public static readonly Vector2 ConfirmSize = new(6200, 2600);
     public static readonly Vector2 ChoiceSize = new(2100, 700);
 
@@ -30,19 +30,19 @@ public static class ExitArt
 
     private static Picture PaintBar()
     {
-        const int w = 480, h = 140, r = 30;
+        int w = (int)(BarSize.X / 5), h = (int)(BarSize.Y / 5), r = 30;
         var c = new Canvas(w, h, "exit-bar");
         var body = Shapes.RoundedRect(4, 6, w - 8, h - 12, r);
         c.Fill(body, Palette.Paper);
         c.Stroke(body, 5, Palette.PaperEdge);
         // The door on the tab: a frame, a panel ajar and an arrow leading out.
-        var tab = 2 * TabWidth / 10f;
-        float dx = tab * 0.22f, dy = 26, dw = tab * 0.36f, dh = h - 52;
+        var tab = TabWidth / 5f;
+        float dx = tab * 0.2f, dy = 24, dw = tab * 0.36f, dh = h - 48;
         c.FillRoundedRect(dx, dy, dw, dh, 6, Palette.Wood);
         c.StrokeRoundedRect(dx, dy, dw, dh, 6, 4, Palette.WoodDark);
         c.FillPolygon(new Vector2[] { new(dx + 6, dy + 6), new(dx + dw * 0.7f, dy + 14), new(dx + dw * 0.7f, dy + dh - 2), new(dx + 6, dy + dh - 6) }, Palette.WoodDark);
         c.FillCircle(dx + dw * 0.55f, dy + dh * 0.55f, 4, Palette.Gold);
-        float ax = dx + dw + 10, ay = h / 2f;
+        float ax = dx + dw + 8, ay = h / 2f;
         c.Line(ax, ay, ax + tab * 0.22f, ay, 8, Palette.Accent);
         c.FillPolygon(new Vector2[] { new(ax + tab * 0.22f - 4, ay - 16), new(ax + tab * 0.22f + 16, ay), new(ax + tab * 0.22f - 4, ay + 16) }, Palette.Accent);
         c.Line(tab + 6, 22, tab + 6, h - 22, 3, Palette.PaperEdge);

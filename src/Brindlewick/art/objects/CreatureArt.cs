@@ -1,0 +1,93 @@
+using System.Numerics;
+using Brindlewick.Engine;
+
+namespace Brindlewick;
+
+/// <summary>
+/// The six creatures, 140 by 120 px, facing left: a wide-eyed green frog, a brown mole with a pink
+/// nose and claws, a woodpecker with a red crest, a pastel butterfly, a long-tailed teal lizard and
+/// a small pale homunculus with a leaf on its head. Each has a body and a white outline band.
+/// </summary>
+public static class CreatureArt
+{
+    public const int W = 140, H = 120;
+
+    public static readonly Rgba FrogGreen = Rgba.Hex("#7DBE5A");
+    public static readonly Rgba MoleBrown = Rgba.Hex("#7A5A44");
+    public static readonly Rgba BirdBlue = Rgba.Hex("#5E7FA8");
+    public static readonly Rgba WingPink = Rgba.Hex("#F2B8D2");
+    public static readonly Rgba WingBlue = Rgba.Hex("#B8D8F2");
+    public static readonly Rgba LizardTeal = Rgba.Hex("#3FA39A");
+    public static readonly Rgba ManPale = Rgba.Hex("#F1E4D6");
+
+    public static Canvas.Sdf Shape(int kind) => kind switch
+    {
+        0 => Shapes.SmoothUnion(8, Shapes.Ellipse(72, 78, 46, 30), Shapes.Circle(50, 46, 15), Shapes.Circle(88, 46, 15)),
+        1 => Shapes.SmoothUnion(10, Shapes.Ellipse(76, 72, 48, 36), Shapes.Ellipse(30, 76, 20, 16), Shapes.Capsule(40, 100, 26, 112, 7), Shapes.Capsule(96, 100, 104, 112, 7)),
+        2 => Shapes.SmoothUnion(8, Shapes.Ellipse(74, 70, 34, 26), Shapes.Circle(46, 44, 20),
+                Shapes.Polygon(new Vector2[] { new(96, 70), new(136, 96), new(104, 88) }),
+                Shapes.Polygon(new Vector2[] { new(30, 40), new(2, 48), new(30, 52) })),
+        3 => Shapes.Union(Shapes.Ellipse(46, 46, 34, 30), Shapes.Ellipse(94, 46, 34, 30), Shapes.Ellipse(52, 88, 22, 18), Shapes.Ellipse(88, 88, 22, 18), Shapes.Capsule(70, 30, 70, 100, 5)),
+        4 => Shapes.SmoothUnion(8, Shapes.Ellipse(60, 76, 34, 16), Shapes.Ellipse(26, 70, 18, 12),
+                Shapes.Capsule(90, 80, 136, 96, 5), Shapes.Capsule(44, 88, 38, 102, 4), Shapes.Capsule(76, 88, 84, 102, 4)),
+        _ => Shapes.SmoothUnion(6, Shapes.Circle(70, 42, 20), Shapes.RoundedRect(52, 58, 36, 44, 14), Shapes.Capsule(60, 100, 56, 114, 5), Shapes.Capsule(80, 100, 84, 114, 5),
+                Shapes.Ellipse(78, 18, 14, 6)),
+    };
+
+    public static Picture Body(int kind) => ObjectPictures.Bake($"creature{kind}", W, H, c =>
+    {
+        var s = Shape(kind);
+        switch (kind)
+        {
+            case 0:
+                c.Fill(s, FrogGreen);
+                c.FillEllipse(72, 88, 30, 14, FrogGreen.Shade(0.4f));
+                Eyes(c, 50, 44, 88, 44, 9);
+                c.Line(58, 70, 86, 70, 3, FrogGreen.Shade(-0.5f));
+                break;
+            case 1:
+                c.Fill(s, MoleBrown);
+                c.FillCircle(14, 74, 8, Rgba.Hex("#F09AAE"));
+                c.FillCircle(34, 64, 4, Palette.Ink);
+                for (int i = 0; i < 3; i++) c.Line(22 + i * 6, 104, 18 + i * 6, 114, 3, Palette.InkOnDark);
+                break;
+            case 2:
+                c.Fill(s, BirdBlue);
+                c.Fill(Shapes.Ellipse(80, 78, 24, 14), BirdBlue.Shade(0.4f));
+                c.Fill(Shapes.Polygon(new Vector2[] { new(36, 26), new(58, 14), new(60, 32) }), Palette.Accent);
+                c.Fill(Shapes.Polygon(new Vector2[] { new(30, 40), new(2, 48), new(30, 52) }), Palette.Gold);
+                c.FillCircle(44, 42, 4, Palette.Ink);
+                break;
+            case 3:
+                c.Fill(Shapes.Union(Shapes.Ellipse(46, 46, 34, 30), Shapes.Ellipse(52, 88, 22, 18)), WingPink);
+                c.Fill(Shapes.Union(Shapes.Ellipse(94, 46, 34, 30), Shapes.Ellipse(88, 88, 22, 18)), WingBlue);
+                c.FillCircle(46, 46, 10, Rgba.White.WithAlpha(0.7f));
+                c.FillCircle(94, 46, 10, Rgba.White.WithAlpha(0.7f));
+                c.Fill(Shapes.Capsule(70, 30, 70, 100, 5), Palette.Ink);
+                break;
+            case 4:
+                c.Fill(s, LizardTeal);
+                for (int i = 0; i < 4; i++) c.FillCircle(44 + i * 14, 72, 4, LizardTeal.Shade(0.4f));
+                c.FillCircle(20, 66, 3, Palette.Ink);
+                break;
+            default:
+                c.Fill(s, ManPale);
+                c.Fill(Shapes.Ellipse(78, 18, 14, 6), Palette.Leaf);
+                c.Line(72, 24, 74, 14, 2, Palette.Stem);
+                c.FillCircle(63, 40, 3, Palette.Ink);
+                c.FillCircle(77, 40, 3, Palette.Ink);
+                c.Line(64, 50, 76, 50, 2, Palette.Accent);
+                break;
+        }
+    });
+
+    private static void Eyes(Canvas c, float x1, float y1, float x2, float y2, float r)
+    {
+        c.FillCircle(x1, y1, r, Rgba.White);
+        c.FillCircle(x2, y2, r, Rgba.White);
+        c.FillCircle(x1 - 2, y1 + 1, r / 2, Palette.Ink);
+        c.FillCircle(x2 - 2, y2 + 1, r / 2, Palette.Ink);
+    }
+
+    public static Picture Outline(int kind) => ObjectPictures.Bake($"creature-line{kind}", W, H, c => c.Stroke(Shape(kind), 4, Rgba.White));
+}

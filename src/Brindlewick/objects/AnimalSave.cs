@@ -1,0 +1,37 @@
+using System.Numerics;
+
+namespace Brindlewick;
+
+/// <summary>A creature's block of the save file.</summary>
+public abstract partial class Animal
+{
+    public virtual void save(TextWriter writer)
+    {
+        var p = Transform.Position;
+        bool moving = currentState == animalState.AS_MOVING;
+        writer.WriteLine(SaveText.Int(index));
+        writer.WriteLine(SaveText.Int(level));
+        writer.WriteLine(SaveText.Float(enabledTotalTime));
+        writer.WriteLine(SaveText.Float(moving ? nextPosition.X : p.X));
+        writer.WriteLine(SaveText.Float(moving ? nextPosition.Y : p.Y));
+        writer.WriteLine(SaveText.Float(p.Z));
+    }
+
+    /// <summary>Reads the six common lines; the level comes from the time at work, not from its line.</summary>
+    public virtual void load(TextReader reader)
+    {
+        gameController ??= Scene.FindWithTag("GameController");
+        index = ObjectSave.ReadInt(reader);
+        ObjectSave.ReadInt(reader);
+        enabledTotalTime = Math.Max(0, ObjectSave.ReadFloat(reader));
+        float x = ObjectSave.ReadFloat(reader), y = ObjectSave.ReadFloat(reader), z = ObjectSave.ReadFloat(reader);
+        Transform.Position = new Vector3(x, y, z);
+        nextPosition = new Vector2(x, y);
+        currentState = preState = isEnabled() ? animalState.AS_ENABLED : animalState.AS_STOPPING;
+        setParam(true);
+        isSetIndex = true;
+        audio ??= GetComponent<Engine.AudioSource>();
+        if (!isInitSEVol && audio != null) { initSEVol = audio.Volume; isInitSEVol = true; }
+        isLoaded = true;
+    }
+}

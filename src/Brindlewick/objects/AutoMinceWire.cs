@@ -1,0 +1,4 @@
+namespace Brindlewick;
+
+/// <summary>The outline of the meat sweeper.</summary>
+public class AutoMinceWire : ToolWire { }

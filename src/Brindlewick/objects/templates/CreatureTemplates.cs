@@ -1,0 +1,163 @@
+using System.Numerics;
+using Brindlewick.Engine;
+
+namespace Brindlewick;
+
+/// <summary>
+/// The six creatures by kind (frog, mole, woodpecker, butterfly, lizard, homunculus). Each carries
+/// a lit picture while at work, a dark one while idle, their outlines, and a squash before and a
+/// landing after the jump of a move.
+/// </summary>
+public static class CreatureTemplates
+{
+    public static readonly string[] KindTag = { "Frog_gh", "Mogura_gh", "Bird_gh", "Butterfly_gh", "Rizard_gh", "Man_gh" };
+    private static readonly string[] KindName = { "Frog", "Mogura", "Bird", "Butterfly", "Rizard", "Man" };
+
+    public const float MoveDur = 1.2f;
+    private const float LayerFade = 0.15f;
+
+    public static Template Creature(int kind, ObjectPopups popups)
+    {
+        var size = kind == 3 ? new Vector2(560, 480) : new Vector2(700, 600);
+        var sparkle = TemplateParts.Sparkle("WorkSparkle", Palette.Gold.WithAlpha(0.8f), 50);
+        return new Template(KindName[kind], KindTag[kind], go =>
+        {
+            go.AddComponent<BoxCollider>(c => c.Size = size * 0.85f);
+            go.AddComponent<AudioSource>();
+            var a = AddKind(go, kind);
+            a.neededEnabledTime_l = CreatureBalance.NeededEnabledTime();
+            a.stopDur_l = CreatureBalance.StopDur();
+            a.stopToMoveP_l = CreatureBalance.StopToMoveP();
+            a.enabledDur_l = CreatureBalance.EnabledDur();
+            a.enabledToMoveP_l = CreatureBalance.EnabledToMoveP();
+            a.moveDur = MoveDur;
+            a.turnWaitDur = 0.3f;
+            a.playEnabledSEDur = 7f;
+            a.levelUp_prehab = popups.LevelUp;
+            a.levelUpPosD = new Vector3(0, 500, 0);
+            a.parameter_prehab_l = popups.ParameterLevel;
+            a.parameter_prehab_r = popups.ParameterLevel;
+            a.parameterPosD_l = new Vector3(-700, 450, 0);
+            a.parameterPosD_r = new Vector3(700, 450, 0);
+            a.expBar_prehab = popups.ExpBar;
+            a.expBarPosD_l = a.expBarPosD_r = new Vector3(0, -250, 0);
+            a.light_prehab = sparkle;
+            a.mouseOn_SE = TemplateParts.Se("hover");
+            a.clicked_SE = TemplateParts.Se("click");
+            a.enabled_SE = TemplateParts.Se("work");
+            a.remove_SE = TemplateParts.Se("release");
+            a.levelUp_SE = TemplateParts.Se("levelUp");
+        },
+        Stop("Work", kind, size, Animal.animalState.AS_ENABLED),
+        Stop("Idle", kind, size, Animal.animalState.AS_STOPPING),
+        Wire("WorkWire", kind, size, Animal.animalState.AS_ENABLED),
+        Wire("IdleWire", kind, size, Animal.animalState.AS_STOPPING),
+        Move("Leap", kind, size, true, 0f, new Vector3(1.15f, 0.8f, 1)),
+        Move("Land", kind, size, false, MoveDur * 0.5f, new Vector3(0.9f, 1.12f, 1)))
+        { Position = new Vector3(0, ObjectLayout.FloorY + 300, -20) };
+    }
+
+    private static Animal AddKind(GameObject go, int kind)
+    {
+        float y = ObjectLayout.FloorY + 300;
+        var treeX = ObjectLayout.TreeX;
+        Animal a = AddKindComponent(go, kind, y, treeX);
+        if (a is FloorAnimal f) { f.minX = -6300; f.maxX = 6300; f.Y = y; }
+        return a;
+    }
+
+    private static Animal AddKindComponent(GameObject go, int kind, float y, float[] treeX)
+    {
+        switch (kind)
+        {
+            case 0:
+                return go.AddComponent<Frog>(f => { f.Y = y; f.minX_e = -6150; f.maxX_e = -4850; });
+            case 1:
+                return go.AddComponent<Mogura>(m =>
+                {
+                    m.Y = y;
+                    m.minX_e = treeX.Select(x => x - 350).ToArray();
+                    m.maxX_e = treeX.Select(x => x + 350).ToArray();
+                });
+            case 2:
+                return go.AddComponent<Bird>(b =>
+                {
+                    b.enabled_Xleft = 4850;
+                    b.enabled_Xright = 6350;
+                    b.enabled_Ymin = -1500;
+                    b.enabled_Ymax = -1150;
+                    b.movePoint = treeX.SelectMany(x => new[] { new Vector2(x - 650, 150), new Vector2(x + 650, 450) }).ToArray();
+                    b.movePoint_isLeft = treeX.SelectMany(_ => new[] { false, true }).ToArray();
+                    b.movePoint_treeNum = Enumerable.Range(0, 5).SelectMany(i => new[] { i, i }).ToArray();
+                });
+            case 3:
+                return go.AddComponent<Butterfly>(b => { b.move_Xleft = -6150; b.move_Ymin = 200; b.move_Ymax = 2600; });
+            case 4:
+                return go.AddComponent<Rizard>(r =>
+                {
+                    r.moveRects = new[] { new RectF(1200, -3500, 4900, 350) };
+                    r.Y_e = -2850;
+                    r.XD_e = 250;
+                    r.XRight_e = 6000;
+                    r.range_min = 300;
+                    r.range_max = 4000;
+                });
+            default:
+                return go.AddComponent<Man>(m =>
+                {
+                    m.Y = y;
+                    m.XD_e = 250;
+                    m.minX_e = treeX.Select(x => x - 350).Concat(new[] { -6150f, 4950f, 0f }).ToArray();
+                    m.maxX_e = treeX.Select(x => x + 350).Concat(new[] { -4850f, 6250f, 0f }).ToArray();
+                });
+        }
+    }
+
+    private static Template Stop(string name, int kind, Vector2 size, Animal.animalState state) =>
+        new(name, build: go =>
+        {
+            TemplateParts.Sprite(go, CreatureArt.Body(kind), size);
+            go.AddComponent<AnimalAnimation_stop>(l =>
+            {
+                l.state = state;
+                l.initColor = new Rgba(1, 1, 1, 0);
+                l.alphaChangeDur = LayerFade;
+                l.colorChangeSpeed = 4f;
+                l.fadeDur = LayerFade;
+                l.offCol = new Rgba(0.5f, 0.5f, 0.5f, 0.6f);
+            });
+        });
+
+    private static Template Wire(string name, int kind, Vector2 size, Animal.animalState state) =>
+        new(name, build: go =>
+        {
+            TemplateParts.Sprite(go, CreatureArt.Outline(kind), size);
+            go.AddComponent<AnimalAnimation_wire>(l =>
+            {
+                l.state = state;
+                l.initColor = new Rgba(1, 1, 1, 0);
+                l.alphaChangeDur = LayerFade;
+                l.colorChangeSpeed = 6f;
+                l.fadeDur = LayerFade;
+                l.mouseOnCol = Palette.Accent;
+            });
+        }) { Position = new Vector3(0, 0, -0.1f) };
+
+    private static Template Move(string name, int kind, Vector2 size, bool beforeJump, float wait, Vector3 squash) =>
+        new(name, build: go =>
+        {
+            TemplateParts.Sprite(go, CreatureArt.Body(kind), size);
+            go.AddComponent<AnimalAnimation_fade>(l =>
+            {
+                l.state = Animal.animalState.AS_MOVING;
+                l.initColor = new Rgba(1, 1, 1, 0);
+                l.alphaChangeDur = LayerFade;
+                l.colorChangeSpeed = 8f;
+                l.isBeforeMove = beforeJump;
+                l.waitDur = wait;
+                l.dispDur = MoveDur * 0.5f - 2 * LayerFade;
+                l.turnWaitDur = 0.3f;
+                l.maxA = 1f;
+            });
+        }) { Scale = squash, Position = new Vector3(0, 0, 0.05f) };
+}

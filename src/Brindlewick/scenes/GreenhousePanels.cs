@@ -1,0 +1,62 @@
+using System.Numerics;
+using Brindlewick.Engine;
+
+namespace Brindlewick;
+
+/// <summary>
+/// The greenhouse's panel objects, found by tag at start-up. The side-menu tabs, the shop and release
+/// buttons are drawn and can be pressed; the panels they open are plain tagged objects for now.
+/// </summary>
+internal static class GreenhousePanels
+{
+    private static readonly (string Tag, string Label)[] Bars =
+    {
+        ("QuestListBar_gh", "Quests"), ("InventoryBar_gh", "Stock"), ("AchievementBar_gh", "Records"),
+        ("SaveBar_gh", "Save"), ("ConfigBar_gh", "Settings"), ("ShopButton_gh", "Shop"), ("ReleaseButton_gh", "Release"),
+    };
+
+    private static readonly string[] PlainTags =
+    {
+        "MoneySlot_gh", "Balloon_gh", "Cursor", "QuestBG_gh", "QuestBar_gh", "QuestExp_gh", "QuestClearBar_gh", "QuestClearExp_gh",
+        "MenuBG_gh", "ConfigButton_gh", "ShopBg_gh", "QuestListBG_gh", "QuestListButton_gh", "QuestListLocked_gh",
+        "BlueBird_gh", "ShareButton_gh", "ShareImage_gh", "SaveFailed_gh",
+        "InventorySlot_zinzou_gh", "InventorySlot_shinzou_gh", "InventorySlot_stomache_gh", "InventorySlot_kanzou_gh", "InventorySlot_chou_gh",
+        "InventorySlot_zinzou_inner_gh", "InventorySlot_shinzou_inner_gh", "InventorySlot_stomache_inner_gh", "InventorySlot_kanzou_inner_gh",
+        "InventorySlot_chou_inner_gh", "InventorySlot_mince_gh",
+    };
+
+    private static readonly string[] ShopKinds = { "frog", "mogura", "bird", "rizard", "butterfly", "man", "zinzou", "shinzou", "stomache", "kanzou", "chou" };
+
+    public static void Add(Scene scene)
+    {
+        for (int i = 0; i < Bars.Length; i++) AddBar(scene, Bars[i].Tag, Bars[i].Label, new Vector3(5750, 2450 - i * 450, -50));
+        foreach (var tag in PlainTags) scene.CreateObject(tag, tag);
+        foreach (var kind in ShopKinds)
+        {
+            scene.CreateObject($"ShopSlot_{kind}", $"ShopSlot_{kind}_gh");
+            scene.CreateObject($"ShopButton_{kind}", $"ShopButton_{kind}_gh");
+        }
+        var board = scene.CreateObject("Achievement Board", "AchievementBG_gh");
+        board.AddComponent<AchievementBG>(a => { a.width = 12; a.height = 9; });
+        for (int n = 1; n <= 3; n++)
+        {
+            scene.CreateObject($"Save Slot {n}", "SaveSlot_gh");
+            var button = scene.CreateObject($"Save Button {n}", "SaveButton_gh");
+            int slot = n;
+            button.AddComponent<MenuButton>(b => b.fileName = $"/savefile{slot}.sv");
+        }
+    }
+
+    private static void AddBar(Scene scene, string tag, string label, Vector3 position)
+    {
+        var bar = scene.CreateObject(label + " Tab", tag);
+        bar.Layer = GameObject.MenuLayer;
+        bar.Transform.LocalPosition = position;
+        bar.AddComponent<SpriteRenderer>(s => { s.Picture = GreenhouseArt.Bar(); s.Size = new Vector2(1100, 380); });
+        bar.AddComponent<BoxCollider>(b => b.Size = new Vector2(1100, 380));
+        var text = scene.CreateObject(label + " Label", "Untagged", bar);
+        text.Layer = GameObject.MenuLayer;
+        text.Transform.LocalPosition = new Vector3(0, 0, -1);
+        text.AddComponent<WorldText>(t => { t.Text = label; t.FontSize = 200; t.Colour = Palette.Ink; });
+    }
+}

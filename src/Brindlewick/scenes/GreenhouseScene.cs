@@ -1,0 +1,28 @@
+using System.Numerics;
+using Brindlewick.Engine;
+
+namespace Brindlewick;
+
+/// <summary>The "Greenhouse" scene: the glass house, its controller, its camera and its panels.</summary>
+public sealed class GreenhouseScene : ISceneSource
+{
+    public const string Name = "Greenhouse";
+
+    public void Register(SceneRegistry registry) => registry.Add(Name, Build);
+
+    private static void Build(Scene scene)
+    {
+        var shared = SharedSceneObjects.Add(scene, new SharedSceneOptions { GreenhouseInput = true, UseMenuLayer = true, ClearColour = Palette.GlassDeep });
+        shared.MainCamera.GameObject.AddComponent<CameraGreenhouse>();
+
+        var room = scene.CreateObject("Greenhouse Room", "background");
+        room.Transform.LocalPosition = new Vector3(0, 0, 500);
+        room.AddComponent<SpriteRenderer>(s => { s.Picture = GreenhouseArt.Backdrop(); s.Size = new Vector2(12800, 7200); });
+        room.AddComponent<BoxCollider>(b => b.Size = new Vector2(40000, 30000));
+
+        GreenhousePanels.Add(scene);
+
+        var controller = scene.CreateObject("Greenhouse Controller", "GameController");
+        controller.AddComponent<GameController_greenhouse>(GreenhouseTemplates.Fill);
+    }
+}

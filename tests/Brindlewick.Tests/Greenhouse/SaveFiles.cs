@@ -1,0 +1,46 @@
+using System.Text;
+using static Brindlewick.GameController_greenhouse;
+
+namespace Brindlewick.Tests.Greenhouse;
+
+/// <summary>Builds working-save texts in the game's format, line by line, for the reader's tests.</summary>
+internal static class SaveFiles
+{
+    public static List<string> ValidLines(float firstLine = 3602.5f, string endedQuest = "QID_DUMMYLAST", string nextConv = "CID_ZUREVO2")
+    {
+        var l = new List<string> { SaveTextOf(firstLine), "2", "1200", "5400", "0", "0", "0", "0", "0", "-1", "-1" };
+        l.AddRange(new[] { "True", "False", "False", "False", "False" });
+        l.AddRange(new[] { "42", "0", "0", "0", "0" });
+        l.Add("605");
+        for (int i = 0; i < 605; i++) l.Add(i == 3 ? "True" : "False");
+        l.Add("507");
+        for (int i = 0; i < 507; i++) { l.Add(i == 0 ? "True" : "False"); l.Add(i == 0 ? "True" : "False"); }
+        l.Add(endedQuest);
+        l.Add("131");
+        for (int i = 0; i < 131; i++) l.Add(i == (int)convID.CID_CAT1 || i == (int)convID.CID_DOLL2 ? "True" : "False");
+        l.Add(nextConv);
+        l.AddRange(new[] { "--- Zyouro State ---", "7", "120", "--- END ---" });
+        l.AddRange(new[] { "--- Tree State ---", "5", "30", "10", "4", "1", "2", "1", "0", "0", "1", "False", "0", "3", "1", "-4500", "-1200.5", "0", "--- END ---" });
+        l.AddRange(new[] { "null", "null", "null", "null" });
+        l.AddRange(new[] { "--- Mince State ---", "3", "12", "4", "1", "0", "-3000", "-2500", "0", "--- END ---" });
+        l.AddRange(new[] { "--- Bucket State ---", "2", "1", "0", "1", "0", "0", "1", "0", "0", "0", "0", "1", "0", "2", "12.5", "30", "--- END ---" });
+        l.AddRange(new[] { "0", "0" });
+        l.AddRange(new[] { "1", "0", "3", "55.25", "100", "200", "0", "True" });
+        l.AddRange(new[] { "1", "0", "1", "0", "300", "400", "0", "False", "True", "2" });
+        l.AddRange(new[] { "0", "0" });
+        l.AddRange(new[] { "0", "0", "1", "1", "0", "0" });
+        return l;
+    }
+
+    public static string Text(IEnumerable<string> lines)
+    {
+        var sb = new StringBuilder();
+        foreach (var line in lines) sb.Append(line).Append('\n');
+        return sb.ToString();
+    }
+
+    public static string SaveTextOf(float v) => SaveText.Float(v);
+
+    /// <summary>The index of the first line equal to <paramref name="text"/>.</summary>
+    public static int IndexOf(List<string> lines, string text) => lines.IndexOf(text);
+}
