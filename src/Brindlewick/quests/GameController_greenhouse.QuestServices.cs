@@ -53,11 +53,4 @@ public partial class GameController_greenhouse
             return n;
         }
     }
-
-    /// <summary>The progress lines of a quest; empty until the quest text area fills them.</summary>
-    public void getQuestText(questID id, string[] str, List<bool> isCleared)
-    {
-        isCleared.Clear();
-        if (str.Length > 0) str[0] = "\n\n";
-    }
 }
