@@ -7,7 +7,7 @@ internal sealed record ExpectedSegment(Stock Stock, int Need, char Flag, string 
 {
     public bool Reports => Flag == 'y';
     public bool IsPiece => Flag == 'p';
-    public bool HasObject => FakeQuestStock.ObjectOf(Stock) != null;
+    public bool HasObject => FakeQuestAmounts.ObjectOf(Stock) != null;
 }
 
 internal static class ExpectedQuestLines
@@ -21,7 +21,7 @@ internal static class ExpectedQuestLines
         {
             if (line.Length == 0 || line.StartsWith('#')) continue;
             var c = line.Split('\t');
-            var segment = new ExpectedSegment(FakeQuestStock.Parse(c[1]), int.Parse(c[2]), c[3][0],
+            var segment = new ExpectedSegment(FakeQuestAmounts.Parse(c[1]), int.Parse(c[2]), c[3][0],
                 Unescape(c[4]), Unescape(c[5]), c[6] == "-" ? null : Unescape(c[6]), c[7] == "-" ? null : Unescape(c[7]));
             if (!result.TryGetValue(c[0], out var list)) result[c[0]] = list = new List<ExpectedSegment>();
             list.Add(segment);

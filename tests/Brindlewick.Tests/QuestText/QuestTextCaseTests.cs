@@ -8,14 +8,14 @@ namespace Brindlewick.Tests.QuestText;
 public class QuestTextCaseTests
 {
     /// <summary>Stock notation: "zinzou.exc=5" sets an amount, "-chou" takes an object away; separated by blanks.</summary>
-    static FakeQuestStock Stock(string setup)
+    static FakeQuestAmounts Stock(string setup)
     {
-        var stock = new FakeQuestStock();
+        var stock = new FakeQuestAmounts();
         foreach (var item in setup.Split(' ', StringSplitOptions.RemoveEmptyEntries))
         {
             if (item[0] == '-') { stock.Without(item[1..]); continue; }
             var pair = item.Split('=');
-            stock.Set(FakeQuestStock.Parse(pair[0]), int.Parse(pair[1]));
+            stock.Set(FakeQuestAmounts.Parse(pair[0]), int.Parse(pair[1]));
         }
         return stock;
     }

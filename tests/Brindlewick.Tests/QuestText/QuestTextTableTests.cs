@@ -30,7 +30,7 @@ public class QuestTextTableTests
     {
         var expected = ExpectedQuestLines.ByQuest.GetValueOrDefault(id.ToString()) ?? Array.Empty<ExpectedSegment>();
         bool english = lang == Lang.LANGID_EN;
-        var stock = new FakeQuestStock { AllObjectsMissing = stocked == Stocked.NoObjects };
+        var stock = new FakeQuestAmounts { AllObjectsMissing = stocked == Stocked.NoObjects };
         foreach (var s in expected) stock.Set(s.Stock, stocked == Stocked.AtNeed ? s.Need : s.Need - 1);
 
         var wantStr = Enumerable.Repeat(Untouched, 10).ToArray();
@@ -82,7 +82,7 @@ public class QuestTextTableTests
             var str = new string[10];
             str[0] = "old text";
             var isCleared = new List<bool> { true, true };
-            QuestTextWriter.Write(id, lang, new FakeQuestStock(), str, isCleared);
+            QuestTextWriter.Write(id, lang, new FakeQuestAmounts(), str, isCleared);
             Assert.Equal("\n\n", str[0]);
             Assert.All(str.Skip(1), s => Assert.Null(s));
             Assert.Equal(new[] { false }, isCleared);

@@ -4,7 +4,7 @@ namespace Brindlewick;
 
 public partial class GameController_greenhouse
 {
-    QuestStockReader? questStockReader;
+    QuestAmountReader? questAmountReader;
 
     /// <summary>
     /// The progress lines of quest <paramref name="id"/> for the quest list, in the current language:
@@ -12,10 +12,10 @@ public partial class GameController_greenhouse
     /// per segment (true when that requirement is met). Reads the greenhouse and changes nothing else.
     /// </summary>
     public void getQuestText(questID id, string[] str, List<bool> isCleared) =>
-        QuestTextWriter.Write(id, Language, questStockReader ??= new QuestStockReader(this), str, isCleared);
+        QuestTextWriter.Write(id, Language, questAmountReader ??= new QuestAmountReader(this), str, isCleared);
 
     /// <summary>The amounts the progress lines show, read from this greenhouse's objects and creatures.</summary>
-    sealed class QuestStockReader(GameController_greenhouse gh) : IQuestStock
+    sealed class QuestAmountReader(GameController_greenhouse gh) : IQuestAmounts
     {
         public bool TryRead(Stock stock, out int amount)
         {

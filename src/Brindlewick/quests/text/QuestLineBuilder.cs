@@ -17,7 +17,7 @@ internal static class QuestLineBuilder
     }
 
     /// <summary>Adds the quest's segments after <see cref="Begin"/>: segment 0 goes after the prologue, segment k into str[k].</summary>
-    public static void Fill(QuestLines quest, bool english, IQuestStock stock, string[] str, List<bool> isCleared)
+    public static void Fill(QuestLines quest, bool english, IQuestAmounts stock, string[] str, List<bool> isCleared)
     {
         for (int k = 0; k < quest.Segments.Count; k++)
         {

@@ -5,7 +5,7 @@ using static GameController_greenhouse;
 /// <summary>The quest list's progress lines for one quest, in one language, from any stock.</summary>
 internal static class QuestTextWriter
 {
-    public static void Write(questID id, GameController.languageID language, IQuestStock stock, string[] str, List<bool> isCleared)
+    public static void Write(questID id, GameController.languageID language, IQuestAmounts stock, string[] str, List<bool> isCleared)
     {
         QuestLineBuilder.Begin(str, isCleared);
         bool english;

@@ -3,17 +3,17 @@ using Brindlewick.Quests.Text;
 namespace Brindlewick.Tests.QuestText;
 
 /// <summary>A greenhouse reduced to amounts: every amount is 0 unless set, every object present unless taken away.</summary>
-internal sealed class FakeQuestStock : IQuestStock
+internal sealed class FakeQuestAmounts : IQuestAmounts
 {
     readonly Dictionary<Stock, int> amounts = new();
     readonly HashSet<string> missing = new();
 
     public bool AllObjectsMissing { get; set; }
 
-    public FakeQuestStock Set(Stock stock, int amount) { amounts[stock] = amount; return this; }
+    public FakeQuestAmounts Set(Stock stock, int amount) { amounts[stock] = amount; return this; }
 
     /// <summary>Takes an object out: "zinzou" … "chou", "zyouro", "mince", "bucket".</summary>
-    public FakeQuestStock Without(string obj) { missing.Add(obj); return this; }
+    public FakeQuestAmounts Without(string obj) { missing.Add(obj); return this; }
 
     public bool TryRead(Stock stock, out int amount)
     {

@@ -29,7 +29,7 @@ internal readonly record struct Stock(StockKind Kind, int Index = 0)
 }
 
 /// <summary>The greenhouse as the progress text sees it.</summary>
-internal interface IQuestStock
+internal interface IQuestAmounts
 {
     /// <summary>
     /// Reads one amount. False when the object that holds it (a tree, the can, the mince machine,
