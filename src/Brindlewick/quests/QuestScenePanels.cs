@@ -1,0 +1,118 @@
+using System.Numerics;
+using Brindlewick.Engine;
+
+namespace Brindlewick;
+
+/// <summary>
+/// Gives the quest list's and the quest boxes' tagged objects their looks and behaviour: the list
+/// background, the locked-quest panel, the deliver button, the dimmed background and the four bars.
+/// An object the scene already dressed is left as it is; a missing one is made.
+/// </summary>
+internal static class QuestScenePanels
+{
+    public static readonly Vector2 ListPosition = new(-650, -50);
+    public static readonly Vector2 LockedPosition = new(-650, -2300);
+    public const float ButtonX = 3500f;
+    public const float ButtonY = -2300f;
+
+    public static void Dress(Scene scene)
+    {
+        Dress<QuestListBg>(scene, "QuestListBG_gh", (go, bg) =>
+        {
+            Sprite(go, QuestPanelArt.ListPanel(), new Vector2(11100, 6900));
+            go.AddComponent<BoxCollider>(b => b.Size = new Vector2(11100, 6900));
+            bg.appPos = ListPosition;
+            bg.disappPos = ListPosition + new Vector2(0, 9000);
+        }, z: 0);
+        Dress<QuestListLocked>(scene, "QuestListLocked_gh", (go, panel) =>
+        {
+            Sprite(go, QuestPanelArt.LockedPanel(), new Vector2(10500, 2000));
+            panel.appPos = LockedPosition;
+            panel.disappPos = LockedPosition + new Vector2(0, -6000);
+            panel.appCol = Rgba.White.WithAlpha(0.95f);
+            panel.initColor = Rgba.Clear;
+        }, z: -20);
+        DressButton(scene);
+
+        Dress<QuestBg>(scene, "QuestBG_gh", (go, bg) =>
+        {
+            Sprite(go, QuestPanelArt.Plain(), new Vector2(14000, 8000));
+            go.AddComponent<AudioSource>();
+            bg.initColor = Rgba.Clear;
+            bg.appSE = QuestSounds.Offer;
+            bg.appClearSE = QuestSounds.Clear;
+        }, z: -600);
+        Bar(scene, "QuestBar_gh", QuestPanelArt.Bar(), new Vector2(0, 1900), new Vector2(-14000, 1900), new Vector2(9000, 1100));
+        Bar(scene, "QuestExp_gh", QuestPanelArt.TextPanel(), new Vector2(0, -500), new Vector2(14000, -500), new Vector2(10000, 3400));
+        Bar(scene, "QuestClearBar_gh", QuestPanelArt.Bar(), new Vector2(0, 1900), new Vector2(-14000, 1900), new Vector2(9000, 1100));
+        Bar(scene, "QuestClearExp_gh", QuestPanelArt.TextPanel(), new Vector2(0, -500), new Vector2(14000, -500), new Vector2(10000, 3400));
+    }
+
+    private static void DressButton(Scene scene)
+    {
+        var go = scene.FindWithTag("QuestListButton_gh") ?? scene.CreateObject("Deliver Button", "QuestListButton_gh");
+        if (go.GetComponent<QuestListButton>() != null) return;
+        var size = new Vector2(1800, 900);
+        go.Layer = GameObject.MenuLayer;
+        go.Transform.LocalPosition = new Vector3(ButtonX, ButtonY, -200);
+        go.AddComponent<AudioSource>();
+        go.AddComponent<BoxCollider>(b => b.Size = size);
+        go.AddComponent<QuestListButton>(b =>
+        {
+            b.appX = ButtonX;
+            b.disappX = ButtonX + 9000;
+            b.mouseOn_SE = SoundBank.Ui("hover");
+            b.cantDeli_SE = SoundBank.Ui("refuse");
+            b.deli_SE = QuestSounds.Deliver;
+        });
+        var fill = Child(go, "Deliver Fill", 0);
+        Sprite(fill, QuestPanelArt.ButtonFill(), size);
+        fill.AddComponent<questListButtonInside>(c => { c.isUseSprite = true; c.initColor = Rgba.Clear; c.colorChangeSpeed = 8; });
+        var outline = Child(go, "Deliver Outline", -1);
+        Sprite(outline, QuestPanelArt.ButtonOutline(), size);
+        outline.AddComponent<QuestListButtonWire>(c =>
+        {
+            c.isUseSprite = true;
+            c.initColor = Rgba.Clear;
+            c.colorChangeSpeed = 8;
+            c.offCol = Palette.PaperEdge;
+            c.onCol = Palette.Gold;
+        });
+    }
+
+    private static void Bar(Scene scene, string tag, Picture picture, Vector2 appPos, Vector2 disappPos, Vector2 size) =>
+        Dress<QuestRect>(scene, tag, (go, rect) =>
+        {
+            Sprite(go, picture, size);
+            rect.appPos = appPos;
+            rect.disappPos = disappPos;
+            rect.initColor = Rgba.Clear;
+            rect.colorChangeSpeed = 6;
+            rect.posChangeSpeed = 6;
+        }, z: -650);
+
+    /// <summary>Finds (or makes) the tagged object and, unless it already has one, adds the panel component.</summary>
+    private static void Dress<T>(Scene scene, string tag, Action<GameObject, T> setup, float z) where T : ChangeColor, new()
+    {
+        var go = scene.FindWithTag(tag) ?? scene.CreateObject(tag, tag);
+        if (go.GetComponent<T>() != null) return;
+        go.Layer = GameObject.MenuLayer;
+        go.Transform.LocalPosition = go.Transform.LocalPosition with { Z = z };
+        go.AddComponent<T>(c =>
+        {
+            c.isUseSprite = true;
+            setup(go, c);
+        });
+    }
+
+    private static void Sprite(GameObject go, Picture picture, Vector2 size) =>
+        go.AddComponent<SpriteRenderer>(s => { s.Picture = picture; s.Size = size; });
+
+    private static GameObject Child(GameObject parent, string name, float z)
+    {
+        var child = parent.Scene.CreateObject(name, "Untagged", parent);
+        child.Layer = GameObject.MenuLayer;
+        child.Transform.LocalPosition = new Vector3(0, 0, z);
+        return child;
+    }
+}
