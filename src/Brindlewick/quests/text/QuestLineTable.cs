@@ -11,6 +11,7 @@ internal static class QuestLineTable
         var families = CreatureQuestLines.Rows()
             .Concat(OrganQuestLines.Rows())
             .Concat(LevelQuestLines.Rows())
+            .Concat(PickledAndMinceQuestLines.Rows())
             .Concat(VisitorQuestLines.Rows())
             .Concat(EndingQuestLines.Rows())
             .Concat(LaterVisitorQuestLines.Rows());

@@ -1,6 +1,6 @@
 namespace Brindlewick.Quests.Text;
 
-/// <summary>Level quests of the trees, the watering can, the mince machine and the bucket, and the mince and pickled-organ stock quests.</summary>
+/// <summary>Level quests of the trees, the watering can, the mince machine and the bucket. A missing object reads as level 1.</summary>
 internal static class LevelQuestLines
 {
     sealed record Ladder(string Quest, Stock Stock, string En, string Jp, int[] Needs);
@@ -17,9 +17,6 @@ internal static class LevelQuestLines
         new("QID_POISON_LEVEL", From.BucketLevel, "Tranquilade level ", "息抜液レベル ", new[] { 3, 5, 8, 13, 18, 24, 30, 37, 44, 51, 59, 67, 77, 88, 100 }),
     };
 
-    static readonly int[] MinceNeeds = { 10, 15, 20, 30, 40, 55, 80, 110, 140, 180 };
-    static readonly int[] PickledNeeds = { 3, 5, 7, 10, 15, 20, 25, 30, 40, 50 };
-
     public static IEnumerable<(string, QuestLines)> Rows()
     {
         foreach (var ladder in Levels)
@@ -27,20 +24,6 @@ internal static class LevelQuestLines
             {
                 int n = ladder.Needs[k - 1];
                 yield return (ladder.Quest + k, Row.Single(Row.Of(ladder.Stock, n, ladder.En, Row.En(n), ladder.Jp, Row.En(n))));
-            }
-
-        for (int k = 1; k <= MinceNeeds.Length; k++)
-        {
-            int n = MinceNeeds[k - 1];
-            yield return ("QID_MINCE" + k, Row.Single(Row.Of(From.Mince, n, "Mincemeat ", Row.En(n) + " units", "挽肉 ", Row.Jp(n, "ケ"))));
-        }
-
-        foreach (var organ in Organ.All)
-            for (int k = 1; k <= PickledNeeds.Length; k++)
-            {
-                int n = PickledNeeds[k - 1];
-                yield return ("QID_" + organ.QuestName + "_DEAD" + k, Row.Single(Row.Of(From.Pickled(organ), n,
-                    "Pickled " + organ.En + " ", Row.En(n), organ.Jp + "の浅漬け ", Row.Jp(n))));
             }
     }
 }
