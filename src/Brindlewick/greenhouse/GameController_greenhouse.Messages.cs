@@ -26,4 +26,44 @@ public partial class GameController_greenhouse
     protected GameObject?[] Linguals => new[] { zinzou_l, shinzou_l, stomache_l, kanzou_l, chou_l };
 
     protected IEnumerable<GameObject> AllAnimals => animal.SelectMany(list => list);
+
+    /// <summary>The door, its outline and the blue bird together.</summary>
+    protected void SwitchDoorAndBird(string message)
+    {
+        Send(door, message);
+        Send(door_wire, message);
+        Broadcast(blueBird, message);
+    }
+
+    /// <summary>Takes the watering can out of play (and its outline), or the opposite.</summary>
+    protected void SwitchCan(bool on)
+    {
+        if (on)
+        {
+            Send(zyouro, "On");
+            Send(zyouro, "Restart");
+        }
+        else
+        {
+            Send(zyouro, "Off");
+            Send(zyouro, "Stop");
+        }
+        Send(zyouro_wire, on ? "On" : "Off");
+    }
+
+    /// <summary>Pauses and switches off the mince machine, the bucket and the meat sweeper where they exist.</summary>
+    protected void StopMachines()
+    {
+        if (mince != null)
+        {
+            Send(mince, "Stop");
+            Send(mince, "Off");
+        }
+        if (bucket != null)
+        {
+            Broadcast(bucket, "Stop");
+            Broadcast(bucket, "Off");
+        }
+        Broadcast(autoMince, "Off");
+    }
 }

@@ -93,8 +93,12 @@ public class Bucket : Component
             if (!AddJar(slot)) break;
             added = true;
         }
-        if (added) SendAddPoison();
         poisonNum = Math.Max(1, Math.Min(At(poisonNum_levelUp, level - 1, poisonNum), Math.Max(1, poisonPos.Length)));
+        if (added)
+        {
+            SendAddPoison();
+            MoveJarZones();
+        }
         deadDur = At(deadDur_levelUp, level - 1, deadDur);
         foreach (var j in Jars) j.deadDur = deadDur;
     }
@@ -109,6 +113,13 @@ public class Bucket : Component
         o.BroadcastMessage("SetSEVolume", volume);
         poison.Add(o);
         return true;
+    }
+
+    /// <summary>The lizards and homunculi work along the whole row, so a longer row widens their zone.</summary>
+    private void MoveJarZones()
+    {
+        foreach (var r in Scene.FindComponents<Rizard>()) r.SetPoison();
+        foreach (var m in Scene.FindComponents<Man>()) m.SetPoison();
     }
 
     private void SendAddPoison()

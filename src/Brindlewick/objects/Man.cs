@@ -41,7 +41,12 @@ public class Man : FloorAnimal
         maxX_e[7] = bucketComponent.PoisonPosRight + XD_e;
     }
 
-    public void SetPoison() => setEnabledPosition();
+    public void SetPoison()
+    {
+        bucket ??= Scene.FindWithTag("Bucket_gh");
+        bucketComponent ??= bucket?.GetComponent<Bucket>();
+        setEnabledPosition();
+    }
 
     protected override bool isEnabled()
     {

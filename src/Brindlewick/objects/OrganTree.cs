@@ -174,6 +174,7 @@ public partial class OrganTree : ChangeColor
     public void setNewParam(bool init)
     {
         gameController ??= Scene.FindWithTag("GameController");
+        SetFruitWorldPositions();
         int i = Math.Max(0, level - 1);
         while (i < neededFruitSum_levelUp.Length && fruitSum > neededFruitSum_levelUp[i]) i++;
         int newLevel = Math.Max(level, i + 1);
@@ -201,7 +202,6 @@ public partial class OrganTree : ChangeColor
                 : maxFruitNum * (cur + (int)(r * (next - cur)));
             helperAppearP = helperAppearP_levelUp[Math.Clamp(level - 1, 0, helperAppearP_levelUp.Length - 1)];
         }
-        SetFruitWorldPositions();
         EnsureSlotObjects();
     }
 

@@ -31,7 +31,12 @@ public class Rizard : Animal
         maxX_e = Math.Min(XRight_e, bucketComponent.PoisonPosRight + XD_e);
     }
 
-    public void SetPoison() => setEnabledPosition();
+    public void SetPoison()
+    {
+        bucket ??= Scene.FindWithTag("Bucket_gh");
+        bucketComponent ??= bucket?.GetComponent<Bucket>();
+        setEnabledPosition();
+    }
 
     protected override bool isEnabled() =>
         minX_e <= X && X <= maxX_e && MathF.Abs(Transform.Position.Y - Y_e) < 10;

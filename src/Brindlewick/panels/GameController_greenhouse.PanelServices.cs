@@ -2,9 +2,9 @@ using Brindlewick.Engine;
 
 namespace Brindlewick;
 
-// The least of the panels the greenhouse needs until the panel area replaces this file: the buy
-// buttons are told apart by tag, the screenshot share goes straight to its panel, and the help bar,
-// shop and inventory labels show nothing yet.
+// The least of the panels the greenhouse needs until the panel area replaces this file: the unlocked
+// buy buttons show and hide with the shop, the screenshot share goes straight to its panel, and the
+// help bar, shop counts and inventory labels show nothing yet.
 public partial class GameController_greenhouse
 {
     private static readonly string[] ShopAnimalKinds = { "frog", "mogura", "bird", "rizard", "butterfly", "man" };
@@ -14,15 +14,24 @@ public partial class GameController_greenhouse
 
     public void setHelpBar() => helpBarStr = "";
 
+    /// <summary>Shows the buy buttons the story has unlocked.</summary>
     public void appearShopButton()
     {
+        var unlocked = ShopUnlocked;
+        var buttons = ShopButtons;
+        for (int i = 0; i < buttons.Length; i++)
+            if (unlocked[i]) Broadcast(buttons[i], "Appear");
     }
 
     public void appearShopSlot()
     {
     }
 
-    public void disappearShopSlot() => isButtonAppear_shop = true;
+    public void disappearShopSlot()
+    {
+        foreach (var button in ShopButtons) Broadcast(button, "Disappear");
+        isButtonAppear_shop = true;
+    }
 
     public void appearInventorySlot()
     {

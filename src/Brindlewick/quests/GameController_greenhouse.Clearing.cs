@@ -15,9 +15,9 @@ public partial class GameController_greenhouse
             endedQuest = questID.QID_DUMMYLAST;
         }
 
-        var kidney = TreeStock((int)organID.OID_ZINZOU);
-        var mincer = MinceStock;
-        var pickles = BucketStock;
+        var kidney = TreeComponent((int)organID.OID_ZINZOU);
+        var mincer = MinceComponent;
+        var pickles = BucketComponent;
         ClearIf(questID.QID_TUTORIAL1_1, kidney != null && kidney.CurrentWater > 0);
         ClearIf(questID.QID_TUTORIAL1_2_1, kidney != null && kidney.FruitInventory[(int)fruitQuality.FQ_AVERAGE] > 0);
         ClearIf(questID.QID_TUTORIAL1_3, ConvHappened(convID.CID_TUTORIAL1_CLEAR));
@@ -35,7 +35,7 @@ public partial class GameController_greenhouse
         ClearReports(ClearingTables.ReportsFirst);
         for (var organ = 0; organ < DeliveryRules.OrganCount; organ++)
         {
-            var tree = TreeStock(organ);
+            var tree = TreeComponent(organ);
             ClearIf(ClearingTables.BlackByOrgan[organ], tree != null && tree.FruitInventory[(int)fruitQuality.FQ_EXCELLENT] > 0);
         }
         ClearReports(ClearingTables.ReportsSecond);
@@ -75,19 +75,19 @@ public partial class GameController_greenhouse
     public void checkZyouroLevel(questID id, int destLevel)
     {
         if (!QuestOpen(id)) return;
-        if (zyouro?.GetComponent<Zyouro>() is { } can && can.Level >= destLevel) SetCleared(id);
+        if (ZyouroComponent is { } can && can.Level >= destLevel) SetCleared(id);
     }
 
     public void checkMinceLevel(questID id, int destLevel)
     {
         if (!QuestOpen(id) || mince == null) return;
-        if (MinceStock is { } m && m.Level >= destLevel) SetCleared(id);
+        if (MinceComponent is { } m && m.Level >= destLevel) SetCleared(id);
     }
 
     public void checkPoisonLevel(questID id, int destLevel)
     {
         if (!QuestOpen(id) || bucket == null) return;
-        if (BucketStock is { } b && b.Level >= destLevel) SetCleared(id);
+        if (BucketComponent is { } b && b.Level >= destLevel) SetCleared(id);
     }
 
     /// <summary>Clears the open quest once the best creature of the kind stands at <paramref name="destLevel"/> or higher.</summary>
@@ -112,7 +112,7 @@ public partial class GameController_greenhouse
             var level = run.Levels[i];
             switch (run.Subject)
             {
-                case LevelSubject.Tree: checkLevel(Trees[run.Organ], id, level); break;
+                case LevelSubject.Tree: checkLevel(TreeObject(run.Organ), id, level); break;
                 case LevelSubject.WateringCan: checkZyouroLevel(id, level); break;
                 case LevelSubject.MinceMachine: checkMinceLevel(id, level); break;
                 default: checkPoisonLevel(id, level); break;
@@ -124,10 +124,10 @@ public partial class GameController_greenhouse
     private bool AllAtEndingLevel()
     {
         for (var organ = 0; organ < DeliveryRules.OrganCount; organ++)
-            if (!(TreeStock(organ) is { } tree && tree.Level == ClearingTables.EndingLevel)) return false;
-        if (!(zyouro?.GetComponent<Zyouro>() is { } can && can.Level == ClearingTables.EndingLevel)) return false;
-        if (!(MinceStock is { } m && m.Level == ClearingTables.EndingLevel)) return false;
-        return BucketStock is { } b && b.Level == ClearingTables.EndingLevel;
+            if (!(TreeComponent(organ) is { } tree && tree.Level == ClearingTables.EndingLevel)) return false;
+        if (!(ZyouroComponent is { } can && can.Level == ClearingTables.EndingLevel)) return false;
+        if (!(MinceComponent is { } m && m.Level == ClearingTables.EndingLevel)) return false;
+        return BucketComponent is { } b && b.Level == ClearingTables.EndingLevel;
     }
 
     private bool EveryKindAboveEndingCount()

@@ -34,33 +34,38 @@ public partial class GameController_greenhouse : IQuestStock
     /// </summary>
     public void deli(questID id) => DeliveryRules.Of(id)?.Take(this);
 
-    private OrganTree? TreeStock(int organ) => Trees[organ]?.GetComponent<OrganTree>();
+    /// <summary>The tree of an organ, or null while it is not in the greenhouse; read every frame, so no list is built.</summary>
+    private Engine.GameObject? TreeObject(int organ) => organ switch
+    {
+        (int)organID.OID_ZINZOU => zinzou,
+        (int)organID.OID_SHINZOU => shinzou,
+        (int)organID.OID_STOMACHE => stomache,
+        (int)organID.OID_KANZOU => kanzou,
+        (int)organID.OID_CHOU => chou,
+        _ => null,
+    };
 
-    private Bucket? BucketStock => bucket?.GetComponent<Bucket>();
+    int[]? IQuestStock.Fruit(int organ) => TreeComponent(organ)?.FruitInventory;
 
-    private Mince? MinceStock => mince?.GetComponent<Mince>();
+    int? IQuestStock.FruitTotal(int organ) => TreeComponent(organ)?.CurrentFruitSum;
 
-    int[]? IQuestStock.Fruit(int organ) => TreeStock(organ)?.FruitInventory;
+    int[]? IQuestStock.Pickled => BucketComponent?.OrganInventory;
 
-    int? IQuestStock.FruitTotal(int organ) => TreeStock(organ)?.CurrentFruitSum;
+    int? IQuestStock.Mince => MinceComponent?.MinceInventory;
 
-    int[]? IQuestStock.Pickled => BucketStock?.OrganInventory;
+    void IQuestStock.fruitDeli(int organ, int num) => TreeComponent(organ)?.fruitDeli(num);
 
-    int? IQuestStock.Mince => MinceStock?.MinceInventory;
+    void IQuestStock.fruitDeli_1(int organ, int num) => TreeComponent(organ)?.fruitDeli_1(num);
 
-    void IQuestStock.fruitDeli(int organ, int num) => TreeStock(organ)?.fruitDeli(num);
+    void IQuestStock.fruitDeli_2(int organ, int num) => TreeComponent(organ)?.fruitDeli_2(num);
 
-    void IQuestStock.fruitDeli_1(int organ, int num) => TreeStock(organ)?.fruitDeli_1(num);
+    void IQuestStock.fruitDeliAll(int organ) => TreeComponent(organ)?.fruitDeliAll();
 
-    void IQuestStock.fruitDeli_2(int organ, int num) => TreeStock(organ)?.fruitDeli_2(num);
+    void IQuestStock.organDeli(int organ, int num) => BucketComponent?.organDeli(organ, num);
 
-    void IQuestStock.fruitDeliAll(int organ) => TreeStock(organ)?.fruitDeliAll();
+    void IQuestStock.organDeliAll() => BucketComponent?.organDeliAll();
 
-    void IQuestStock.organDeli(int organ, int num) => BucketStock?.organDeli(organ, num);
+    void IQuestStock.minceDeli(int num) => MinceComponent?.deli(num);
 
-    void IQuestStock.organDeliAll() => BucketStock?.organDeliAll();
-
-    void IQuestStock.minceDeli(int num) => MinceStock?.deli(num);
-
-    void IQuestStock.minceDeliAll() => MinceStock?.deliAll();
+    void IQuestStock.minceDeliAll() => MinceComponent?.deliAll();
 }

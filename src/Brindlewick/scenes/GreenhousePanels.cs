@@ -31,10 +31,10 @@ internal static class GreenhousePanels
     {
         for (int i = 0; i < Bars.Length; i++) AddBar(scene, Bars[i].Tag, Bars[i].Label, new Vector3(5750, 2450 - i * 450, -50));
         foreach (var tag in PlainTags) scene.CreateObject(tag, tag);
-        foreach (var kind in ShopKinds)
+        for (int i = 0; i < ShopKinds.Length; i++)
         {
-            scene.CreateObject($"ShopSlot_{kind}", $"ShopSlot_{kind}_gh");
-            scene.CreateObject($"ShopButton_{kind}", $"ShopButton_{kind}_gh");
+            scene.CreateObject($"ShopSlot_{ShopKinds[i]}", $"ShopSlot_{ShopKinds[i]}_gh");
+            AddShopButton(scene, ShopKinds[i], new Vector3(-3000 + (i % 6) * 1200, 1200 - (i / 6) * 1500, -60));
         }
         var board = scene.CreateObject("Achievement Board", "AchievementBG_gh");
         board.AddComponent<AchievementBG>(a => { a.width = 12; a.height = 9; });
@@ -45,6 +45,19 @@ internal static class GreenhousePanels
             int slot = n;
             button.AddComponent<MenuButton>(b => b.fileName = $"/savefile{slot}.sv");
         }
+    }
+
+    /// <summary>A buy button of the shop, hidden until the shop shows its buttons.</summary>
+    private static void AddShopButton(Scene scene, string kind, Vector3 position)
+    {
+        var button = scene.CreateObject($"ShopButton_{kind}", $"ShopButton_{kind}_gh");
+        button.Transform.LocalPosition = position;
+        button.AddComponent<SpriteRenderer>(s => { s.Picture = GreenhouseArt.Button(); s.Size = new Vector2(900, 900); });
+        button.AddComponent<BoxCollider>(b => b.Size = new Vector2(900, 900));
+        var text = scene.CreateObject(kind + " Label", "Untagged", button);
+        text.Transform.LocalPosition = new Vector3(0, -650, -1);
+        text.AddComponent<WorldText>(t => { t.Text = kind; t.FontSize = 200; t.Colour = Palette.Ink; });
+        button.AddComponent<PanelStandIn>();
     }
 
     private static void AddBar(Scene scene, string tag, string label, Vector3 position)

@@ -10,7 +10,8 @@ public sealed class GreenhouseScene : ISceneSource
 
     public void Register(SceneRegistry registry) => registry.Add(Name, Build);
 
-    private static void Build(Scene scene)
+    /// <summary>Builds the scene's objects; the controller starts with the scene's first frame.</summary>
+    public static void Build(Scene scene)
     {
         var shared = SharedSceneObjects.Add(scene, new SharedSceneOptions { GreenhouseInput = true, UseMenuLayer = true, ClearColour = Palette.GlassDeep });
         shared.MainCamera.GameObject.AddComponent<CameraGreenhouse>();

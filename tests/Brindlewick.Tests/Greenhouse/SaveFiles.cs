@@ -6,9 +6,9 @@ namespace Brindlewick.Tests.Greenhouse;
 /// <summary>Builds working-save texts in the game's format, line by line, for the reader's tests.</summary>
 internal static class SaveFiles
 {
-    public static List<string> ValidLines(float firstLine = 3602.5f, string endedQuest = "QID_DUMMYLAST", string nextConv = "CID_ZUREVO2")
+    public static List<string> ValidLines(float firstLine = 3602.5f, string endedQuest = "QID_DUMMYLAST", string nextConv = "CID_ZUREVO2", bool butterfly = true)
     {
-        var l = new List<string> { SaveTextOf(firstLine), "2", "1200", "5400", "0", "0", "0", "0", "0", "-1", "-1" };
+        var l = new List<string> { SaveTextOf(firstLine), "1", "1200", "5400", "0", "0", "0", "0", "0", "-1", "-1" };
         l.AddRange(new[] { "True", "False", "False", "False", "False" });
         l.AddRange(new[] { "42", "0", "0", "0", "0" });
         l.Add("605");
@@ -23,12 +23,14 @@ internal static class SaveFiles
         l.AddRange(new[] { "--- Tree State ---", "5", "30", "10", "4", "1", "2", "1", "0", "0", "1", "False", "0", "3", "1", "-4500", "-1200.5", "0", "--- END ---" });
         l.AddRange(new[] { "null", "null", "null", "null" });
         l.AddRange(new[] { "--- Mince State ---", "3", "12", "4", "1", "0", "-3000", "-2500", "0", "--- END ---" });
-        l.AddRange(new[] { "--- Bucket State ---", "2", "1", "0", "1", "0", "0", "1", "0", "0", "0", "0", "1", "0", "2", "12.5", "30", "--- END ---" });
+        l.AddRange(new[] { "--- Bucket State ---", "2", "1", "0", "1", "0", "0", "1", "0", "0", "0", "0", "1", "0", "-1", "40", "40", "--- END ---" });
         l.AddRange(new[] { "0", "0" });
-        l.AddRange(new[] { "1", "0", "3", "55.25", "100", "200", "0", "True" });
-        l.AddRange(new[] { "1", "0", "1", "0", "300", "400", "0", "False", "True", "2" });
+        l.AddRange(new[] { "1", "0", "2", "55.25", "100", "200", "0", "True" });
+        // A butterfly at a fruit counts its time at work from the first frame, so round trips leave it out.
+        if (butterfly) l.AddRange(new[] { "1", "0", "1", "0", "300", "400", "0", "False", "True", "2" });
+        else l.Add("0");
         l.AddRange(new[] { "0", "0" });
-        l.AddRange(new[] { "0", "0", "1", "1", "0", "0" });
+        l.AddRange(new[] { "0", "0", "1", butterfly ? "1" : "0", "0", "0" });
         return l;
     }
 

@@ -180,4 +180,19 @@ public class CreatureTests
         w.D.Seconds(3f / 2.54f + 0.05f);
         Assert.Equal(1, can.CurrentWater);
     }
+
+    [Fact]
+    public void A_longer_jar_row_widens_the_lizards_work_zone()
+    {
+        using var w = new ObjectWorld();
+        var bucket = w.Add<Bucket>(MachineTemplates.Bucket(ObjectPopups.None));
+        bucket.load();
+        w.D.Frames(1);
+        var lizard = (Rizard)Creature(w, 4, At(ObjectLayout.JarSlots()[3].X, -2850));
+        Assert.Equal(Animal.animalState.AS_STOPPING, lizard.CurrentState);
+        bucket.organSum = 100;
+        w.D.Frames(1);
+        Assert.True(bucket.PoisonCount >= 4);
+        Assert.True(lizard.IsEnabled);
+    }
 }

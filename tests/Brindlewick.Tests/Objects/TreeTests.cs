@@ -190,4 +190,24 @@ public class TreeTests
         w.D.Seconds(10);
         Assert.Equal(t.fruitComponent.Count, t.fruitComponent.Select(f => f.Index).Distinct().Count());
     }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Slot_fruit_stand_in_the_crown_whether_made_by_loading_or_by_start_up(bool loaded)
+    {
+        using var w = new ObjectWorld();
+        var t = w.Tree(0, null, start: false);
+        if (loaded) t.load(Read(Block(0, 5000)));
+        else t.fruitSum = 5000;
+        w.D.Frames(1);
+        var tree = ObjectLayout.Tree(0);
+        Assert.Equal(10, t.fruitObj.Count);
+        for (int i = 0; i < t.fruitObj.Count; i++)
+        {
+            var p = t.fruitObj[i].Transform.Position;
+            Assert.Equal(tree.X + ObjectLayout.FruitSlots[i].X, p.X, 1);
+            Assert.Equal(tree.Y + ObjectLayout.FruitSlots[i].Y, p.Y, 1);
+        }
+    }
 }

@@ -38,7 +38,7 @@ public sealed class ClearingRuleTests : IDisposable
     {
         var organ = Array.FindIndex(DeliveryRules.OrganWords, w => quest.StartsWith($"QID_{w}_LEVEL", StringComparison.Ordinal));
         if (organ >= 0) (_trees[organ] ??= _gh.AddTree(organ)).level = level;
-        else if (quest.StartsWith("QID_WATER", StringComparison.Ordinal)) _gh.Can.level = level;
+        else if (quest.StartsWith("QID_WATER", StringComparison.Ordinal)) _gh.WateringCan.level = level;
         else if (quest.StartsWith("QID_MINCE", StringComparison.Ordinal)) (_mince ??= _gh.AddMince()).level = level;
         else (_bucket ??= _gh.AddBucket()).level = level;
     }
@@ -74,7 +74,7 @@ public sealed class ClearingRuleTests : IDisposable
     {
         _gh.Offer(id);
         _gh.AddTree(0).level = 100;
-        _gh.Can.level = 100;
+        _gh.WateringCan.level = 100;
         _gh.checkClearQuest();
         Assert.False(_gh.Cleared(id));
     }
@@ -102,6 +102,52 @@ public sealed class ClearingRuleTests : IDisposable
     }
 
     [Theory]
+    [InlineData(animalID.AID_FROG, "FROG")]
+    [InlineData(animalID.AID_BIRD, "BIRD")]
+    [InlineData(animalID.AID_MAN, "MAN")]
+    public void Creature_level_quests_look_at_the_best_creature_of_their_kind(animalID kind, string word)
+    {
+        var steps = new[] { 2, 5, 10 };
+        for (var i = 0; i < 3; i++) _gh.Offer(Enum.Parse<questID>($"QID_{word}_LEVEL{i + 1}"));
+        _gh.AddAnimal(kind == animalID.AID_MOGURA ? animalID.AID_RIZARD : animalID.AID_MOGURA, level: 10);
+        _gh.AddAnimal(kind, level: 1);
+        var best = _gh.AddAnimal(kind, level: 1);
+        foreach (var level in new[] { 1, 2, 4, 5, 9, 10 })
+        {
+            best.level = level;
+            _gh.checkClearQuest();
+            for (var i = 0; i < 3; i++)
+                Assert.Equal(level >= steps[i], _gh.Cleared(Enum.Parse<questID>($"QID_{word}_LEVEL{i + 1}")));
+        }
+    }
+
+    [Theory]
+    [InlineData(questID.QID_HELPER1, 1)]
+    [InlineData(questID.QID_HELPER2, 3)]
+    [InlineData(questID.QID_HELPER3, 5)]
+    [InlineData(questID.QID_HELPER4, 10)]
+    [InlineData(questID.QID_HELPER5, 20)]
+    [InlineData(questID.QID_HELPER6, 30)]
+    [InlineData(questID.QID_HELPER7, 45)]
+    [InlineData(questID.QID_HELPER8, 60)]
+    [InlineData(questID.QID_HELPER9, 80)]
+    [InlineData(questID.QID_HELPER10, 100)]
+    [InlineData(questID.QID_ED_HELPER, 500)]
+    public void Sap_quests_count_the_sap_fruit_of_every_tree(questID id, int sum)
+    {
+        _gh.Offer(id);
+        var kidney = _gh.AddTree(0);
+        var colon = _gh.AddTree(4);
+        kidney.helperSum = sum / 2;
+        colon.helperSum = sum - sum / 2 - 1;
+        _gh.checkClearQuest();
+        Assert.False(_gh.Cleared(id));
+        colon.helperSum++;
+        _gh.checkClearQuest();
+        Assert.True(_gh.Cleared(id));
+    }
+
+    [Theory]
     [InlineData(4, 3, false)]
     [InlineData(4, 4, true)]
     [InlineData(6, 5, false)]
@@ -118,7 +164,7 @@ public sealed class ClearingRuleTests : IDisposable
     private void AllAtTopLevel()
     {
         for (var o = 0; o < 5; o++) _gh.AddTree(o).level = 100;
-        _gh.Can.level = 100;
+        _gh.WateringCan.level = 100;
         _gh.AddMince().level = 100;
         _gh.AddBucket().level = 100;
     }
@@ -128,13 +174,13 @@ public sealed class ClearingRuleTests : IDisposable
     {
         _gh.Offer(questID.QID_ED_LEVEL);
         AllAtTopLevel();
-        _gh.Can.level = 99;
+        _gh.WateringCan.level = 99;
         _gh.checkClearQuest();
         Assert.False(_gh.Cleared(questID.QID_ED_LEVEL));
-        _gh.Can.level = 101;
+        _gh.WateringCan.level = 101;
         _gh.checkClearQuest();
         Assert.False(_gh.Cleared(questID.QID_ED_LEVEL), "the top level is matched exactly");
-        _gh.Can.level = 100;
+        _gh.WateringCan.level = 100;
         _gh.checkClearQuest();
         Assert.True(_gh.Cleared(questID.QID_ED_LEVEL));
     }
@@ -144,7 +190,7 @@ public sealed class ClearingRuleTests : IDisposable
     {
         _gh.Offer(questID.QID_ED_LEVEL);
         for (var o = 0; o < 4; o++) _gh.AddTree(o).level = 100;
-        _gh.Can.level = 100;
+        _gh.WateringCan.level = 100;
         _gh.AddMince().level = 100;
         _gh.AddBucket().level = 100;
         _gh.checkClearQuest();

@@ -21,6 +21,11 @@ public sealed class QuestGreenhouse : GameController_greenhouse
         return gh;
     }
 
+    // The rules are called directly: the scene's own start-up and frame (which would begin a new game) stay out.
+    public override void onSceneStart() { }
+
+    public override void onFrame() { }
+
     public void Offer(questID id) => isQuestHappened[(int)id] = true;
 
     public bool Cleared(questID id) => isQuestCleared[(int)id];
@@ -46,7 +51,7 @@ public sealed class QuestGreenhouse : GameController_greenhouse
 
     public (int Max, int Rows) Room { set { questListMaxX3 = value.Max; questListMaxY3 = value.Rows; } }
 
-    public Zyouro Can => zyouro!.GetComponent<Zyouro>()!;
+    public Zyouro WateringCan => zyouro!.GetComponent<Zyouro>()!;
 
     public OrganTree AddTree(int organ)
     {

@@ -113,6 +113,20 @@ public sealed class QuestListBuildTests : IDisposable
     }
 
     [Fact]
+    public void An_icon_stands_in_front_of_its_template_on_the_menu_layer_and_fades_in()
+    {
+        _gh.Offer(questID.QID_CAT1);
+        _gh.setQuestListIcon();
+        _d.Frames(1);
+        var icon = Icons.Single();
+        Assert.Equal(new System.Numerics.Vector3(0, 1000, -100), icon.Transform.LocalPosition);
+        Assert.Equal(1.2f, icon.Transform.LocalScale.X);
+        Assert.Equal(GameObject.MenuLayer, icon.Layer);
+        Assert.True(icon.GetComponent<Collider>()!.Enabled);
+        Assert.Equal(Rgba.White, icon.GetComponentInChildren<QuestIconInside>()!.DestColor);
+    }
+
+    [Fact]
     public void Only_deliverable_quests_get_a_sparkle_point()
     {
         var tree = _gh.AddTree(0);

@@ -1,0 +1,25 @@
+namespace Brindlewick;
+
+// Read-only views of the play state for the tests and the debug overlay.
+public partial class GameController_greenhouse
+{
+    internal float TotalTime => totalTime;
+    internal float ClearTime => clearTime;
+    internal int Money => currentMoney;
+    internal convID NextConv => nextConv;
+    internal bool[] ConvFlags => isConvHappened;
+    internal bool[] QuestHappenedFlags => isQuestHappened;
+    internal Engine.GameObject? Selected => selectedObject;
+    internal Engine.GameObject? Door => door;
+    internal Engine.GameObject? Can => zyouro;
+    internal Engine.GameObject?[] TreeObjects => Trees;
+    internal IReadOnlyList<IReadOnlyList<Engine.GameObject>> Animals => animal;
+    internal int TreeWaterUses => treeWaterNum;
+    internal int ScissorUses => useScissorNum;
+    internal int[] LingualPoints => lingualPoint;
+    internal int[] Rewards => questMoney;
+    internal Engine.GameObject?[] TutorialArrows => tutorialObject;
+
+    /// <summary>Queues a message box as the story rules would.</summary>
+    internal void Queue(MessageBox box) => messageBox.Add(box);
+}

@@ -1,0 +1,167 @@
+using Brindlewick.Engine;
+
+namespace Brindlewick;
+
+// Writing the working save, the automatic save and the slot copies.
+public partial class GameController_greenhouse
+{
+    private static readonly string[] CopyTargets = { "savefile1.sv", "savefile2.sv", "savefile3.sv", "savefileauto.sv" };
+
+    /// <summary>The working save could not be written in the last try; copies of it are skipped until it can.</summary>
+    private bool isTempSaveFailed;
+
+    /// <summary>The time the opening credits last began, or 0.</summary>
+    protected float StoredStartTime => Host.Prefs.GetFloat(StartTimeKey, 0f);
+
+    protected string AutoSavePath => Host.Data.Root + autoFileName;
+
+    /// <summary>Writes the working save. The old file stays in place when anything fails.</summary>
+    public void _saveTemp()
+    {
+        string? text = BuildSaveText();
+        bool ok = text != null && Host.Data.WriteText(tempFileName, text);
+        Log.Write("write : " + tempFileName + " / GameController_greenhouse", nameof(GameController_greenhouse));
+        isTempSaveFailed = !ok;
+        if (!ok) MarkSaveFailed();
+        displaySaveFailed();
+    }
+
+    /// <summary>The whole working save as text, or null when an object could not write its block.</summary>
+    protected string? BuildSaveText()
+    {
+        using var w = SaveText.NewWriter();
+        try
+        {
+            WriteSaveLines(w);
+        }
+        catch (Exception e) when (e is InvalidOperationException or IOException or NullReferenceException or ArgumentException)
+        {
+            Log.Warn("the working save could not be assembled: " + e.Message);
+            return null;
+        }
+        return w.ToString();
+    }
+
+    private void WriteSaveLines(TextWriter w)
+    {
+        w.WriteLine(SaveText.Float(totalTime + StoredStartTime));
+        w.WriteLine(SaveText.Int(getChapter()));
+        w.WriteLine(SaveText.Int(currentMoney));
+        w.WriteLine(SaveText.Int(moneySum));
+        foreach (int n in new[] { getFruitNum_trader2, getFruitNum_trader3, getFruitNum_trader4, getFruitNum_trader5, getFruitNum_trader6 })
+            w.WriteLine(SaveText.Int(n));
+        w.WriteLine(SaveText.Int(lingualReleasedNum));
+        w.WriteLine(SaveText.Float(clearTime));
+        foreach (bool b in isHaveLingual) w.WriteLine(SaveText.Bool(b));
+        foreach (int p in lingualPoint) w.WriteLine(SaveText.Int(p));
+        w.WriteLine(SaveText.Int(isEventHappened.Length));
+        foreach (bool b in isEventHappened) w.WriteLine(SaveText.Bool(b));
+        w.WriteLine(SaveText.Int(isQuestHappened.Length));
+        for (int i = 0; i < isQuestHappened.Length; i++)
+        {
+            w.WriteLine(SaveText.Bool(isQuestHappened[i]));
+            w.WriteLine(SaveText.Bool(isQuestCleared[i]));
+        }
+        w.WriteLine(endedQuest.ToString());
+        w.WriteLine(SaveText.Int(isConvHappened.Length));
+        foreach (bool b in isConvHappened) w.WriteLine(SaveText.Bool(b));
+        w.WriteLine(nextConv.ToString());
+        var can = ZyouroComponent ?? throw new InvalidOperationException("the watering can is missing");
+        can.save(w);
+        for (int o = 0; o < 5; o++)
+        {
+            if (TreeComponent(o) is { } tree) tree.save(w);
+            else w.WriteLine(SaveText.NullBlock);
+        }
+        if (MinceComponent is { } machine) machine.save(w);
+        else w.WriteLine(SaveText.NullBlock);
+        if (BucketComponent is { } b2) b2.save(w);
+        else w.WriteLine(SaveText.NullBlock);
+        foreach (var list in animal)
+        {
+            var creatures = list.Select(c => c.GetComponent<Animal>()).Where(a => a != null).ToList();
+            w.WriteLine(SaveText.Int(creatures.Count));
+            foreach (var a in creatures) a!.save(w);
+        }
+        foreach (int n in animalSum) w.WriteLine(SaveText.Int(n));
+    }
+
+    /// <summary>Writes the working save, then copies it to the automatic save.</summary>
+    public void autosave()
+    {
+        _saveTemp();
+        CopyAndAddTotalTime(AutoSavePath);
+        saveTime = 0f;
+    }
+
+    /// <summary>
+    /// Copies the working save to a slot or the automatic save with the play time as its first line.
+    /// Only the four save names of the data folder are accepted, and nothing is written when the
+    /// working save is missing or its last write failed, so a good copy is never replaced by nothing.
+    /// </summary>
+    public void CopyAndAddTotalTime(string filePath)
+    {
+        if (!IsCopyTarget(Host.Data, filePath))
+        {
+            Log.Warn("refused to copy the save to " + filePath);
+            return;
+        }
+        if (isTempSaveFailed) return;
+        string? working = Host.Data.ReadText(tempFileName);
+        if (working == null) return;
+        float playTime = Now + totalTime;
+        Log.Write($"{playTime} / GameController_greenhouse.CopyAndAddTotalTime()", nameof(GameController_greenhouse));
+        if (!Host.Data.WriteText(filePath, SaveFileStore.CopyText(working, SaveText.Float(playTime)))) MarkSaveFailed();
+        displaySaveFailed();
+    }
+
+    protected static bool IsCopyTarget(DataFolder data, string filePath)
+    {
+        if (!data.TryPathOf(filePath, out string full)) return false;
+        return Path.GetDirectoryName(full) == data.Root && Array.IndexOf(CopyTargets, Path.GetFileName(full)) >= 0;
+    }
+
+    /// <summary>The save screen after an ending: copies the working save into slot <paramref name="num"/>.</summary>
+    public static void save(int num)
+    {
+        var host = GameHost.CurrentOrNull;
+        if (host == null || num < 1 || num > 3) return;
+        string? working = host.Data.ReadText(tempFileName);
+        if (working == null) return;
+        float playTime = (float)host.Time.SinceStart + getTotalTime() - host.Prefs.GetFloat(StartTimeKey, 0f);
+        host.Log.Write($"{playTime} / GameController_greenhouse.save()", nameof(GameController_greenhouse));
+        if (!host.Data.WriteText($"/savefile{num}.sv", SaveFileStore.CopyText(working, SaveText.Float(playTime)))) isSaveFailed = true;
+    }
+
+    /// <summary>The working save's first line, or 0 when there is none or it is not a number.</summary>
+    public static float getTotalTime()
+    {
+        var lines = GameHost.CurrentOrNull?.Data.ReadLines(tempFileName);
+        return lines is { Length: > 0 } && SaveText.TryFloat(lines[0], out float v) ? v : 0f;
+    }
+
+    public int getChapter()
+    {
+        if (ConvHappened(convID.CID_ENDING_TRUE)) return 8;
+        if (ConvHappened(convID.CID_BLACK6)) return 7;
+        if (ConvHappened(convID.CID_BLACK5)) return 6;
+        if (ConvHappened(convID.CID_BLACK4)) return 5;
+        if (ConvHappened(convID.CID_BLACK3)) return 4;
+        if (ConvHappened(convID.CID_BLACK2)) return 3;
+        if (ConvHappened(convID.CID_BLACK1)) return 2;
+        return 1;
+    }
+
+    private void MarkSaveFailed()
+    {
+        isSaveFailed = true;
+        isSaveFailedDisplaed = false;
+    }
+
+    public void displaySaveFailed()
+    {
+        if (!isSaveFailed || isSaveFailedDisplaed) return;
+        isSaveFailedDisplaed = true;
+        Send(saveFailed, "Appear");
+    }
+}

@@ -1,0 +1,42 @@
+using System.Numerics;
+using Brindlewick.Engine;
+
+namespace Brindlewick.Tests.Greenhouse;
+
+/// <summary>Starts the real "Greenhouse" scene headless, with the files a test puts in its data folder first.</summary>
+internal static class GreenhouseRun
+{
+    public static HeadlessDriver Driver() => new(SceneRegistry.Discover(typeof(SceneFlow).Assembly));
+
+    public static HeadlessDriver Start(HeadlessDriver d, float seconds = 1.5f)
+    {
+        GameController_greenhouse.isSaveFailed = false;
+        d.Load(GreenhouseScene.Name);
+        d.Seconds(seconds);
+        return d;
+    }
+
+    public static GameController_greenhouse Controller(this HeadlessDriver d) =>
+        d.Scene.FindWithTag("GameController")!.GetComponent<GameController_greenhouse>()!;
+
+    public static Camera MenuCamera(this HeadlessDriver d) => d.Scene.FindWithTag("MenuCamra_gh")!.GetComponent<Camera>()!;
+
+    /// <summary>Points at, presses and releases an object of the scene where its collider is.</summary>
+    public static HeadlessDriver TapObject(this HeadlessDriver d, GameObject go)
+    {
+        var cam = go.Layer == GameObject.MenuLayer ? d.MenuCamera() : d.MainCamera;
+        var p = cam.WorldToScreen(go.Transform.Position);
+        d.PointAt(p).Frames(2);
+        d.Press(p).Frames(2);
+        d.Release().Frames(2);
+        return d;
+    }
+
+    public static GameObject Tagged(this HeadlessDriver d, string tag) => d.Scene.FindWithTag(tag)!;
+
+    public static string? File(this HeadlessDriver d, string name) => d.Host.Data.ReadText(name);
+
+    public static void Write(this HeadlessDriver d, string name, string text) => Assert.True(d.Host.Data.WriteText(name, text));
+
+    public static Vector2 ScreenOf(this HeadlessDriver d, GameObject go) => d.MainCamera.WorldToScreen(go.Transform.Position);
+}

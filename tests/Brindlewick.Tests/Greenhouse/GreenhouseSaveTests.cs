@@ -1,0 +1,81 @@
+using static Brindlewick.GameController_greenhouse;
+
+namespace Brindlewick.Tests.Greenhouse;
+
+public class GreenhouseSaveTests
+{
+    [Fact]
+    public void A_save_read_back_and_written_again_is_byte_identical()
+    {
+        using var d = GreenhouseRun.Driver();
+        GreenhouseRun.Start(d);
+        d.Controller()._saveTemp();
+        string first = d.File(tempFileName)!;
+        d.Load(GreenhouseScene.Name).Frames(1);
+        d.Controller()._saveTemp();
+        Assert.Equal(first, d.File(tempFileName));
+    }
+
+    [Fact]
+    public void A_stored_game_round_trips_through_the_objects()
+    {
+        using var d = GreenhouseRun.Driver();
+        string text = SaveFiles.Text(SaveFiles.ValidLines(butterfly: false));
+        d.Write(tempFileName, text);
+        d.Load(GreenhouseScene.Name).Frames(1);
+        d.Controller()._saveTemp();
+        Assert.Equal(text, d.File(tempFileName));
+    }
+
+    [Fact]
+    public void Copies_carry_the_play_time_in_their_first_line_and_the_rest_unchanged()
+    {
+        using var d = GreenhouseRun.Driver();
+        d.Host.Prefs.SetFloat(StartTimeKey, 2.5f);
+        d.Write(tempFileName, SaveFiles.Text(SaveFiles.ValidLines(3602.5f)));
+        GreenhouseRun.Start(d);
+        var gh = d.Controller();
+        Assert.Equal(3600f, gh.TotalTime);
+        gh.autosave();
+        var working = d.Host.Data.ReadLines(tempFileName)!;
+        Assert.Equal("3602.5", working[0]);
+        var auto = d.Host.Data.ReadLines(autoFileName)!;
+        float expected = (float)d.Host.Time.SinceStart + 3600f;
+        Assert.Equal(expected, float.Parse(auto[0], System.Globalization.CultureInfo.InvariantCulture), 2);
+        Assert.Equal(working[1..], auto[1..]);
+        d.Scene.FindAllWithTag("SaveButton_gh")[1].SendMessage("Selected");
+        Assert.Equal(auto, d.Host.Data.ReadLines("/savefile2.sv"));
+    }
+
+    [Fact]
+    public void A_copy_is_refused_outside_the_four_save_files()
+    {
+        using var d = GreenhouseRun.Driver();
+        GreenhouseRun.Start(d);
+        var gh = d.Controller();
+        gh._saveTemp();
+        gh.CopyAndAddTotalTime(d.Host.Data.Root + "/config.txt");
+        gh.CopyAndAddTotalTime(d.Host.Data.Root + "/../savefile1.sv");
+        Assert.Null(d.File("/config.txt"));
+        Assert.False(File.Exists(Path.Combine(Path.GetDirectoryName(d.Host.Data.Root)!, "savefile1.sv")));
+    }
+
+    [Fact]
+    public void A_failed_working_save_keeps_the_old_file_and_skips_the_copies()
+    {
+        using var d = GreenhouseRun.Driver();
+        GreenhouseRun.Start(d);
+        var gh = d.Controller();
+        gh.autosave();
+        string oldWorking = d.File(tempFileName)!;
+        string oldAuto = d.File(autoFileName)!;
+        d.Host.Data.BeforeCommit = _ => throw new IOException("disk full");
+        d.Seconds(0.5f);
+        gh.autosave();
+        d.Host.Data.BeforeCommit = null;
+        Assert.True(isSaveFailed);
+        Assert.Equal(oldWorking, d.File(tempFileName));
+        Assert.Equal(oldAuto, d.File(autoFileName));
+        isSaveFailed = false;
+    }
+}
