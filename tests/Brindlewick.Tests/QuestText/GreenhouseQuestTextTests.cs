@@ -65,9 +65,9 @@ public class GreenhouseQuestTextTests
         Assert.Equal("\n\nPickled Kidney 0 / 5", gh.Lines(questID.QID_DOCTOR5).Str[0]);
         Assert.Equal("\n\nMeat Grinder level 1 / 3", gh.Lines(questID.QID_MINCE_LEVEL1).Str[0]);
 
-        gh.Bucket(2, 1, 2, 0, 5).level = 6;
-        gh.Mince(130, level: 100);
-        gh.Can(40);
+        gh.PlaceBucket(2, 1, 2, 0, 5).level = 6;
+        gh.PlaceMince(130, level: 100);
+        gh.PlaceCan(40);
         Assert.Equal("\n\nTranquilade level 6 / 8", gh.Lines(questID.QID_POISON_LEVEL3).Str[0]);
         Assert.Equal("\n\nMincemeat 130 / 100 units", gh.Lines(questID.QID_WITCH3).Str[0]);
         Assert.Equal("\n\nMeat Grinder level 100 / 3", gh.Lines(questID.QID_MINCE_LEVEL1).Str[0]);
@@ -79,7 +79,7 @@ public class GreenhouseQuestTextTests
     public void An_object_without_its_component_reads_as_missing()
     {
         using var gh = new QuestTextGreenhouse();
-        gh.BareBucket();
+        gh.PlaceBareBucket();
         var (str, flags) = gh.Lines(questID.QID_RAIN4);
         Assert.Equal("\n\nPickled Heart 0/3", str[0]);
         Assert.Equal(",Stomach  0/3", str[1]);

@@ -29,7 +29,7 @@ internal sealed class QuestTextGreenhouse : GameController_greenhouse, IDisposab
         return tree;
     }
 
-    public Bucket Bucket(params int[] pickled)
+    public Bucket PlaceBucket(params int[] pickled)
     {
         bucket = World.CreateObject("Bucket", "Bucket_gh");
         var b = bucket.AddComponent<Bucket>();
@@ -37,7 +37,7 @@ internal sealed class QuestTextGreenhouse : GameController_greenhouse, IDisposab
         return b;
     }
 
-    public Mince Mince(int stock, int level = 1)
+    public Mince PlaceMince(int stock, int level = 1)
     {
         mince = World.CreateObject("Mince", "Mince_gh");
         var m = mince.AddComponent<Mince>();
@@ -46,7 +46,7 @@ internal sealed class QuestTextGreenhouse : GameController_greenhouse, IDisposab
         return m;
     }
 
-    public Zyouro Can(int level)
+    public Zyouro PlaceCan(int level)
     {
         zyouro = World.CreateObject("Zyouro", "Zyouro_gh");
         var z = zyouro.AddComponent<Zyouro>();
@@ -55,7 +55,7 @@ internal sealed class QuestTextGreenhouse : GameController_greenhouse, IDisposab
     }
 
     /// <summary>An object of that name with no component of its kind on it.</summary>
-    public void BareBucket() => bucket = World.CreateObject("Bucket", "Bucket_gh");
+    public void PlaceBareBucket() => bucket = World.CreateObject("Bucket", "Bucket_gh");
 
     public void Destroy(GameObject go)
     {

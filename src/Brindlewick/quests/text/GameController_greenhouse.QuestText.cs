@@ -67,14 +67,4 @@ public partial class GameController_greenhouse
             return component != null;
         }
     }
-
-    Engine.GameObject? TreeObject(int organ) => organ switch
-    {
-        0 => zinzou,
-        1 => shinzou,
-        2 => stomache,
-        3 => kanzou,
-        4 => chou,
-        _ => null,
-    };
 }
