@@ -123,7 +123,7 @@ public partial class GameController_greenhouse
     protected bool[] isQuestHappened = Array.Empty<bool>();
     protected bool[] isQuestCleared = Array.Empty<bool>();
     protected questID endedQuest = questID.QID_DUMMYLAST;
-    protected string[] convSceneName = ConversationScenes.Names;
+    protected string[] convSceneName = ConversationSceneNames.Names;
     protected int convNum = 131;
     protected bool[] isConvHappened = Array.Empty<bool>();
     protected convID nextConv = convID.CID_NOCONV;

@@ -151,7 +151,7 @@ public class Bucket : Component
         var host = Host2;
         if (host?.IsBucketMode ?? false) return;
         float s = host?.CameraScale ?? 1f;
-        var o = parameter != null ? PopupPlacement.ZoomOffset(parameter.Transform.LocalScale, s, isPosLeft, isPosBottom) : Vector2.Zero;
+        var o = parameter != null ? PopupPlacement.ZoomOffset(parameter_prehab!.Scale, s, isPosLeft, isPosBottom) : Vector2.Zero;
         var pos = Transform.Position;
         var p = new Vector2(pos.X + parameterPosD.X + o.X, pos.Y + parameterPosD.Y + o.Y);
         if (host != null) p = PopupPlacement.Clamp(p, host.DisplayRect, s);

@@ -239,7 +239,7 @@ public class Mince : Component
     {
         var host = Host2;
         float s = host?.CameraScale ?? 1f;
-        var v = parameter != null ? PopupPlacement.ZoomOffset(parameter.Transform.LocalScale, s, false, isPosBottom) : Vector2.Zero;
+        var v = parameter != null ? PopupPlacement.ZoomOffset(parameter_prehab!.Scale, s, false, isPosBottom) : Vector2.Zero;
         var pos = Transform.Position;
         var p = new Vector2(pos.X + parameterPosD.X + v.X, pos.Y + parameterPosD.Y + v.Y);
         if (host != null) p = PopupPlacement.Clamp(p, host.DisplayRect, s);

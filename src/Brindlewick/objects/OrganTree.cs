@@ -459,7 +459,7 @@ public partial class OrganTree : ChangeColor
         audio?.PlayOneShot(mouseOn_SE);
         var host = Host2;
         float s = host?.CameraScale ?? 1f;
-        var o = parameter != null ? PopupPlacement.ZoomOffset(parameter.Transform.LocalScale, s, isPosLeft, isPosBottom) : Vector2.Zero;
+        var o = parameter != null ? PopupPlacement.ZoomOffset(parameter_prehab!.Scale, s, isPosLeft, isPosBottom) : Vector2.Zero;
         var p = Transform.Position;
         var q = new Vector2(p.X + parameterPosD.X + o.X, p.Y + parameterPosD.Y + o.Y);
         if (host != null) q = PopupPlacement.Clamp(q, host.DisplayRect, s);

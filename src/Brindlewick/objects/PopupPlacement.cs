@@ -9,7 +9,7 @@ namespace Brindlewick;
 /// </summary>
 public static class PopupPlacement
 {
-    /// <summary>The zoom offset of a pop-up whose unzoomed scale is <paramref name="initScale"/>.</summary>
+    /// <summary>The zoom offset of a pop-up whose unzoomed scale (its template's) is <paramref name="initScale"/>.</summary>
     public static Vector2 ZoomOffset(Vector3 initScale, float scale, bool isPosLeft, bool isPosBottom)
     {
         var o = new Vector2(initScale.X, initScale.Y) * (1 - scale) * 0.25f;

@@ -67,7 +67,7 @@ internal static class QuestSceneData
 
     public static Template SparkleTemplate() => new("Quest Sparkle", "Untagged", go =>
     {
-        go.AddComponent<SpriteRenderer>(s => { s.Picture = QuestPanelArt.Sparkle(); s.Size = new Vector2(330, 330); });
+        go.AddComponent<SpriteRenderer>(s => { s.Picture = QuestPanelArt.Sparkle(); s.Size = new Vector2(420, 420); });
         go.AddComponent<QuestList_canDeli>(c => { c.isUseSprite = true; c.initColor = Rgba.Clear; });
         go.AddComponent<QuestListSparkle>();
     }) { Layer = GameObject.MenuLayer, Position = new Vector3(0, 0, GameController_greenhouse.QuestListLightZ) };

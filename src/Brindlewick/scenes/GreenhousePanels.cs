@@ -18,8 +18,8 @@ internal static class GreenhousePanels
     private static readonly string[] PlainTags =
     {
         "MoneySlot_gh", "Balloon_gh", "Cursor", "QuestBG_gh", "QuestBar_gh", "QuestExp_gh", "QuestClearBar_gh", "QuestClearExp_gh",
-        "MenuBG_gh", "ConfigButton_gh", "ShopBg_gh", "QuestListBG_gh", "QuestListButton_gh", "QuestListLocked_gh",
-        "BlueBird_gh", "ShareButton_gh", "ShareImage_gh", "SaveFailed_gh",
+        "ConfigButton_gh", "QuestListBG_gh", "QuestListButton_gh", "QuestListLocked_gh",
+        "BlueBird_gh", "ShareButton_gh", "ShareImage_gh",
         "InventorySlot_zinzou_gh", "InventorySlot_shinzou_gh", "InventorySlot_stomache_gh", "InventorySlot_kanzou_gh", "InventorySlot_chou_gh",
         "InventorySlot_zinzou_inner_gh", "InventorySlot_shinzou_inner_gh", "InventorySlot_stomache_inner_gh", "InventorySlot_kanzou_inner_gh",
         "InventorySlot_chou_inner_gh", "InventorySlot_mince_gh",
@@ -31,6 +31,9 @@ internal static class GreenhousePanels
     {
         for (int i = 0; i < Bars.Length; i++) AddBar(scene, Bars[i].Tag, Bars[i].Label, new Vector3(5750, 2450 - i * 450, -50));
         foreach (var tag in PlainTags) scene.CreateObject(tag, tag);
+        AddPaper(scene, "MenuBG_gh", new Vector3(-300, 200, -40), new Vector2(9000, 5600), null);
+        AddPaper(scene, "ShopBg_gh", new Vector3(-300, 200, -40), new Vector2(9000, 5600), null);
+        AddPaper(scene, "SaveFailed_gh", new Vector3(0, 2600, -70), new Vector2(5200, 900), "The game could not be saved.");
         for (int i = 0; i < ShopKinds.Length; i++)
         {
             scene.CreateObject($"ShopSlot_{ShopKinds[i]}", $"ShopSlot_{ShopKinds[i]}_gh");
@@ -45,6 +48,21 @@ internal static class GreenhousePanels
             int slot = n;
             button.AddComponent<MenuButton>(b => b.fileName = $"/savefile{slot}.sv");
         }
+    }
+
+    /// <summary>A paper panel that shows while its panel is open, with an optional line of text.</summary>
+    private static void AddPaper(Scene scene, string tag, Vector3 position, Vector2 size, string? line)
+    {
+        var panel = scene.CreateObject(tag, tag);
+        panel.Transform.LocalPosition = position;
+        panel.AddComponent<SpriteRenderer>(s => { s.Picture = GreenhouseArt.Panel(); s.Size = size; });
+        if (line != null)
+        {
+            var text = scene.CreateObject(tag + " Text", "Untagged", panel);
+            text.Transform.LocalPosition = new Vector3(0, 0, -1);
+            text.AddComponent<WorldText>(t => { t.Text = line; t.FontSize = 260; t.Colour = Palette.Accent; });
+        }
+        panel.AddComponent<PanelStandIn>();
     }
 
     /// <summary>A buy button of the shop, hidden until the shop shows its buttons.</summary>

@@ -128,4 +128,54 @@ public class GreenhouseInputTests
         Assert.Empty(gh.Animals[(int)animalID.AID_MOGURA]);
         Assert.Equal(gh_mode.GM_SELECT, gh.CurrentMode);
     }
+
+    [Fact]
+    public void The_door_to_the_last_chapter_records_when_the_game_was_cleared()
+    {
+        using var d = GreenhouseRun.Driver();
+        d.Write(tempFileName, SaveFiles.Text(SaveFiles.ValidLines(nextConv: "CID_BLACK6")));
+        GreenhouseRun.Start(d);
+        var gh = d.Controller();
+        Assert.Equal(-1f, gh.ClearTime);
+        d.TapObject(gh.Door!);
+        Assert.Equal((float)d.Host.Time.SinceStart + gh.TotalTime, gh.ClearTime, 1);
+    }
+
+    [Fact]
+    public void In_water_mode_a_watering_system_takes_the_whole_can()
+    {
+        var lines = WithCanWater(9);
+        lines[lines.IndexOf("131") + 1 + (int)convID.CID_ZUREVO_GETWATER] = "True";
+        int tree = lines.IndexOf(SaveFileParser.TreeHeader);
+        lines[tree + 1] = "0";
+        using var d = GreenhouseRun.Driver();
+        d.Write(tempFileName, SaveFiles.Text(lines));
+        GreenhouseRun.Start(d);
+        var gh = d.Controller();
+        var organTree = gh.TreeObjects[0]!.GetComponent<OrganTree>()!;
+        int room = organTree.CurrentCanPourWater;
+        d.TapObject(gh.Can!);
+        d.TapObject(d.Tagged("ZinzouWater_gh"));
+        Assert.Equal(1, gh.TreeWaterUses);
+        Assert.Equal(Math.Min(9, room), organTree.CurrentWater);
+        Assert.Equal(9 - Math.Min(9, room), gh.Can!.GetComponent<Zyouro>()!.CurrentWater);
+    }
+
+    [Fact]
+    public void Tracing_from_a_ripe_fruit_picks_it()
+    {
+        var lines = SaveFiles.ValidLines(nextConv: "CID_NOCONV");
+        lines[lines.IndexOf(SaveFileParser.TreeHeader) + 13] = "5";
+        using var d = GreenhouseRun.Driver();
+        d.Write(tempFileName, SaveFiles.Text(lines));
+        GreenhouseRun.Start(d);
+        var tree = d.Controller().TreeObjects[0]!.GetComponent<OrganTree>()!;
+        var fruit = d.Scene.FindAllWithTag("ZinzouFruit_gh").First(f => f.GetComponent<Fruit>() is { CanGet: true });
+        var p = d.ScreenOf(fruit);
+        int before = tree.FruitInventory.Sum();
+        d.PointAt(p).Frames(2);
+        Assert.Same(fruit, d.Controller().Selected);
+        d.Drag(p, p + new Vector2(60, 0), 10).Frames(2);
+        Assert.Equal(before + 1, tree.FruitInventory.Sum());
+    }
 }

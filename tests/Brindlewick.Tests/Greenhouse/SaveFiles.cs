@@ -23,7 +23,7 @@ internal static class SaveFiles
         l.AddRange(new[] { "--- Tree State ---", "5", "30", "10", "4", "1", "2", "1", "0", "0", "1", "False", "0", "3", "1", "-4500", "-1200.5", "0", "--- END ---" });
         l.AddRange(new[] { "null", "null", "null", "null" });
         l.AddRange(new[] { "--- Mince State ---", "3", "12", "4", "1", "0", "-3000", "-2500", "0", "--- END ---" });
-        l.AddRange(new[] { "--- Bucket State ---", "2", "1", "0", "1", "0", "0", "1", "0", "0", "0", "0", "1", "0", "-1", "40", "40", "--- END ---" });
+        l.AddRange(new[] { "--- Bucket State ---", "0", "0", "0", "0", "0", "0", "1", "0", "0", "0", "0", "1", "0", "-1", "40", "40", "--- END ---" });
         l.AddRange(new[] { "0", "0" });
         l.AddRange(new[] { "1", "0", "2", "55.25", "100", "200", "0", "True" });
         // A butterfly at a fruit counts its time at work from the first frame, so round trips leave it out.

@@ -50,7 +50,7 @@ public class TableTests
     [InlineData(convID.CID_ENDING_TRUE, "Conversation_ending1")]
     [InlineData(convID.CID_INSTRUCTION4, "Instruction4")]
     [InlineData(convID.CID_NOCONV, "noconv")]
-    public void Conversations_lead_to_their_scenes(convID id, string scene) => Assert.Equal(scene, ConversationScenes.Names[(int)id]);
+    public void Conversations_lead_to_their_scenes(convID id, string scene) => Assert.Equal(scene, ConversationSceneNames.Names[(int)id]);
 
     [Theory]
     [InlineData(questID.QID_TUTORIAL1_1, 0)]

@@ -97,4 +97,34 @@ public class FruitTests
         go.BroadcastMessage("CantGet");
         Assert.Equal(before + 2, w.D.Platform.Sounds.Played.Count);
     }
+
+    private static ObjectPopups DigitPopups() => new()
+    {
+        Digits = Enumerable.Range(0, 10).Select(i => (Template?)new Template("digit" + i, build: g => g.AddComponent<Digits.String>())).ToArray(),
+        ExpLabel = new Template("exp", build: g => g.AddComponent<Digits.String>()),
+    };
+
+    [Theory]
+    [InlineData(12, 2, true)]
+    [InlineData(4, 0, false)]
+    public void A_harvest_shows_its_experience_left_to_right_beside_the_fruit(int grow, int quality, bool shown)
+    {
+        using var w = new ObjectWorld();
+        var go = w.Add(FruitTemplates.Slot(0, DigitPopups()));
+        var f = go.GetComponent<Fruit>()!;
+        w.D.Frames(1);
+        f.SetMaxGrowLevel(2);
+        f.Restart();
+        for (int i = 0; i < grow; i++) f.grow(false);
+        Assert.Equal(quality, f.Level);
+        var x = go.Transform.Position.X;
+        go.BroadcastMessage("Remove", new[] { 3, 6, 12 });
+        var one = w.Scene.FindByName("digit1");
+        var two = w.Scene.FindByName("digit2");
+        Assert.Equal(shown, one != null && two != null);
+        if (!shown) return;
+        Assert.Equal(x + 290, one!.Transform.Position.X);
+        Assert.Equal(x + 390, two!.Transform.Position.X);
+        Assert.Equal(x + 100, w.Scene.FindByName("exp")!.Transform.Position.X);
+    }
 }

@@ -55,8 +55,9 @@ internal static class QuestPanelArt
         var c = new Canvas(48, 48, "quest-sparkle");
         var star = Shapes.Union(Shapes.Polygon(new System.Numerics.Vector2[] { new(24, 2), new(28, 20), new(24, 46), new(20, 20) }),
             Shapes.Polygon(new System.Numerics.Vector2[] { new(2, 24), new(20, 20), new(46, 24), new(20, 28) }));
-        c.Glow(Shapes.Circle(24, 24, 5), 14, Palette.Gold.WithAlpha(0.6f));
-        c.Fill(star, Rgba.Hex("#FFF6C8"));
+        c.Glow(Shapes.Circle(24, 24, 6), 16, Palette.Gold.WithAlpha(0.8f));
+        c.Fill(star, Palette.Gold);
+        c.FillCircle(24, 24, 4, Rgba.White);
         return _sparkle = c.Target;
     }
 

@@ -1,7 +1,7 @@
 namespace Brindlewick;
 
 /// <summary>The scene that the door loads for each conversation; the first and last entries are never loaded.</summary>
-internal static class ConversationScenes
+internal static class ConversationSceneNames
 {
     public static readonly string[] Names =
     {

@@ -1,0 +1,113 @@
+using System.Numerics;
+using Brindlewick.Engine;
+
+namespace Brindlewick;
+
+/// <summary>
+/// The conversation backdrop and its small parts. The glass and the balloon outline are drawn white
+/// so that the colour events tint them; the balloon's paper and the backdrop keep their colours.
+/// </summary>
+public static class ConversationPictures
+{
+    public const int BalloonWidth = 1276, BalloonHeight = 72;
+    private static Picture? _backdrop, _glassWater, _glassWire, _balloonFill, _balloonWire, _balloonTail, _cursor,
+        _dial, _autoDial, _needle, _bubble, _buttonAuto, _buttonDown, _buttonUp;
+
+    public static Picture Backdrop => _backdrop ??= Bake("conv-backdrop", 640, 360, c =>
+    {
+        c.VerticalGradient(Palette.GlassLight, Palette.GlassDeep);
+        for (int x = 0; x <= 640; x += 64) c.Line(x, 0, x, 360, 2, Palette.Frame.WithAlpha(0.25f));
+        c.Line(0, 110, 640, 110, 2, Palette.Frame.WithAlpha(0.25f));
+        c.FillRect(0, 300, 640, 60, Palette.Wood.WithAlpha(0.55f));
+        c.Line(0, 300, 640, 300, 3, Palette.WoodDark.WithAlpha(0.6f));
+    });
+
+    private static Canvas.Sdf Flask(float inset) => Shapes.SmoothUnion(30,
+        Shapes.Ellipse(260, 330, 220 - inset, 190 - inset),
+        Shapes.RoundedRect(190 + inset, 40 + inset, 140 - 2 * inset, 240, 24));
+
+    /// <summary>The liquid in the great flask behind the speakers.</summary>
+    public static Picture GlassWater => _glassWater ??= Bake("conv-glass-water", 520, 540, c =>
+        c.Fill(Shapes.Intersect(Flask(14), Shapes.RoundedRect(0, 190, 520, 400, 0)), Rgba.White.WithAlpha(0.85f)));
+
+    /// <summary>The flask's outline, rim and a highlight.</summary>
+    public static Picture GlassWire => _glassWire ??= Bake("conv-glass-wire", 520, 540, c =>
+    {
+        c.Stroke(Flask(0), 7, Rgba.White);
+        c.FillRoundedRect(170, 26, 180, 26, 12, Rgba.White);
+        c.Line(120, 300, 150, 420, 8, Rgba.White.WithAlpha(0.6f));
+    });
+
+    /// <summary>A bubble rising in the flask.</summary>
+    public static Picture Bubble => _bubble ??= Bake("conv-bubble", 32, 32, c =>
+    {
+        c.StrokeCircle(16, 16, 12, 3, Rgba.White.WithAlpha(0.7f));
+        c.FillCircle(12, 12, 3, Rgba.White.WithAlpha(0.8f));
+    });
+
+    public static Picture BalloonFill => _balloonFill ??= Bake("conv-balloon", BalloonWidth, BalloonHeight, c =>
+        c.FillRoundedRect(4, 4, BalloonWidth - 8, BalloonHeight - 8, 26, Palette.Paper));
+
+    public static Picture BalloonWire => _balloonWire ??= Bake("conv-balloon-wire", BalloonWidth, BalloonHeight, c =>
+        c.StrokeRoundedRect(4, 4, BalloonWidth - 8, BalloonHeight - 8, 26, 5, Rgba.White));
+
+    /// <summary>The little tail that points from the balloon up toward the speaker.</summary>
+    public static Picture BalloonTail => _balloonTail ??= Bake("conv-balloon-tail", 64, 48, c =>
+        c.FillPolygon(new Vector2[] { new(8, 46), new(56, 46), new(44, 4) }, Rgba.White));
+
+    /// <summary>The end-of-line mark; its own fader only changes its alpha.</summary>
+    public static Picture Cursor => _cursor ??= Bake("conv-cursor", 32, 32, c =>
+        c.FillPolygon(new Vector2[] { new(4, 8), new(28, 8), new(16, 28) }, Palette.Accent));
+
+    /// <summary>The speed dial: a mark for each of the three speeds, slow at the top.</summary>
+    public static Picture SpeedDial => _dial ??= Dial("conv-dial-speed", [90f, 119f, 148f]);
+
+    /// <summary>The auto dial: off to the left, on to the right.</summary>
+    public static Picture AutoDial => _autoDial ??= Dial("conv-dial-auto", [118f, 62f]);
+
+    private static Picture Dial(string name, float[] marks) => Bake(name, 96, 96, c =>
+    {
+        c.FillCircle(48, 48, 44, Palette.Paper);
+        c.StrokeCircle(48, 48, 44, 4, Palette.PaperEdge);
+        foreach (float deg in marks)
+        {
+            float a = deg * MathF.PI / 180f;
+            c.FillCircle(48 + 34 * MathF.Cos(a), 48 - 34 * MathF.Sin(a), 4.5f, Palette.Frame);
+        }
+    });
+
+    public static Picture Needle => _needle ??= Bake("conv-needle", 16, 96, c =>
+    {
+        c.FillPolygon(new Vector2[] { new(8, 8), new(13, 48), new(3, 48) }, Palette.Accent);
+        c.FillCircle(8, 48, 6, Palette.Ink);
+    });
+
+    public static Picture ButtonAuto => _buttonAuto ??= Button("conv-button-auto", c =>
+    {
+        c.FillPolygon(new Vector2[] { new(22, 20), new(42, 36), new(22, 52) }, Palette.InkOnDark);
+        c.FillPolygon(new Vector2[] { new(40, 20), new(60, 36), new(40, 52) }, Palette.InkOnDark);
+    });
+
+    public static Picture ButtonSlower => _buttonDown ??= Button("conv-button-down", c =>
+        c.FillRoundedRect(20, 32, 32, 8, 3, Palette.InkOnDark));
+
+    public static Picture ButtonFaster => _buttonUp ??= Button("conv-button-up", c =>
+    {
+        c.FillRoundedRect(20, 32, 32, 8, 3, Palette.InkOnDark);
+        c.FillRoundedRect(32, 20, 8, 32, 3, Palette.InkOnDark);
+    });
+
+    private static Picture Button(string name, Action<Canvas> glyph) => Bake(name, 72, 72, c =>
+    {
+        c.FillRoundedRect(4, 4, 64, 64, 16, Palette.Accent);
+        c.StrokeRoundedRect(4, 4, 64, 64, 16, 3, Palette.Accent.Shade(-0.3f));
+        glyph(c);
+    });
+
+    private static Picture Bake(string name, int w, int h, Action<Canvas> paint)
+    {
+        var c = new Canvas(w, h, name);
+        paint(c);
+        return c.Target;
+    }
+}

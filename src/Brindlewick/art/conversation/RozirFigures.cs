@@ -1,0 +1,20 @@
+using System.Numerics;
+
+namespace Brindlewick;
+
+/// <summary>The master's two busts and the overlays that lie on the second.</summary>
+public sealed class RozirFigures : IFigureSet
+{
+    /// <summary>Right of the middle, her waist hidden by the balloon.</summary>
+    public static readonly Vector3 BustPosition = new(3000, -400, 40);
+
+    public IEnumerable<FigureLayer> Layers =>
+    [
+        new("figure_zurevo1", () => RozirPictures.Pose1, 0, BustPosition),
+        new("figure_zurevo2", () => RozirPictures.Pose2, 1, BustPosition),
+        new("figure_zurevo2_mouse1", () => RozirPictures.Mouth1, 2, BustPosition),
+        new("figure_zurevo2_mouse2", () => RozirPictures.Mouth2, 3, BustPosition),
+        new("figure_zurevo2_mouse3", () => RozirPictures.Mouth3, 4, BustPosition),
+        new("figure_zurevo2_eye1", () => RozirPictures.Eye1, 5, BustPosition),
+    ];
+}

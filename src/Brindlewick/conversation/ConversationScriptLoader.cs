@@ -1,0 +1,245 @@
+using System.Globalization;
+using Brindlewick.Engine;
+
+namespace Brindlewick.Conversation;
+
+/// <summary>
+/// Reads a conversation data file. The file is line based: a header (scene, next, bgm, figure, color,
+/// music, sound, align), then one block per line of the conversation, opened by "line": its Japanese ("jp") and
+/// English ("en") text, and its events ("balloon", "water", "wire", "figure", "music", "sound"),
+/// shared by both languages or, with a ".jp" / ".en" suffix, for one of them. An event statement holds
+/// entries "value @ position" separated by ";"; a shared position may be written "jp/en".
+/// Anything that could not play is reported as a <see cref="ScriptFormatException"/> naming the file and line.
+/// </summary>
+public static class ConversationScriptLoader
+{
+    public static ConversationScript Load(string path, ScriptCatalog catalog) =>
+        Parse(File.ReadAllText(path), Path.GetFileName(path), catalog);
+
+    public static ConversationScript Parse(string source, string fileName, ScriptCatalog catalog) =>
+        new Parser(fileName, catalog).Run(source);
+
+    private sealed class Block(int line)
+    {
+        public int Line { get; } = line;
+        public (string Text, int Line)? Jp;
+        public (string Text, int Line)? En;
+        public readonly List<(string Kind, string? Lang, string Body, int Line)> Statements = new();
+    }
+
+    private sealed class Parser(string file, ScriptCatalog catalog)
+    {
+        private static readonly string[] EventWords = ["wire", "water", "balloon", "figure", "music", "sound"];
+
+        private string? _scene;
+        private string? _next;
+        private string? _bgm;
+        private bool _middleLeft;
+        private readonly List<FigureSlot> _figures = new();
+        private readonly List<Rgba> _colors = new();
+        private readonly List<string> _music = new();
+        private readonly List<string> _sounds = new();
+        private readonly List<Block> _blocks = new();
+
+        private ScriptFormatException Error(int line, string problem) => new(file, line, problem);
+
+        public ConversationScript Run(string source)
+        {
+            var rows = source.Replace("\r\n", "\n").Split('\n');
+            for (int n = 0; n < rows.Length; n++) Row(rows[n], n + 1);
+            if (_scene == null) throw Error(1, "no 'scene' line");
+            return new ConversationScript
+            {
+                FileName = file,
+                SceneName = _scene,
+                NextScene = _next,
+                Bgm = _bgm,
+                Figures = _figures,
+                Colors = _colors,
+                Music = _music,
+                Sounds = _sounds,
+                MiddleLeft = _middleLeft,
+                Japanese = Lines(true),
+                English = Lines(false),
+            };
+        }
+
+        private void Row(string raw, int n)
+        {
+            // Only ASCII blanks are layout: a line of speech may begin or end with an ideographic space.
+            string row = raw.TrimEnd(' ', '\t', '\r');
+            string trimmed = row.TrimStart(' ', '\t');
+            if (trimmed.Length == 0 || trimmed.StartsWith('#')) return;
+            int sp = trimmed.IndexOfAny([' ', '\t']);
+            string word = sp < 0 ? trimmed : trimmed[..sp];
+            string rest = sp < 0 ? "" : trimmed[(sp + 1)..].TrimStart(' ', '\t');
+            var block = _blocks.Count > 0 ? _blocks[^1] : null;
+
+            if (word == "line") { _blocks.Add(new Block(n)); return; }
+            if (word is "jp" or "en")
+            {
+                if (block == null) throw Error(n, $"'{word}' text before the first 'line'");
+                if (rest.Length == 0) throw Error(n, "empty line text");
+                if ((word == "jp" ? block.Jp : block.En) != null) throw Error(n, $"second '{word}' text in one line");
+                if (word == "jp") block.Jp = (rest, n); else block.En = (rest, n);
+                return;
+            }
+            string kind = word, lang = "";
+            int dot = word.IndexOf('.');
+            if (dot > 0) { kind = word[..dot]; lang = word[(dot + 1)..]; }
+            if (EventWords.Contains(kind) && block != null)
+            {
+                if (lang is not ("" or "jp" or "en")) throw Error(n, $"unknown language '{lang}'");
+                block.Statements.Add((kind, lang.Length == 0 ? null : lang, rest, n));
+                return;
+            }
+            if (block != null) throw Error(n, $"unknown statement '{word}' inside a line");
+            Header(word, rest, n);
+        }
+
+        private void Header(string word, string rest, int n)
+        {
+            var parts = rest.Split([' ', '\t'], StringSplitOptions.RemoveEmptyEntries);
+            switch (word)
+            {
+                case "scene" when parts.Length == 1: _scene = parts[0]; break;
+                case "next" when parts.Length == 1: _next = parts[0]; break;
+                case "align" when rest == "middle-left": _middleLeft = true; break;
+                case "bgm" when parts.Length == 1:
+                    if (!catalog.MusicClips.Contains(parts[0])) throw Error(n, $"unknown music clip '{parts[0]}'");
+                    _bgm = parts[0];
+                    break;
+                case "figure" when parts.Length == 3:
+                    Numbered(parts[0], _figures.Count, n);
+                    if (!catalog.FigureTemplates.Contains(parts[1])) throw Error(n, $"unknown figure template '{parts[1]}'");
+                    if (!float.TryParse(parts[2], NumberStyles.Float, CultureInfo.InvariantCulture, out float a) || a is < 0 or > 1)
+                        throw Error(n, $"figure alpha '{parts[2]}' is not between 0 and 1");
+                    _figures.Add(new FigureSlot(_figures.Count, parts[1], a));
+                    break;
+                case "color" when parts.Length == 2:
+                    Numbered(parts[0], _colors.Count, n);
+                    _colors.Add(Hex(parts[1], n));
+                    break;
+                case "music" when parts.Length == 2:
+                    Numbered(parts[0], _music.Count, n);
+                    if (!catalog.MusicClips.Contains(parts[1])) throw Error(n, $"unknown music clip '{parts[1]}'");
+                    _music.Add(parts[1]);
+                    break;
+                case "sound" when parts.Length == 2:
+                    Numbered(parts[0], _sounds.Count, n);
+                    if (!catalog.SoundClips.Contains(parts[1])) throw Error(n, $"unknown sound clip '{parts[1]}'");
+                    _sounds.Add(parts[1]);
+                    break;
+                default: throw Error(n, $"cannot read '{(word + " " + rest).Trim()}'");
+            }
+        }
+
+        private void Numbered(string given, int expected, int n)
+        {
+            if (given != expected.ToString(CultureInfo.InvariantCulture))
+                throw Error(n, $"expected number {expected} here, found '{given}'");
+        }
+
+        private Rgba Hex(string s, int n)
+        {
+            try { return Rgba.Hex(s); }
+            catch (Exception ex) when (ex is ArgumentException or FormatException) { throw Error(n, $"bad colour '{s}'"); }
+        }
+
+        private List<ScriptLine> Lines(bool jp)
+        {
+            var result = new List<ScriptLine>();
+            foreach (var b in _blocks)
+            {
+                if (b.Jp == null && b.En == null) throw Error(b.Line, "a line without text");
+                var own = jp ? b.Jp : b.En;
+                foreach (var st in b.Statements)
+                    if (st.Lang != null && (st.Lang == "jp" ? b.Jp : b.En) == null)
+                        throw Error(st.Line, $"'{st.Kind}.{st.Lang}' in a line without {st.Lang} text");
+                if (own == null) continue;
+                var events = new List<ScriptEvent>();
+                foreach (var st in b.Statements)
+                {
+                    if (st.Lang != null && st.Lang != (jp ? "jp" : "en")) continue;
+                    bool bothLanguages = st.Lang == null && b.Jp != null && b.En != null;
+                    foreach (var entry in st.Body.Split(';', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries))
+                        events.Add(Event(st.Kind, entry, own.Value.Text, jp, bothLanguages, st.Line));
+                }
+                result.Add(new ScriptLine(own.Value.Text, own.Value.Line, events));
+            }
+            return result;
+        }
+
+        private ScriptEvent Event(string kind, string entry, string text, bool jp, bool bothLanguages, int n)
+        {
+            int at = entry.LastIndexOf('@');
+            if (at < 0) throw Error(n, $"'{entry}' has no '@ position'");
+            string value = entry[..at].Trim();
+            string pos = entry[(at + 1)..].Trim();
+            int slash = pos.IndexOf('/');
+            if (slash >= 0)
+            {
+                if (!bothLanguages) throw Error(n, $"'{pos}' gives two languages' positions in a one-language statement");
+                pos = jp ? pos[..slash] : pos[(slash + 1)..];
+            }
+            int position = ScriptPosition.Resolve(pos, text, out string? problem) ?? throw Error(n, problem!);
+            if (position > text.Length + 1)
+                throw Error(n, $"position {position} lies past the end of its {(jp ? "Japanese" : "English")} line (length {text.Length}, at most {text.Length + 1})");
+            return kind switch
+            {
+                "wire" => Colour(ScriptEventKind.GlassWire, value, position, n),
+                "water" => Colour(ScriptEventKind.GlassWater, value, position, n),
+                "balloon" => Colour(ScriptEventKind.Balloon, value, position, n),
+                "figure" => Figure(value, position, n),
+                "music" => Music(value, position, n),
+                _ => Sound(value, position, n),
+            };
+        }
+
+        private ScriptEvent Colour(ScriptEventKind kind, string value, int position, int n)
+        {
+            if (value.StartsWith("colors[", StringComparison.Ordinal) && value.EndsWith(']'))
+            {
+                if (!int.TryParse(value[7..^1], NumberStyles.None, CultureInfo.InvariantCulture, out int k) || k >= _colors.Count)
+                    throw Error(n, $"'{value}' is not one of the {_colors.Count} colours of this script");
+                return new ScriptEvent(kind, position) { ColorIndex = k };
+            }
+            if (CharacterColors.Defaults.ContainsKey(value)) return new ScriptEvent(kind, position) { ColorName = value };
+            if (value.StartsWith('#')) return new ScriptEvent(kind, position) { Color = Hex(value, n) };
+            throw Error(n, $"unknown colour '{value}'");
+        }
+
+        private ScriptEvent Figure(string value, int position, int n)
+        {
+            var parts = value.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+            if (parts.Length != 2 || !int.TryParse(parts[0], NumberStyles.None, CultureInfo.InvariantCulture, out int slot))
+                throw Error(n, $"a figure event is 'slot in|out @ position', not '{value}'");
+            if (slot >= _figures.Count) throw Error(n, $"figure slot {slot} does not exist (this script has {_figures.Count})");
+            string action = parts[1] switch
+            {
+                "in" or "fadein" => "fadein",
+                "out" or "fadeout" => "fadeout",
+                _ => throw Error(n, $"unknown figure action '{parts[1]}'"),
+            };
+            return new ScriptEvent(ScriptEventKind.Figure, position) { Slot = slot, Action = action };
+        }
+
+        private ScriptEvent Music(string value, int position, int n)
+        {
+            if (value is "stop" or "start") return new ScriptEvent(ScriptEventKind.Music, position) { Cue = value };
+            if (int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out int clip) && clip < _music.Count)
+                return new ScriptEvent(ScriptEventKind.Music, position) { Cue = clip.ToString(CultureInfo.InvariantCulture) };
+            int named = _music.IndexOf(value);
+            if (named >= 0) return new ScriptEvent(ScriptEventKind.Music, position) { Cue = named.ToString(CultureInfo.InvariantCulture) };
+            throw Error(n, $"unknown music cue '{value}' (stop, start, or one of the {_music.Count} music clips)");
+        }
+
+        private ScriptEvent Sound(string value, int position, int n)
+        {
+            int index = int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out int k) ? k : _sounds.IndexOf(value);
+            if (index < 0 || index >= _sounds.Count)
+                throw Error(n, $"unknown sound '{value}' (this script has {_sounds.Count} sound clips)");
+            return new ScriptEvent(ScriptEventKind.Sound, position) { SoundIndex = index };
+        }
+    }
+}

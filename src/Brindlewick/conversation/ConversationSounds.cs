@@ -1,0 +1,28 @@
+using Brindlewick.Engine;
+
+namespace Brindlewick.Conversation;
+
+/// <summary>The sounds a conversation may play: the game's interface sounds and the conversations' own.</summary>
+public static class ConversationSounds
+{
+    private const string ClosingBellName = "closing-bell";
+    private static AudioClip? _closingBell;
+
+    /// <summary>The bell that closes the prologue as the screen goes dark.</summary>
+    public static AudioClip ClosingBell => _closingBell ??= Synth.Clip("conv-" + ClosingBellName, Bell());
+
+    private static float[] Bell()
+    {
+        var buf = new float[(int)(Synth.Rate * 3.2f)];
+        Synth.MixInto(buf, Synth.Tone(Synth.Note(76), 3.0f, Wave.Sine, 0.35f, attack: 0.005f, decay: 1.0f), 0f);
+        Synth.MixInto(buf, Synth.Tone(Synth.Note(88), 2.2f, Wave.Sine, 0.12f, attack: 0.005f, decay: 0.6f), 0f);
+        Synth.MixInto(buf, Synth.Tone(Synth.Note(71), 2.6f, Wave.Triangle, 0.1f, attack: 0.01f, decay: 0.8f), 0.02f);
+        return Synth.Limit(buf);
+    }
+
+    /// <summary>Every sound name a conversation file may list.</summary>
+    public static IReadOnlySet<string> Names { get; } = SoundBank.UiCues.Append(ClosingBellName).ToHashSet(StringComparer.Ordinal);
+
+    /// <summary>The clip of a listed name; null for a name outside <see cref="Names"/>.</summary>
+    public static AudioClip? Get(string name) => name == ClosingBellName ? ClosingBell : SoundBank.Ui(name);
+}

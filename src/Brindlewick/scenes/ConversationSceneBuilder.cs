@@ -1,0 +1,132 @@
+using System.Numerics;
+using Brindlewick.Conversation;
+using Brindlewick.Engine;
+
+namespace Brindlewick;
+
+/// <summary>
+/// Builds a conversation scene: the backdrop with its glass, the balloon, the cursor, the menu with its
+/// two needles, the controller with its script, and the objects every scene shares.
+/// </summary>
+public static class ConversationSceneBuilder
+{
+    public static readonly Vector3 GlassPosition = new(-1700, 700, 80);
+    public static readonly Vector3 BalloonPosition = new(0, Cursor_conversation.LineY, 20);
+    private static readonly AudioClip Silence = Synth.Clip("silence", new float[1]);
+
+    public static void Build(Scene scene, string scriptPath, GameController_conversation_script controller)
+    {
+        var script = LoadScript(scene, scriptPath);
+        // The prologue's closing bell rings a second into the dark, so its screen stays dark a while longer.
+        float darkWait = controller is GameController_conversation_plolog p ? p.SEWaitDur + 1.5f : 0f;
+        SharedSceneObjects.Add(scene, new SharedSceneOptions
+        {
+            Music = script?.Bgm,
+            MusicClips = script?.Music ?? [],
+            FadeEndWaitDur = darkWait,
+        });
+        AddBackdrop(scene);
+        AddBalloon(scene);
+        AddMenu(scene);
+        AddController(scene, controller, script);
+    }
+
+    /// <summary>The script, or null after a clear message when its file cannot be played.</summary>
+    private static ConversationScript? LoadScript(Scene scene, string path)
+    {
+        try
+        {
+            return ConversationScriptLoader.Load(path, ConversationCatalog.Game);
+        }
+        catch (ScriptFormatException e)
+        {
+            scene.Host.Log.Warn($"conversation '{scene.Name}' cannot be played: {e.Message}");
+        }
+        catch (IOException e)
+        {
+            scene.Host.Log.Warn($"conversation '{scene.Name}' cannot be read: {e.Message}");
+        }
+        return null;
+    }
+
+    private static GameObject Sprite(Scene scene, string name, string tag, Picture picture, Vector3 position,
+        GameObject? parent = null, Vector2? size = null)
+    {
+        var go = scene.CreateObject(name, tag, parent);
+        go.Transform.LocalPosition = position;
+        go.AddComponent<SpriteRenderer>(s => { s.Picture = picture; if (size is { } z) s.Size = z; });
+        return go;
+    }
+
+    private static void Fader(GameObject go, Rgba start, float speed) =>
+        go.AddComponent<ChangeColor>(c => { c.isUseSprite = true; c.initColor = start; c.colorChangeSpeed = speed; });
+
+    private static void AddBackdrop(Scene scene)
+    {
+        Sprite(scene, "Backdrop", "Untagged", ConversationPictures.Backdrop, new Vector3(0, 0, 100), size: new Vector2(12800, 7200));
+        var water = Sprite(scene, "GlassWater", "GlassWater_conv", ConversationPictures.GlassWater, GlassPosition);
+        Fader(water, Palette.Water, 1f);
+        // Bubbles in the flask, breathing in and out together.
+        foreach (var (dx, dy) in new[] { (-900f, -300f), (600f, -900f), (200f, 300f) })
+        {
+            var bubble = Sprite(scene, "Bubble", "Untagged", ConversationPictures.Bubble, GlassPosition + new Vector3(dx, dy, -5));
+            bubble.AddComponent<Circle_conversation>();
+        }
+        var wire = Sprite(scene, "GlassWire", "GlassWire_conv", ConversationPictures.GlassWire, GlassPosition with { Z = 70 });
+        Fader(wire, Palette.Frame, 1f);
+    }
+
+    private static void AddBalloon(Scene scene)
+    {
+        Sprite(scene, "Balloon", "Untagged", ConversationPictures.BalloonFill, BalloonPosition);
+        var outline = Sprite(scene, "BalloonWire", "BalloonWire_conv", ConversationPictures.BalloonWire, BalloonPosition with { Z = 15 });
+        Fader(outline, Palette.PaperEdge, 3f);
+        var tail = Sprite(scene, "BalloonTail", "BalloonWire_conv", ConversationPictures.BalloonTail,
+            new Vector3(2600, BalloonPosition.Y + 560, 16));
+        Fader(tail, Palette.PaperEdge, 3f);
+        var cursor = Sprite(scene, "Cursor", "Cursor", ConversationPictures.Cursor, new Vector3(0, 0, 10), size: Vector2.One);
+        cursor.AddComponent<Cursor_conversation>();
+    }
+
+    private static void AddMenu(Scene scene)
+    {
+        Button<MenuButton_conversation_auto>(scene, "MenuAuto", ConversationPictures.ButtonAuto, new Vector3(-5700, 3050, 5));
+        Button<MenuButton_conversation_speedDown>(scene, "MenuSlower", ConversationPictures.ButtonSlower, new Vector3(-4900, 3050, 5));
+        Button<MenuButton_conversation_speedUp>(scene, "MenuFaster", ConversationPictures.ButtonFaster, new Vector3(-4100, 3050, 5));
+
+        // The auto needle's holder is moved to its fixed place at start; the dial hangs off it.
+        var holder = scene.CreateObject("AutoIndicator");
+        holder.Transform.Position = MenuAuto_conversation.HolderPosition;
+        var dialAt = new Vector3(-5700, 2150, 6) - MenuAuto_conversation.HolderPosition;
+        Sprite(scene, "AutoDial", "Untagged", ConversationPictures.AutoDial, dialAt, holder);
+        var autoNeedle = Sprite(scene, "AutoNeedle", "MenuAuto_conv", ConversationPictures.Needle, dialAt with { Z = 5 }, holder);
+        autoNeedle.AddComponent<MenuAuto_conversation>();
+
+        Sprite(scene, "SpeedDial", "Untagged", ConversationPictures.SpeedDial, new Vector3(-4500, 2150, 6));
+        var speedNeedle = Sprite(scene, "SpeedNeedle", "MenuSpeed_conv", ConversationPictures.Needle, new Vector3(-4500, 2150, 5));
+        speedNeedle.AddComponent<MenuSpeed_conversation>();
+    }
+
+    private static void Button<T>(Scene scene, string name, Picture picture, Vector3 at) where T : MenuButton_conversation, new()
+    {
+        var go = Sprite(scene, name, "MenuButton_conv", picture, at);
+        go.AddComponent<BoxCollider>(b => b.Size = new Vector2(picture.Width * 10, picture.Height * 10));
+        go.AddComponent<AudioSource>(a => a.Volume = 0.8f);
+        go.AddComponent<T>(b => { b.SESel = SoundBank.Ui("hover"); b.SEPush = SoundBank.Ui("push"); });
+    }
+
+    private static void AddController(Scene scene, GameController_conversation_script controller, ConversationScript? script)
+    {
+        var go = scene.CreateObject("GameController", "GameController");
+        var audio = go.AddComponent<AudioSource>();
+        controller.script = script;
+        controller.SE = script?.Sounds.Select(n => ConversationSounds.Get(n) ?? Silence).ToArray() ?? [];
+        if (controller is GameController_conversation_plolog prologue)
+        {
+            prologue.bgCol = [Palette.Water, ConversationMoods.Rose, ConversationMoods.Dusk];
+            prologue.isPlayBGMInFade = false;
+            audio.Clip = ConversationSounds.ClosingBell;
+        }
+        go.AddComponent(controller);
+    }
+}

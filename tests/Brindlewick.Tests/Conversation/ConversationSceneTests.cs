@@ -1,0 +1,155 @@
+using System.Numerics;
+using Brindlewick.Engine;
+
+namespace Brindlewick.Tests.Conversation;
+
+public class ConversationSceneTests
+{
+    private static HeadlessDriver Start(string scene, string[]? settings = null)
+    {
+        var d = new HeadlessDriver(SceneRegistry.Discover(typeof(SceneFlow).Assembly));
+        if (settings != null) d.Host.Data.WriteLines(ConfigManager.FileName, settings);
+        d.Load(scene).Frames(1);
+        return d;
+    }
+
+    private static GameController_conversation Controller(HeadlessDriver d) =>
+        d.Scene.FindComponent<GameController_conversation>()!;
+
+    /// <summary>Taps once a frame until the conversation begins to end.</summary>
+    private static void TapThrough(HeadlessDriver d)
+    {
+        var c = Controller(d);
+        Assert.True(d.RunUntil(() => { if (!c.IsEnding) c.EnterDown(Vector3.Zero); return c.IsEnding; }, 3000));
+    }
+
+    [Fact]
+    public void A_new_game_plays_the_prologue_then_the_opening_then_opens_the_greenhouse()
+    {
+        using var d = Start(SceneFlow.FirstScene(SceneRegistry.Discover(typeof(SceneFlow).Assembly)));
+        Assert.Equal("Conversation_plolog", d.Scene.Name);
+        Assert.Equal(7, Controller(d).text.Count);
+        TapThrough(d);
+        Assert.True(d.RunUntil(() => d.Scene.Name == "Conversation_opening", 600));
+        d.Frames(1);
+        Assert.Equal(14, Controller(d).text.Count);
+        TapThrough(d);
+        Assert.Equal("Greenhouse", Controller(d).NextSceneName);
+    }
+
+    [Fact]
+    public void The_glass_water_cycles_from_the_second_colour_every_three_seconds()
+    {
+        using var d = Start("Conversation_plolog");
+        var prologue = (GameController_conversation_plolog)Controller(d);
+        var water = d.Scene.FindWithTag("GlassWater_conv")!;
+        var journal = new List<(long Frame, string Target, string Message, object? Arg)>();
+        Probe.Journal = journal;
+        water.AddComponent<Probe>();
+        d.RunUntil(() => journal.Count == 4, 1200);
+
+        var sent = journal.Select(j => (Rgba)j.Arg!).ToList();
+        Assert.Equal([prologue.bgCol[1], prologue.bgCol[2], prologue.bgCol[0], prologue.bgCol[1]], sent);
+        var gaps = journal.Zip(journal.Skip(1), (a, b) => (b.Frame - a.Frame) / 60f);
+        Assert.All(gaps, g => Assert.InRange(g, 3f, 3.05f));
+    }
+
+    [Fact]
+    public void The_music_starts_once_after_the_fade_in()
+    {
+        using var d = Start("Conversation_plolog");
+        d.Seconds(0.8f);
+        Assert.DoesNotContain(d.Platform.Sounds.Played, p => p.Clip == "music/ending");
+        d.Seconds(1.2f);
+        int started = d.Platform.Sounds.Played.Count(p => p.Clip == "music/ending");
+        Assert.NotEqual(0, started);
+        d.Seconds(4);
+        Assert.Equal(started, d.Platform.Sounds.Played.Count(p => p.Clip == "music/ending"));
+    }
+
+    [Theory]
+    [InlineData("10", "5", 0.5f)]
+    [InlineData("10", "10", 1f)]
+    [InlineData("0", "10", 0f)]
+    public void The_closing_bell_rings_after_the_end_at_both_volumes(string music, string sound, float volume)
+    {
+        using var d = Start("Conversation_plolog", [music, sound, "2", "False"]);
+        TapThrough(d);
+        Assert.DoesNotContain(d.Platform.Sounds.Played, p => p.Clip == "conv-closing-bell");
+        d.Seconds(0.9f);
+        Assert.DoesNotContain(d.Platform.Sounds.Played, p => p.Clip == "conv-closing-bell");
+        d.Seconds(0.2f);
+        var bell = Assert.Single(d.Platform.Sounds.Played, p => p.Clip == "conv-closing-bell");
+        Assert.Equal(volume, bell.Volume, 3);
+    }
+
+    [Fact]
+    public void Quitting_during_the_prologue_rings_no_bell()
+    {
+        using var d = Start("Conversation_plolog");
+        d.Seconds(2);
+        Controller(d).GameObject.SendMessage("Exit");
+        d.Seconds(3);
+        Assert.DoesNotContain(d.Platform.Sounds.Played, p => p.Clip == "conv-closing-bell");
+    }
+
+    [Fact]
+    public void The_menu_buttons_answer_the_pointer_in_a_real_scene()
+    {
+        using var d = Start("Conversation_opening");
+        d.Seconds(1.5f);
+        var c = Controller(d);
+        var auto = d.Scene.FindByName("MenuAuto")!;
+        d.PointAtWorld(auto.Transform.Position).Frames(2);
+        d.TapWorld(auto.Transform.Position);
+        d.Frames(2);
+        Assert.True(c.Config.IsAuto);
+
+        var faster = d.Scene.FindByName("MenuFaster")!;
+        d.PointAtWorld(faster.Transform.Position).Frames(2);
+        d.TapWorld(faster.Transform.Position);
+        d.Frames(2);
+        // a press on a button is only the button's, even in auto mode
+        Assert.Equal(2, c.Config.TextSpeed);
+        Assert.True(c.Config.IsAuto);
+    }
+
+    [Fact]
+    public void The_opening_shows_one_picture_then_changes_it_on_the_masters_first_line()
+    {
+        using var d = Start("Conversation_opening", ["10", "10", "2", "True"]);
+        var c = Controller(d);
+        float Alpha(int slot) => c.figure[slot].GetComponent<SpriteRenderer>()!.Colour.A;
+        Assert.Equal(5, c.figure.Length);
+        Assert.Equal(1f, Alpha(0));
+        Assert.All(Enumerable.Range(1, 4), k => Assert.Equal(0f, Alpha(k)));
+
+        Assert.True(d.RunUntil(() => Alpha(1) > 0.9f, 1200));
+        d.Seconds(1);
+        Assert.Equal(1f, Alpha(1));
+        Assert.Equal(0f, Alpha(0));
+    }
+
+    [Fact]
+    public void A_broken_conversation_file_is_skipped_rather_than_played()
+    {
+        var path = Path.Combine(Path.GetTempPath(), "broken-" + Guid.NewGuid().ToString("N") + ".txt");
+        File.WriteAllText(path, "scene Broken\nline 0\nen  Rozir: \"Hi.\"\nballoon zurevoColor @ 40\n");
+        try
+        {
+            GameController_conversation_script? c = null;
+            using var d = new HeadlessDriver(scene =>
+            {
+                c = new GameController_conversation_script();
+                ConversationSceneBuilder.Build(scene, path, c);
+            });
+            Assert.True(d.RunUntil(() => c!.IsEnding, 300));
+            Assert.Null(c!.script);
+            Assert.Equal("Greenhouse", c.NextSceneName);
+        }
+        finally
+        {
+            File.Delete(path);
+        }
+    }
+}

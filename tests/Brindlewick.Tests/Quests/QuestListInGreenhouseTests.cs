@@ -1,0 +1,63 @@
+using Brindlewick.Engine;
+using Brindlewick.Tests.Greenhouse;
+using static Brindlewick.GameController_greenhouse;
+
+namespace Brindlewick.Tests.Quests;
+
+/// <summary>The quest list in the running greenhouse: opened from its tab, pointed at, delivered from.</summary>
+public sealed class QuestListInGreenhouseTests : IDisposable
+{
+    private readonly HeadlessDriver _d = GreenhouseRun.Start(GreenhouseRun.Driver());
+
+    public void Dispose() => _d.Dispose();
+
+    private GameObject IconOf(questID id) =>
+        _d.Scene.AllObjects().Single(o => o.GetComponent<QuestIcon>() is { } q && q.questID == id && o.ActiveInHierarchy && q.Enabled);
+
+    private void OpenList()
+    {
+        _d.TapObject(_d.Tagged("QuestListBar_gh"));
+        _d.Seconds(1);
+    }
+
+    [Fact]
+    public void A_deliverable_quest_is_handed_in_from_the_list_and_cleared()
+    {
+        var gh = _d.Controller();
+        gh.QuestHappenedFlags[(int)questID.QID_DOLL1] = true;
+        gh.QuestHappenedFlags[(int)questID.QID_CAT1] = true;
+        var kidney = gh.TreeObjects[0]!.GetComponent<OrganTree>()!;
+        kidney.fruitInventory[1] = 2;
+
+        OpenList();
+        var button = _d.Tagged("QuestListButton_gh");
+        var fill = button.GetComponentInChildren<questListButtonInside>()!;
+        var cat = IconOf(questID.QID_CAT1);
+        _d.PointAt(_d.MenuCamera().WorldToScreen(cat.Transform.Position)).Seconds(1);
+        Assert.Equal(Rgba.Black, fill.DestColor);
+
+        var doll = IconOf(questID.QID_DOLL1);
+        _d.PointAt(_d.MenuCamera().WorldToScreen(doll.Transform.Position)).Seconds(1);
+        Assert.Equal(Rgba.White, fill.DestColor);
+
+        _d.TapObject(button).Seconds(1);
+        Assert.Equal(1, kidney.FruitInventory[1]);
+        Assert.True(gh.IsQuestCleared[(int)questID.QID_DOLL1]);
+        Assert.False(gh.IsQuestCleared[(int)questID.QID_CAT1]);
+        Assert.Contains(_d.Platform.Sounds.Played, p => p.Clip == "quest-deliver");
+    }
+
+    [Fact]
+    public void A_quest_without_its_goods_is_refused()
+    {
+        var gh = _d.Controller();
+        gh.QuestHappenedFlags[(int)questID.QID_CAT1] = true;
+        OpenList();
+        var cat = IconOf(questID.QID_CAT1);
+        _d.TapObject(cat);
+        _d.TapObject(_d.Tagged("QuestListButton_gh")).Seconds(1);
+        Assert.False(gh.IsQuestCleared[(int)questID.QID_CAT1]);
+        Assert.DoesNotContain(_d.Platform.Sounds.Played, p => p.Clip == "quest-deliver");
+        Assert.Contains(_d.Platform.Sounds.Played, p => p.Clip == "ui/refuse");
+    }
+}
