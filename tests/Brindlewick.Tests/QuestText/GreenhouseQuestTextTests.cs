@@ -102,6 +102,22 @@ public class GreenhouseQuestTextTests
     }
 
     [Fact]
+    public void Creature_levels_and_sap_come_from_the_controllers_own_counts()
+    {
+        using var gh = new QuestTextGreenhouse();
+        Assert.Equal("\n\nNo lizards.", gh.Lines(questID.QID_RIZARD_LEVEL1).Str[0]);
+        gh.OwnLizard(1);
+        gh.OwnLizard(4);
+        Assert.Equal("\n\nLizard level 4 / 5", gh.Lines(questID.QID_RIZARD_LEVEL2).Str[0]);
+
+        gh.PlantTree(0).helperSum = 2;
+        gh.PlantTree(2).helperSum = 1;
+        Assert.Equal("\n\nSap 3 / 5 times", gh.Lines(questID.QID_HELPER3).Str[0]);
+        using (new LanguageScope(Lang.LANGID_JP))
+            Assert.Equal("\n\n樹液収集 3回 / 500回", gh.Lines(questID.QID_ED_HELPER).Str[0]);
+    }
+
+    [Fact]
     public void The_start_up_call_with_no_quest_selected_gives_the_blank_lines_alone()
     {
         using var gh = new QuestTextGreenhouse();

@@ -71,6 +71,15 @@ internal sealed class QuestTextGreenhouse : GameController_greenhouse, IDisposab
         for (int i = 0; i < count; i++) animal[kind].Add(World.CreateObject("Creature", "Animal_gh"));
     }
 
+    /// <summary>A lizard at the given level, owned like a bought one.</summary>
+    public void OwnLizard(int level)
+    {
+        while (animal.Count < 6) animal.Add(new List<GameObject>());
+        var go = World.CreateObject("Rizard", "Rizard_gh");
+        go.AddComponent<Rizard>().level = level;
+        animal[4].Add(go);
+    }
+
     public (string[] Str, List<bool> Flags) Lines(questID id)
     {
         var str = new string[10];
