@@ -1,0 +1,79 @@
+using Brindlewick.Engine;
+
+namespace Brindlewick;
+
+/// <summary>Announces a cleared quest in one line; dismissing it pays the reward.</summary>
+public class MessageBox_questClear : MessageBox
+{
+    protected string text;
+    protected int money;
+    protected TextStyle textStyle;
+    protected RectF textRect;
+    private QuestBoxTiming timing = QuestBoxTiming.Start();
+
+    public MessageBox_questClear(string _text, TextStyle _textStyle, int _money)
+    {
+        text = _text;
+        textStyle = _textStyle;
+        money = _money;
+        textRect = MessageLayout.Rect(0.5, 0.5, 0.4, 0.03);
+        textStyle.FontSize = MessageLayout.FontSize(textRect.H);
+        GameHost.CurrentOrNull?.Log.Write("text size: " + textStyle.FontSize, nameof(MessageBox_questClear));
+        textStyle.Colour = MessageLayout.Black(0f);
+    }
+
+    public override void begin()
+    {
+        isBegin = true;
+        textStyle.Colour = MessageLayout.Black(0f);
+        SendToController("AppearQuestClear");
+    }
+
+    public override void onFrame(float deltaTime)
+    {
+        if (!isBegin) return;
+        float alpha;
+        if (!isEnd)
+        {
+            alpha = timing.StepShown(deltaTime);
+        }
+        else
+        {
+            alpha = timing.StepClosing(deltaTime, canDestroy, out var closed);
+            if (closed)
+            {
+                SendToController("DisappearQuestClear");
+                canDestroy = true;
+            }
+        }
+        textStyle.Colour = MessageLayout.Black(alpha);
+    }
+
+    public override void enterDown()
+    {
+        if (!isBegin || !timing.FadeInDone || isEnd) return;
+        isEnd = true;
+        timing.BeginClosing();
+        SendToController("AddMoney", money);
+    }
+
+    /// <summary>
+    /// Pays the reward of a notice the player never dismissed (the greenhouse is left with it still queued) and
+    /// closes it, so the reward is paid exactly once either way. The amount paid, or 0 when already paid.
+    /// </summary>
+    internal int settleUnpaid()
+    {
+        if (isEnd) return 0;
+        isEnd = true;
+        return money;
+    }
+
+    public override void onDrawGui()
+    {
+        if (!isBegin) return;
+        CurrentGui?.Label(textRect, text, textStyle);
+    }
+
+    internal string Text => text;
+    internal int Money => money;
+}
