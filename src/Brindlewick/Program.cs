@@ -15,6 +15,7 @@ if (options.Error != null)
 
 var scenes = SceneRegistry.Discover(typeof(SceneFlow).Assembly);
 using var host = new GameHost(new RaylibPlatform(), scenes);
+SceneFlow.LeaveProperlyOnClose(host);
 var first = options.Scene ?? SceneFlow.FirstScene(scenes);
 host.LoadScene(first);
 if (host.Scene == null)

@@ -14,4 +14,11 @@ public static class SceneFlow
 
     public static string FirstScene(Engine.SceneRegistry scenes) =>
         MainRoad.FirstOrDefault(scenes.Contains) ?? FallbackScene;
+
+    /// <summary>
+    /// Closing the window goes through the scene's own exit (as the exit dialogue's "yes" does), so the
+    /// working save and the settings are written before the game quits.
+    /// </summary>
+    public static void LeaveProperlyOnClose(Engine.GameHost host) =>
+        host.CloseRequested += () => host.Scene?.FindWithTag("GameController")?.SendMessage("Exit");
 }

@@ -71,8 +71,28 @@ public sealed class GameHost : IDisposable
     /// <summary>Runs frames until the player closes the window or the game quits.</summary>
     public void Run(int maxFrames = int.MaxValue)
     {
-        for (var i = 0; i < maxFrames && !QuitRequested && !Platform.CloseRequested; i++) Step();
+        double? closeBy = null;
+        for (var i = 0; i < maxFrames && !QuitRequested; i++)
+        {
+            if (Platform.CloseRequested && closeBy == null)
+            {
+                // The player closed the window: let the game leave its scene properly (and save) first.
+                if (CloseRequested == null) return;
+                closeBy = Time.SinceStart + CloseGrace;
+                CloseRequested();
+            }
+            if (closeBy is { } limit && Time.SinceStart >= limit) return;
+            Step();
+        }
     }
+
+    /// <summary>
+    /// Raised once when the player closes the window. The game should wind down and call <see cref="Quit"/>;
+    /// without a handler, or after <see cref="CloseGrace"/> seconds, the loop ends by itself.
+    /// </summary>
+    public event Action? CloseRequested;
+
+    public float CloseGrace { get; set; } = 3f;
 
     public void Step()
     {

@@ -43,9 +43,9 @@ public partial class GameController_greenhouse
 
     private void SelectStep(float dt)
     {
-        checkNewConv();
+        if (!storyQuiet) checkNewConv();
         checkClearQuest();
-        checkNewMessage();
+        if (!storyQuiet) checkNewMessage();
         if (messageBox.Count > 0)
         {
             currentMode = gh_mode.GM_MESSAGE;

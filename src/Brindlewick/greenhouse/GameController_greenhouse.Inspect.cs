@@ -8,6 +8,10 @@ public partial class GameController_greenhouse
     internal int Money => currentMoney;
     internal convID NextConv => nextConv;
     internal bool[] ConvFlags => isConvHappened;
+    internal bool[] EventFlags => isEventHappened;
+
+    /// <summary>Holds the story rules back (no conversation choice, no new messages) so a test can use the room undisturbed.</summary>
+    internal bool storyQuiet;
     internal bool[] QuestHappenedFlags => isQuestHappened;
     internal Engine.GameObject? Selected => selectedObject;
     internal Engine.GameObject? Door => door;

@@ -58,9 +58,10 @@ public static class SaveFileParser
             happened[i] = c.Bool("quest offered");
             cleared[i] = c.Bool("quest cleared");
         }
-        var ended = c.Name<questID>("delivered quest");
+        // Story names the game does not know read as "nothing pending", so the rest of the save still loads.
+        var ended = GameController_greenhouse.questIDFromSave(c.Text("delivered quest"));
         var convs = c.Flags("conversation", limits.ConvNum);
-        var next = c.Name<convID>("pending conversation");
+        var next = GameController_greenhouse.convIDFromSave(c.Text("pending conversation"));
 
         var zyouro = ZyouroBlock(c);
         var trees = new SaveBlock?[5];
@@ -203,11 +204,7 @@ public static class SaveFileParser
             return v;
         }
 
-        public T Name<T>(string what) where T : struct, Enum
-        {
-            if (!SaveText.TryName(Next(what), out T v)) Fail($"{what} is not a known name");
-            return v;
-        }
+        public string Text(string what) => Next(what);
 
         /// <summary>A count line no larger than <paramref name="tableSize"/>, then that many flags.</summary>
         public bool[] Flags(string what, int tableSize)

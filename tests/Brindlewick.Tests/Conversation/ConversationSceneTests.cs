@@ -26,7 +26,8 @@ public class ConversationSceneTests
     [Fact]
     public void A_new_game_plays_the_prologue_then_the_opening_then_opens_the_greenhouse()
     {
-        using var d = Start(SceneFlow.FirstScene(SceneRegistry.Discover(typeof(SceneFlow).Assembly)));
+        // The title's new-game slot leads here; the road from the title itself is the front end's test.
+        using var d = Start("Conversation_plolog");
         Assert.Equal("Conversation_plolog", d.Scene.Name);
         Assert.Equal(7, Controller(d).text.Count);
         TapThrough(d);

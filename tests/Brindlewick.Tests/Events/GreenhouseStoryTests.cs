@@ -20,7 +20,7 @@ public class GreenhouseStoryTests
     public void A_new_game_opens_with_the_tutorial_balloon_then_the_first_quest_and_returns_to_play_once_read()
     {
         using var d = GreenhouseRun.Driver();
-        GreenhouseRun.Start(d);
+        GreenhouseRun.Start(d, story: true);
         var gh = d.Controller();
         Assert.Equal(gh_mode.GM_MESSAGE, gh.CurrentMode);
         Assert.Equal(new[] { Balloon(TutorialLines.TUTORIAL1_1), Offer(QID_TUTORIAL1_1) }, gh.QueuedBoxes.Select(Describe));
@@ -33,7 +33,7 @@ public class GreenhouseStoryTests
     public void A_cleared_tutorial_quest_brings_its_notice_with_the_reward_and_the_next_quest()
     {
         using var d = GreenhouseRun.Driver();
-        GreenhouseRun.Start(d);
+        GreenhouseRun.Start(d, story: true);
         var gh = d.Controller();
         PressThrough(d, gh);
         gh.IsQuestCleared[(int)QID_TUTORIAL1_1] = true;
@@ -52,7 +52,7 @@ public class GreenhouseStoryTests
     public void The_door_lights_up_once_the_first_delivery_is_cleared()
     {
         using var d = GreenhouseRun.Driver();
-        GreenhouseRun.Start(d);
+        GreenhouseRun.Start(d, story: true);
         var gh = d.Controller();
         PressThrough(d, gh);
         gh.IsQuestCleared[(int)QID_TUTORIAL1_2] = true;

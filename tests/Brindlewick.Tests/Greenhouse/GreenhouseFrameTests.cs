@@ -28,6 +28,7 @@ public class GreenhouseFrameTests
         {
             GreenhouseScene.Build(scene);
             var gh = scene.FindWithTag("GameController")!.GetComponent<GameController_greenhouse>()!;
+            gh.storyQuiet = true;
             gh.tutorial_prehab = Enumerable.Range(0, 24).Select(i => (Template?)new Template("Arrow" + i, "Tutorial_gh", go => go.AddComponent<Recorder>())).ToArray();
         });
         d.Seconds(2f);

@@ -8,10 +8,16 @@ internal static class GreenhouseRun
 {
     public static HeadlessDriver Driver() => new(SceneRegistry.Discover(typeof(SceneFlow).Assembly));
 
-    public static HeadlessDriver Start(HeadlessDriver d, float seconds = 1.5f)
+    /// <summary>
+    /// Loads the greenhouse and runs it for the given time. Unless <paramref name="story"/> is set, the
+    /// story rules are held back, so no balloon, offer or conversation choice interrupts what the test
+    /// does; the story's own tests ask for them.
+    /// </summary>
+    public static HeadlessDriver Start(HeadlessDriver d, float seconds = 1.5f, bool story = false)
     {
         GameController_greenhouse.isSaveFailed = false;
         d.Load(GreenhouseScene.Name);
+        d.Controller().storyQuiet = !story;
         d.Seconds(seconds);
         return d;
     }

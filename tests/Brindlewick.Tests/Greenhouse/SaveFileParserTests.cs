@@ -27,6 +27,20 @@ public class SaveFileParserTests
         Assert.Equal(new[] { 0, 0, 1, 1, 0, 0 }, r.AnimalSum);
     }
 
+    [Theory]
+    [InlineData("QID_DUMMYLAST", "QID_NOT_A_QUEST", questID.QID_DUMMYLAST, convID.CID_ZUREVO2)]
+    [InlineData("CID_ZUREVO2", "6", questID.QID_DUMMYLAST, convID.CID_NOCONV)]
+    [InlineData("CID_ZUREVO2", "CID_DUMMYLAST", questID.QID_DUMMYLAST, convID.CID_NOCONV)]
+    public void Unknown_story_names_read_as_nothing_pending_and_the_rest_loads(string line, string replacement, questID ended, convID next)
+    {
+        var lines = SaveFiles.ValidLines();
+        lines[lines.IndexOf(line)] = replacement;
+        Assert.True(SaveFileParser.TryParse(SaveFiles.Text(lines), Limits, out var r, out var error), error);
+        Assert.Equal(ended, r!.EndedQuest);
+        Assert.Equal(next, r.NextConv);
+        Assert.Equal(1200, r.CurrentMoney);
+    }
+
     [Fact]
     public void Shorter_flag_tables_are_read_and_the_rest_stays_false()
     {
@@ -55,8 +69,6 @@ public class SaveFileParserTests
         { "cut before the bought counts", l => l.Take(l.Count - 3).ToList() },
         { "event count above the table", l => Set(l, l.IndexOf("605"), "606") },
         { "creature count above the limit", l => Set(l, l.IndexOf("--- END ---", l.IndexOf("--- Bucket State ---")) + 1, "31") },
-        { "unknown quest name", l => Set(l, l.IndexOf("QID_DUMMYLAST"), "QID_NOT_A_QUEST") },
-        { "conversation given by number", l => Set(l, l.IndexOf("CID_ZUREVO2"), "6") },
         { "jar organ out of range", l => Set(l, l.IndexOf("--- Bucket State ---") + 14, "7") },
         { "growth limit out of range", l => Set(l, l.IndexOf("--- Tree State ---") + 14, "5") },
         { "pickling time not positive", l => Set(l, l.IndexOf("--- Bucket State ---") + 16, "0") },

@@ -88,6 +88,9 @@ internal sealed class RaylibFonts : IFontMetrics, IDisposable
         var g = Raylib.GetGlyphInfo(font, cp);
         var scale = px / font.BaseSize;
         var adv = g.AdvanceX != 0 ? g.AdvanceX : Raylib.GetGlyphAtlasRec(font, cp).Width;
+        // Blank glyphs have no picture, and some fonts give them no advance either: the ideographic
+        // space must still take a full em, other blanks a narrow one.
+        if (adv <= 0) return cp == 0x3000 || TextLayout.IsWide((char)Math.Min(cp, 0xFFFF)) ? px : px * 0.3f;
         return adv * scale;
     }
 
@@ -112,7 +115,7 @@ internal sealed class RaylibFonts : IFontMetrics, IDisposable
         {
             var cp = rune.Value;
             var font = FontFor(cp, px);
-            if (cp != ' ') Raylib.DrawTextCodepoint(font, cp, new Vector2(x, y), px, colour);
+            if (cp != ' ' && cp != 0x3000) Raylib.DrawTextCodepoint(font, cp, new Vector2(x, y), px, colour);
             x += Advance(font, cp, px);
         }
     }

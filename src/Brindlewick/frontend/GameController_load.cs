@@ -1,0 +1,199 @@
+using System.Globalization;
+using System.Numerics;
+using Brindlewick.Engine;
+
+namespace Brindlewick;
+
+/// <summary>
+/// The load scene: lists the three save slots and the automatic save with the chapter, the play time and
+/// a line of the master's certificate; a load button beside each existing file copies it over the
+/// working save and opens the greenhouse. The return bar goes back to the title.
+/// </summary>
+public class GameController_load : GameController
+{
+    /// <summary>The rows' files, top to bottom.</summary>
+    public static readonly string[] RowFiles = { "/savefile1.sv", "/savefile2.sv", "/savefile3.sv", "/savefileauto.sv" };
+
+    public const string NoData = "n   o   d   a   t   a";
+
+    private static readonly float[] RowTops = { 0.175f, 0.355f, 0.54f, 0.725f };
+
+    protected GameObject[] slotButton = Array.Empty<GameObject>();
+    protected int selectedSlotButton = -1;
+    protected GameObject? returnBar;
+    protected bool isReturnOn;
+    public TextStyle textStyle = new() { Alignment = TextAnchor.MiddleLeft };
+    protected RectF[] textRect = new RectF[4];
+    protected string[] str = { "", "", "", "" };
+    public TextStyle textStyle_c = new() { Alignment = TextAnchor.UpperLeft, LineSpacing = 1.1f };
+    protected RectF[] textRect_c = new RectF[4];
+    protected string[] str_c = { "", "", "", "" };
+    protected float strFadeTime = 1f;
+    protected float strFadeRestTime = 1f;
+    protected float strFadeDurE = 0.5f;
+    protected float strFadeTimeE = 0.5f;
+    protected bool strIsFadeIn;
+    protected bool strIsFadeOut;
+    private readonly FrameHit hit = new();
+    private string loadFailedNotice = "";
+    private readonly TextStyle noticeStyle = new() { Alignment = TextAnchor.MiddleCenter, WordWrap = true };
+
+    public IReadOnlyList<string> RowLabels => str;
+    public IReadOnlyList<string> RowComments => str_c;
+    public string LoadFailedNotice => loadFailedNotice;
+    public int SelectedSlotButton => selectedSlotButton;
+
+    public override void _start()
+    {
+        slotButton = Scene.FindAllWithTag("SlotButton_load");
+        returnBar = Scene.FindWithTag("ReturnBar_load");
+        nextSceneName = "Greenhouse";
+        for (var i = 0; i < RowFiles.Length; i++) (str[i], str_c[i]) = readRow(RowFiles[i]);
+        var area = FrontendLayout.Current;
+        for (var i = 0; i < 4; i++)
+        {
+            textRect[i] = area.Rect(0.24, RowTops[i], 0.7, 0.066);
+            textRect_c[i] = textRect[i] with { Y = textRect[i].Y + (float)(0.02 * area.Height) };
+        }
+        textStyle.FontSize = FrontendLayout.FontSize(textRect[0].H * 0.5);
+        textStyle_c.FontSize = FrontendLayout.FontSize(textRect[0].H / 2.5);
+        textStyle.Colour = new Rgba(1f, 1f, 1f, 0f);
+        textStyle_c.Colour = new Rgba(1f, 1f, 1f, 0f);
+        noticeStyle.FontSize = FrontendLayout.FontSize(0.032 * area.Height);
+    }
+
+    /// <summary>The label and certificate line of one row's file.</summary>
+    protected (string label, string comment) readRow(string file)
+    {
+        var summary = SlotSummary.Read(Host.Data, file);
+        switch (summary.State)
+        {
+            case SlotSummary.Kind.Missing:
+            case SlotSummary.Kind.Empty:
+                return (NoData, "");
+            case SlotSummary.Kind.Damaged:
+                Log.Warn($"load: {Host.Data.PathOf(file)} is not a readable save ({summary.Problem}); it is listed as damaged");
+                return (SlotSummary.DamagedLabel(Language) + "\n\n", "");
+            default:
+                return (getChapterStr(summary.Chapter) + "   " + SlotSummary.TimeText(summary.PlayTime) + "\n\n", getComment(summary.Chapter));
+        }
+    }
+
+    public static string getChapterStr(int chapter)
+    {
+        var n = chapter.ToString(CultureInfo.InvariantCulture);
+        return Language switch
+        {
+            languageID.LANGID_JP => chapter <= 6 ? "第" + n + "章" : chapter == 7 ? "\u3000 終" : chapter == 8 ? "\u3000 完" : "",
+            languageID.LANGID_EN => chapter <= 6 ? "  Chapter" + n : chapter == 7 ? "     Ending" : chapter == 8 ? "True Ending" : "",
+            _ => "",
+        };
+    }
+
+    protected internal static string getComment(int chapter) => Language switch
+    {
+        languageID.LANGID_JP => MasterCertificate.ForChapter(false, chapter),
+        languageID.LANGID_EN => MasterCertificate.ForChapter(true, chapter),
+        _ => "",
+    };
+
+    public override void _initSEVolume()
+    {
+        foreach (var b in slotButton) b.SendMessage("SetSEVolume", config.SEVolume);
+        returnBar?.SendMessage("SetSEVolume", config.SEVolume);
+    }
+
+    public override void _update()
+    {
+        strFadeRestTime -= Time.DeltaTime;
+        var a = Math.Clamp(strFadeRestTime / strFadeTime, 0f, 1f);
+        setTextAlpha(1f - a);
+        if (strIsFadeIn)
+        {
+            strFadeTimeE -= Time.DeltaTime;
+            var k = Math.Clamp(1f - strFadeTimeE / strFadeDurE, 0f, 1f);
+            setTextAlpha(k + (1f - k) * 0.1f);
+            if (k >= 1f) strIsFadeIn = false;
+        }
+        if (strIsFadeOut)
+        {
+            strFadeTimeE -= Time.DeltaTime;
+            var k = Math.Clamp(1f - strFadeTimeE / strFadeDurE, 0f, 1f);
+            setTextAlpha(1f - k + k * 0.1f);
+        }
+    }
+
+    private void setTextAlpha(float a)
+    {
+        textStyle.Colour = new Rgba(1f, 1f, 1f, a);
+        textStyle_c.Colour = new Rgba(1f, 1f, 1f, a);
+    }
+
+    public override void _exitBlackAppeared(bool shown)
+    {
+        strIsFadeIn = !shown;
+        strIsFadeOut = shown;
+        strFadeTimeE = strFadeDurE;
+    }
+
+    public override void _mouseCollision(GameObject obj)
+    {
+        hit.Note(obj, Time.FrameCount);
+        var i = Array.IndexOf(slotButton, obj);
+        if (i != selectedSlotButton)
+        {
+            if (selectedSlotButton != -1) slotButton[selectedSlotButton].BroadcastMessage("MouseOff");
+            if (i != -1) slotButton[i].BroadcastMessage("MouseOn");
+            selectedSlotButton = i;
+        }
+        if (obj.Tag == "ReturnBar_load")
+        {
+            if (isReturnOn) return;
+            returnBar?.SendMessage("MouseOn");
+            isReturnOn = true;
+        }
+        else if (isReturnOn)
+        {
+            returnBar?.SendMessage("MouseOff");
+            isReturnOn = false;
+        }
+    }
+
+    public override void _enterDown(Vector3 pos)
+    {
+        // Only what lies under this touch acts; a tap on empty space loads nothing.
+        if (selectedSlotButton != -1)
+        {
+            if (hit.IsUnder(slotButton[selectedSlotButton], Time.FrameCount)) slotButton[selectedSlotButton].BroadcastMessage("Selected");
+        }
+        else if (isReturnOn && hit.IsUnder(returnBar, Time.FrameCount)) end("Start");
+    }
+
+    public override void _cancelDown(Vector3 pos) { }
+
+    public void Loaded() => end(nextSceneName);
+
+    /// <summary>A load button could not copy its file: the scene stays and says so.</summary>
+    public void LoadFailed(string file)
+    {
+        loadFailedNotice = Language == languageID.LANGID_JP
+            ? "セーブデータを読み込めませんでした。もう一度お試しください。"
+            : "This save could not be loaded. Please try again.";
+        Log.Warn($"load: could not copy {file} over the working save");
+    }
+
+    public override void onDrawGui()
+    {
+        for (var i = 0; i < 4; i++)
+        {
+            WideBlankText.Label(Gui, textRect[i], str[i], textStyle);
+            WideBlankText.Label(Gui, textRect_c[i], str_c[i], textStyle_c);
+        }
+        if (loadFailedNotice.Length == 0) return;
+        var area = FrontendLayout.Current;
+        var r = area.Rect(0.2, 0.88, 0.6, 0.07);
+        Gui.Box(r, FrontendColours.NoticeBack);
+        noticeStyle.Colour = FrontendColours.NoticeText;
+        Gui.Label(r, loadFailedNotice, noticeStyle);
+    }
+}

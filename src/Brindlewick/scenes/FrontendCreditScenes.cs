@@ -1,0 +1,91 @@
+using System.Numerics;
+using Brindlewick.Engine;
+using static Brindlewick.FrontendSceneKit;
+
+namespace Brindlewick;
+
+/// <summary>The opening credit "OpCredit" and the title "Start".</summary>
+public sealed class FrontendCreditScenes : ISceneSource
+{
+    public void Register(SceneRegistry registry)
+    {
+        registry.Add("OpCredit", BuildCredit);
+        registry.Add("Start", BuildTitle);
+    }
+
+    private static void BuildCredit(Scene scene)
+    {
+        SharedSceneObjects.Add(scene, new SharedSceneOptions { ClearColour = FrontendColours.NightDeep });
+        Backdrop(scene, FrontendArt.Glass("night", FrontendColours.Night, FrontendColours.NightDeep, Palette.Frame.WithAlpha(0.35f)));
+        Controller<GameController_opCredit>(scene);
+
+        // The studio's name rises into place while its last "o" rolls in from the left; two moles peek up.
+        var root = AnimationRoot(scene, contentNum: 7, displayDur: 1f);
+        var halo = Sprite(scene, "Halo", "Untagged", FrontendArt.Halo, new Vector2(300, 300), new Vector3(0, 0, 5), root);
+        halo.AddComponent<AnimationContent_circle>(c => { c.isSprite = true; c.rotDur = 6f; c.alpha = 0.25f; });
+        // The rolling ring is the last letter of "Studio Brindlewick"'s first word.
+        AddRising(scene, root, "Studi", new Vector3(-44, 0, 0), TextAnchor.MiddleRight, 0.6f);
+        AddRising(scene, root, "Brindlewick", new Vector3(64, 0, 0), TextAnchor.MiddleLeft, 0.6f);
+        var ring = Sprite(scene, "Rolling O", "Untagged", FrontendArt.Ring, new Vector2(74, 74), new Vector3(0, 4, 0), root);
+        ring.AddComponent<AnimationContent_O>(o => { o.startX = -760f; o.endX = 0f; o.moveDur = 1.8f; });
+        var presents = AddRising(scene, root, T("presents", "プレゼンツ"), new Vector3(0, -90, 0), TextAnchor.MiddleCenter, 1.6f);
+        presents.GetComponent<WorldText>()!.FontSize = 28;
+        var mole = Sprite(scene, "Peeking Mole", "Untagged", FrontendArt.Mole, new Vector2(160, 140), new Vector3(-420, -420, 2), root);
+        mole.AddComponent<AnimationContent_mol1>(m => { m.downY = -430f; m.upY = -300f; m.waitDur = 1.2f; });
+        var hand = Sprite(scene, "Resting Mole", "Untagged", FrontendArt.Mole, new Vector2(140, 122), new Vector3(430, -430, 2), root);
+        hand.AddComponent<AnimationController_molHand>(m => { m.downY = -430f; m.upY = -290f; m.endY = -320f; m.upZ = 1f; m.waitDur = 1.6f; });
+    }
+
+    private static GameObject AddRising(Scene scene, GameObject root, string text, Vector3 at, TextAnchor anchor, float wait)
+    {
+        var go = Text(scene, "Word " + text, text, at with { Y = at.Y - 24 }, 64, Palette.InkOnDark, root, anchor);
+        go.AddComponent<AnimationContent_mol2>(m => { m.bottomY = at.Y - 24; m.topY = at.Y; m.waitDur = wait; m.upDur = 0.8f; });
+        return go;
+    }
+
+    private static void BuildTitle(Scene scene)
+    {
+        SharedSceneObjects.Add(scene, new SharedSceneOptions { Music = "greenhouse", ClearColour = Palette.GlassDeep });
+        Backdrop(scene, FrontendArt.Glass("day", Palette.GlassLight, Palette.GlassDeep, Palette.Frame.WithAlpha(0.5f)));
+        Controller<GameController_start>(scene, c => c.isPlayBGMInFade = false);
+
+        var root = AnimationRoot(scene, contentNum: 5, displayDur: 0.4f);
+        var halo = Sprite(scene, "Halo", "Untagged", FrontendArt.Halo, new Vector2(520, 520), new Vector3(0, 150, 5), root);
+        halo.AddComponent<AnimationContent_circle>(c => { c.isSprite = true; c.rotDur = 12f; });
+        AddLogo(scene, root, "Brindlewick", GameController.languageID.LANGID_EN, 120);
+        AddLogo(scene, root, "ブリンドルウィック", GameController.languageID.LANGID_JP, 96);
+        for (var i = 0; i < 3; i++)
+        {
+            var x = -480 + i * 480 + (i == 1 ? 60 : 0);
+            var mole = Sprite(scene, "Mole " + i, "Untagged", FrontendArt.Mole, new Vector2(130, 114), new Vector3(x, -430, 3), root);
+            var wait = 1.0f + 0.35f * i;
+            mole.AddComponent<AnimationContent_mol2>(m => { m.bottomY = -430f; m.topY = -330f; m.waitDur = wait; });
+        }
+
+        AddEntry<Slot_start1>(scene, -3600, T("New Game", "はじめから"), Palette.Heart);
+        AddEntry<Slot_start2>(scene, 0, T("Continue", "つづきから"), Palette.Water.Shade(-0.3f));
+        AddEntry<Slot_start3>(scene, 3600, T("Settings", "せってい"), Palette.Stem);
+    }
+
+    private static void AddLogo(Scene scene, GameObject root, string text, GameController.languageID language, float size)
+    {
+        var go = Text(scene, "Logo " + language, text, new Vector3(0, 240, 0), size, Rgba.Clear, root);
+        go.AddComponent<AnimationContent_title>(t => { t.language = language; t.topY = 250f; t.bottomY = 160f; t.waitDur = 0.4f; t.downDur = 1.2f; });
+    }
+
+    private static void AddEntry<TSlot>(Scene scene, float x, string label, Rgba titleColour) where TSlot : Slot_start, new()
+    {
+        var go = Sprite(scene, "Entry " + label, "Slot_start", FrontendArt.Pill, new Vector2(3000, 900), new Vector3(x, -1500, 0));
+        go.AddComponent<BoxCollider>(b => b.Size = new Vector2(3000, 900));
+        Sound(go);
+        go.AddComponent<TSlot>(s =>
+        {
+            s.bubble = SoundBank.Ui("hover");
+            s.bubbleSel = SoundBank.Ui("open");
+            s.titleCol = titleColour;
+            s.colorChangeSpeed = 6f;
+        });
+        var text = Text(scene, "Entry Label", label, Vector3.Zero, 330, Rgba.White, go);
+        text.AddComponent<title_start>(t => { t.zPos = -1f; t.yD = 160f; t.posChangeSpeed = 8f; t.colorChangeSpeed = 8f; });
+    }
+}
