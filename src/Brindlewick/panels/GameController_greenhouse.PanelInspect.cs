@@ -5,7 +5,6 @@ public partial class GameController_greenhouse
 {
     internal string HelpLine => helpBarStr;
     internal int HoveredAchievement => selectedQuest_achieve;
-    internal bool[] EventFlags => isEventHappened;
     internal bool[] QuestClearedFlags => isQuestCleared;
     internal questID ShownQuest => selectedQuestID;
     internal string QuestListText => questListStr;

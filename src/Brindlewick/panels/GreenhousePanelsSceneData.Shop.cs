@@ -71,7 +71,8 @@ public static partial class GreenhousePanelsSceneData
         {
             b.appX = place.X;
             b.disappX = ShopHiddenX + 2350;
-            b.posChangeSpeed = 6;
+            // The buttons stand in place at once; their fill fades in.
+            b.posChangeSpeed = 60;
             b.mouseOn_SE = Cue("hover");
             b.cantDeli_SE = Cue("refuse");
             b.deli_SE = Cue("push");

@@ -1,28 +1,13 @@
-using Brindlewick.Engine;
-
 namespace Brindlewick;
 
 /// <summary>A save-menu slot button: pressed, it plays its sound and has its slot written.</summary>
-public class MenuButton : MenuConfigButton
+public class MenuButton : SlideButton
 {
-    protected GameObject? gameController;
     /// <summary>The slot's file in the data folder: "/savefile1.sv" to "/savefile3.sv".</summary>
     public string fileName = "/savefile.sv";
 
-    public override void onSceneStart()
-    {
-        gameController = Scene.FindWithTag("GameController");
-        base.onSceneStart();
-    }
-
-    public override void Selected()
-    {
-        base.Selected();
-        save();
-    }
-
     /// <summary>Asks the greenhouse to write this button's slot as a copy of the working save.</summary>
-    protected virtual void save()
+    protected override void save()
     {
         gameController ??= Scene.FindWithTag("GameController");
         gameController?.SendMessage("CopyAndAddTotalTime", Host.Data.Root + fileName);

@@ -16,7 +16,7 @@ public class PanelSceneDresser : Component
         var door = gh.door_prehab?.Position ?? GreenhouseTemplates.DoorPosition;
         gh.door_prehab = DoorTemplate(door);
         gh.door_wire_prehab = DoorWireTemplate(door + new Vector3(0, 0, -1));
-        gh.tutorial_prehab = TutorialArrows.Templates(gh);
+        if (gh.tutorial_prehab.Length == 0) gh.tutorial_prehab = TutorialArrows.Templates(gh);
         gh.textStyle_save.Alignment = TextAnchor.MiddleRight;
         gh.textStyle_money.Alignment = TextAnchor.UpperLeft;
         gh.textStyle_shop.Alignment = TextAnchor.UpperLeft;

@@ -78,8 +78,8 @@ public class PanelsInGreenhouseTests
         Assert.Equal(gh_mode.GM_SAVE, gh.CurrentMode);
         d.Seconds(1.2f);
         var labels = d.Scene.FindAllWithTag("SaveSlot_gh").Select(s => s.GetComponent<SaveDispTime>()!).ToList();
-        Assert.All(labels, l => Assert.Equal(SlotLabelText.NoData, l.Text));
-        Assert.True(d.Drew(SlotLabelText.NoData));
+        Assert.All(labels, l => Assert.Equal(SaveDispTime.NoData, l.Text));
+        Assert.True(d.Drew(SaveDispTime.NoData));
 
         var button = d.Scene.FindAllWithTag("SaveButton_gh").Single(b => b.GetComponent<MenuButton>()!.fileName == "/savefile2.sv");
         d.Hover(button);
@@ -91,7 +91,7 @@ public class PanelsInGreenhouseTests
         d.Seconds(1.5f);
         d.TapObject(d.Tagged("SaveBar_gh"));
         var slot2 = labels.Single(l => l.GameObject.Transform.Position.Y == GreenhousePanelsSceneData.SlotY(2));
-        Assert.NotEqual(SlotLabelText.NoData, slot2.Text);
+        Assert.NotEqual(SaveDispTime.NoData, slot2.Text);
         Assert.Matches(@"\d\d:\d\d:\d\d$", slot2.Text);
     }
 

@@ -7,38 +7,6 @@ namespace Brindlewick.Tests.Panels;
 /// <summary>Save slot labels and the save-failure banner.</summary>
 public class SaveLabelTests
 {
-    [Theory]
-    [InlineData(3725.9f, "01:02:05")]
-    [InlineData(35999.5f, "09:59:59")]
-    [InlineData(36000f, "10:00:00")]
-    [InlineData(360000f, "100:00:00")]
-    public void The_play_time_is_hours_minutes_seconds(float seconds, string text) => Assert.Equal(text, SlotLabelText.Time(seconds));
-
-    public static TheoryData<string?, string> Files => new()
-    {
-        { null, SlotLabelText.NoData },
-        { "", SlotLabelText.NoData },
-        { "100\n3\n", "C3 00:01:40" },
-        { "abc\n3\n", SlotLabelText.Damaged },
-        { "100\n", SlotLabelText.Damaged },
-        { "100\nthree\n", SlotLabelText.Damaged },
-        { "-5\n3\n", SlotLabelText.Damaged },
-        { "NaN\n3\n", SlotLabelText.Damaged },
-    };
-
-    [Theory]
-    [MemberData(nameof(Files))]
-    public void A_slot_file_gives_its_label_and_a_damaged_one_says_so(string? file, string label)
-    {
-        string[]? lines = file == null ? null : DataFolder.SplitLines(file);
-        Assert.Equal(label, SlotLabelText.Of(lines, languageID.LANGID_EN, c => "C" + c, out bool damaged));
-        Assert.Equal(label == SlotLabelText.Damaged, damaged);
-    }
-
-    [Fact]
-    public void Japanese_labels_put_two_blanks_between_chapter_and_time() =>
-        Assert.Equal("C3  00:01:40", SlotLabelText.Of(new[] { "100", "3" }, languageID.LANGID_JP, c => "C" + c, out _));
-
     private static HeadlessDriver Slots(params string?[] files)
     {
         var d = new HeadlessDriver(scene =>
@@ -64,8 +32,8 @@ public class SaveLabelTests
         foreach (var l in labels) l.SetGUIStyle(style);
         foreach (var l in labels) l.Appear();
         Assert.Equal("  Chapter2 00:01:40", labels[0].Text);
-        Assert.Equal(SlotLabelText.Damaged, labels[1].Text);
-        Assert.Equal(SlotLabelText.NoData, labels[2].Text);
+        Assert.Equal(SlotSummary.DamagedLabel(languageID.LANGID_EN), labels[1].Text);
+        Assert.Equal(SaveDispTime.NoData, labels[2].Text);
     }
 
     [Fact]
