@@ -48,6 +48,8 @@ public class GreenhouseFixesTests
         var bird = new[] { new[] { "0", "1", "0", "1000", "1500", "0", "True" } };
         var empty = Array.Empty<string[]>();
         var lines = WithCreatures(SaveFiles.ValidLines(nextConv: "CID_NOCONV"), empty, empty, bird, empty, empty, empty);
+        // The shop (and with it the release tab) is there once its opening conversation has been seen.
+        lines[lines.IndexOf("131") + 1 + (int)convID.CID_SHOP_OPEN] = "True";
         using var d = GreenhouseRun.Driver();
         d.Write(tempFileName, SaveFiles.Text(lines));
         GreenhouseRun.Start(d);

@@ -74,7 +74,7 @@ public class GreenhouseSaveTests
         gh.autosave();
         d.Host.Data.BeforeCommit = null;
         Assert.True(isSaveFailed);
-        Assert.True(d.Tagged("SaveFailed_gh").GetComponent<PanelStandIn>()!.IsShown);
+        Assert.True(d.Tagged("SaveFailed_gh").GetComponent<SaveFaildWarning>()!.IsApp);
         Assert.Equal(oldWorking, d.File(tempFileName));
         Assert.Equal(oldAuto, d.File(autoFileName));
         isSaveFailed = false;
