@@ -116,7 +116,8 @@ public static partial class GreenhousePanelsSceneData
     {
         var balloon = Menu(scene, "Balloon", "Balloon_gh", new Vector3(-14000, -3000, -30));
         balloon.Layer = 0;
-        Sprite(balloon, PanelArt.Balloon(), new Vector2(12600, 1000));
+        // Wider than the base screen: the balloon's text starts right at the screen's left edge.
+        Sprite(balloon, PanelArt.Balloon(), new Vector2(13300, 1000));
         Audio(balloon);
         balloon.AddComponent<Balloon>(b =>
         {

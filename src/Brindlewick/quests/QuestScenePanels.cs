@@ -42,10 +42,12 @@ internal static class QuestScenePanels
             bg.appSE = QuestSounds.Offer;
             bg.appClearSE = QuestSounds.Clear;
         }, z: -600);
-        Bar(scene, "QuestBar_gh", QuestPanelArt.Bar(), new Vector2(0, 1900), new Vector2(-14000, 1900), new Vector2(9000, 1100));
-        Bar(scene, "QuestExp_gh", QuestPanelArt.TextPanel(), new Vector2(0, -500), new Vector2(14000, -500), new Vector2(10000, 3400));
-        Bar(scene, "QuestClearBar_gh", QuestPanelArt.Bar(), new Vector2(0, 1900), new Vector2(-14000, 1900), new Vector2(9000, 1100));
-        Bar(scene, "QuestClearExp_gh", QuestPanelArt.TextPanel(), new Vector2(0, -500), new Vector2(14000, -500), new Vector2(10000, 3400));
+        // The boxes' texts sit right of the centre (title at 0.5 of the height, body and reward below it,
+        // the clear notice's line at 0.5): the bars lie under the title lines, the panels under the rest.
+        Bar(scene, "QuestBar_gh", QuestPanelArt.Bar(), new Vector2(2050, -150), new Vector2(-14000, -150), new Vector2(5000, 520));
+        Bar(scene, "QuestExp_gh", QuestPanelArt.TextPanel(), new Vector2(2050, -1500), new Vector2(14000, -1500), new Vector2(5000, 2200));
+        Bar(scene, "QuestClearBar_gh", QuestPanelArt.Bar(), new Vector2(2560, -110), new Vector2(-14000, -110), new Vector2(5800, 560));
+        Bar(scene, "QuestClearExp_gh", QuestPanelArt.TextPanel(), new Vector2(2560, -1000), new Vector2(14000, -1000), new Vector2(5800, 1150));
     }
 
     private static void DressButton(Scene scene)

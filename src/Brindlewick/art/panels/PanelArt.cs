@@ -177,9 +177,11 @@ public static class PanelArt
     });
 
     /// <summary>The speech-balloon panel.</summary>
-    public static Picture Balloon() => Bake("balloon", 400, 140, c =>
+    // Baked at about the shape it is shown in (a long strip), so its rounded ends stay round and the
+    // text, which starts near the screen's left edge, sits inside the paper.
+    public static Picture Balloon() => Bake("balloon", 800, 72, c =>
     {
-        var shape = Shapes.Union(Shapes.RoundedRect(4, 4, 392, 110, 30), Shapes.Polygon(new[] { new Vector2(60, 100), new Vector2(40, 136), new Vector2(100, 108) }));
+        var shape = Shapes.Union(Shapes.RoundedRect(3, 3, 794, 52, 18), Shapes.Polygon(new[] { new Vector2(120, 50), new Vector2(90, 70), new Vector2(190, 54) }));
         c.Fill(shape, Palette.Paper);
         c.Stroke(shape, 4, Palette.PaperEdge);
     });
