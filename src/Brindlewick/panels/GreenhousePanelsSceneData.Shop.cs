@@ -52,7 +52,7 @@ public static partial class GreenhousePanelsSceneData
             int price = item.Kind >= 0 ? CreaturePrices[item.Kind] : DevicePrices[row - 6];
             Caption(slot, Say(item.En, item.Jp), new Vector3(-450, 170, -6), 190, Palette.Ink, TextAnchor.MiddleLeft);
             if (item.Kind >= 0) Caption(slot, "×", new Vector3(-400, -160, -6), 170, Palette.Ink, TextAnchor.MiddleCenter);
-            Caption(slot, (English ? "\\" : "") + price + (English ? "" : "円"), new Vector3(450, -160, -6), 170, Palette.Frame, TextAnchor.MiddleLeft);
+            Caption(slot, (English ? "\u00A5" : "") + price + (English ? "" : "円"), new Vector3(450, -160, -6), 170, Palette.Frame, TextAnchor.MiddleLeft);
             AddBuyButton(scene, item.Word, new Vector2(place.X + 2350, place.Y - 40));
         }
     }

@@ -38,7 +38,7 @@ public class MoneySlot : Component
         get
         {
             string n = currentMoney.ToString(System.Globalization.CultureInfo.InvariantCulture);
-            return GameController.Language == GameController.languageID.LANGID_JP ? n : "\\" + n;
+            return GameController.Language == GameController.languageID.LANGID_JP ? n : "\u00A5" + n;
         }
     }
 

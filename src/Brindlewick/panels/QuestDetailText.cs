@@ -70,7 +70,7 @@ public static class QuestDetailText
         return lang switch
         {
             GameController.languageID.LANGID_JP => m >= 1 ? "お駄賃 " + n + " 円" : m < 0 ? "お駄賃 なし" : "",
-            GameController.languageID.LANGID_EN => m >= 1 ? "Reward \\" + n : m < 0 ? "No Reward" : "",
+            GameController.languageID.LANGID_EN => m >= 1 ? "Reward \u00A5" + n : m < 0 ? "No Reward" : "",
             _ => "",
         };
     }

@@ -72,7 +72,7 @@ public class TextDrawingTests
     [InlineData(0, "", "")]
     [InlineData(-1, "No Reward", "お駄賃 なし")]
     [InlineData(-10, "No Reward", "お駄賃 なし")]
-    [InlineData(500, "Reward \\500", "お駄賃 500 円")]
+    [InlineData(500, "Reward \u00A5500", "お駄賃 500 円")]
     public void The_reward_line_shows_the_amount_or_says_there_is_none(int money, string english, string japanese)
     {
         Assert.Equal(english, QuestDetailText.Reward(money, languageID.LANGID_EN));
