@@ -120,7 +120,7 @@ public class CountLabelTests
         using var _ = d;
         money.SetMoney(12_000_000);
         Assert.True(d.RunUntil(() => money.CurrentMoney == 9_999_999, 10000));
-        Assert.Equal("\\9999999", money.GUIText);
+        Assert.Equal("\u00A59999999", money.GUIText);
         d.Frames(2);
         money.SetMoney(9_999_997);
         d.Seconds(0.15f);

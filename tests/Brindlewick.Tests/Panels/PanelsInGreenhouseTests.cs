@@ -36,7 +36,7 @@ public class PanelsInGreenhouseTests
         Assert.Equal("1", frogSlot.GUIText);
         Assert.True(d.RunUntil(() => money.CurrentMoney == 700));
         d.Frames(1);
-        Assert.True(d.Drew("\\700"));
+        Assert.True(d.Drew("\u00A5700"));
 
         d.TapObject(d.Tagged("ShopButton_gh"));
         Assert.Equal(gh_mode.GM_SELECT, gh.CurrentMode);
