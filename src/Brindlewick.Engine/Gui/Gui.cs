@@ -43,6 +43,45 @@ public sealed class Gui
         }
     }
 
+    /// <summary>
+    /// Draws runs of text laid out as one label (rows split at '\n', no wrapping): each run starts where
+    /// the text before it ends, measured in the layout style's font. A run without a style keeps its place
+    /// but is not drawn, so parts of one paragraph can be drawn in different styles.
+    /// </summary>
+    public void LabelRuns(RectF rect, IReadOnlyList<(string Text, TextStyle? Style)> runs, TextStyle layout)
+    {
+        if (layout.FontSize <= 0 || runs.Count == 0) return;
+        var m = _fonts();
+        float px = layout.FontSize;
+        // Cut the runs into rows, keeping for each piece the run it came from.
+        var rows = new List<List<(string Text, TextStyle? Style)>> { new() };
+        foreach (var (text, style) in runs)
+        {
+            var parts = (text ?? "").Split('\n');
+            for (var i = 0; i < parts.Length; i++)
+            {
+                if (i > 0) rows.Add(new());
+                if (parts[i].Length > 0) rows[^1].Add((parts[i], style));
+            }
+        }
+        var lineH = m.LineHeight(px) * layout.LineSpacing;
+        var (hx, vy) = TextLayout.AnchorFactors(layout.Alignment);
+        var top = rect.Y + (rect.H - lineH * rows.Count) * vy;
+        for (var r = 0; r < rows.Count; r++)
+        {
+            var rowText = string.Concat(rows[r].Select(p => p.Text));
+            var x = rect.X + (rect.W - m.Measure(rowText, px)) * hx;
+            foreach (var (text, style) in rows[r])
+            {
+                var w = m.Measure(text, px);
+                var colour = (style?.Colour ?? Rgba.Clear) * Tint;
+                if (style != null && colour.A > 0.001f)
+                    _commands.Add(new DrawCommand { Kind = DrawKind.GuiText, Text = text, FontPx = px, Colour = colour, Position = new Vector2(x, top + r * lineH) });
+                x += w;
+            }
+        }
+    }
+
     /// <summary>Size in pixels the text takes in the style (wrapped to <paramref name="wrapWidth"/> if given).</summary>
     public Vector2 Measure(string text, TextStyle style, float? wrapWidth = null)
     {

@@ -118,10 +118,11 @@ public partial class GameController_greenhouse
         int count = Math.Min(isCleared.Count, str.Length);
         var lines = new string[count];
         for (int j = 0; j < count; j++) lines[j] = str[j] ?? "";
-        var labels = QuestDetailText.ProgressLabels(body, lines, jp);
         bool allMet = QuestDetailText.IsDeliveryQuest((int)selectedQuestID) && canDeli(selectedQuestID);
-        for (int j = 0; j < count; j++)
-            Gui.Label(textRect_questList2, labels[j], isCleared[j] || allMet ? textStyle_questList : textStyle_questList_notCleared);
+        var runs = QuestDetailText.ProgressRuns(body, lines)
+            .Select(r => (r.Text, r.Line < 0 ? null : isCleared[r.Line] || allMet ? textStyle_questList : textStyle_questList_notCleared))
+            .ToList();
+        Gui.LabelRuns(textRect_questList2, runs, textStyle_questList);
 
         int id = (int)selectedQuestID;
         int m = id < questMoney.Length ? questMoney[id] : 0;

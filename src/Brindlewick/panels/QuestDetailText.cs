@@ -1,66 +1,25 @@
-using System.Text;
-
 namespace Brindlewick;
 
 /// <summary>
-/// The text pieces of the quest details: each progress line is drawn inside a copy of the whole
-/// paragraph in which everything else is replaced by blanks of the same width class, so that the lines
-/// wrap as one paragraph while each carries its own colour.
+/// The text pieces of the quest details: the progress lines are drawn as one paragraph after the quest's
+/// body, each line in its own colour (met or not met).
 /// </summary>
 public static class QuestDetailText
 {
-    /// <summary>The blank that takes a character's place.</summary>
-    public static char BlankOf(char c, bool japanese) => c switch
-    {
-        '\n' => '\n',
-        ' ' or '/' => ' ',
-        >= '0' and <= '9' => ' ',
-        _ => japanese ? '\u3000' : ' ',
-    };
-
-    public static string Blanks(string s, bool japanese)
-    {
-        var b = new StringBuilder(s.Length);
-        foreach (char c in s) b.Append(BlankOf(c, japanese));
-        return b.ToString();
-    }
-
-    /// <summary>The blank copy of the body; a body with two line breaks or fewer gets one more.</summary>
-    public static string BodyBlanks(string body, bool japanese)
-    {
-        string m = Blanks(body, japanese);
-        return body.Count(c => c == '\n') <= 2 ? m + "\n" : m;
-    }
-
     /// <summary>
-    /// The label of each progress line: the blanks of what came before, the line itself, and the blanks of
-    /// the following lines up to the first one that ends its row.
+    /// The runs of the progress paragraph: the body (with one more line break when it has two or fewer)
+    /// keeps its place unseen, then each progress line follows the text before it with a blank between.
+    /// Measuring real text rather than padding with blanks keeps the lines in place in any font.
     /// </summary>
-    public static string[] ProgressLabels(string body, IReadOnlyList<string> lines, bool japanese)
+    public static List<(string Text, int Line)> ProgressRuns(string body, IReadOnlyList<string> lines)
     {
-        var labels = new string[lines.Count];
-        string m = BodyBlanks(body, japanese);
+        var runs = new List<(string Text, int Line)> { (body.Count(c => c == '\n') <= 2 ? body + "\n" : body, -1) };
         for (int j = 0; j < lines.Count; j++)
         {
-            string line = lines[j] ?? "";
-            var after = new StringBuilder();
-            // An empty line has no last character: it does not end its row.
-            bool endsRow = line.Length > 0 && line[^1] == '\n';
-            if (!endsRow && j + 1 < lines.Count)
-            {
-                for (int l = j + 1; l < lines.Count; l++)
-                {
-                    string next = lines[l] ?? "";
-                    int cut = next.IndexOf('\n');
-                    after.Append(Blanks(cut < 0 ? next : next[..cut], japanese)).Append(' ');
-                    if (cut >= 0) break;
-                    if (l == lines.Count - 1) after.Append('.');
-                }
-            }
-            labels[j] = m + line + after;
-            m = m + Blanks(line, japanese) + " ";
+            runs.Add((lines[j] ?? "", j));
+            runs.Add((" ", -1));
         }
-        return labels;
+        return runs;
     }
 
     /// <summary>The reward line: the amount, "no reward" for a negative entry, nothing for 0.</summary>

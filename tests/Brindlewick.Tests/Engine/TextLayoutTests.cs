@@ -31,4 +31,30 @@ public class TextLayoutTests
         private readonly TextStyle _style = new() { FontSize = 20, Alignment = TextAnchor.LowerCenter };
         public override void onDrawGui() => Gui.Label(new RectF(100, 50, 200, 100), "abcd", _style);
     }
+
+    [Fact]
+    public void Runs_start_where_the_text_before_them_ends_and_unstyled_runs_stay_unseen()
+    {
+        // Latin is half an em wide on the headless metrics: 10 px a character at 20 px.
+        using var d = new HeadlessDriver(s => s.CreateObject("gui").AddComponent<RunsProbe>());
+        d.Frames(2);
+        var drawn = d.Platform.LastFrame.Where(c => c.Kind == DrawKind.GuiText).ToList();
+        Assert.Equal(new[] { "Kidney 20 / 20,", "Heart 0 / 20,", "Liver 1 / 5" }, drawn.Select(c => c.Text));
+        Assert.Equal(100 + 16 * 10, drawn[1].Position.X); // after "Kidney 20 / 20," and its blank
+        Assert.Equal(100 + 10, drawn[2].Position.X);       // a new row starts at the left edge, after its blank
+        Assert.Equal(drawn[0].Position.Y, drawn[1].Position.Y);
+        Assert.True(drawn[2].Position.Y > drawn[1].Position.Y);
+        Assert.NotEqual(drawn[0].Colour, drawn[1].Colour);
+    }
+
+    private sealed class RunsProbe : Component
+    {
+        private readonly TextStyle _met = new() { FontSize = 20, Colour = Rgba.Black };
+        private readonly TextStyle _notMet = new() { FontSize = 20, Colour = new Rgba(0.5f, 0.5f, 0.5f) };
+
+        public override void onDrawGui() => Gui.LabelRuns(new RectF(100, 50, 600, 200), new (string, TextStyle?)[]
+        {
+            ("Deliver them.\n", null), ("Kidney 20 / 20,", _met), (" ", null), ("Heart 0 / 20,\n", _notMet), (" ", null), ("Liver 1 / 5", _met),
+        }, _met);
+    }
 }

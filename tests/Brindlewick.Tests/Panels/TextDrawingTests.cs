@@ -4,7 +4,7 @@ using static Brindlewick.GameController_greenhouse;
 
 namespace Brindlewick.Tests.Panels;
 
-/// <summary>The greenhouse's text: long help lines, the quest details' paragraph copies and the reward line.</summary>
+/// <summary>The greenhouse's text: long help lines, the quest details' paragraph and the reward line.</summary>
 public class TextDrawingTests
 {
     private const string Frog = "Frog. Will move if nudged. When close to the Watering Can, the Can will fill faster.";
@@ -49,23 +49,12 @@ public class TextDrawingTests
     }
 
     [Fact]
-    public void Each_progress_line_sits_in_blanks_of_the_whole_paragraph()
+    public void Progress_lines_follow_the_body_as_one_paragraph()
     {
-        var labels = QuestDetailText.ProgressLabels("Hi 1", new[] { "ab\n", "c", "d9" }, japanese: false);
-        // The body "Hi 1" becomes four blanks and, having fewer than three line breaks, one more break.
-        Assert.Equal("    \n" + "ab\n", labels[0]);
-        Assert.Equal("    \n" + "  \n" + " " + "c" + "   .", labels[1]);
-        Assert.Equal("    \n" + "  \n" + " " + " " + " " + "d9", labels[2]);
-        Assert.Equal("\u3000\u3000\n", QuestDetailText.BodyBlanks("あい", japanese: true));
-        Assert.Equal("\n\n\n", QuestDetailText.BodyBlanks("\n\n\n", japanese: true));
-    }
-
-    [Fact]
-    public void An_empty_progress_line_counts_as_one_that_does_not_end_its_row()
-    {
-        var labels = QuestDetailText.ProgressLabels("", new[] { "", "xy" }, japanese: false);
-        Assert.Equal("\n" + "   .", labels[0]);
-        Assert.Equal("\n" + " " + "xy", labels[1]);
+        var runs = QuestDetailText.ProgressRuns("Hi 1", new[] { "ab\n", "c", "d9" });
+        // The body keeps its place (with one more line break, having fewer than three), then each line and a blank.
+        Assert.Equal(new[] { ("Hi 1\n", -1), ("ab\n", 0), (" ", -1), ("c", 1), (" ", -1), ("d9", 2), (" ", -1) }, runs);
+        Assert.Equal("\n\n\n", QuestDetailText.ProgressRuns("\n\n\n", new string[0])[0].Text);
     }
 
     [Theory]
