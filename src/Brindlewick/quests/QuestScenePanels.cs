@@ -80,6 +80,15 @@ internal static class QuestScenePanels
             c.offCol = Palette.PaperEdge;
             c.onCol = Palette.Gold;
         });
+        // The word stays readable on the red (can deliver) and the black (cannot) fill, and fades with it.
+        var label = Child(go, "Deliver Label", -2);
+        label.AddComponent<WorldText>(t =>
+        {
+            t.Text = GameController.Language == GameController.languageID.LANGID_JP ? "納品" : "Deliver";
+            t.FontSize = 300;
+            t.Colour = Palette.InkOnDark.WithAlpha(0);
+        });
+        label.AddComponent<FollowFillAlpha>(f => f.fill = fill.GetComponent<SpriteRenderer>());
     }
 
     private static void Bar(Scene scene, string tag, Picture picture, Vector2 appPos, Vector2 disappPos, Vector2 size) =>

@@ -19,14 +19,13 @@ internal static class QuestPanelArt
     /// <summary>The panel under the locked quest's text: paper with an accent edge.</summary>
     public static Picture LockedPanel() => _lockedPanel ??= Panel(230, 200, "quest-locked-panel", Palette.Paper, Palette.Accent);
 
-    /// <summary>The deliver button's fill: an accent button with a parcel on it. Tinted black it reads as "not now".</summary>
+    /// <summary>The deliver button's fill: an accent button (its word is drawn over it). Tinted black it reads as "not now".</summary>
     public static Picture ButtonFill()
     {
         if (_buttonFill != null) return _buttonFill;
         var c = new Canvas(200, 100, "quest-deliver-fill");
         c.FillRoundedRect(6, 6, 188, 88, 30, Palette.Accent);
         c.FillEllipse(80, 30, 60, 12, Rgba.White.WithAlpha(0.25f));
-        ToolGlyphs.Parcel(new GlyphPen(c, 100, 52, 30));
         return _buttonFill = c.Target;
     }
 

@@ -109,12 +109,4 @@ internal static class ToolGlyphs
     {
         g.Solid(g.Poly(0f, -0.9f, 0.75f, -0.05f, 0.3f, -0.05f, 0.3f, 0.85f, -0.3f, 0.85f, -0.3f, -0.05f, -0.75f, -0.05f), colour);
     }
-
-    /// <summary>A parcel handed over: the deliver button's sign.</summary>
-    public static void Parcel(GlyphPen g)
-    {
-        g.Solid(g.Box(-0.75f, -0.55f, 1.5f, 1.2f, 0.12f), Palette.Paper, 0.08f);
-        g.Line(-0.75f, -0.05f, 0.75f, -0.05f, 0.12f, Palette.PaperEdge);
-        g.Line(0f, -0.55f, 0f, 0.65f, 0.12f, Palette.PaperEdge);
-    }
 }
