@@ -86,13 +86,14 @@ public sealed class FrontendEndingScenes : ISceneSource
     /// <summary>A side tab resting at the right edge, peeking out under the finger and sliding in while its menu is open.</summary>
     private static void Tab(Scene scene, string tag, string label, float y)
     {
-        var go = Sprite(scene, "Tab " + label, tag, FrontendArt.Tab, new Vector2(2600, 760), new Vector3(7000, y, 0));
+        // At rest the tab shows its whole word at the right edge.
+        var go = Sprite(scene, "Tab " + label, tag, FrontendArt.Tab, new Vector2(2600, 760), new Vector3(6650, y, 0));
         go.AddComponent<BoxCollider>(b => b.Size = new Vector2(2600, 760));
         Sound(go);
         go.AddComponent<MenuSave>(m =>
         {
-            m.disappX = 7100;
-            m.onX = 6700;
+            m.disappX = 6650;
+            m.onX = 6300;
             m.appX = 5500;
             m.posChangeSpeed = 6;
             m.isUseSprite = true;
