@@ -130,7 +130,23 @@ public partial class GameController : Component
     public void endFadeout()
     {
         if (isExit) Host.Quit();
-        else Host.LoadScene(nextSceneName);
+        else Host.LoadScene(SceneToLoad(nextSceneName, Host.Scenes, Scene.Name));
+    }
+
+    /// <summary>The scene that stands in for a scene the game does not have.</summary>
+    public const string MissingSceneFallback = "Greenhouse";
+
+    /// <summary>
+    /// The scene to load for <paramref name="name"/>. A scene the game does not have (a conversation not
+    /// written yet, a damaged name) would leave the player on a black screen with input off; the greenhouse
+    /// is loaded instead (it was saved on the way out), or this scene again when there is no greenhouse.
+    /// </summary>
+    public static string SceneToLoad(string name, SceneRegistry scenes, string current)
+    {
+        if (scenes.Contains(name)) return name;
+        var fallback = scenes.Contains(MissingSceneFallback) ? MissingSceneFallback : current;
+        GameHost.CurrentOrNull?.Log.Warn($"there is no scene '{name}' yet; going to '{fallback}' instead");
+        return fallback;
     }
 
     /// <summary>The player confirmed quitting: end the scene, and quit when its fade-out is over.</summary>
