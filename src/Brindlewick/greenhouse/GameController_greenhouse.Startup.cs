@@ -163,7 +163,10 @@ public partial class GameController_greenhouse
     public override void _end()
     {
         helpBarStr = "";
-        _saveTemp();
+        // Quitting refreshes the automatic save too: the next start clears the working save, and
+        // "Continue" reads only the slots and the automatic save, so nothing played since is lost.
+        if (isExit) autosave();
+        else _saveTemp();
     }
 
     public override void _exitBlackAppeared(bool isAppExit)

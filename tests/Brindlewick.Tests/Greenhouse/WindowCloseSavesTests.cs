@@ -17,4 +17,19 @@ public class WindowCloseSavesTests
         Assert.NotNull(d.File(GameController_greenhouse.tempFileName));
         Assert.NotNull(d.File("/config.txt"));
     }
+
+    [Theory]
+    [InlineData(true)]   // quitting: the automatic save carries what was played, since the next start clears the working save
+    [InlineData(false)]  // an ordinary scene change leaves the automatic save alone
+    public void Quitting_from_the_greenhouse_refreshes_the_automatic_save(bool quit)
+    {
+        using var d = GreenhouseRun.Driver();
+        GreenhouseRun.Start(d);
+        Assert.Null(d.File(GameController_greenhouse.autoFileName));
+        var gc = d.Tagged("GameController");
+        if (quit) gc.SendMessage("Exit"); else gc.SendMessage("end", "Config");
+        d.Frames(3);
+        Assert.Equal(quit, d.File(GameController_greenhouse.autoFileName) != null);
+        Assert.NotNull(d.File(GameController_greenhouse.tempFileName));
+    }
 }
