@@ -53,24 +53,7 @@ public class GameController_config : GameController
     public override void _mouseCollision(GameObject obj)
     {
         hit.Note(obj, Time.FrameCount);
-        var i = Array.IndexOf(menuButton, obj);
-        if (i != selectedMenuButton)
-        {
-            if (selectedMenuButton != -1) menuButton[selectedMenuButton].BroadcastMessage("MouseOff");
-            if (i != -1) menuButton[i].BroadcastMessage("MouseOn");
-            selectedMenuButton = i;
-        }
-        if (obj.Tag == "ReturnBar_cf")
-        {
-            if (isReturnOn) return;
-            returnBar?.SendMessage("MouseOn");
-            isReturnOn = true;
-        }
-        else if (isReturnOn)
-        {
-            returnBar?.SendMessage("MouseOff");
-            isReturnOn = false;
-        }
+        FrontMenuHover.Track(obj, menuButton, ref selectedMenuButton, returnBar, "ReturnBar_cf", ref isReturnOn);
     }
 
     public override void _enterDown(Vector3 pos)

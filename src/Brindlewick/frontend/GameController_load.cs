@@ -139,24 +139,7 @@ public class GameController_load : GameController
     public override void _mouseCollision(GameObject obj)
     {
         hit.Note(obj, Time.FrameCount);
-        var i = Array.IndexOf(slotButton, obj);
-        if (i != selectedSlotButton)
-        {
-            if (selectedSlotButton != -1) slotButton[selectedSlotButton].BroadcastMessage("MouseOff");
-            if (i != -1) slotButton[i].BroadcastMessage("MouseOn");
-            selectedSlotButton = i;
-        }
-        if (obj.Tag == "ReturnBar_load")
-        {
-            if (isReturnOn) return;
-            returnBar?.SendMessage("MouseOn");
-            isReturnOn = true;
-        }
-        else if (isReturnOn)
-        {
-            returnBar?.SendMessage("MouseOff");
-            isReturnOn = false;
-        }
+        FrontMenuHover.Track(obj, slotButton, ref selectedSlotButton, returnBar, "ReturnBar_load", ref isReturnOn);
     }
 
     public override void _enterDown(Vector3 pos)
