@@ -12,7 +12,7 @@ public static class RozirPictures
     public const int Width = 480, Height = 640;
     private const float HeadX = 240, HeadY = 200, EyeDX = 30, EyeY = 206, MouthY = 262;
 
-    private static Picture? _pose1, _pose2, _mouth1, _mouth2, _mouth3, _eye1;
+    private static Picture? _pose1, _pose2, _mouth1, _mouth2, _mouth3, _eye1, _sorrow;
 
     /// <summary>Arms folded, glancing aside: how she waits before she speaks.</summary>
     public static Picture Pose1 => _pose1 ??= Bust("figure_zurevo1", foldedArms: true, glanceX: -7);
@@ -51,6 +51,21 @@ public static class RozirPictures
             c.Line(x - 12, EyeY + 3, x, EyeY - 5, 3.5f, FigureColours.Eye);
             c.Line(x, EyeY - 5, x + 12, EyeY + 3, 3.5f, FigureColours.Eye);
         }
+    });
+
+    /// <summary>
+    /// Brows drawn together and raised at the middle: the face she holds while she takes in sad
+    /// news. It leaves the mouth free, so the talking overlays still move beneath it.
+    /// </summary>
+    public static Picture Sorrow => _sorrow ??= Overlay("figure_zurevo1_mouse2", c =>
+    {
+        foreach (var s in new[] { -1f, 1f })
+        {
+            // inner ends lifted well above the resting brows, outer ends dropped onto them
+            float x = HeadX + s * EyeDX;
+            c.Line(x + s * 14, EyeY - 17, x - s * 11, EyeY - 29, 4f, FigureColours.Hair);
+        }
+        c.Line(HeadX - 3, EyeY - 26, HeadX - 1, EyeY - 17, 2f, FigureColours.SkinShade.Shade(-0.2f));
     });
 
     private static Picture Overlay(string name, Action<Canvas> paint)
