@@ -19,9 +19,10 @@ public static class ConversationScriptLoader
     public static ConversationScript Parse(string source, string fileName, ScriptCatalog catalog) =>
         new Parser(fileName, catalog).Run(source);
 
-    private sealed class Block(int line)
+    private sealed class Block(int line, string label)
     {
         public int Line { get; } = line;
+        public string Label { get; } = label;
         public (string Text, int Line)? Jp;
         public (string Text, int Line)? En;
         public readonly List<(string Kind, string? Lang, string Body, int Line)> Statements = new();
@@ -75,7 +76,7 @@ public static class ConversationScriptLoader
             string rest = sp < 0 ? "" : trimmed[(sp + 1)..].TrimStart(' ', '\t');
             var block = _blocks.Count > 0 ? _blocks[^1] : null;
 
-            if (word == "line") { _blocks.Add(new Block(n)); return; }
+            if (word == "line") { _blocks.Add(new Block(n, rest)); return; }
             if (word is "jp" or "en")
             {
                 if (block == null) throw Error(n, $"'{word}' text before the first 'line'");
@@ -149,8 +150,9 @@ public static class ConversationScriptLoader
         private List<ScriptLine> Lines(bool jp)
         {
             var result = new List<ScriptLine>();
-            foreach (var b in _blocks)
+            for (int bi = 0; bi < _blocks.Count; bi++)
             {
+                var b = _blocks[bi];
                 if (b.Jp == null && b.En == null) throw Error(b.Line, "a line without text");
                 var own = jp ? b.Jp : b.En;
                 foreach (var st in b.Statements)
@@ -165,7 +167,7 @@ public static class ConversationScriptLoader
                     foreach (var entry in st.Body.Split(';', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries))
                         events.Add(Event(st.Kind, entry, own.Value.Text, jp, bothLanguages, st.Line));
                 }
-                result.Add(new ScriptLine(own.Value.Text, own.Value.Line, events));
+                result.Add(new ScriptLine(own.Value.Text, own.Value.Line, events) { Block = bi, Label = b.Label });
             }
             return result;
         }

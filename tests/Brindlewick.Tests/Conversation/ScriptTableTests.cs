@@ -5,12 +5,12 @@ namespace Brindlewick.Tests.Conversation;
 /// <summary>Every conversation file against the lengths, counts, positions and next scenes it must keep.</summary>
 public class ScriptTableTests
 {
-    private const int JP = 0, EN = 1;
+    internal const int JP = 0, EN = 1;
 
     internal static ConversationScript Load(string scene) =>
         ConversationScriptLoader.Load(ScriptFiles.PathOf(scene), ConversationCatalog.Game);
 
-    private static ConversationLines Played(string scene, int language, bool split = true)
+    internal static ConversationLines Played(string scene, int language, bool split = true)
     {
         var lines = new ConversationLines();
         Load(scene).FillLines(lines, language, n => CharacterColors.Defaults[n]);
