@@ -16,6 +16,7 @@ public static class ScriptReport
     {
         var sb = new StringBuilder();
         sb.Append(script.SceneName).Append("  (").Append(path ?? script.FileName).Append(')').Append('\n');
+        foreach (var w in script.Warnings) sb.Append("  warning: ").Append(w).Append('\n');
         if (script.Figures.Count > 0)
             sb.Append("  figures: ").AppendJoin(", ", script.Figures.Select(f =>
                 $"{f.Slot} {f.Template}{(f.Alpha > 0 ? " (shown)" : "")}")).Append('\n');
