@@ -1,0 +1,144 @@
+using Brindlewick.Conversation;
+using Brindlewick.Tests.Events;
+using Brindlewick.Tests.Greenhouse;
+using static Brindlewick.GameController_greenhouse.convID;
+using static Brindlewick.GameController_greenhouse.questID;
+using static Brindlewick.Tests.Conversation.ScriptTableTests;
+
+namespace Brindlewick.Tests.Conversation;
+
+/// <summary>The doll storyline: the Boy's order and collection, the doll's two visits alone, the two together.</summary>
+public class DollScriptTableTests
+{
+    /// <summary>
+    /// Each line's length as it should be written, then every balloon as it plays. A written line may differ
+    /// from its length by a tenth at most; the played lengths hold what the cuts make of the lines as written.
+    /// </summary>
+    public static TheoryData<string, int, int[], int[], int[]> Lengths => new()
+    {
+        { "Conversation_doll1", JP, [17, 33, 45, 69, 47, 42, 48, 47, 36, 73, 26], [17, 33, 45, 69, 47, 42, 48, 47, 36, 73, 26],
+            [17, 33, 45, 11, 61, 47, 42, 48, 47, 36, 57, 21, 26] },
+        { "Conversation_doll1", EN, [25, 60, 95, 139, 90, 95, 111, 107, 72, 138, 55], [25, 60, 95, 139, 90, 95, 111, 107, 72, 138, 55],
+            [25, 60, 95, 24, 62, 65, 90, 95, 76, 43, 35, 78, 72, 94, 52, 55] },
+        { "Conversation_doll1_clear", JP, [49, 31, 44, 68, 43, 60], [49, 31, 44, 68, 43, 60], [49, 31, 44, 46, 27, 43, 60] },
+        { "Conversation_doll1_clear", EN, [96, 52, 90, 111, 89, 129], [96, 52, 90, 111, 89, 129], [96, 52, 90, 82, 37, 89, 84, 51] },
+    };
+
+    [Theory]
+    [MemberData(nameof(Lengths))]
+    public void Lengths_and_balloon_cuts_hold(string scene, int language, int[] wanted, int[] written, int[] played)
+    {
+        var lines = Played(scene, language, split: false).text.Select(t => t.Length).ToArray();
+        Assert.Equal(written, lines);
+        for (int i = 0; i < wanted.Length; i++) Assert.InRange(lines[i], wanted[i] - wanted[i] / 10, wanted[i] + wanted[i] / 10);
+        Assert.Equal(played, Played(scene, language).text.Select(t => t.Length));
+    }
+
+    public static TheoryData<string, int, string> FigureEvents => new()
+    {
+        { "Conversation_doll1", JP, "2+1 1+5 1-16 | 3+3 3-32 | 1+5 1-44 | 3+3 | | 3-46 | 1+5 | 1-47 | 3+3 | 3-35 | 1+5 | 1-20 | 3+3 3-24" },
+        // the mouth fade-outs behind a cut move onto the same characters of the continuation
+        { "Conversation_doll1", EN, "2+1 1+8 1-23 | 3+9 3-56 | 1+8 1-93 | 3+6 | | | 3-88 | 1+8 | | 1-41 | 3+6 | | 3-70 | 1+8 | 1-50 | 3+6 3-50" },
+        { "Conversation_doll1_clear", JP, "1+6 1-48 | 3+3 3-29 | 1+5 | | | 1-42 | 3+5 3-58 2-60" },
+        { "Conversation_doll1_clear", EN, "1+12 1-94 | 3+6 3-50 | 1+8 | | | 1-87 | 3+6 | 3-48 2-50" },
+    };
+
+    [Theory]
+    [MemberData(nameof(FigureEvents))]
+    public void Figure_events_fall_where_they_should_after_cutting(string scene, int language, string expected) =>
+        Assert.Equal(ScriptRows.Squeeze(expected), ScriptRows.Squeeze(ScriptRows.Figures(Played(scene, language))));
+
+    /// <summary>Balloon and glass-water colours of each played line; a continuation carries none.</summary>
+    public static TheoryData<string, int, string> Colours => new()
+    {
+        { "Conversation_doll1", JP, "z1 w1@1 | d1 | z1 | d1 | | | z1 | | d1 w2@15 | | z1 | | d1" },
+        { "Conversation_doll1", EN, "z1 w1@1 | d1 | z1 | d1 | | | | z1 | | | d1 w2@22 | | | z1 | | d1" },
+        { "Conversation_doll1_clear", JP, "z1 w0@1 | d1 w2@5 | z1 w0@5 | w3@5 | | | d1 w1@10" },
+        { "Conversation_doll1_clear", EN, "z1 w0@1 | d1 w2@5 | z1 w0@5 | w3@5 | | | d1 w1@20 |" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Colours))]
+    public void Balloon_and_glass_colours_follow_the_talk(string scene, int language, string expected)
+    {
+        var lines = Played(scene, language);
+        Assert.Equal(ScriptRows.Squeeze(expected), ScriptRows.Squeeze(ScriptRows.Colours(lines, Load(scene))));
+        for (int i = 0; i < lines.Count; i++)
+        {
+            Assert.Empty(lines.glassWireCol[i]);
+            Assert.Empty(lines.BGMStr[i]);
+            Assert.Empty(lines.SEIndex[i]);
+        }
+    }
+
+    // Mid-line events and the words they belong to (played line, kind, entry in list order).
+    public static TheoryData<string, int, int, string, int, string> Anchors => new()
+    {
+        { "Conversation_doll1", JP, 8, "glass water", 0, "。" },
+        { "Conversation_doll1", EN, 10, "glass water", 0, "bother" },
+        { "Conversation_doll1_clear", JP, 6, "glass water", 0, "わかりました" },
+        { "Conversation_doll1_clear", EN, 6, "glass water", 0, "I see," },
+    };
+
+    [Theory]
+    [MemberData(nameof(Anchors))]
+    public void Mid_line_events_land_on_their_words(string scene, int language, int line, string kind, int entry, string word) =>
+        new ScriptTableTests().Mid_line_events_land_on_their_words(scene, language, line, kind, entry, word);
+
+    public static TheoryData<string, string> FigureSets => new()
+    {
+        { "Conversation_doll1", "figure_zurevo1 1, figure_zurevo1_mouse1 0, figure_dollboy1 0, figure_dollboy1_mouse1 0" },
+        { "Conversation_doll1_clear", "figure_zurevo1 1, figure_zurevo1_mouse1 0, figure_dollboy1 1, figure_dollboy1_mouse1 0" },
+    };
+
+    [Theory]
+    [MemberData(nameof(FigureSets))]
+    public void Each_scene_sets_out_its_figures_in_slot_order(string scene, string expected) =>
+        Assert.Equal(expected, string.Join(", ", Load(scene).Figures.Select(f => $"{f.Template} {f.Alpha:0}")));
+
+    /// <summary>Where each scene leads: the Boy's collection to the third lesson, the doll's first visit to the jars.</summary>
+    public static TheoryData<string, string> NextScenes => new()
+    {
+        { "Conversation_doll1", "Greenhouse" },
+        { "Conversation_doll1_clear", "Instruction3" },
+    };
+
+    [Theory]
+    [MemberData(nameof(NextScenes))]
+    public void Each_scene_plays_through_and_goes_on_to_its_next_scene(string scene, string next)
+    {
+        Assert.Equal(next, Load(scene).NextScene ?? "Greenhouse");
+        using var d = GreenhouseRun.Driver();
+        d.Load(scene).Frames(1);
+        var c = d.Scene.FindComponent<GameController_conversation>()!;
+        Assert.Equal(Played(scene, EN).Count, c.text.Count);
+        Assert.True(d.RunUntil(() => { if (!c.IsEnding) c.EnterDown(System.Numerics.Vector3.Zero); return c.IsEnding; }, 4000));
+        // a scene the game does not have yet gives way to the greenhouse
+        string arrives = GameController.SceneToLoad(next, d.Host.Scenes, scene);
+        Assert.True(d.RunUntil(() => d.Scene.Name == arrives, 600));
+    }
+
+    /// <summary>Each visit comes once the story has got far enough, each collection once its order is done.</summary>
+    public static TheoryData<GameController_greenhouse.convID, GameController_greenhouse.questID[], GameController_greenhouse.convID[]> Due => new()
+    {
+        { CID_DOLL1, [QID_ZINZOU4, QID_ZINZOU_LEVEL3, QID_WATER_LEVEL3], [CID_INSTRUCTION1] },
+        { CID_DOLL1_CLEAR, [QID_DOLL1_CLEAR], [CID_DOLL1] },
+    };
+
+    [Theory]
+    [MemberData(nameof(Due))]
+    public void The_door_opens_on_each_doll_scene_when_it_falls_due(GameController_greenhouse.convID conv,
+        GameController_greenhouse.questID[] done, GameController_greenhouse.convID[] seen) =>
+        new StoatScriptTableTests().The_door_opens_on_each_stoat_scene_when_it_falls_due(conv, done, seen);
+
+    [Fact]
+    public void The_Boys_first_visit_leaves_his_order_and_lets_the_fruit_grow_on()
+    {
+        using var f = EventFixture.Quiet();
+        f.Done(QID_TUTORIAL_Q2);
+        f.Bench.Seen[(int)CID_DOLL1] = true;
+        f.Pass();
+        Assert.True(f.Bench.Happened[(int)QID_DOLL1]);
+        Assert.True(f.Bench.CanIncGrowLevel1);
+    }
+}
