@@ -22,6 +22,13 @@ public class DollScriptTableTests
             [25, 60, 95, 24, 62, 65, 90, 95, 76, 43, 35, 78, 72, 94, 52, 55] },
         { "Conversation_doll1_clear", JP, [49, 31, 44, 68, 43, 60], [49, 31, 44, 68, 43, 60], [49, 31, 44, 46, 27, 43, 60] },
         { "Conversation_doll1_clear", EN, [96, 52, 90, 111, 89, 129], [96, 52, 90, 111, 89, 129], [96, 52, 90, 82, 37, 89, 84, 51] },
+        { "Conversation_doll2", JP, [9, 26, 59, 27, 51, 54, 41, 25, 42, 58, 32], [9, 26, 59, 27, 51, 54, 41, 25, 42, 58, 32],
+            [9, 26, 59, 27, 51, 54, 41, 25, 42, 58, 32] },
+        // her first long line is cut before she owns she is a doll; Rozir's line of exactly 106 units is cut too
+        { "Conversation_doll2", EN, [14, 43, 108, 63, 115, 106, 85, 53, 105, 101, 55], [14, 43, 108, 63, 115, 106, 85, 53, 105, 101, 55],
+            [14, 43, 56, 59, 63, 37, 85, 22, 92, 85, 53, 105, 101, 55] },
+        { "Conversation_doll2_clear", JP, [13, 59, 58, 37], [13, 59, 58, 37], [13, 59, 58, 37] },
+        { "Conversation_doll2_clear", EN, [25, 130, 99, 94], [25, 130, 99, 94], [25, 81, 57, 99, 94] },
     };
 
     [Theory]
@@ -41,6 +48,10 @@ public class DollScriptTableTests
         { "Conversation_doll1", EN, "2+1 1+8 1-23 | 3+9 3-56 | 1+8 1-93 | 3+6 | | | 3-88 | 1+8 | | 1-41 | 3+6 | | 3-70 | 1+8 | 1-50 | 3+6 3-50" },
         { "Conversation_doll1_clear", JP, "1+6 1-48 | 3+3 3-29 | 1+5 | | | 1-42 | 3+5 3-58 2-60" },
         { "Conversation_doll1_clear", EN, "1+12 1-94 | 3+6 3-50 | 1+8 | | | 1-87 | 3+6 | 3-48 2-50" },
+        { "Conversation_doll2", JP, "2+1 3+3 3-8 | 1+5 1-24 | 3+3 3-57 | 1+5 1-25 | 3+4 3-48 | 1+5 | 1-39 | 3+3 3-23 | 1+5 | 1-57 | 3+3 3-30" },
+        { "Conversation_doll2", EN, "2+1 3+7 3-12 | 1+8 1-41 | 3+7 | 3-55 | 1+8 1-61 | 3+10 | 3-81 | 1+8 | | 1-81 | 3+7 3-51 | 1+8 | 1-99 | 3+7 3-50" },
+        { "Conversation_doll2_clear", JP, "3+3 3-11 | 1+5 1-58 | 3+3 3-56 | 1+5 1-36" },
+        { "Conversation_doll2_clear", EN, "3+7 3-21 | 1+8 | 1-55 | 3+7 3-95 | 1+8 1-92" },
     };
 
     [Theory]
@@ -55,6 +66,10 @@ public class DollScriptTableTests
         { "Conversation_doll1", EN, "z1 w1@1 | d1 | z1 | d1 | | | | z1 | | | d1 w2@22 | | | z1 | | d1" },
         { "Conversation_doll1_clear", JP, "z1 w0@1 | d1 w2@5 | z1 w0@5 | w3@5 | | | d1 w1@10" },
         { "Conversation_doll1_clear", EN, "z1 w0@1 | d1 w2@5 | z1 w0@5 | w3@5 | | | d1 w1@20 |" },
+        { "Conversation_doll2", JP, "d1 w1@1 | z1 | d1 | z1 | d1 w2@1 | z1 | | d1 w3@1 | z1 w0@21 | | d1 w2@1" },
+        { "Conversation_doll2", EN, "d1 w1@1 | z1 | d1 | | z1 | d1 w2@1 | | z1 | | | d1 w3@1 | z1 w0@60 | | d1 w2@1" },
+        { "Conversation_doll2_clear", JP, "d1 w1@1 | z1 | d1 w2@10 | z1" },
+        { "Conversation_doll2_clear", EN, "d1 w1@1 | z1 | | d1 w2@10 | z1" },
     };
 
     [Theory]
@@ -78,6 +93,8 @@ public class DollScriptTableTests
         { "Conversation_doll1", EN, 10, "glass water", 0, "bother" },
         { "Conversation_doll1_clear", JP, 6, "glass water", 0, "わかりました" },
         { "Conversation_doll1_clear", EN, 6, "glass water", 0, "I see," },
+        { "Conversation_doll2", JP, 8, "glass water", 0, "特別な薬" },
+        { "Conversation_doll2", EN, 11, "glass water", 0, "drug" },
     };
 
     [Theory]
@@ -89,6 +106,8 @@ public class DollScriptTableTests
     {
         { "Conversation_doll1", "figure_zurevo1 1, figure_zurevo1_mouse1 0, figure_dollboy1 0, figure_dollboy1_mouse1 0" },
         { "Conversation_doll1_clear", "figure_zurevo1 1, figure_zurevo1_mouse1 0, figure_dollboy1 1, figure_dollboy1_mouse1 0" },
+        { "Conversation_doll2", "figure_zurevo1 1, figure_zurevo1_mouse1 0, figure_doll1 0, figure_doll1_mouse1 0" },
+        { "Conversation_doll2_clear", "figure_zurevo1 1, figure_zurevo1_mouse1 0, figure_doll1 1, figure_doll1_mouse1 0" },
     };
 
     [Theory]
@@ -101,6 +120,8 @@ public class DollScriptTableTests
     {
         { "Conversation_doll1", "Greenhouse" },
         { "Conversation_doll1_clear", "Instruction3" },
+        { "Conversation_doll2", "Conversation_zurevo_getPoison" },
+        { "Conversation_doll2_clear", "Greenhouse" },
     };
 
     [Theory]
@@ -123,6 +144,9 @@ public class DollScriptTableTests
     {
         { CID_DOLL1, [QID_ZINZOU4, QID_ZINZOU_LEVEL3, QID_WATER_LEVEL3], [CID_INSTRUCTION1] },
         { CID_DOLL1_CLEAR, [QID_DOLL1_CLEAR], [CID_DOLL1] },
+        { CID_DOLL2, [QID_DOLL1_CLEAR, QID_ZINZOU_LEVEL7, QID_SHINZOU8, QID_SHINZOU_QMIX_2, QID_STOMACHE2],
+            [CID_DOLL1, CID_DOLL1_CLEAR, CID_ZUREVO_STOMACHE] },
+        { CID_DOLL2_CLEAR, [QID_DOLL2_CLEAR], [CID_DOLL2] },
     };
 
     [Theory]
