@@ -29,6 +29,10 @@ public class DollScriptTableTests
             [14, 43, 56, 59, 63, 37, 85, 22, 92, 85, 53, 105, 101, 55] },
         { "Conversation_doll2_clear", JP, [13, 59, 58, 37], [13, 59, 58, 37], [13, 59, 58, 37] },
         { "Conversation_doll2_clear", EN, [25, 130, 99, 94], [25, 130, 99, 94], [25, 81, 57, 99, 94] },
+        { "Conversation_doll3", JP, [9, 19, 28, 26, 60, 51], [9, 19, 28, 26, 60, 51], [9, 19, 28, 26, 60, 51] },
+        { "Conversation_doll3", EN, [14, 31, 38, 53, 153, 104], [14, 31, 38, 53, 153, 104], [14, 31, 38, 53, 91, 69, 104] },
+        { "Conversation_doll3_clear", JP, [11, 29, 41, 58, 28], [11, 29, 41, 58, 28], [11, 29, 41, 58, 28] },
+        { "Conversation_doll3_clear", EN, [18, 53, 77, 116, 63], [18, 53, 77, 116, 63], [18, 53, 77, 71, 53, 63] },
     };
 
     [Theory]
@@ -52,6 +56,11 @@ public class DollScriptTableTests
         { "Conversation_doll2", EN, "2+1 3+7 3-12 | 1+8 1-41 | 3+7 | 3-55 | 1+8 1-61 | 3+10 | 3-81 | 1+8 | | 1-81 | 3+7 3-51 | 1+8 | 1-99 | 3+7 3-50" },
         { "Conversation_doll2_clear", JP, "3+3 3-11 | 1+5 1-58 | 3+3 3-56 | 1+5 1-36" },
         { "Conversation_doll2_clear", EN, "3+7 3-21 | 1+8 | 1-55 | 3+7 3-95 | 1+8 1-92" },
+        { "Conversation_doll3", JP, "2+1 3+3 3-8 | 1+5 1-17 | 3+3 3-27 | 1+5 1-25 | 3+3 3-59 | 1+5 1-50" },
+        { "Conversation_doll3", EN, "2+1 3+7 3-12 | 1+8 1-29 | 3+7 3-36 | 1+8 1-51 | 3+7 | 3-67 | 1+8 1-102" },
+        // the doll leaves after her mouth has closed: on the length itself in Japanese, the closing quote in English
+        { "Conversation_doll3_clear", JP, "2+1 3+3 3-10 | 1+5 1-28 | 3+3 3-39 | 1+5 1-57 | 3+3 3-27 2-28" },
+        { "Conversation_doll3_clear", EN, "2+1 3+7 3-16 | 1+8 1-51 | 3+7 3-75 | 1+8 | 1-51 | 3+7 3-60 2-62" },
     };
 
     [Theory]
@@ -70,6 +79,10 @@ public class DollScriptTableTests
         { "Conversation_doll2", EN, "d1 w1@1 | z1 | d1 | | z1 | d1 w2@1 | | z1 | | | d1 w3@1 | z1 w0@60 | | d1 w2@1" },
         { "Conversation_doll2_clear", JP, "d1 w1@1 | z1 | d1 w2@10 | z1" },
         { "Conversation_doll2_clear", EN, "d1 w1@1 | z1 | | d1 w2@10 | z1" },
+        { "Conversation_doll3", JP, "d1 w1@1 | z1 | d1 | z1 | d1 w3@25 | z1 w1@35" },
+        { "Conversation_doll3", EN, "d1 w1@1 | z1 | d1 | z1 | d1 w3@55 | | z1 w1@65" },
+        { "Conversation_doll3_clear", JP, "d1 w1@1 | z1 | d1 | z1 w0@5 | d1 w1@1" },
+        { "Conversation_doll3_clear", EN, "d1 w1@1 | z1 | d1 | z1 w0@5 | | d1 w1@1" },
     };
 
     [Theory]
@@ -95,6 +108,10 @@ public class DollScriptTableTests
         { "Conversation_doll1_clear", EN, 6, "glass water", 0, "I see," },
         { "Conversation_doll2", JP, 8, "glass water", 0, "特別な薬" },
         { "Conversation_doll2", EN, 11, "glass water", 0, "drug" },
+        { "Conversation_doll3", JP, 4, "glass water", 0, "すぐに" },
+        { "Conversation_doll3", EN, 4, "glass water", 0, "soon" },
+        { "Conversation_doll3", JP, 5, "glass water", 0, "魂を" },
+        { "Conversation_doll3", EN, 6, "glass water", 0, "I'll" },
     };
 
     [Theory]
@@ -108,6 +125,8 @@ public class DollScriptTableTests
         { "Conversation_doll1_clear", "figure_zurevo1 1, figure_zurevo1_mouse1 0, figure_dollboy1 1, figure_dollboy1_mouse1 0" },
         { "Conversation_doll2", "figure_zurevo1 1, figure_zurevo1_mouse1 0, figure_doll1 0, figure_doll1_mouse1 0" },
         { "Conversation_doll2_clear", "figure_zurevo1 1, figure_zurevo1_mouse1 0, figure_doll1 1, figure_doll1_mouse1 0" },
+        { "Conversation_doll3", "figure_zurevo1 1, figure_zurevo1_mouse1 0, figure_doll1 0, figure_doll1_mouse1 0" },
+        { "Conversation_doll3_clear", "figure_zurevo1 1, figure_zurevo1_mouse1 0, figure_doll1 0, figure_doll1_mouse1 0" },
     };
 
     [Theory]
@@ -122,6 +141,8 @@ public class DollScriptTableTests
         { "Conversation_doll1_clear", "Instruction3" },
         { "Conversation_doll2", "Conversation_zurevo_getPoison" },
         { "Conversation_doll2_clear", "Greenhouse" },
+        { "Conversation_doll3", "Greenhouse" },
+        { "Conversation_doll3_clear", "Greenhouse" },
     };
 
     [Theory]
@@ -147,6 +168,9 @@ public class DollScriptTableTests
         { CID_DOLL2, [QID_DOLL1_CLEAR, QID_ZINZOU_LEVEL7, QID_SHINZOU8, QID_SHINZOU_QMIX_2, QID_STOMACHE2],
             [CID_DOLL1, CID_DOLL1_CLEAR, CID_ZUREVO_STOMACHE] },
         { CID_DOLL2_CLEAR, [QID_DOLL2_CLEAR], [CID_DOLL2] },
+        { CID_DOLL3, [QID_DOLL2_CLEAR, QID_KANZOU4, QID_KANZOU5, QID_KANZOU_LEVEL4, QID_KANZOU_LEVEL5],
+            [CID_DOLL2, CID_DOLL2_CLEAR, CID_ZUREVO_KANZOU] },
+        { CID_DOLL3_CLEAR, [QID_DOLL3_CLEAR], [CID_DOLL3] },
     };
 
     [Theory]
@@ -154,6 +178,15 @@ public class DollScriptTableTests
     public void The_door_opens_on_each_doll_scene_when_it_falls_due(GameController_greenhouse.convID conv,
         GameController_greenhouse.questID[] done, GameController_greenhouse.convID[] seen) =>
         new StoatScriptTableTests().The_door_opens_on_each_stoat_scene_when_it_falls_due(conv, done, seen);
+
+    [Fact]
+    public void The_dolls_second_visit_alone_leaves_her_order_for_a_liver()
+    {
+        using var f = EventFixture.Quiet();
+        f.Bench.Seen[(int)CID_DOLL3] = true;
+        f.Pass();
+        Assert.True(f.Bench.Happened[(int)QID_DOLL3]);
+    }
 
     [Fact]
     public void The_Boys_first_visit_leaves_his_order_and_lets_the_fruit_grow_on()
