@@ -33,6 +33,10 @@ public class DollScriptTableTests
         { "Conversation_doll3", EN, [14, 31, 38, 53, 153, 104], [14, 31, 38, 53, 153, 104], [14, 31, 38, 53, 91, 69, 104] },
         { "Conversation_doll3_clear", JP, [11, 29, 41, 58, 28], [11, 29, 41, 58, 28], [11, 29, 41, 58, 28] },
         { "Conversation_doll3_clear", EN, [18, 53, 77, 116, 63], [18, 53, 77, 116, 63], [18, 53, 77, 71, 53, 63] },
+        { "Conversation_doll4", JP, [11, 18, 32, 15, 51, 11, 57, 8, 72, 27, 32, 53, 34, 45, 33],
+            [11, 18, 32, 15, 51, 11, 57, 8, 72, 27, 32, 53, 34, 45, 33], [11, 18, 32, 15, 51, 11, 57, 8, 41, 34, 27, 32, 53, 34, 45, 33] },
+        { "Conversation_doll4", EN, [13, 28, 58, 28, 128, 27, 92, 12, 128, 77, 62, 103, 63, 74, 77],
+            [13, 28, 58, 28, 128, 27, 92, 12, 128, 77, 62, 103, 63, 74, 77], [13, 28, 58, 28, 91, 43, 27, 92, 12, 68, 66, 77, 62, 103, 63, 74, 77] },
     };
 
     [Theory]
@@ -61,6 +65,11 @@ public class DollScriptTableTests
         // the doll leaves after her mouth has closed: on the length itself in Japanese, the closing quote in English
         { "Conversation_doll3_clear", JP, "2+1 3+3 3-10 | 1+5 1-28 | 3+3 3-39 | 1+5 1-57 | 3+3 3-27 2-28" },
         { "Conversation_doll3_clear", EN, "2+1 3+7 3-16 | 1+8 1-51 | 3+7 3-75 | 1+8 | 1-51 | 3+7 3-60 2-62" },
+        // the Boy's mouth is slot 3, the doll's slot 4; the last balloon holds both, and they leave after it
+        { "Conversation_doll4", JP,
+            "2+1 3+5 3-10 | 1+5 1-17 | 3+3 3-31 | 4+3 4-14 | 3+3 3-49 | 1+5 1-9 | 3+3 3-56 | 1+5 1-7 | 3+3 | 3-33 | 3+3 | 3-31 | 1+5 1-51 | 4+3 4-33 | 1+5 1-44 | 3+3 3-17 4+21 4-32 2-33" },
+        { "Conversation_doll4", EN,
+            "2+1 3+6 3-11 | 1+8 1-26 | 3+6 3-56 | 4+7 4-26 | 3+6 | 3-39 | 1+8 1-22 | 3+6 3-90 | 1+8 1-10 | 3+6 | 3-64 | 3+6 | 3-58 | 1+8 1-101 | 4+7 4-61 | 1+11 1-72 | 3+6 3-39 4+51 4-75 2-76" },
     };
 
     [Theory]
@@ -83,6 +92,9 @@ public class DollScriptTableTests
         { "Conversation_doll3", EN, "d1 w1@1 | z1 | d1 | z1 | d1 w3@55 | | z1 w1@65" },
         { "Conversation_doll3_clear", JP, "d1 w1@1 | z1 | d1 | z1 w0@5 | d1 w1@1" },
         { "Conversation_doll3_clear", EN, "d1 w1@1 | z1 | d1 | z1 w0@5 | | d1 w1@1" },
+        // beside the Boy the doll's balloon is white, and his colour holds through her words in the last balloon
+        { "Conversation_doll4", JP, "d1 w1@1 | z1 | d1 | t1 | d1 | z1 | d1 | z1 | d1 | | w2@3 | | z1 | t1 w1@1 | z1 | d1" },
+        { "Conversation_doll4", EN, "d1 w1@1 | z1 | d1 | t1 | d1 | | z1 | d1 | z1 | d1 | | w2@3 | | z1 | t1 w1@1 | z1 | d1" },
     };
 
     [Theory]
@@ -112,6 +124,9 @@ public class DollScriptTableTests
         { "Conversation_doll3", EN, 4, "glass water", 0, "soon" },
         { "Conversation_doll3", JP, 5, "glass water", 0, "魂を" },
         { "Conversation_doll3", EN, 6, "glass water", 0, "I'll" },
+        { "Conversation_doll4", JP, 15, "figure", 2, "ありがとうございまシタ" },
+        { "Conversation_doll4", EN, 16, "figure", 2, "THANK" },
+        { "Conversation_doll4", EN, 15, "figure", 0, "Ah, then" },
     };
 
     [Theory]
@@ -127,6 +142,7 @@ public class DollScriptTableTests
         { "Conversation_doll2_clear", "figure_zurevo1 1, figure_zurevo1_mouse1 0, figure_doll1 1, figure_doll1_mouse1 0" },
         { "Conversation_doll3", "figure_zurevo1 1, figure_zurevo1_mouse1 0, figure_doll1 0, figure_doll1_mouse1 0" },
         { "Conversation_doll3_clear", "figure_zurevo1 1, figure_zurevo1_mouse1 0, figure_doll1 0, figure_doll1_mouse1 0" },
+        { "Conversation_doll4", "figure_zurevo1 1, figure_zurevo1_mouse1 0, figure_dollboy1 0, figure_dollboy1_mouse1 0, figure_doll1_mouse2 0" },
     };
 
     [Theory]
@@ -143,6 +159,7 @@ public class DollScriptTableTests
         { "Conversation_doll2_clear", "Greenhouse" },
         { "Conversation_doll3", "Greenhouse" },
         { "Conversation_doll3_clear", "Greenhouse" },
+        { "Conversation_doll4", "Greenhouse" },
     };
 
     [Theory]
@@ -171,6 +188,8 @@ public class DollScriptTableTests
         { CID_DOLL3, [QID_DOLL2_CLEAR, QID_KANZOU4, QID_KANZOU5, QID_KANZOU_LEVEL4, QID_KANZOU_LEVEL5],
             [CID_DOLL2, CID_DOLL2_CLEAR, CID_ZUREVO_KANZOU] },
         { CID_DOLL3_CLEAR, [QID_DOLL3_CLEAR], [CID_DOLL3] },
+        { CID_DOLL4, [QID_DOLL3_CLEAR, QID_ZINZOU10, QID_ZINZOU_LEVEL10, QID_SHINZOU9, QID_SHINZOU_LEVEL10, QID_STOMACHE7,
+            QID_STOMACHE_Q2_4, QID_STOMACHE_QMIX_4], [CID_DOLL3, CID_DOLL3_CLEAR] },
     };
 
     [Theory]
