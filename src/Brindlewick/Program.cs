@@ -14,7 +14,19 @@ if (options.Error != null)
 }
 
 var scenes = SceneRegistry.Discover(typeof(SceneFlow).Assembly);
-using var host = new GameHost(new RaylibPlatform(), scenes);
+GameHost host;
+try
+{
+    // The data folder first: without it nothing could be saved, so no window is opened for nothing.
+    _ = new DataFolder(DataFolder.DefaultRoot());
+    host = new GameHost(new RaylibPlatform(), scenes);
+}
+catch (Exception e) when (e is DataFolderUnavailableException or WindowUnavailableException)
+{
+    Console.Error.WriteLine("Brindlewick: " + e.Message);
+    return 1;
+}
+using var _host = host;
 SceneFlow.LeaveProperlyOnClose(host);
 var first = options.Scene ?? SceneFlow.FirstScene(scenes);
 host.LoadScene(first);
