@@ -50,6 +50,7 @@ public class GreenhouseInputTests
     public void The_door_with_a_pending_conversation_marks_it_seen_and_saves_on_the_way_out()
     {
         using var d = GreenhouseRun.Driver();
+        GreenhouseRun.StandInFor(d, convID.CID_ZUREVO2);
         d.Write(tempFileName, SaveFiles.Text(SaveFiles.ValidLines(nextConv: "CID_ZUREVO2")));
         GreenhouseRun.Start(d);
         var gh = d.Controller();
@@ -133,6 +134,7 @@ public class GreenhouseInputTests
     public void The_door_to_the_last_chapter_records_when_the_game_was_cleared()
     {
         using var d = GreenhouseRun.Driver();
+        GreenhouseRun.StandInFor(d, convID.CID_BLACK6);
         d.Write(tempFileName, SaveFiles.Text(SaveFiles.ValidLines(nextConv: "CID_BLACK6")));
         GreenhouseRun.Start(d);
         var gh = d.Controller();

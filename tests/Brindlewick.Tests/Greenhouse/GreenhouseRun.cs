@@ -22,6 +22,13 @@ internal static class GreenhouseRun
         return d;
     }
 
+    /// <summary>Gives a conversation that is not written yet an empty scene, so the door can open onto it.</summary>
+    public static void StandInFor(HeadlessDriver d, GameController_greenhouse.convID conv)
+    {
+        string name = ConversationSceneNames.Names[(int)conv];
+        if (!d.Host.Scenes.Contains(name)) d.Host.Scenes.Add(name, _ => { });
+    }
+
     public static GameController_greenhouse Controller(this HeadlessDriver d) =>
         d.Scene.FindWithTag("GameController")!.GetComponent<GameController_greenhouse>()!;
 
