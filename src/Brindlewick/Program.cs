@@ -40,6 +40,8 @@ if (options.Frames is { } n)
     host.Run(Math.Max(0, n - 1));
     if (options.Screenshot != null) host.RequestScreenshot(Path.GetFullPath(options.Screenshot));
     host.Step();
+    // The reason is in the log already; a script that asked for the picture must not take this for success.
+    if (host.FailedScreenshots.Count > 0) return 1;
 }
 else host.Run();
 return 0;

@@ -120,13 +120,20 @@ public sealed class DataFolder
         return WriteText(name, sb.ToString());
     }
 
+    /// <summary>Why the last write failed, in words for the player; null after a write that succeeded.</summary>
+    public string? LastWriteError { get; private set; }
+
     public bool WriteText(string name, string text) => WriteBytes(name, new UTF8Encoding(false).GetBytes(text));
 
     private const string TemporaryMark = ".tmp-";
 
     public bool WriteBytes(string name, byte[] data)
     {
-        if (!TryPathOf(name, out var target)) return false;
+        if (!TryPathOf(name, out var target))
+        {
+            LastWriteError = $"'{name}' is outside the data folder";
+            return false;
+        }
         var tmp = target + TemporaryMark + Environment.ProcessId;
         try
         {
@@ -138,11 +145,13 @@ public sealed class DataFolder
             }
             BeforeCommit?.Invoke(tmp);
             File.Move(tmp, target, overwrite: true);
+            LastWriteError = null;
             return true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or NotSupportedException)
         {
             TryDelete(tmp);
+            LastWriteError = e.Message.ReplaceLineEndings(" ");
             return false;
         }
     }

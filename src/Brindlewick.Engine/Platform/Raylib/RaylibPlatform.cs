@@ -162,17 +162,7 @@ public sealed unsafe class RaylibPlatform : IPlatform
             var pic = new Picture(img.Width, img.Height, "screenshot");
             if (img.Format != PixelFormat.UncompressedR8G8B8A8) Raylib.ImageFormat(ref img, PixelFormat.UncompressedR8G8B8A8);
             new ReadOnlySpan<byte>(img.Data, img.Width * img.Height * 4).CopyTo(pic.Pixels);
-            var data = PngCodec.Encode(pic);
-            var tmp = fullPath + ".tmp";
-            Directory.CreateDirectory(Path.GetDirectoryName(fullPath)!);
-            File.WriteAllBytes(tmp, data);
-            File.Move(tmp, fullPath, overwrite: true);
-            return true;
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            _host?.Log.Warn("screenshot failed: " + e.Message);
-            return false;
+            return ScreenshotFile.Write(fullPath, PngCodec.Encode(pic), _host?.Log);
         }
         finally { Raylib.UnloadImage(img); }
     }
