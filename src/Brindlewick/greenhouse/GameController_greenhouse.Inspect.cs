@@ -23,6 +23,7 @@ public partial class GameController_greenhouse
     internal int[] LingualPoints => lingualPoint;
     internal int[] Rewards => questMoney;
     internal Engine.GameObject?[] TutorialArrows => tutorialObject;
+    internal bool[] ShopOffers => ShopUnlocked;
 
     /// <summary>Queues a message box as the story rules would.</summary>
     internal void Queue(MessageBox box) => messageBox.Add(box);

@@ -10,7 +10,7 @@ public class ScriptTableTests
     internal static ConversationScript Load(string scene) =>
         ConversationScriptLoader.Load(ScriptFiles.PathOf(scene), ConversationCatalog.Game);
 
-    private static ConversationLines Played(string scene, int language, bool split = true)
+    internal static ConversationLines Played(string scene, int language, bool split = true)
     {
         var lines = new ConversationLines();
         Load(scene).FillLines(lines, language, n => CharacterColors.Defaults[n]);
