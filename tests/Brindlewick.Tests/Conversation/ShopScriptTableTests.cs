@@ -33,6 +33,14 @@ public class ShopScriptTableTests
         { "Conversation_shop_man", EN, [92, 39, 79, 94, 30, 58, 47], [93, 38, 79, 94, 30, 58, 47] },
         { "Conversation_shop_motsu", JP, [38, 50, 42, 51], [38, 50, 42, 51] },
         { "Conversation_shop_motsu", EN, [90, 105, 77, 106], [90, 105, 77, 28, 86] },
+        { "Conversation_trader1", JP, [10, 17, 77, 28, 46, 52, 67, 27, 67, 49, 32, 25, 47], [10, 17, 42, 38, 28, 47, 52, 19, 50, 27, 28, 42, 49, 32, 25, 47] },
+        { "Conversation_trader1", EN, [22, 21, 135, 58, 95, 107, 146, 57, 138, 83, 80, 64, 110], [22, 21, 68, 78, 58, 93, 81, 34, 47, 65, 56, 57, 63, 86, 83, 80, 64, 66, 52] },
+        { "Conversation_trader1_clear", JP, [10, 27, 44, 37, 23], [10, 27, 44, 37, 23] },
+        { "Conversation_trader1_clear", EN, [22, 37, 85, 77, 58], [22, 37, 85, 78, 57] },
+        { "Conversation_trader2", JP, [10, 14, 35, 12, 43, 53, 22, 23], [10, 14, 35, 12, 43, 53, 22, 23] },
+        { "Conversation_trader2", EN, [22, 25, 99, 28, 117, 109, 47, 57], [22, 25, 99, 29, 35, 93, 64, 56, 47, 56] },
+        { "Conversation_trader2_clear", JP, [10, 28, 35, 16, 44, 21], [10, 28, 35, 16, 44, 21] },
+        { "Conversation_trader2_clear", EN, [22, 44, 72, 31, 97, 39], [22, 44, 71, 31, 97, 39] },
     };
 
     [Theory]
@@ -63,6 +71,14 @@ public class ShopScriptTableTests
         { "Conversation_shop_man", EN, ["b zurevoColor@1 | w c1@1 | f 1+8 1-91", "b tamselColor@1 | w c0@1", "b zurevoColor@1 | w c1@1 | f 1+8", "f 1-92", "b tamselColor@1 | w c2@1", "b zurevoColor@1 | f 2+8 2-56", "b tamselColor@1"] },
         { "Conversation_shop_motsu", JP, ["b tamselColor@1 | w c0@1", "b zurevoColor@1 | w c1@1 | f 1+5 1-49", "b tamselColor@1 | w c2@1", "b zurevoColor@1 | w c1@1 | f 2+9 1+15 2-39 1-50"] },
         { "Conversation_shop_motsu", EN, ["b tamselColor@1 | w c0@1", "b zurevoColor@1 | w c1@1 | f 1+8 1-103", "b tamselColor@1 | w c2@1", "b zurevoColor@1 | w c1@1 | f 2+12", "f 1+14 2-25 1-84"] },
+        { "Conversation_trader1", JP, ["b traderColor@1 | w c1@1 | f 2+1", "b zurevoColor@1 | f 1+5 1-16", "b traderColor@1", "", "b zurevoColor@1 | f 1+5 1-27", "b traderColor@1", "b zurevoColor@1 | f 1+5 1-51", "b traderColor@1", "", "b zurevoColor@1 | f 1+5 1-25", "b traderColor@1", "", "", "b zurevoColor@1 | f 1+8 1-32", "b traderColor@1 | f 2-24", "b zurevoColor@1 | w c0@5 | f 1+5 1-47"] },
+        { "Conversation_trader1", EN, ["b traderColor@1 | w c1@1 | f 2+1", "b zurevoColor@1 | f 1+8 1-19", "b traderColor@1", "", "b zurevoColor@1 | f 1+8 1-56", "b traderColor@1", "b zurevoColor@1 | f 1+8", "f 1-32", "b traderColor@1", "", "", "b zurevoColor@1 | f 1+8 1-55", "b traderColor@1", "", "", "b zurevoColor@1 | f 1+11 1-78", "b traderColor@1 | f 2-62", "b zurevoColor@1 | w c0@5 | f 1+8", "f 1-50"] },
+        { "Conversation_trader1_clear", JP, ["b traderColor@1 | w c1@1 | f 2+1", "b zurevoColor@1 | f 1+5 1-26", "b traderColor@1", "b zurevoColor@1 | f 1+5 1-36", "b traderColor@1"] },
+        { "Conversation_trader1_clear", EN, ["b traderColor@1 | w c1@1 | f 2+1", "b zurevoColor@1 | f 1+8 1-35", "b traderColor@1", "b zurevoColor@1 | f 1+8 1-76", "b traderColor@1"] },
+        { "Conversation_trader2", JP, ["b traderColor@1 | w c1@1 | f 2+1", "b zurevoColor@1 | f 1+5 1-13", "b traderColor@1", "b zurevoColor@1 | f 1+5 1-11", "b traderColor@1", "", "b zurevoColor@1 | f 1+5 1-21", "b traderColor@1 | f 2-22"] },
+        { "Conversation_trader2", EN, ["b traderColor@1 | w c1@1 | f 2+1", "b zurevoColor@1 | f 1+8 1-23", "b traderColor@1", "b zurevoColor@1 | f 1+8 1-27", "b traderColor@1", "", "", "", "b zurevoColor@1 | f 1+8 1-43", "b traderColor@1 | f 2-54"] },
+        { "Conversation_trader2_clear", JP, ["b traderColor@1 | w c1@1 | f 2+1", "b zurevoColor@1 | f 1+5 1-27", "b traderColor@1", "b zurevoColor@1 | f 1+5 1-15", "b traderColor@1", "b zurevoColor@1"] },
+        { "Conversation_trader2_clear", EN, ["b traderColor@1 | w c1@1 | f 2+1", "b zurevoColor@1 | f 1+8 1-42", "b traderColor@1", "b zurevoColor@1 | f 1+8 1-29", "b traderColor@1", "b zurevoColor@1"] },
     };
 
     [Theory]
@@ -108,6 +124,10 @@ public class ShopScriptTableTests
         { "Conversation_shop_butterfly", "Greenhouse" },
         { "Conversation_shop_man", "Greenhouse" },
         { "Conversation_shop_motsu", "Greenhouse" },
+        { "Conversation_trader1", "Greenhouse" },
+        { "Conversation_trader1_clear", "Greenhouse" },
+        { "Conversation_trader2", "Greenhouse" },
+        { "Conversation_trader2_clear", "Greenhouse" },
     };
 
     [Theory]
