@@ -41,6 +41,14 @@ public class ShopScriptTableTests
         { "Conversation_trader2", EN, [22, 25, 99, 28, 117, 109, 47, 57], [22, 25, 99, 29, 35, 93, 64, 56, 47, 56] },
         { "Conversation_trader2_clear", JP, [10, 28, 35, 16, 44, 21], [10, 28, 35, 16, 44, 21] },
         { "Conversation_trader2_clear", EN, [22, 44, 72, 31, 97, 39], [22, 44, 71, 31, 97, 39] },
+        { "Conversation_trader3", JP, [10, 17, 34, 8, 44, 51, 52, 30, 22, 43, 43, 28], [10, 17, 34, 8, 44, 51, 53, 30, 23, 44, 43, 29] },
+        { "Conversation_trader3", EN, [22, 25, 97, 13, 93, 107, 95, 76, 36, 103, 117, 48], [22, 25, 97, 13, 93, 107, 95, 75, 38, 102, 66, 62, 48] },
+        { "Conversation_trader3_clear", JP, [10, 19, 15, 42, 72, 18, 32], [10, 19, 15, 42, 28, 47, 18, 32] },
+        { "Conversation_trader3_clear", EN, [22, 27, 45, 73, 66, 126, 41, 84], [22, 27, 45, 72, 66, 94, 43, 41, 82] },
+        { "Conversation_trader4", JP, [10, 28, 57, 73, 53, 24], [10, 28, 57, 26, 50, 53, 24] },
+        { "Conversation_trader4", EN, [22, 56, 153, 61, 116, 129, 41], [22, 56, 69, 95, 61, 50, 77, 75, 65, 41] },
+        { "Conversation_trader4_clear", JP, [10, 22, 27, 48, 34, 30, 35], [10, 22, 27, 48, 34, 30, 35] },
+        { "Conversation_trader4_clear", EN, [22, 29, 77, 94, 65, 69, 93], [22, 29, 77, 92, 65, 69, 93] },
     };
 
     [Theory]
@@ -79,6 +87,14 @@ public class ShopScriptTableTests
         { "Conversation_trader2", EN, ["b traderColor@1 | w c1@1 | f 2+1", "b zurevoColor@1 | f 1+8 1-23", "b traderColor@1", "b zurevoColor@1 | f 1+8 1-27", "b traderColor@1", "", "", "", "b zurevoColor@1 | f 1+8 1-43", "b traderColor@1 | f 2-54"] },
         { "Conversation_trader2_clear", JP, ["b traderColor@1 | w c1@1 | f 2+1", "b zurevoColor@1 | f 1+5 1-27", "b traderColor@1", "b zurevoColor@1 | f 1+5 1-15", "b traderColor@1", "b zurevoColor@1"] },
         { "Conversation_trader2_clear", EN, ["b traderColor@1 | w c1@1 | f 2+1", "b zurevoColor@1 | f 1+8 1-42", "b traderColor@1", "b zurevoColor@1 | f 1+8 1-29", "b traderColor@1", "b zurevoColor@1"] },
+        { "Conversation_trader3", JP, ["b traderColor@1 | w c1@1 | f 2+1", "b zurevoColor@1 | f 1+5 1-16", "b traderColor@1", "b zurevoColor@1 | f 1+5 1-7", "b traderColor@1", "", "", "", "b zurevoColor@1 | f 1+9 1-21", "b traderColor@1", "", "b zurevoColor@1 | f 1+5 1-28"] },
+        { "Conversation_trader3", EN, ["b traderColor@1 | w c1@1 | f 2+1", "b zurevoColor@1 | f 1+8 1-23", "b traderColor@1", "b zurevoColor@1 | f 1+8 1-11", "b traderColor@1", "", "", "", "b zurevoColor@1 | f 1+14 1-36", "b traderColor@1", "", "", "b zurevoColor@1 | f 1+8 1-44"] },
+        { "Conversation_trader3_clear", JP, ["b traderColor@1 | w c1@1 | f 2+1", "b zurevoColor@1 | f 1+5 1-18", "b traderColor@1", "b zurevoColor@1 | f 1+5 1-29", "b traderColor@1", "f 2-47", "b zurevoColor@1 | f 1+5 1-17", ""] },
+        { "Conversation_trader3_clear", EN, ["b traderColor@1 | w c1@1 | f 2+1", "b zurevoColor@1 | f 1+8 1-25", "b traderColor@1", "b zurevoColor@1 | f 1+8 1-70", "b traderColor@1", "", "f 2-41", "b zurevoColor@1 | f 1+8 1-39", ""] },
+        { "Conversation_trader4", JP, ["b traderColor@1 | w c1@1 | f 2+1", "b zurevoColor@1 | f 1+5 1-26", "b traderColor@1", "", "", "", "b zurevoColor@1 | f 1+5 1-23"] },
+        { "Conversation_trader4", EN, ["b traderColor@1 | w c1@1 | f 2+1", "b zurevoColor@1 | f 1+8 1-54", "b traderColor@1", "", "", "", "", "", "", "b zurevoColor@1 | f 1+8 1-39"] },
+        { "Conversation_trader4_clear", JP, ["b traderColor@1 | w c1@1 | f 2+1", "b zurevoColor@1 | f 1+5 1-21", "b traderColor@1", "", "", "b zurevoColor@1 | f 1+5 1-29", "b traderColor@1 | f 2-35"] },
+        { "Conversation_trader4_clear", EN, ["b traderColor@1 | w c1@1 | f 2+1", "b zurevoColor@1 | f 1+8 1-27", "b traderColor@1", "", "", "b zurevoColor@1 | f 1+8 1-67", "b traderColor@1 | f 2-91"] },
     };
 
     [Theory]
@@ -128,6 +144,10 @@ public class ShopScriptTableTests
         { "Conversation_trader1_clear", "Greenhouse" },
         { "Conversation_trader2", "Greenhouse" },
         { "Conversation_trader2_clear", "Greenhouse" },
+        { "Conversation_trader3", "Greenhouse" },
+        { "Conversation_trader3_clear", "Greenhouse" },
+        { "Conversation_trader4", "Greenhouse" },
+        { "Conversation_trader4_clear", "Greenhouse" },
     };
 
     [Theory]

@@ -68,6 +68,8 @@ public class ShopStoryRoadTests
     {
         { 1, false, CID_TRADER1 }, { 1, true, CID_TRADER1_CLEAR },
         { 2, false, CID_TRADER2 }, { 2, true, CID_TRADER2_CLEAR },
+        { 3, false, CID_TRADER3 }, { 3, true, CID_TRADER3_CLEAR },
+        { 4, false, CID_TRADER4 }, { 4, true, CID_TRADER4_CLEAR },
     };
 
     private static readonly int[] FruitBefore = [0, 0, 300, 400, 550, 700, 1000];
@@ -117,6 +119,8 @@ public class ShopStoryRoadTests
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
     public void A_visit_leaves_its_order_and_the_delivery_talk_closes_its_report(int k)
     {
         using var f = EventFixture.Quiet();
@@ -145,6 +149,10 @@ public class ShopStoryRoadTests
         { CID_TRADER1_CLEAR, ["Conversation_trader1_clear"], -1 },
         { CID_TRADER2, ["Conversation_trader2"], -1 },
         { CID_TRADER2_CLEAR, ["Conversation_trader2_clear"], -1 },
+        { CID_TRADER3, ["Conversation_trader3"], -1 },
+        { CID_TRADER3_CLEAR, ["Conversation_trader3_clear"], -1 },
+        { CID_TRADER4, ["Conversation_trader4"], -1 },
+        { CID_TRADER4_CLEAR, ["Conversation_trader4_clear"], -1 },
     };
 
     [Theory]
