@@ -79,6 +79,52 @@ public class ManScriptTableTests
                 $"{MB}; w 2@1; f 3in@6 3out@41 2out@42",
             ]
         },
+        {
+            "Conversation_man3", JP, [13, 17, 27, 47, 35, 40, 45, 36, 67, 21], [13, 17, 27, 47, 35, 40, 45, 36, 40, 29, 21],
+            [
+                $"{MB}; w 1@1; f 2in@1 3in@5 3out@12", $"{RB}; f 1in@5 1out@16", $"{MB}; w 2@1; f 3in@2 3out@26",
+                $"{RB}; w 0@1; f 1in@5 1out@46", $"{MB}; w 2@3; f 3in@3 3out@34", $"{RB}; f 1in@5 1out@39",
+                $"{MB}; w 1@4; f 3in@3 3out@44", $"{RB}; f 1in@5 1out@35", $"{MB}; f 3in@2", "f 3out@28", $"{RB}; f 1in@5 1out@19",
+            ]
+        },
+        {
+            "Conversation_man3", EN, [19, 20, 60, 81, 79, 69, 88, 85, 141, 29], [19, 20, 60, 81, 79, 69, 88, 85, 94, 53, 29],
+            [
+                $"{MB}; w 1@1; f 2in@1 3in@6 3out@17", $"{RB}; f 1in@8 1out@18", $"{MB}; w 2@1; f 3in@6 3out@58",
+                $"{RB}; w 0@1; f 1in@8 1out@79", $"{MB}; w 2@3; f 3in@6 3out@77", $"{RB}; f 1in@8 1out@67",
+                $"{MB}; w 1@4; f 3in@6 3out@86", $"{RB}; f 1in@8 1out@83", $"{MB}; f 3in@6", "f 3out@51", $"{RB}; f 1in@11 1out@24",
+            ]
+        },
+        {
+            "Conversation_man3_clear", JP, [27, 18, 27, 38, 66, 21, 35, 42], [27, 18, 27, 38, 50, 21, 21, 35, 42],
+            [
+                $"{RB}; w 1@1; f 1in@5 1out@26", $"{MB}; f 3in@2 3out@17", $"{RB}; f 1in@5 1out@25", $"{MB}; f 3in@2 3out@37",
+                $"{RB}; f 1in@5", "", "f 1out@20", $"{MB}; f 3in@2 3out@33 2out@35", $"{RB}; w 0@14; f 1in@5 1out@40",
+            ]
+        },
+        {
+            "Conversation_man3_clear", EN, [51, 46, 58, 86, 132, 50, 63, 86], [51, 46, 58, 86, 97, 43, 50, 63, 86],
+            [
+                $"{RB}; w 1@1; f 1in@8 1out@49", $"{MB}; f 3in@6 3out@44", $"{RB}; f 1in@8 1out@56", $"{MB}; f 3in@6 3out@84",
+                $"{RB}; f 1in@8", "", "f 1out@46", $"{MB}; f 3in@6 3out@59 2out@62", $"{RB}; w 0@26; f 1in@8 1out@82",
+            ]
+        },
+        {
+            "Conversation_man4", JP, [22, 15, 35, 15, 45, 11, 46, 37, 25, 31, 23], [22, 15, 35, 15, 45, 11, 46, 37, 25, 31, 23],
+            [
+                $"{MB}; w 1@1; f 3in@2 3out@21", $"{RB}; f 1in@6 1out@13", $"{MB}; f 3in@2 3out@34", $"{RB}; f 1in@5 1out@14",
+                $"{MB}; w 2@14; f 3in@2 3out@43", $"{RB}; w 0@1; f 1in@5 1out@10", $"{MB}; w 1@1; f 3in@2", "f 3out@36",
+                $"{RB}; f 1in@5 1out@23", $"{MB}; f 3in@2 3out@30", $"{RB}; f 1in@5 1out@21",
+            ]
+        },
+        {
+            "Conversation_man4", EN, [45, 23, 71, 33, 104, 22, 87, 90, 52, 79, 48], [45, 23, 71, 33, 104, 22, 87, 90, 52, 79, 48],
+            [
+                $"{MB}; w 1@1; f 3in@6 3out@43", $"{RB}; f 1in@11 1out@21", $"{MB}; f 3in@6 3out@69", $"{RB}; f 1in@8 1out@31",
+                $"{MB}; w 2@69; f 3in@6 3out@102", $"{RB}; w 0@1; f 1in@8 1out@18", $"{MB}; w 1@1; f 3in@6", "f 3out@88",
+                $"{RB}; f 1in@8 1out@50", $"{MB}; f 3in@6 3out@77", $"{RB}; f 1in@15 1out@46",
+            ]
+        },
     };
 
     [Theory]
@@ -103,6 +149,8 @@ public class ManScriptTableTests
     {
         { "Conversation_man1", false }, { "Conversation_man1_clear", true },
         { "Conversation_man2", false }, { "Conversation_man2_clear", true },
+        { "Conversation_man3", false }, { "Conversation_man3_clear", true },
+        { "Conversation_man4", true },
     };
 
     [Theory]

@@ -17,6 +17,9 @@ public class StoryScenePlayTests
         { "Conversation_man1_clear", "Greenhouse", [0] },
         { "Conversation_man2", "Greenhouse", [0, 2] },
         { "Conversation_man2_clear", "Greenhouse", [0] },
+        { "Conversation_man3", "Greenhouse", [0, 2] },
+        { "Conversation_man3_clear", "Greenhouse", [0] },
+        { "Conversation_man4", "Greenhouse", [0, 2] },
     };
 
     [Theory]

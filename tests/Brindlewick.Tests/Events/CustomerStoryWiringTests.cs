@@ -27,6 +27,15 @@ public class CustomerStoryWiringTests
             "CID_MAN2_CLEAR", ["CID_MAN1", "CID_MAN1_CLEAR", "CID_MAN2"], ["QID_DOCTOR1", "QID_DOCTOR1_CLEAR", "QID_DOCTOR2"],
             ["QID_DOCTOR1", "QID_DOCTOR1_CLEAR", "QID_DOCTOR2", "QID_DOCTOR2_CLEAR"], "clear QID_DOCTOR2_CLEAR"
         },
+        {
+            "CID_MAN3", ["CID_MAN2_CLEAR", "CID_BOY2_CLEAR", "CID_ZUREVO_KANZOU"],
+            ["QID_SHINZOU_Q3_2", "QID_STOMACHE_Q2_3", "QID_STOMACHE_QMIX_3", "QID_KANZOU3", "QID_MINCE6"], [], "offer QID_DOCTOR3"
+        },
+        { "CID_MAN3_CLEAR", ["CID_MAN3"], ["QID_DOCTOR3"], ["QID_DOCTOR3", "QID_DOCTOR3_CLEAR"], "clear QID_DOCTOR3_CLEAR" },
+        {
+            "CID_MAN4", ["CID_MAN3_CLEAR", "CID_ZUREVO_CHOU"], ["QID_ZINZOU_LEVEL11", "QID_STOMACHE8", "QID_KANZOU7", "QID_CHOU1"],
+            [], "offer QID_DOCTOR4"
+        },
     };
 
     private static void Prepare(EventFixture f, string[] seen, string[] cleared, string[] offered)
