@@ -109,6 +109,11 @@ public static class ConversationScriptLoader
                     if (!catalog.MusicClips.Contains(parts[0])) throw Error(n, $"unknown music clip '{parts[0]}'");
                     _bgm = parts[0];
                     break;
+                case "figure" when parts.Length == 2 && parts[1] == "-":
+                    // a slot the scene keeps free: no picture, and no event may name it
+                    Numbered(parts[0], _figures.Count, n);
+                    _figures.Add(new FigureSlot(_figures.Count, null, 0));
+                    break;
                 case "figure" when parts.Length == 3:
                     Numbered(parts[0], _figures.Count, n);
                     if (!catalog.FigureTemplates.Contains(parts[1])) throw Error(n, $"unknown figure template '{parts[1]}'");
@@ -215,6 +220,7 @@ public static class ConversationScriptLoader
             if (parts.Length != 2 || !int.TryParse(parts[0], NumberStyles.None, CultureInfo.InvariantCulture, out int slot))
                 throw Error(n, $"a figure event is 'slot in|out @ position', not '{value}'");
             if (slot >= _figures.Count) throw Error(n, $"figure slot {slot} does not exist (this script has {_figures.Count})");
+            if (_figures[slot].Template == null) throw Error(n, $"figure slot {slot} is kept empty; no event may name it");
             string action = parts[1] switch
             {
                 "in" or "fadein" => "fadein",

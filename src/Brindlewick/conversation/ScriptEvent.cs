@@ -23,4 +23,4 @@ public sealed record ScriptEvent(ScriptEventKind Kind, int Position)
 public sealed record ScriptLine(string Text, int SourceLine, IReadOnlyList<ScriptEvent> Events);
 
 /// <summary>A figure slot: the template placed in it and whether it is visible from the start.</summary>
-public sealed record FigureSlot(int Slot, string Template, float Alpha);
+public sealed record FigureSlot(int Slot, string? Template, float Alpha);
