@@ -6,10 +6,18 @@ namespace Brindlewick.Conversation;
 public static class ConversationSounds
 {
     private const string ClosingBellName = "closing-bell";
-    private static AudioClip? _closingBell;
+
+    /// <summary>The conversations' own sounds, by the name a file lists them under. To add one, add its
+    /// name and the function that synthesises its samples here.</summary>
+    private static readonly Dictionary<string, Func<float[]>> Own = new(StringComparer.Ordinal)
+    {
+        [ClosingBellName] = Bell,
+    };
+
+    private static readonly Dictionary<string, AudioClip> Made = new(StringComparer.Ordinal);
 
     /// <summary>The bell that closes the prologue as the screen goes dark.</summary>
-    public static AudioClip ClosingBell => _closingBell ??= Synth.Clip("conv-" + ClosingBellName, Bell());
+    public static AudioClip ClosingBell => Get(ClosingBellName)!;
 
     private static float[] Bell()
     {
@@ -21,8 +29,16 @@ public static class ConversationSounds
     }
 
     /// <summary>Every sound name a conversation file may list.</summary>
-    public static IReadOnlySet<string> Names { get; } = SoundBank.UiCues.Append(ClosingBellName).ToHashSet(StringComparer.Ordinal);
+    public static IReadOnlySet<string> Names { get; } = SoundBank.UiCues.Concat(Own.Keys).ToHashSet(StringComparer.Ordinal);
 
     /// <summary>The clip of a listed name; null for a name outside <see cref="Names"/>.</summary>
-    public static AudioClip? Get(string name) => name == ClosingBellName ? ClosingBell : SoundBank.Ui(name);
+    public static AudioClip? Get(string name)
+    {
+        if (!Own.TryGetValue(name, out var make)) return SoundBank.Ui(name);
+        lock (Made)
+        {
+            if (!Made.TryGetValue(name, out var clip)) Made[name] = clip = Synth.Clip("conv-" + name, make());
+            return clip;
+        }
+    }
 }
