@@ -26,7 +26,7 @@ public sealed class GameHost : IDisposable
         Data = new DataFolder(options.DataRoot ?? DataFolder.DefaultRoot());
         Prefs = new KeyValueStore(Data);
         Gui = new Gui(() => Platform.Fonts);
-        Screen.Size = platform.ScreenSize;
+        Screen.SetWindow(platform.ScreenSize);
         _current = this;
         platform.Attach(this);
     }
@@ -97,9 +97,9 @@ public sealed class GameHost : IDisposable
     public void Step()
     {
         _current = this;
-        Screen.Size = Platform.ScreenSize;
+        Screen.SetWindow(Platform.ScreenSize);
         var raw = Platform.PollInput();
-        Input.Update(raw, Screen.Height);
+        Input.Update(raw, Screen);
         Time.Advance(Platform.NextFrameTime());
 
         var scene = Scene;
@@ -173,7 +173,7 @@ public sealed class GameHost : IDisposable
 
     private void Present(IReadOnlyList<DrawCommand> frame, Rgba clear)
     {
-        foreach (var failed in Platform.Present(frame, clear, _screenshotRequests))
+        foreach (var failed in Platform.Present(frame, clear, Screen.Viewport, _screenshotRequests))
             Log.Warn("screenshot: could not write " + failed);
         _screenshotRequests.Clear();
     }

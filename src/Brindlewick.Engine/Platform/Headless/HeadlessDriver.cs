@@ -62,9 +62,14 @@ public sealed class HeadlessDriver : IDisposable
         return condition();
     }
 
-    private Vector2 ToWindow(Vector2 bottomLeft) => new(bottomLeft.X, Platform.ScreenSize.Y - bottomLeft.Y);
+    private Vector2 ToWindow(Vector2 bottomLeft)
+    {
+        var screen = Host.Screen;
+        screen.SetWindow(Platform.ScreenSize);
+        return screen.BaseToWindow(new Vector2(bottomLeft.X, Screen.BaseHeight - bottomLeft.Y));
+    }
 
-    /// <summary>Moves the pointer to a screen point (bottom-left origin), without pressing.</summary>
+    /// <summary>Moves the pointer to a base-screen point (bottom-left origin), without pressing.</summary>
     public HeadlessDriver PointAt(Vector2 screen)
     {
         Platform.SetPointer(ToWindow(screen));
