@@ -13,7 +13,9 @@ namespace Brindlewick.Engine;
 internal static unsafe class ButtonEvents
 {
     private static delegate* unmanaged<IntPtr, int, int, int, void> _previous;
+    private static delegate* unmanaged<IntPtr, double*, double*, void> _cursorPos;
     private static int _presses, _releases;
+    private static System.Numerics.Vector2? _pressedAt;
 
     public static bool Hooked { get; private set; }
 
@@ -22,11 +24,16 @@ internal static unsafe class ButtonEvents
     {
         try
         {
-            var setCallback = FindInRaylib("glfwSetMouseButtonCallback");
+            var setCallback = FindInRaylib("glfwSetMouseButtonCallback", out var cursorPos);
             var window = (IntPtr)Raylib.GetWindowHandle();
-            if (setCallback == IntPtr.Zero || window == IntPtr.Zero) return false;
+            if (setCallback == IntPtr.Zero || window == IntPtr.Zero)
+            {
+                log?.Info("mouse clicks are read once a frame: the window's button callback cannot be reached");
+                return false;
+            }
             var set = (delegate* unmanaged<IntPtr, IntPtr, IntPtr>)setCallback;
             delegate* unmanaged<IntPtr, int, int, int, void> mine = &OnButton;
+            _cursorPos = (delegate* unmanaged<IntPtr, double*, double*, void>)cursorPos;
             _previous = (delegate* unmanaged<IntPtr, int, int, int, void>)set(window, (IntPtr)mine);
             Hooked = true;
             return true;
@@ -43,19 +50,44 @@ internal static unsafe class ButtonEvents
     {
         if (button == 0)
         {
-            if (action == 1) _presses++;
+            if (action == 1)
+            {
+                _presses++;
+                // The pointer's place as the window system has it now: the motion that brought the pointer
+                // here may not have reached the game yet when a click comes with the pointer's first move.
+                if (_cursorPos != null)
+                {
+                    double x, y;
+                    _cursorPos(window, &x, &y);
+                    _pressedAt = new System.Numerics.Vector2((float)x, (float)y);
+                }
+            }
             else if (action == 0) _releases++;
         }
         if (_previous != null) _previous(window, button, action, mods);
     }
 
-    /// <summary>Presses and releases since the last call.</summary>
-    public static (int Presses, int Releases) Take()
+    /// <summary>
+    /// Where the window system has the pointer now (window pixels), or null without the hook. Raylib's own
+    /// position follows motion events, which may arrive well after a click that came with the pointer's
+    /// first move into the window.
+    /// </summary>
+    public static System.Numerics.Vector2? CursorNow()
+    {
+        if (!Hooked || _cursorPos == null) return null;
+        double x, y;
+        _cursorPos((IntPtr)Raylib.GetWindowHandle(), &x, &y);
+        return new System.Numerics.Vector2((float)x, (float)y);
+    }
+
+    /// <summary>Presses and releases since the last call, and where the pointer was at the last press.</summary>
+    public static (int Presses, int Releases, System.Numerics.Vector2? PressedAt) Take()
     {
         if (!Hooked)
-            return (Raylib.IsMouseButtonPressed(MouseButton.Left) ? 1 : 0, Raylib.IsMouseButtonReleased(MouseButton.Left) ? 1 : 0);
-        var r = (_presses, _releases);
+            return (Raylib.IsMouseButtonPressed(MouseButton.Left) ? 1 : 0, Raylib.IsMouseButtonReleased(MouseButton.Left) ? 1 : 0, null);
+        var r = (_presses, _releases, _pressedAt);
         _presses = _releases = 0;
+        _pressedAt = null;
         return r;
     }
 
@@ -63,15 +95,17 @@ internal static unsafe class ButtonEvents
     /// The address of a function the Raylib library holds but does not export: its place relative to an
     /// exported function, read from the library file's symbol table (ELF only).
     /// </summary>
-    private static IntPtr FindInRaylib(string name)
+    private static IntPtr FindInRaylib(string name, out IntPtr cursorPos)
     {
+        cursorPos = IntPtr.Zero;
         if (!OperatingSystem.IsLinux()) return IntPtr.Zero;
         var lib = NativeLibrary.Load("raylib", typeof(Raylib).Assembly, null);
         var anchor = NativeLibrary.GetExport(lib, "GetWindowHandle");
         var path = LoadedPath("libraylib.so");
         if (path == null) return IntPtr.Zero;
-        var symbols = ElfSymbols.Read(File.ReadAllBytes(path), "GetWindowHandle", name);
+        var symbols = ElfSymbols.Read(File.ReadAllBytes(path), "GetWindowHandle", name, "glfwGetCursorPos");
         if (!symbols.TryGetValue("GetWindowHandle", out var a) || !symbols.TryGetValue(name, out var b)) return IntPtr.Zero;
+        if (symbols.TryGetValue("glfwGetCursorPos", out var c)) cursorPos = (IntPtr)((long)anchor - (long)a + (long)c);
         return (IntPtr)((long)anchor - (long)a + (long)b);
     }
 

@@ -51,13 +51,13 @@ public sealed unsafe class RaylibPlatform : IPlatform
     {
         var keys = new List<string>();
         for (var k = Raylib.GetKeyPressed(); k != 0; k = Raylib.GetKeyPressed()) keys.Add(((KeyboardKey)k).ToString());
-        var (presses, releases) = ButtonEvents.Take();
+        var (presses, releases, pressedAt) = ButtonEvents.Take();
         return new RawInput
         {
             PrimaryPresses = presses,
             PrimaryReleases = releases,
-            Pointer = Raylib.GetMousePosition(),
-            PointerInWindow = Raylib.IsCursorOnScreen(),
+            Pointer = pressedAt ?? ButtonEvents.CursorNow() ?? Raylib.GetMousePosition(),
+            PointerInWindow = pressedAt != null || Raylib.IsCursorOnScreen(),
             PrimaryDown = Raylib.IsMouseButtonDown(MouseButton.Left),
             Wheel = Raylib.GetMouseWheelMove(),
             Focused = Raylib.IsWindowFocused(),
