@@ -6,6 +6,7 @@ using Brindlewick.Engine;
 //   --scene NAME        start in that scene instead of the first one
 //   --frames N          quit after N frames
 //   --screenshot PATH   with --frames: write the last frame to PATH (PNG) before quitting
+//   --window WxH        open the window at that size instead of 1280x720
 var options = CommandLine.Parse(args);
 if (options.Error != null)
 {
@@ -14,7 +15,7 @@ if (options.Error != null)
 }
 
 var scenes = SceneRegistry.Discover(typeof(SceneFlow).Assembly);
-using var host = new GameHost(new RaylibPlatform(), scenes);
+using var host = new GameHost(new RaylibPlatform(options.Window.W, options.Window.H), scenes);
 SceneFlow.LeaveProperlyOnClose(host);
 var first = options.Scene ?? SceneFlow.FirstScene(scenes);
 host.LoadScene(first);
@@ -34,10 +35,13 @@ return 0;
 
 internal sealed record CommandLine(string? Scene, int? Frames, string? Screenshot, string? Error)
 {
+    public (int W, int H) Window { get; init; } = (1280, 720);
+
     public static CommandLine Parse(string[] args)
     {
         string? scene = null, shot = null;
         int? frames = null;
+        var window = (W: 1280, H: 720);
         for (var i = 0; i < args.Length; i++)
         {
             string? Next() => i + 1 < args.Length ? args[++i] : null;
@@ -49,12 +53,19 @@ internal sealed record CommandLine(string? Scene, int? Frames, string? Screensho
                     if (!int.TryParse(Next(), NumberStyles.Integer, CultureInfo.InvariantCulture, out var f) || f < 1) return Fail("--frames needs a positive number");
                     frames = f;
                     break;
+                case "--window":
+                    var size = (Next() ?? "").Split('x');
+                    if (size.Length != 2 || !int.TryParse(size[0], NumberStyles.Integer, CultureInfo.InvariantCulture, out var w) ||
+                        !int.TryParse(size[1], NumberStyles.Integer, CultureInfo.InvariantCulture, out var h) || w < 320 || h < 180 || w > 8192 || h > 8192)
+                        return Fail("--window needs a size like 1280x720 (320x180 at least)");
+                    window = (w, h);
+                    break;
                 default: return Fail($"unknown option '{args[i]}'");
             }
         }
         if (shot != null && frames == null) frames = 120;
-        return new CommandLine(scene, frames, shot, null);
+        return new CommandLine(scene, frames, shot, null) { Window = window };
     }
 
-    private static CommandLine Fail(string why) => new(null, null, null, why + "\nusage: Brindlewick [--scene NAME] [--frames N] [--screenshot PATH]");
+    private static CommandLine Fail(string why) => new(null, null, null, why + "\nusage: Brindlewick [--scene NAME] [--frames N] [--screenshot PATH] [--window WxH]");
 }
