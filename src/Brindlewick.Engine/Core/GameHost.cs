@@ -165,7 +165,13 @@ public sealed class GameHost : IDisposable
                 if (cam.Sees(r.GameObject)) r.Submit(ctx);
         }
         Gui.BeginFrame();
-        ForEachLive(scene.AllComponents, c => { if (c.Enabled && c.Started) c.onDrawGui(); });
+        ForEachLive(scene.AllComponents, c =>
+        {
+            if (!c.Enabled || !c.Started) return;
+            Gui.Source = c.GameObject;
+            c.onDrawGui();
+        });
+        Gui.Source = null;
         _frame.AddRange(Gui.Commands);
         var clear = cameras.FirstOrDefault()?.ClearColour ?? ClearColour;
         Present(_frame, clear);

@@ -15,10 +15,12 @@ public sealed class HeadlessPlatform : IPlatform
     private readonly List<string> _pendingKeys = new();
     private DebugLog? _log;
 
-    public HeadlessPlatform(Vector2? screen = null, float frameTime = 1f / 60f)
+    /// <param name="fonts">Text metrics; fixed-advance ones unless a test wants the real font files.</param>
+    public HeadlessPlatform(Vector2? screen = null, float frameTime = 1f / 60f, IFontMetrics? fonts = null)
     {
         ScreenSize = screen ?? new Vector2(1280, 720);
         FrameTime = frameTime;
+        Fonts = fonts ?? new FixedFontMetrics();
     }
 
     public void Attach(GameHost host) => _log = host.Log;
@@ -28,7 +30,7 @@ public sealed class HeadlessPlatform : IPlatform
     public float FrameTime { get; set; }
     public bool CloseRequested { get; set; }
     public IAudioBackend Audio { get; } = new SilentAudio();
-    public IFontMetrics Fonts { get; } = new FixedFontMetrics();
+    public IFontMetrics Fonts { get; }
     public SilentAudio Sounds => (SilentAudio)Audio;
 
     public IReadOnlyList<DrawCommand> LastFrame { get; private set; } = Array.Empty<DrawCommand>();
