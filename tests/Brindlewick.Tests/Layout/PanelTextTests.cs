@@ -1,0 +1,44 @@
+using Brindlewick.Engine;
+using Brindlewick.Tests.Greenhouse;
+using static Brindlewick.GameController_greenhouse;
+
+namespace Brindlewick.Tests.Layout;
+
+/// <summary>
+/// Measured with the real fonts: the texts of the greenhouse's panels lie inside their panels (the
+/// fixed-advance test metrics are narrower than the Latin face, which is how text used to run out).
+/// </summary>
+public class PanelTextTests
+{
+    private static IEnumerable<DrawCommand> TextsOf(HeadlessDriver d, GameObject source) =>
+        d.Platform.LastFrame.Where(c => c.Kind == DrawKind.GuiText && c.Source == source && c.Colour.A > 0.05f);
+
+    [RealFontTheory]
+    [InlineData(questID.QID_TUTORIAL1_1)]       // a long body
+    [InlineData(questID.QID_WATER_LEVEL1)]      // a long title
+    [InlineData(questID.QID_TUTORIAL_ANIMAL_2)]
+    [InlineData(questID.QID_TUTORIAL1_2_1)]
+    public void The_quest_details_stay_inside_their_column_of_the_list(questID quest)
+    {
+        using var d = GreenhouseRun.Start(RealFonts.Driver());
+        var gh = d.Controller();
+        gh.QuestHappenedFlags[(int)quest] = true;
+        d.TapObject(d.Tagged("QuestListBar_gh"));
+        d.Seconds(1.5f);
+        var icon = d.Scene.AllObjects().Single(o => o.GetComponent<QuestIcon>() is { } q && q.questID == quest && o.ActiveInHierarchy && q.Enabled);
+        d.PointAt(d.MenuCamera().WorldToScreen(icon.Transform.Position)).Seconds(1.5f);
+
+        // The greenhouse also draws the help line at the top; the details start below a fifth of the screen.
+        var texts = TextsOf(d, gh.GameObject).Where(t => t.Position.Y > 0.15f * 720).ToList();
+        Assert.True(texts.Count >= 3, "the details are not drawn");
+        var panel = RealFonts.Bounds(d.Tagged("QuestListBG_gh").GetComponent<SpriteRenderer>()!, d.MenuCamera());
+        // The details' column: between the icons on the left and the button on the right.
+        var column = new RectF(0.296f * 1280, panel.Y, 0.31f * 1280, panel.H);
+        foreach (var t in texts)
+        {
+            var b = RealFonts.Bounds(t);
+            Assert.True(RealFonts.Inside(b, panel), $"'{t.Text}' at {b} leaves the panel {panel}");
+            Assert.True(RealFonts.Inside(b, column, 2), $"'{t.Text}' at {b} leaves its column {column}");
+        }
+    }
+}
