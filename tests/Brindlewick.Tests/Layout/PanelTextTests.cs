@@ -41,4 +41,27 @@ public class PanelTextTests
             Assert.True(RealFonts.Inside(b, column, 2), $"'{t.Text}' at {b} leaves its column {column}");
         }
     }
+
+    [RealFontTheory]
+    [InlineData(420, "QuestBar_gh", "QuestExp_gh", 0.492f, 0.31f)]       // a new quest with a long title
+    [InlineData(620, "QuestClearBar_gh", "QuestClearExp_gh", 0.5f, 0.4f)] // its clear notice, the reward in the lower panel
+    public void The_texts_of_a_quest_box_lie_inside_its_two_panels(int frame, string barTag, string panelTag, float left, float width)
+    {
+        using var d = RealFonts.Driver();
+        d.Load("MessagePreview").Frames(frame);
+        var preview = d.Scene.FindWithTag("GameController")!;
+        var menu = d.Scene.FindWithTag("MenuCamra_gh")!.GetComponent<Camera>()!;
+        var bar = RealFonts.Bounds(d.Scene.FindWithTag(barTag)!.GetComponent<SpriteRenderer>()!, menu);
+        var panel = RealFonts.Bounds(d.Scene.FindWithTag(panelTag)!.GetComponent<SpriteRenderer>()!, menu);
+        var texts = TextsOf(d, preview).ToList();
+        Assert.True(texts.Count >= 2, "the box is not shown");
+        Assert.Contains(texts, t => t.Text!.StartsWith("Reward", StringComparison.Ordinal) && RealFonts.Inside(RealFonts.Bounds(t), panel));
+        foreach (var t in texts)
+        {
+            var b = RealFonts.Bounds(t);
+            Assert.True(RealFonts.Inside(b, bar) || RealFonts.Inside(b, panel), $"'{t.Text}' at {b} lies in neither {bar} nor {panel}");
+            // and in the box's text column, clear of the panels' rounded edges
+            Assert.InRange(b.Right, left * 1280, (left + width) * 1280 + 1);
+        }
+    }
 }
