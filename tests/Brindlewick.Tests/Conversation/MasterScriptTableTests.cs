@@ -59,12 +59,12 @@ public class MasterScriptTableTests
     {
         { "Conversation_getMince", JP, [19, 26, 33, 13, 61, 18, 18], [19, 26, 33, 14, 61, 18, 18], [19, 26, 33, 14, 61, 18, 18], "Greenhouse" },
         { "Conversation_getMince", EN, [30, 60, 68, 26, 98, 98, 33, 54], [30, 63, 68, 26, 103, 97, 35, 52], [30, 63, 68, 26, 103, 97, 35, 52], "Greenhouse" },
-        { "Conversation_tutorial1_clear", JP, [23, 42, 20, 44, 27, 31, 36, 12, 37, 31, 34], [23, 42, 20, 44, 27, 32, 35, 13, 36, 31, 34], [23, 42, 20, 44, 27, 32, 35, 13, 36, 31, 34], "Greenhouse" },
+        { "Conversation_tutorial1_clear", JP, [23, 42, 20, 44, 27, 31, 36, 12, 37, 31, 34], [23, 42, 21, 44, 27, 32, 35, 13, 36, 31, 34], [23, 42, 21, 44, 27, 32, 35, 13, 36, 31, 34], "Greenhouse" },
         { "Conversation_tutorial1_clear", EN, [36, 80, 39, 115, 52, 75, 63, 20, 97, 65, 83], [36, 81, 39, 114, 51, 73, 64, 20, 97, 65, 84], [36, 81, 39, 63, 59, 51, 73, 64, 20, 97, 65, 84], "Greenhouse" },
         { "Conversation_zurevo1", JP, [43, 55, 14, 59, 19, 47, 11], [43, 56, 14, 58, 19, 49, 12], [43, 56, 14, 58, 19, 49, 12], "Greenhouse" },
         { "Conversation_zurevo1", EN, [99, 105, 25, 131, 40, 88, 17], [99, 105, 24, 133, 40, 89, 18], [99, 105, 24, 56, 85, 40, 89, 18], "Greenhouse" },
         { "Conversation_zurevo2", JP, [26, 18, 34, 21, 54, 29, 33], [26, 18, 36, 21, 51, 29, 33], [26, 18, 36, 21, 51, 29, 33], "Greenhouse" },
-        { "Conversation_zurevo2", EN, [54, 52, 83, 48, 120, 59, 92], [57, 53, 81, 51, 119, 57, 93], [57, 53, 81, 51, 15, 62, 58, 57, 93], "Greenhouse" },
+        { "Conversation_zurevo2", EN, [54, 52, 83, 48, 120, 59, 92], [57, 53, 81, 51, 119, 57, 95], [57, 53, 81, 51, 15, 62, 58, 57, 95], "Greenhouse" },
         { "Conversation_zurevo3", JP, [51, 49, 12, 71, 22], [47, 49, 13, 70, 22], [47, 49, 13, 34, 41, 22], "Greenhouse" },
         { "Conversation_zurevo3", EN, [115, 99, 30, 96, 103, 37], [116, 104, 29, 90, 104, 36], [54, 70, 104, 29, 90, 104, 36], "Greenhouse" },
         { "Conversation_zurevo_chou", JP, [13, 49, 34, 15, 66, 40, 21], [13, 50, 35, 14, 67, 40, 22], [13, 50, 35, 14, 26, 46, 40, 22], "Greenhouse" },
@@ -86,13 +86,13 @@ public class MasterScriptTableTests
         { "Conversation_zurevo_stomache", JP, [57, 20, 53, 33], [54, 20, 53, 33], [54, 20, 53, 33], "Greenhouse" },
         { "Conversation_zurevo_stomache", EN, [104, 47, 147, 90], [101, 47, 148, 90], [101, 47, 76, 80, 90], "Greenhouse" },
         { "Instruction1", JP, [21, 12, 54, 46, 20], [21, 13, 52, 47, 19], [21, 13, 52, 47, 19], "Greenhouse" },
-        { "Instruction1", EN, [35, 30, 110, 100, 49], [35, 31, 110, 101, 50], [35, 31, 31, 87, 101, 50], "Greenhouse" },
+        { "Instruction1", EN, [35, 30, 110, 100, 49], [36, 31, 110, 101, 50], [36, 31, 31, 87, 101, 50], "Greenhouse" },
         { "Instruction2", JP, [22, 19, 36, 29, 10, 66, 26, 18, 61], [22, 20, 35, 29, 11, 67, 28, 18, 59], [22, 20, 35, 29, 11, 31, 41, 28, 18, 59], "Greenhouse" },
         { "Instruction2", EN, [42, 35, 77, 50, 14, 73, 92, 54, 44, 145], [41, 37, 81, 49, 14, 76, 88, 55, 44, 146], [41, 37, 81, 49, 14, 76, 88, 55, 44, 103, 51], "Greenhouse" },
         { "Instruction3", JP, [27, 13, 53, 13, 31], [27, 13, 52, 13, 31], [27, 13, 52, 13, 31], "Greenhouse" },
         { "Instruction3", EN, [57, 23, 99, 27, 63], [59, 22, 96, 27, 65], [59, 22, 96, 27, 65], "Greenhouse" },
         { "Instruction4", JP, [22, 12, 63, 28, 56, 14, 31], [24, 13, 62, 30, 54, 13, 31], [24, 13, 49, 18, 30, 54, 13, 31], "Greenhouse" },
-        { "Instruction4", EN, [54, 22, 122, 70, 115, 29, 54], [55, 22, 125, 71, 120, 30, 52], [55, 22, 98, 35, 71, 85, 43, 30, 52], "Greenhouse" },
+        { "Instruction4", EN, [54, 22, 122, 70, 115, 29, 54], [55, 22, 126, 71, 120, 30, 52], [55, 22, 98, 36, 71, 85, 43, 30, 52], "Greenhouse" },
     };
 
     [Theory]
@@ -206,7 +206,7 @@ public class MasterScriptTableTests
             "figure 3 out@8",
             "figure 1 out@56",
             "balloon tamselColor@1",
-            "water colors[3]@1; balloon zurevoColor@1; figure 3 in@1, 1 in@8, 3 out@50, 1 out@91",
+            "water colors[3]@1; balloon zurevoColor@1; figure 3 in@1, 1 in@8, 3 out@50, 1 out@93",
         ] },
         { "Conversation_zurevo3", JP, [
             "water colors[0]@1; balloon zurevoColor@1; figure 1 in@5",
@@ -432,7 +432,7 @@ public class MasterScriptTableTests
             "water colors[2]@1; balloon tamselColor@1",
         ] },
         { "Instruction1", EN, [
-            "water colors[0]@1; balloon zurevoColor@1; figure 1 in@8, 1 out@33",
+            "water colors[0]@1; balloon zurevoColor@1; figure 1 in@8, 1 out@34",
             "water colors[1]@1; balloon tamselColor@1",
             "water colors[0]@1; balloon zurevoColor@1; figure 1 in@11",
             "",
@@ -492,7 +492,7 @@ public class MasterScriptTableTests
             "water colors[0]@1; balloon zurevoColor@1; figure 1 in@8, 1 out@53",
             "water colors[1]@1; balloon tamselColor@1",
             "water colors[0]@1; balloon zurevoColor@1; figure 1 in@8",
-            "figure 1 out@33",
+            "figure 1 out@34",
             "water colors[2]@5; balloon tamselColor@1",
             "balloon zurevoColor@1; figure 2 in@13",
             "figure 2 out@41",
