@@ -129,6 +129,7 @@ public static class ConversationSceneBuilder
             prologue.isPlayBGMInFade = false;
             audio.Clip = ConversationSounds.ClosingBell;
         }
+        controller.BuildSceneData(scene);
         go.AddComponent(controller);
     }
 }
