@@ -26,7 +26,7 @@ public sealed class GameHost : IDisposable
         Data = new DataFolder(options.DataRoot ?? DataFolder.DefaultRoot());
         Prefs = new KeyValueStore(Data);
         Gui = new Gui(() => Platform.Fonts);
-        Screen.Size = platform.ScreenSize;
+        Screen.SetWindow(platform.ScreenSize);
         _current = this;
         platform.Attach(this);
     }
@@ -107,9 +107,9 @@ public sealed class GameHost : IDisposable
     public void Step()
     {
         _current = this;
-        Screen.Size = Platform.ScreenSize;
+        Screen.SetWindow(Platform.ScreenSize);
         var raw = Platform.PollInput();
-        Input.Update(raw, Screen.Height);
+        Input.Update(raw, Screen);
         Time.Advance(Platform.NextFrameTime());
 
         var scene = Scene;
@@ -175,7 +175,13 @@ public sealed class GameHost : IDisposable
                 if (cam.Sees(r.GameObject)) r.Submit(ctx);
         }
         Gui.BeginFrame();
-        ForEachLive(scene.AllComponents, c => { if (c.Enabled && c.Started) c.onDrawGui(); });
+        ForEachLive(scene.AllComponents, c =>
+        {
+            if (!c.Enabled || !c.Started) return;
+            Gui.Source = c.GameObject;
+            c.onDrawGui();
+        });
+        Gui.Source = null;
         _frame.AddRange(Gui.Commands);
         var clear = cameras.FirstOrDefault()?.ClearColour ?? ClearColour;
         Present(_frame, clear);
@@ -188,7 +194,7 @@ public sealed class GameHost : IDisposable
 
     private void Present(IReadOnlyList<DrawCommand> frame, Rgba clear)
     {
-        _failedScreenshots.AddRange(Platform.Present(frame, clear, _screenshotRequests));
+        _failedScreenshots.AddRange(Platform.Present(frame, clear, Screen.Viewport, _screenshotRequests));
         _screenshotRequests.Clear();
     }
 
