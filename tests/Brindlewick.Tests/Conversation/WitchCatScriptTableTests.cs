@@ -203,10 +203,6 @@ public class WitchCatScriptTableTests
     /// <summary>The one line that marks its own cut is cut there, and the mark never shows.</summary>
     [Theory]
     [InlineData("Conversation_cat1_clear", "dead animal,\"")]
-    public void A_marked_line_is_cut_at_its_mark_and_the_mark_is_dropped(string scene, string firstPartEnd)
-    {
-        var lines = Played(scene, EN);
-        Assert.DoesNotContain(lines.text, t => t.Contains('@'));
-        Assert.Contains(lines.text, t => t.EndsWith(firstPartEnd));
-    }
+    public void A_marked_line_is_cut_at_its_mark_and_the_mark_is_dropped(string scene, string firstPartEnd) =>
+        MarkIsCutAndDropped(scene, firstPartEnd);
 }
