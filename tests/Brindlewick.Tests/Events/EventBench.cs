@@ -44,7 +44,6 @@ public sealed class RuleBench : GameController_greenhouse
     public bool[] Happened => isQuestHappened;
     public bool[] Cleared => isQuestCleared;
     public bool[] Seen => isConvHappened;
-    public bool[] ShopOffers => ShopUnlocked;
     public List<MessageBox> Boxes => messageBox;
 
     public convID Next
