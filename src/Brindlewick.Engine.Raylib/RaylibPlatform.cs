@@ -1,0 +1,210 @@
+using System.Numerics;
+using Raylib_cs;
+
+namespace Brindlewick.Engine;
+
+/// <summary>
+/// The desktop backend: a resizable window titled "Brindlewick" at 60 frames a second. Throws
+/// <see cref="WindowUnavailableException"/> when no window can be opened.
+/// </summary>
+public sealed unsafe class RaylibPlatform : IPlatform
+{
+    private readonly Dictionary<int, (Texture2D Tex, int Version)> _textures = new();
+    private RaylibFonts? _fonts;
+    private RaylibAudio? _audio;
+    private GameHost? _host;
+    private ShareStandIn? _share;
+
+    public RaylibPlatform(int width = 1280, int height = 720, string title = "Brindlewick")
+    {
+        if (DisplayProbe.Problem() is { } problem) throw problem;
+        Raylib.SetTraceLogLevel(TraceLogLevel.Error);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.Msaa4xHint);
+        Raylib.InitWindow(width, height, title);
+        // Without a display the window does not open, and any further call would crash the process.
+        if (!Raylib.IsWindowReady()) throw WindowUnavailableException.ForThisMachine();
+        Raylib.SetWindowMinSize(320, 180);
+        Raylib.SetTargetFPS(60);
+        Raylib.SetExitKey(KeyboardKey.Null);
+        Rlgl.DisableBackfaceCulling();
+    }
+
+    /// <summary>Where the base screen is drawn this frame: window = base × scale + offset.</summary>
+    private float _scale = 1f;
+    private Vector2 _offset;
+    private static readonly Color BarColour = new(0, 0, 0, 255);
+
+    private Vector2 ToWindow(Vector2 basePoint) => basePoint * _scale + _offset;
+
+    public string Name => "raylib";
+    public Vector2 ScreenSize => new(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+    public bool CloseRequested => Raylib.WindowShouldClose();
+    public IAudioBackend Audio => _audio ?? throw new InvalidOperationException("not attached");
+    public IFontMetrics Fonts => _fonts ?? throw new InvalidOperationException("not attached");
+
+    public void Attach(GameHost host)
+    {
+        _host = host;
+        _fonts = new RaylibFonts(host.Log);
+        _audio = new RaylibAudio(host.Log);
+        _share = new ShareStandIn(host.Data, host.Log);
+        ButtonEvents.Install(host.Log);
+    }
+
+    public float NextFrameTime() => Raylib.GetFrameTime();
+
+    public RawInput PollInput()
+    {
+        var keys = new List<string>();
+        for (var k = Raylib.GetKeyPressed(); k != 0; k = Raylib.GetKeyPressed()) keys.Add(((KeyboardKey)k).ToString());
+        var (presses, releases, pressedAt) = ButtonEvents.Take();
+        return new RawInput
+        {
+            PrimaryPresses = presses,
+            PrimaryReleases = releases,
+            Pointer = pressedAt ?? ButtonEvents.CursorNow() ?? Raylib.GetMousePosition(),
+            PointerInWindow = pressedAt != null || Raylib.IsCursorOnScreen(),
+            PrimaryDown = Raylib.IsMouseButtonDown(MouseButton.Left),
+            Wheel = Raylib.GetMouseWheelMove(),
+            Focused = Raylib.IsWindowFocused(),
+            KeysPressed = keys.ToArray(),
+        };
+    }
+
+    public IReadOnlyList<string> Present(IReadOnlyList<DrawCommand> frame, Rgba clear, RectF viewport, IReadOnlyList<string> screenshots)
+    {
+        _scale = viewport.W / Screen.BaseWidth;
+        _offset = new Vector2(viewport.X, viewport.Y);
+        // Glyphs and textures are prepared before drawing starts, never in the middle of a batch.
+        foreach (var c in frame)
+        {
+            if (c.Text != null) _fonts!.Require(c.Text);
+            if (c.Picture != null) TextureOf(c.Picture);
+        }
+        Raylib.BeginDrawing();
+        // Plain bars around the base screen; nothing drawn beyond its edges shows.
+        Raylib.ClearBackground(BarColour);
+        int x0 = (int)MathF.Round(viewport.X), y0 = (int)MathF.Round(viewport.Y);
+        int x1 = (int)MathF.Round(viewport.Right), y1 = (int)MathF.Round(viewport.Bottom);
+        Raylib.BeginScissorMode(x0, y0, x1 - x0, y1 - y0);
+        Raylib.DrawRectangle(x0, y0, x1 - x0, y1 - y0, ToColor(clear));
+        foreach (var c in frame) Draw(c);
+        Raylib.EndScissorMode();
+        if (screenshots.Count > 0) Rlgl.DrawRenderBatchActive();
+        var failed = screenshots.Where(p => !Capture(p)).ToList();
+        Raylib.EndDrawing();
+        return failed;
+    }
+
+    private void Draw(DrawCommand c)
+    {
+        switch (c.Kind)
+        {
+            case DrawKind.Sprite:
+            {
+                var tex = TextureOf(c.Picture!);
+                var src = new Rectangle(c.Uv.X * tex.Width, c.Uv.Y * tex.Height, c.Uv.W * tex.Width * (c.FlipX ? -1 : 1), c.Uv.H * tex.Height);
+                var at = ToWindow(c.Position);
+                var size = c.Size * _scale;
+                var dst = new Rectangle(at.X, at.Y, size.X, size.Y);
+                Raylib.DrawTexturePro(tex, src, dst, size / 2, c.Rotation, ToColor(c.Colour));
+                break;
+            }
+            case DrawKind.GuiPicture:
+            {
+                var tex = TextureOf(c.Picture!);
+                var at = ToWindow(c.Position);
+                Raylib.DrawTexturePro(tex, new Rectangle(0, 0, tex.Width, tex.Height),
+                    new Rectangle(at.X, at.Y, c.Size.X * _scale, c.Size.Y * _scale), Vector2.Zero, 0, ToColor(c.Colour));
+                break;
+            }
+            case DrawKind.GuiRect:
+                Raylib.DrawRectangleV(ToWindow(c.Position), c.Size * _scale, ToColor(c.Colour));
+                break;
+            case DrawKind.Text:
+            case DrawKind.GuiText:
+                _fonts!.Draw(c.Text!, ToWindow(c.Position), c.FontPx * _scale, ToColor(c.Colour));
+                break;
+            case DrawKind.Mesh:
+                DrawMesh(c);
+                break;
+        }
+    }
+
+    private void DrawMesh(DrawCommand c)
+    {
+        var v = c.Vertices!;
+        var idx = c.Indices!;
+        var tex = c.Picture != null ? TextureOf(c.Picture).Id : Rlgl.GetTextureIdDefault();
+        Rlgl.CheckRenderBatchLimit(idx.Length);
+        Rlgl.SetTexture(tex);
+        Rlgl.Begin((int)DrawMode.Triangles);
+        foreach (var i in idx)
+        {
+            if (i < 0 || i >= v.Length) continue;
+            var col = c.VertexColours![i];
+            Rlgl.Color4f(col.R, col.G, col.B, col.A);
+            var uv = c.VertexUvs != null ? c.VertexUvs[i] : Vector2.Zero;
+            Rlgl.TexCoord2f(uv.X, uv.Y);
+            var w = ToWindow(v[i]);
+            Rlgl.Vertex2f(w.X, w.Y);
+        }
+        Rlgl.End();
+        Rlgl.SetTexture(0);
+    }
+
+    private Texture2D TextureOf(Picture p)
+    {
+        if (_textures.TryGetValue(p.Id, out var t))
+        {
+            if (t.Version == p.Version) return t.Tex;
+            fixed (byte* px = p.Pixels) Raylib.UpdateTexture(t.Tex, px);
+            Raylib.GenTextureMipmaps(ref t.Tex);
+            _textures[p.Id] = (t.Tex, p.Version);
+            return t.Tex;
+        }
+        Texture2D tex;
+        fixed (byte* px = p.Pixels)
+        {
+            var img = new Image { Data = px, Width = p.Width, Height = p.Height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+            tex = Raylib.LoadTextureFromImage(img);
+        }
+        Raylib.GenTextureMipmaps(ref tex);
+        Raylib.SetTextureFilter(tex, TextureFilter.Trilinear);
+        Raylib.SetTextureWrap(tex, TextureWrap.Repeat);
+        _textures[p.Id] = (tex, p.Version);
+        return tex;
+    }
+
+    private bool Capture(string fullPath)
+    {
+        var img = Raylib.LoadImageFromScreen();
+        try
+        {
+            if (img.Width <= 0 || img.Height <= 0) return false;
+            var pic = new Picture(img.Width, img.Height, "screenshot");
+            if (img.Format != PixelFormat.UncompressedR8G8B8A8) Raylib.ImageFormat(ref img, PixelFormat.UncompressedR8G8B8A8);
+            new ReadOnlySpan<byte>(img.Data, img.Width * img.Height * 4).CopyTo(pic.Pixels);
+            return ScreenshotFile.Write(fullPath, PngCodec.Encode(pic), _host?.Log);
+        }
+        finally { Raylib.UnloadImage(img); }
+    }
+
+    public void Share(ShareRequest request) => _share?.Deliver(request, DateTime.Now);
+
+    public void OpenUrl(string url) => _host?.Log.Info("open this page in your browser: " + url);
+
+    private static Color ToColor(Rgba c)
+    {
+        var (r, g, b, a) = c.ToBytes();
+        return new Color(r, g, b, a);
+    }
+
+    public void Dispose()
+    {
+        foreach (var (tex, _) in _textures.Values) Raylib.UnloadTexture(tex);
+        _fonts?.Dispose();
+        _audio?.Dispose();
+        Raylib.CloseWindow();
+    }
+}
