@@ -41,6 +41,7 @@ public static class DollPictures
     {
         DrawBoy(c);
         DrawDoll(c, BesideHead, BesideScale);
+        DrawHandOnHerShoulder(c);
     });
     public static Picture BoyMouth => _boyMouth ??= Paint("figure_dollboy1_mouse1", PairWidth, PairHeight, DrawBoyMouth);
     public static Picture DollMouthBesideTheBoy => _dollMouthBeside ??=
@@ -170,9 +171,16 @@ public static class DollPictures
         }
         c.Line(BoyX + 2, BoyHeadY + 26, BoyX - 3, BoyHeadY + 42, 2.5f, FigureColours.SkinShade.Shade(-0.15f));
         c.Line(BoyX - 10, BoyMouthY, BoyX + 10, BoyMouthY, 3, FigureColours.Lips.Shade(0.15f));
-        // one hand on the doll's shoulder
-        c.Fill(Shapes.Capsule(BoyX + 120, 420, BoyX + 212, 416, 24), Jacket.Shade(0.1f));
-        c.FillEllipse(BoyX + 224, 414, 22, 17, FigureColours.Skin);
+        // the sleeve of the arm he reaches out to her
+        c.Fill(Shapes.Capsule(BoyX + 120, 420, BoyX + 200, 416, 24), Jacket.Shade(0.1f));
+    }
+
+    /// <summary>His hand, laid over the doll's hair on her shoulder.</summary>
+    private static void DrawHandOnHerShoulder(Canvas c)
+    {
+        var hand = Shapes.Ellipse(BoyX + 222, 414, 22, 16);
+        c.Fill(hand, FigureColours.Skin);
+        c.Stroke(hand, 2.5f, FigureColours.SkinShade.Shade(-0.2f));
     }
 
     private static void DrawBoyMouth(Canvas c)
