@@ -12,7 +12,7 @@ public static class ConversationSounds
     private static readonly Dictionary<string, Func<float[]>> Own = new(StringComparer.Ordinal)
     {
         [ClosingBellName] = Bell,
-        // a fruit bursting, its juice spattering, acid eating at what it lands on
+        // the story's own: a fruit bursting, juice spattering, acid eating at what it lands on
         ["burst"] = () => Synth.Limit(Mix(Synth.Tone(90, 0.5f, Wave.Sine, 0.6f, decay: 0.12f, endFreq: 40),
             Synth.Tone(900, 0.35f, Wave.Noise, 0.35f, decay: 0.08f), 0f)),
         ["splatter"] = () => Synth.Limit(Mix(Synth.Tone(600, 0.25f, Wave.Noise, 0.25f, decay: 0.05f),

@@ -28,7 +28,6 @@ public class GameController_conversation_ending1 : GameController_conversation_s
 
     public bool IsEndConversation => isEndConversation;
     public StaffRoll1? Staffroll => staffroll;
-    public int CurrentLine => currentLine;
 
     public override void _setConversation()
     {
