@@ -6,12 +6,14 @@ using Brindlewick.Engine;
 //   --scene NAME        start in that scene instead of the first one
 //   --frames N          quit after N frames
 //   --screenshot PATH   with --frames: write the last frame to PATH (PNG) before quitting
+//   --script-report X   print the line report of a conversation file, folder, scene or storyline; no window
 var options = CommandLine.Parse(args);
 if (options.Error != null)
 {
     Console.Error.WriteLine(options.Error);
     return 2;
 }
+if (options.ScriptReport != null) return Brindlewick.Conversation.ScriptReport.Run(options.ScriptReport, Console.Out, Console.Error);
 
 var scenes = SceneRegistry.Discover(typeof(SceneFlow).Assembly);
 GameHost host;
@@ -46,11 +48,11 @@ if (options.Frames is { } n)
 else host.Run();
 return 0;
 
-internal sealed record CommandLine(string? Scene, int? Frames, string? Screenshot, string? Error)
+internal sealed record CommandLine(string? Scene, int? Frames, string? Screenshot, string? Error, string? ScriptReport = null)
 {
     public static CommandLine Parse(string[] args)
     {
-        string? scene = null, shot = null;
+        string? scene = null, shot = null, report = null;
         int? frames = null;
         for (var i = 0; i < args.Length; i++)
         {
@@ -58,6 +60,7 @@ internal sealed record CommandLine(string? Scene, int? Frames, string? Screensho
             switch (args[i])
             {
                 case "--scene": scene = Next(); if (scene == null) return Fail("--scene needs a name"); break;
+                case "--script-report": report = Next(); if (report == null) return Fail("--script-report needs a scene, storyline, file or folder"); break;
                 case "--screenshot": shot = Next(); if (shot == null) return Fail("--screenshot needs a path"); break;
                 case "--frames":
                     if (!int.TryParse(Next(), NumberStyles.Integer, CultureInfo.InvariantCulture, out var f) || f < 1) return Fail("--frames needs a positive number");
@@ -67,8 +70,8 @@ internal sealed record CommandLine(string? Scene, int? Frames, string? Screensho
             }
         }
         if (shot != null && frames == null) frames = 120;
-        return new CommandLine(scene, frames, shot, null);
+        return new CommandLine(scene, frames, shot, null, report);
     }
 
-    private static CommandLine Fail(string why) => new(null, null, null, why + "\nusage: Brindlewick [--scene NAME] [--frames N] [--screenshot PATH]");
+    private static CommandLine Fail(string why) => new(null, null, null, why + "\nusage: Brindlewick [--scene NAME] [--frames N] [--screenshot PATH] | --script-report SCENE|STORYLINE|FILE|FOLDER");
 }

@@ -24,6 +24,7 @@ public partial class GameController_greenhouse
     internal bool[] LingualOwned => isHaveLingual;
     internal int[] Rewards => questMoney;
     internal Engine.GameObject?[] TutorialArrows => tutorialObject;
+    internal bool[] ShopOffers => ShopUnlocked;
 
     /// <summary>Queues a message box as the story rules would.</summary>
     internal void Queue(MessageBox box) => messageBox.Add(box);
