@@ -39,7 +39,17 @@ public static class WindowedRun
         {
             RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false,
         };
-        if (!HasDisplay) { psi.ArgumentList.Add("-a"); psi.ArgumentList.Add("-s"); psi.ArgumentList.Add("-screen 0 1280x720x24"); psi.ArgumentList.Add("dotnet"); }
+        if (!HasDisplay)
+        {
+            // xvfb-run -a takes the first free display from the one given; others on this machine may be
+            // starting servers at the same moment, so each run starts its search somewhere of its own.
+            psi.ArgumentList.Add("-a");
+            psi.ArgumentList.Add("-n");
+            psi.ArgumentList.Add(Random.Shared.Next(200, 3000).ToString(System.Globalization.CultureInfo.InvariantCulture));
+            psi.ArgumentList.Add("-s");
+            psi.ArgumentList.Add("-screen 0 1280x720x24");
+            psi.ArgumentList.Add("dotnet");
+        }
         psi.ArgumentList.Add(dll);
         foreach (var a in args) psi.ArgumentList.Add(a);
         psi.Environment["BRINDLEWICK_DATA_DIR"] = dataDir;
