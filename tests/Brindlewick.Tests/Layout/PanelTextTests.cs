@@ -64,4 +64,36 @@ public class PanelTextTests
             Assert.InRange(b.Right, left * 1280, (left + width) * 1280 + 1);
         }
     }
+
+    [RealFontTheory]
+    [InlineData("tree")]
+    [InlineData("can")]
+    [InlineData("grinder")]
+    public void A_parameter_pop_up_reads_its_labelled_values_inside_its_panel(string owner)
+    {
+        using var d = RealFonts.Driver();
+        d.Write(tempFileName, SaveFiles.Text(SaveFiles.ValidLines(nextConv: "CID_NOCONV")));
+        GreenhouseRun.Start(d);
+        var gh = d.Controller();
+        var (target, popup) = owner switch
+        {
+            "tree" => (gh.TreeObjects[0]!, gh.TreeObjects[0]!.GetComponent<OrganTree>()!.parameter!),
+            "can" => (d.Tagged("Zyouro_gh"), d.Tagged("Zyouro_gh").GetComponent<Zyouro>()!.parameter!),
+            _ => (d.Scene.FindComponent<Mince>()!.GameObject, d.Scene.FindComponent<Mince>()!.parameter!),
+        };
+        d.PointAtWorld(target.Transform.Position).Seconds(1.5f);
+        Assert.True(popup.GetComponent<parameter>()!.IsApp);
+        var panel = RealFonts.Bounds(popup.GetComponent<SpriteRenderer>()!, d.MainCamera);
+        var texts = d.Platform.LastFrame.Where(c => c.Kind == DrawKind.Text && c.Source?.Parent == popup && c.Colour.A > 0.05f).ToList();
+        Assert.Equal(2, texts.Count);
+        Assert.Contains(texts, t => t.Text!.StartsWith("Lv ", StringComparison.Ordinal));
+        Assert.Contains(texts, t => t.Text!.Contains(" / ", StringComparison.Ordinal) && (t.Text.StartsWith("Water", StringComparison.Ordinal) || t.Text.StartsWith("Meat", StringComparison.Ordinal)));
+        foreach (var t in texts)
+        {
+            var b = RealFonts.Bounds(t);
+            Assert.True(RealFonts.Inside(b, panel, 1), $"'{t.Text}' at {b} leaves the pop-up {panel}");
+        }
+        // the pop-up stands on the screen
+        Assert.True(RealFonts.Inside(panel, new RectF(0, 0, 1280, 720), 1), $"the pop-up at {panel} leaves the screen");
+    }
 }
