@@ -96,4 +96,23 @@ public class PanelTextTests
         // the pop-up stands on the screen
         Assert.True(RealFonts.Inside(panel, new RectF(0, 0, 1280, 720), 1), $"the pop-up at {panel} leaves the screen");
     }
+
+    [RealFontFact]
+    public void The_load_screens_labels_stand_inside_their_row_frames_clear_of_the_edges()
+    {
+        using var d = RealFonts.Driver();
+        d.Write("/savefile1.sv", "3602.5\n3\nstate\n");
+        d.Write("/savefile2.sv", "7200\n7\nstate\n");
+        d.Load("Load").Seconds(3);
+        var controller = d.Scene.FindWithTag("GameController")!;
+        var texts = TextsOf(d, controller).ToList();
+        Assert.True(texts.Count >= 4, "the rows are not labelled");
+        var rows = Enumerable.Range(0, 4).Select(i => RealFonts.Bounds(d.Scene.FindByName("Row Panel " + i)!.GetComponent<SpriteRenderer>()!, d.MainCamera)).ToList();
+        foreach (var t in texts)
+        {
+            var b = RealFonts.Bounds(t);
+            // The frame's outline takes the outer few pixels of each row.
+            Assert.True(rows.Any(r => RealFonts.Inside(b, r.Inflate(-10))), $"'{t.Text}' at {b} touches a row's frame");
+        }
+    }
 }
