@@ -115,4 +115,27 @@ public class PanelTextTests
             Assert.True(rows.Any(r => RealFonts.Inside(b, r.Inflate(-10))), $"'{t.Text}' at {b} touches a row's frame");
         }
     }
+
+    [RealFontFact]
+    public void The_save_slots_after_the_ending_stand_on_screen_between_the_tabs_with_their_labels_inside()
+    {
+        using var d = RealFonts.Driver();
+        d.Write("/temp.sv", "3602.5\n7\nstate\n");
+        d.Write("/savefile1.sv", "3602.5\n3\nstate\n");
+        d.Load("SaveEnding").Seconds(2);
+        var tab = d.Scene.FindWithTag("SaveBar_gh")!;
+        var at = d.MainCamera.WorldToScreen(tab.Transform.Position);
+        d.Tap(new System.Numerics.Vector2(MathF.Min(at.X, 1275), at.Y)).Seconds(3);
+        RectF Rect(string name) => RealFonts.Bounds(d.Scene.FindByName(name)!.GetComponent<SpriteRenderer>()!, d.MainCamera);
+        var tabs = new[] { RealFonts.Bounds(tab.GetComponent<SpriteRenderer>()!, d.MainCamera), RealFonts.Bounds(d.Scene.FindWithTag("ReturnBar_cf")!.GetComponent<SpriteRenderer>()!, d.MainCamera) };
+        var labels = d.Platform.LastFrame.Where(c => c.Kind == DrawKind.GuiText && c.Colour.A > 0.05f).ToList();
+        for (var n = 1; n <= 3; n++)
+        {
+            var slot = Rect("Save Slot " + n);
+            Assert.True(RealFonts.Inside(slot, new RectF(0, 0, 1280, 720)), $"slot {n} at {slot} leaves the screen");
+            foreach (var t in tabs) Assert.False(slot.Y < t.Bottom && t.Y < slot.Bottom && slot.X < t.Right && t.X < slot.Right, $"slot {n} at {slot} overlaps a tab at {t}");
+            var label = labels.Single(c => c.Source == d.Scene.FindByName("Save Slot " + n));
+            Assert.True(RealFonts.Inside(RealFonts.Bounds(label), slot.Inflate(-4)), $"'{label.Text}' leaves slot {n}");
+        }
+    }
 }
