@@ -21,6 +21,8 @@ public sealed class ConversationScript
     public bool MiddleLeft { get; init; }
     public required IReadOnlyList<ScriptLine> Japanese { get; init; }
     public required IReadOnlyList<ScriptLine> English { get; init; }
+    /// <summary>What plays but may be a slip, each as "file:line: what".</summary>
+    public IReadOnlyList<string> Warnings { get; init; } = [];
 
     public IReadOnlyList<ScriptLine> LinesFor(int language) => language == 0 ? Japanese : English;
 
@@ -30,9 +32,14 @@ public sealed class ConversationScript
         var src = LinesFor(language);
         lines.setList(src.Count);
         for (int i = 0; i < src.Count; i++) lines.text[i] = src[i].Text;
-        for (int i = 0; i < src.Count; i++)
-            foreach (var e in src[i].Events)
-                Append(lines, i, e, characterColor);
+        for (int i = 0; i < src.Count; i++) AppendEvents(lines, i, src[i], characterColor);
+    }
+
+    /// <summary>Appends the events of <paramref name="line"/> to line <paramref name="i"/> of
+    /// <paramref name="lines"/>, in the order the file lists them.</summary>
+    public void AppendEvents(ConversationLines lines, int i, ScriptLine line, Func<string, Rgba> characterColor)
+    {
+        foreach (var e in line.Events) Append(lines, i, e, characterColor);
     }
 
     private void Append(ConversationLines lines, int i, ScriptEvent e, Func<string, Rgba> characterColor)

@@ -17,10 +17,19 @@ public sealed record ScriptEvent(ScriptEventKind Kind, int Position)
     public string Action { get; init; } = "";
     public string Cue { get; init; } = "";
     public int SoundIndex { get; init; }
+    /// <summary>The file line of the statement that gave the event.</summary>
+    public int SourceLine { get; init; }
 }
 
 /// <summary>One line of one language: its text and its events in the order the script lists them.</summary>
-public sealed record ScriptLine(string Text, int SourceLine, IReadOnlyList<ScriptEvent> Events);
+public sealed record ScriptLine(string Text, int SourceLine, IReadOnlyList<ScriptEvent> Events)
+{
+    /// <summary>The file's "line" block the text stands in, counted from 0 (both languages share it).</summary>
+    public int Block { get; init; }
+
+    /// <summary>The block's label as the file writes it after "line".</summary>
+    public string Label { get; init; } = "";
+}
 
 /// <summary>A figure slot: the template placed in it and whether it is visible from the start.</summary>
-public sealed record FigureSlot(int Slot, string Template, float Alpha);
+public sealed record FigureSlot(int Slot, string? Template, float Alpha);
