@@ -141,4 +141,25 @@ public class PanelTextTests
             Assert.True(RealFonts.Inside(RealFonts.Bounds(label), slot.Inflate(-4)), $"'{label.Text}' leaves slot {n}");
         }
     }
+
+    [RealFontFact]
+    public void No_picture_of_the_staff_roll_covers_its_credits()
+    {
+        using var d = RealFonts.Driver();
+        d.Load("StaffRoll_true");
+        var checkedFrames = 0;
+        for (var step = 0; step < 60 && d.Host.Scene?.Name == "StaffRoll_true"; step++)
+        {
+            d.Seconds(0.25f);
+            var frame = d.Platform.LastFrame;
+            var texts = frame.Where(c => c.Kind == DrawKind.Text && c.Colour.A > 0.1f && c.Source?.Name != "Closing").Select(RealFonts.Bounds).ToList();
+            var pictures = frame.Where(c => c.Kind == DrawKind.Sprite && c.Colour.A > 0.1f && c.Source?.Name.StartsWith("Fruit", StringComparison.Ordinal) == true)
+                .Select(c => new RectF(c.Position.X - c.Size.X / 2, c.Position.Y - c.Size.Y / 2, c.Size.X, c.Size.Y)).ToList();
+            foreach (var p in pictures)
+                foreach (var t in texts)
+                    Assert.False(p.X < t.Right && t.X < p.Right && p.Y < t.Bottom && t.Y < p.Bottom, $"a picture at {p} covers a credit at {t} ({d.Host.Time.SinceStart:0.00} s)");
+            if (texts.Count > 0 && pictures.Count > 0) checkedFrames++;
+        }
+        Assert.True(checkedFrames > 5, "the roll showed pictures and credits together too rarely to tell");
+    }
 }
