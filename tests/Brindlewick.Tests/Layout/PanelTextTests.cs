@@ -162,4 +162,30 @@ public class PanelTextTests
         }
         Assert.True(checkedFrames > 5, "the roll showed pictures and credits together too rarely to tell");
     }
+
+    [RealFontFact]
+    public void The_money_counter_has_a_place_of_its_own_and_stays_behind_the_menus()
+    {
+        var lines = SaveFiles.ValidLines(nextConv: "CID_NOCONV");
+        lines[lines.IndexOf("131") + 1 + (int)convID.CID_TUTORIAL1_CLEAR] = "True";
+        using var d = WithFiles((tempFileName, SaveFiles.Text(lines)));
+        GreenhouseRun.Start(d, 3);
+        var menu = d.MenuCamera();
+        var money = d.Tagged("MoneySlot_gh");
+        var coin = RealFonts.Bounds(money.GetComponent<SpriteRenderer>()!, menu);
+        var number = d.Platform.LastFrame.Single(c => c.Kind == DrawKind.GuiText && c.Text!.StartsWith("\u00A5", StringComparison.Ordinal));
+        var counter = RectF.Bounding(new[] { new System.Numerics.Vector2(coin.X, coin.Y), new(coin.Right, coin.Bottom),
+            new(number.Position.X, number.Position.Y), new(RealFonts.Bounds(number).Right, RealFonts.Bounds(number).Bottom) });
+        var others = new Dictionary<string, RectF>
+        {
+            ["door"] = RealFonts.Bounds(d.Tagged("Door_gh").GetComponentInChildren<SpriteRenderer>()!, d.MainCamera),
+            ["watering can"] = RealFonts.Bounds(d.Tagged("Zyouro_gh").GetComponentInChildren<SpriteRenderer>()!, d.MainCamera),
+            ["balloon"] = new RectF(0, 610, 1280, 110),
+            ["help line"] = new RectF(0, 0, 775, 46),
+        };
+        Assert.True(RealFonts.Inside(counter, new RectF(0, 0, 1280, 720)), $"the counter at {counter} leaves the screen");
+        foreach (var (name, r) in others)
+            Assert.False(counter.X < r.Right && r.X < counter.Right && counter.Y < r.Bottom && r.Y < counter.Bottom, $"the counter at {counter} covers the {name} at {r}");
+        Assert.True(money.Transform.Position.Z > d.Tagged("QuestListBG_gh").Transform.Position.Z, "the coin is drawn over the quest list");
+    }
 }
