@@ -49,6 +49,12 @@ public class ShopScriptTableTests
         { "Conversation_trader4", EN, [22, 56, 153, 61, 116, 129, 41], [22, 56, 69, 95, 61, 50, 77, 75, 65, 41] },
         { "Conversation_trader4_clear", JP, [10, 22, 27, 48, 34, 30, 35], [10, 22, 27, 48, 34, 30, 35] },
         { "Conversation_trader4_clear", EN, [22, 29, 77, 94, 65, 69, 93], [22, 29, 77, 92, 65, 69, 93] },
+        { "Conversation_trader5", JP, [10, 17, 37, 20, 30, 14, 71, 24, 75, 74, 37, 57], [10, 17, 37, 20, 30, 14, 46, 28, 24, 27, 51, 53, 24, 37, 57] },
+        { "Conversation_trader5", EN, [22, 25, 67, 24, 78, 39, 113, 75, 53, 82, 109, 111, 73, 91, 126], [22, 25, 67, 23, 77, 40, 60, 64, 75, 55, 83, 73, 47, 92, 30, 73, 92, 102, 35] },
+        { "Conversation_trader5_clear", JP, [10, 38, 18, 26, 72, 37], [10, 38, 18, 26, 22, 53, 37] },
+        { "Conversation_trader5_clear", EN, [22, 76, 62, 43, 67, 129, 71], [22, 76, 62, 43, 67, 76, 64, 71] },
+        { "Conversation_trader6", JP, [10, 38, 64, 19, 77, 23, 51, 20], [10, 38, 28, 39, 19, 31, 49, 23, 51, 20] },
+        { "Conversation_trader6", EN, [22, 77, 75, 105, 29, 113, 79, 54, 149, 41], [22, 77, 75, 105, 29, 68, 57, 79, 54, 101, 59, 41] },
     };
 
     [Theory]
@@ -95,6 +101,12 @@ public class ShopScriptTableTests
         { "Conversation_trader4", EN, ["b traderColor@1 | w c1@1 | f 2+1", "b zurevoColor@1 | f 1+8 1-54", "b traderColor@1", "", "", "", "", "", "", "b zurevoColor@1 | f 1+8 1-39"] },
         { "Conversation_trader4_clear", JP, ["b traderColor@1 | w c1@1 | f 2+1", "b zurevoColor@1 | f 1+5 1-21", "b traderColor@1", "", "", "b zurevoColor@1 | f 1+5 1-29", "b traderColor@1 | f 2-35"] },
         { "Conversation_trader4_clear", EN, ["b traderColor@1 | w c1@1 | f 2+1", "b zurevoColor@1 | f 1+8 1-27", "b traderColor@1", "", "", "b zurevoColor@1 | f 1+8 1-67", "b traderColor@1 | f 2-91"] },
+        { "Conversation_trader5", JP, ["b traderColor@1 | w c1@1 | f 2+1", "b zurevoColor@1 | f 1+5 1-16", "b traderColor@1", "b zurevoColor@1 | f 1+6 1-19", "b traderColor@1", "b zurevoColor@1 | f 1+5 1-13", "b traderColor@1", "", "b zurevoColor@1 | f 1+5 1-22", "b traderColor@1", "", "", "", "b zurevoColor@1", "b traderColor@1"] },
+        { "Conversation_trader5", EN, ["b traderColor@1 | w c1@1 | f 2+1", "b zurevoColor@1 | f 1+8 1-23", "b traderColor@1", "b zurevoColor@1 | f 1+8 1-21", "b traderColor@1", "b zurevoColor@1 | f 1+8 1-36", "b traderColor@1", "", "", "b zurevoColor@1 | f 1+11 1-53", "b traderColor@1", "", "", "", "", "", "b zurevoColor@1", "b traderColor@1", ""] },
+        { "Conversation_trader5_clear", JP, ["b traderColor@1 | w c1@1 | f 2+1", "b zurevoColor@1 | f 1+5 1-37", "b traderColor@1", "b zurevoColor@1 | f 1+5 1-25", "b traderColor@1", "", "b zurevoColor@1 | f 1+5 1-36"] },
+        { "Conversation_trader5_clear", EN, ["b traderColor@1 | w c1@1 | f 2+1", "b zurevoColor@1 | f 1+8 1-74", "b traderColor@1", "b zurevoColor@1 | f 1+8 1-41", "b traderColor@1", "", "", "b zurevoColor@1 | f 1+8 1-69"] },
+        { "Conversation_trader6", JP, ["b traderColor@1 | w c1@1 | f 2+1", "b zurevoColor@1 | f 1+5 1-36", "b traderColor@1", "", "b zurevoColor@1 | f 1+6 1-18", "b traderColor@1", "", "b zurevoColor@1 | f 1+5 1-22", "b traderColor@1", "b zurevoColor@1 | f 1+5 1-19"] },
+        { "Conversation_trader6", EN, ["b traderColor@1 | w c1@1 | f 2+1", "b zurevoColor@1 | f 1+8 1-73", "b traderColor@1", "", "b zurevoColor@1 | f 1+8 1-27", "b traderColor@1", "", "", "b zurevoColor@1 | f 1+8 1-52", "b traderColor@1", "", "b zurevoColor@1 | f 1+8 1-39"] },
     };
 
     [Theory]
@@ -148,6 +160,9 @@ public class ShopScriptTableTests
         { "Conversation_trader3_clear", "Greenhouse" },
         { "Conversation_trader4", "Greenhouse" },
         { "Conversation_trader4_clear", "Greenhouse" },
+        { "Conversation_trader5", "Greenhouse" },
+        { "Conversation_trader5_clear", "Greenhouse" },
+        { "Conversation_trader6", "Conversation_shop_motsu" },
     };
 
     [Theory]
