@@ -26,7 +26,7 @@ public sealed class GameHost : IDisposable
         Data = new DataFolder(options.DataRoot ?? DataFolder.DefaultRoot());
         Prefs = new KeyValueStore(Data);
         Gui = new Gui(() => Platform.Fonts);
-        Screen.Size = platform.ScreenSize;
+        Screen.SetWindow(platform.ScreenSize);
         _current = this;
         platform.Attach(this);
     }
@@ -78,8 +78,9 @@ public sealed class GameHost : IDisposable
             {
                 // The player closed the window: let the game leave its scene properly (and save) first.
                 if (CloseRequested == null) return;
-                closeBy = Time.SinceStart + CloseGrace;
+                _closeCancelled = false;
                 CloseRequested();
+                if (!_closeCancelled) closeBy = Time.SinceStart + CloseGrace;
             }
             if (closeBy is { } limit && Time.SinceStart >= limit) return;
             Step();
@@ -94,12 +95,21 @@ public sealed class GameHost : IDisposable
 
     public float CloseGrace { get; set; } = 3f;
 
+    private bool _closeCancelled;
+
+    /// <summary>
+    /// Called by a <see cref="CloseRequested"/> handler that will not quit now (for instance because the
+    /// game could not be saved and the player has been told): the window stays open, and the next time
+    /// the player closes it the handler is asked again.
+    /// </summary>
+    public void CancelClose() => _closeCancelled = true;
+
     public void Step()
     {
         _current = this;
-        Screen.Size = Platform.ScreenSize;
+        Screen.SetWindow(Platform.ScreenSize);
         var raw = Platform.PollInput();
-        Input.Update(raw, Screen.Height);
+        Input.Update(raw, Screen);
         Time.Advance(Platform.NextFrameTime());
 
         var scene = Scene;
@@ -165,16 +175,26 @@ public sealed class GameHost : IDisposable
                 if (cam.Sees(r.GameObject)) r.Submit(ctx);
         }
         Gui.BeginFrame();
-        ForEachLive(scene.AllComponents, c => { if (c.Enabled && c.Started) c.onDrawGui(); });
+        ForEachLive(scene.AllComponents, c =>
+        {
+            if (!c.Enabled || !c.Started) return;
+            Gui.Source = c.GameObject;
+            c.onDrawGui();
+        });
+        Gui.Source = null;
         _frame.AddRange(Gui.Commands);
         var clear = cameras.FirstOrDefault()?.ClearColour ?? ClearColour;
         Present(_frame, clear);
     }
 
+    private readonly List<string> _failedScreenshots = new();
+
+    /// <summary>Screenshots that could not be written (the backend has said why in the log).</summary>
+    public IReadOnlyList<string> FailedScreenshots => _failedScreenshots;
+
     private void Present(IReadOnlyList<DrawCommand> frame, Rgba clear)
     {
-        foreach (var failed in Platform.Present(frame, clear, _screenshotRequests))
-            Log.Warn("screenshot: could not write " + failed);
+        _failedScreenshots.AddRange(Platform.Present(frame, clear, Screen.Viewport, _screenshotRequests));
         _screenshotRequests.Clear();
     }
 

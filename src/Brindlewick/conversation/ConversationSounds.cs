@@ -12,6 +12,13 @@ public static class ConversationSounds
     private static readonly Dictionary<string, Func<float[]>> Own = new(StringComparer.Ordinal)
     {
         [ClosingBellName] = Bell,
+        // the story's own: a fruit bursting, juice spattering, acid eating at what it lands on
+        ["burst"] = () => Synth.Limit(Mix(Synth.Tone(90, 0.5f, Wave.Sine, 0.6f, decay: 0.12f, endFreq: 40),
+            Synth.Tone(900, 0.35f, Wave.Noise, 0.35f, decay: 0.08f), 0f)),
+        ["splatter"] = () => Synth.Limit(Mix(Synth.Tone(600, 0.25f, Wave.Noise, 0.25f, decay: 0.05f),
+            Synth.Tone(400, 0.3f, Wave.Noise, 0.2f, decay: 0.07f), 0.09f)),
+        ["sizzle"] = () => Synth.Limit(Mix(Synth.Tone(2400, 1.4f, Wave.Noise, 0.18f, attack: 0.02f, decay: 0.6f),
+            Synth.Tone(70, 0.4f, Wave.Sine, 0.4f, decay: 0.1f, endFreq: 45), 0f)),
     };
 
     private static readonly Dictionary<string, AudioClip> Made = new(StringComparer.Ordinal);
@@ -26,6 +33,14 @@ public static class ConversationSounds
         Synth.MixInto(buf, Synth.Tone(Synth.Note(88), 2.2f, Wave.Sine, 0.12f, attack: 0.005f, decay: 0.6f), 0f);
         Synth.MixInto(buf, Synth.Tone(Synth.Note(71), 2.6f, Wave.Triangle, 0.1f, attack: 0.01f, decay: 0.8f), 0.02f);
         return Synth.Limit(buf);
+    }
+
+    private static float[] Mix(float[] a, float[] b, float at)
+    {
+        var buf = new float[Math.Max(a.Length, b.Length + (int)(at * Synth.Rate))];
+        Synth.MixInto(buf, a, 0f);
+        Synth.MixInto(buf, b, at);
+        return buf;
     }
 
     /// <summary>Every sound name a conversation file may list.</summary>

@@ -15,6 +15,9 @@ public class GameController_conversation_script : GameController_conversation
     /// <summary>The figure templates by name (scene data); a missing one falls back to the library's.</summary>
     public Dictionary<string, Template> figureTemplates = new(StringComparer.Ordinal);
 
+    /// <summary>Scene data a script with frame logic needs beyond the usual conversation scene (none here).</summary>
+    public virtual void BuildSceneData(Scene scene) { }
+
     public override void _setConversation() => Fill(languageID.LANGID_JP);
 
     public override void _setConversation_EN() => Fill(languageID.LANGID_EN);
@@ -36,7 +39,8 @@ public class GameController_conversation_script : GameController_conversation
         figure = new GameObject[slots.Count];
         for (int k = 0; k < slots.Count; k++)
         {
-            var template = figureTemplates.TryGetValue(slots[k].Template, out var t) ? t : FigureLibrary.Get(slots[k].Template);
+            if (slots[k].Template is not { } name) continue; // an empty slot stays null
+            var template = figureTemplates.TryGetValue(name, out var t) ? t : FigureLibrary.Get(name);
             var go = Scene.Instantiate(template);
             var start = new Rgba(1, 1, 1, slots[k].Alpha);
             if (go.GetComponent<SpriteRenderer>() is { } sprite) sprite.Colour = start;

@@ -21,6 +21,7 @@ public partial class GameController_greenhouse
     internal int TreeWaterUses => treeWaterNum;
     internal int ScissorUses => useScissorNum;
     internal int[] LingualPoints => lingualPoint;
+    internal bool[] LingualOwned => isHaveLingual;
     internal int[] Rewards => questMoney;
     internal Engine.GameObject?[] TutorialArrows => tutorialObject;
     internal bool[] ShopOffers => ShopUnlocked;

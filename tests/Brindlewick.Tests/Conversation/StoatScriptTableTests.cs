@@ -1,6 +1,5 @@
 using Brindlewick.Conversation;
 using Brindlewick.Tests.Events;
-using Brindlewick.Tests.Greenhouse;
 using static Brindlewick.GameController_greenhouse.convID;
 using static Brindlewick.GameController_greenhouse.questID;
 using static Brindlewick.Tests.Conversation.ScriptTableTests;
@@ -80,16 +79,8 @@ public class StoatScriptTableTests
 
     [Theory]
     [MemberData(nameof(FigureEvents))]
-    public void Figure_events_fall_where_they_should_after_cutting(string scene, int language, string expected)
-    {
-        var lines = Played(scene, language);
-        var actual = string.Join(" | ", Enumerable.Range(0, lines.Count).Select(i => string.Join(" ",
-            lines.figureIndex[i].Select((slot, k) =>
-                $"{slot}{(lines.figureAction[i][k] == "fadein" ? "+" : "-")}{lines.figureActionTime[i][k]}"))));
-        Assert.Equal(Squeeze(expected), Squeeze(actual));
-    }
-
-    private static string Squeeze(string s) => string.Join("|", s.Split('|').Select(p => p.Trim()));
+    public void Figure_events_fall_where_they_should_after_cutting(string scene, int language, string expected) =>
+        Assert.Equal(ScriptDigest.Squeeze(expected), ScriptDigest.Squeeze(ScriptDigest.Figures(Played(scene, language))));
 
     /// <summary>Each played line's balloon: 'a' the stoats' white, 'z' the master's brown, '-' none (same speaker goes on).</summary>
     public static TheoryData<string, string> Balloons => new()
@@ -110,21 +101,19 @@ public class StoatScriptTableTests
     [MemberData(nameof(Balloons))]
     public void Every_new_speaker_sets_the_balloon_at_the_first_character(string scene, string expected)
     {
+        var letters = new Dictionary<string, char> { ["animalColor"] = 'a', ["zurevoColor"] = 'z' };
         foreach (int language in new[] { JP, EN })
         {
             var lines = Played(scene, language);
-            var seen = new char[lines.Count];
+            // a continuation made by the cut keeps the colour of the line it came from
+            var want = language == EN && scene == "Conversation_animal3" ? "az--a" : expected;
+            Assert.Equal(want, ScriptDigest.Balloons(lines, letters));
             for (int i = 0; i < lines.Count; i++)
             {
-                var cols = lines.balloonWireCol[i];
-                seen[i] = cols.Count == 0 ? '-' : cols.Single() == CharacterColors.Defaults["animalColor"] ? 'a' : 'z';
-                if (cols.Count > 0) Assert.Equal([1], lines.balloonWireColTime[i]);
+                Assert.All(lines.balloonWireColTime[i], t => Assert.Equal(1, t));
                 Assert.Empty(lines.glassWaterCol[i]);
                 Assert.Empty(lines.glassWireCol[i]);
             }
-            // a continuation made by the cut keeps the colour of the line it came from
-            var want = language == EN && scene == "Conversation_animal3" ? "az--a" : expected;
-            Assert.Equal(want, new string(seen));
         }
     }
 
@@ -151,15 +140,8 @@ public class StoatScriptTableTests
 
     [Theory]
     [MemberData(nameof(Scenes))]
-    public void Each_scene_plays_through_and_goes_back_to_the_greenhouse(string scene)
-    {
-        using var d = GreenhouseRun.Driver();
-        d.Load(scene).Frames(1);
-        var c = d.Scene.FindComponent<GameController_conversation>()!;
-        Assert.Equal(Played(scene, EN).Count, c.text.Count);
-        Assert.True(d.RunUntil(() => { if (!c.IsEnding) c.EnterDown(System.Numerics.Vector3.Zero); return c.IsEnding; }, 3000));
-        Assert.True(d.RunUntil(() => d.Scene.Name == "Greenhouse", 600));
-    }
+    public void Each_scene_plays_through_and_goes_back_to_the_greenhouse(string scene) =>
+        ScriptDigest.PlaysThrough(scene, "Greenhouse");
 
     /// <summary>Each visit comes once the story has got far enough, and each collection once its order is done.</summary>
     public static TheoryData<GameController_greenhouse.convID, GameController_greenhouse.questID[], GameController_greenhouse.convID[]> Due => new()
@@ -181,30 +163,8 @@ public class StoatScriptTableTests
     [Theory]
     [MemberData(nameof(Due))]
     public void The_door_opens_on_each_stoat_scene_when_it_falls_due(GameController_greenhouse.convID conv,
-        GameController_greenhouse.questID[] done, GameController_greenhouse.convID[] seen)
-    {
-        using var d = GreenhouseRun.Driver();
-        GreenhouseRun.Start(d);
-        var gh = d.Controller();
-        // past the tutorial's first report, so only the stoats' rows can hold
-        gh.ConvFlags[(int)CID_TUTORIAL1_CLEAR] = true;
-        foreach (var q in done)
-        {
-            gh.IsQuestCleared[(int)q] = true;
-            gh.QuestHappenedFlags[(int)q] = true;
-        }
-        foreach (var c in seen) gh.ConvFlags[(int)c] = true;
-        gh.storyQuiet = false;
-        Assert.True(d.RunUntil(() => gh.NextConv != CID_NOCONV, 120));
-        Assert.Equal(conv, gh.NextConv);
-
-        gh.storyQuiet = true;
-        Assert.True(d.RunUntil(() => { if (gh.CurrentMode == GameController_greenhouse.gh_mode.GM_MESSAGE) d.Press(new(640, 100)).Frames(1).Release(); return gh.CurrentMode == GameController_greenhouse.gh_mode.GM_SELECT; }, 2000));
-        d.TapObject(gh.Door!);
-        string scene = ConversationSceneNames.Names[(int)conv];
-        Assert.True(d.RunUntil(() => d.Scene.Name == scene, 600));
-        Assert.NotNull(d.Scene.FindComponent<GameController_conversation>());
-    }
+        GameController_greenhouse.questID[] done, GameController_greenhouse.convID[] seen) =>
+        ScriptDigest.DoorOpensOn(conv, done, seen);
 
     [Fact]
     public void A_visit_leaves_its_order_in_the_quest_list()

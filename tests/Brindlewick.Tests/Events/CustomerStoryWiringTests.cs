@@ -1,0 +1,92 @@
+using Brindlewick.Conversation;
+using Brindlewick.Tests.Greenhouse;
+using static Brindlewick.GameController_greenhouse;
+using static Brindlewick.Tests.Events.EventFixture;
+
+namespace Brindlewick.Tests.Events;
+
+/// <summary>
+/// The customers' visits and deliveries come due in story order: from a prepared story the door leads to
+/// the visit's conversation, and what the visit hands over (the order, or the cleared report) is there
+/// once it has been played.
+/// </summary>
+public class CustomerStoryWiringTests
+{
+    // the conversation that is due; conversations already seen; quests cleared; quests offered;
+    // after it: "offer QID_x" (the order it places), "clear QID_x" (the report it settles) or "" (nothing)
+    public static TheoryData<string, string[], string[], string[], string> Due => new()
+    {
+        { "CID_MAN1", ["CID_ZUREVO2"], ["QID_SHINZOU3", "QID_WATER_LEVEL5"], [], "offer QID_DOCTOR1" },
+        { "CID_MAN1_CLEAR", ["CID_ZUREVO2", "CID_MAN1"], ["QID_DOCTOR1"], ["QID_DOCTOR1", "QID_DOCTOR1_CLEAR"], "clear QID_DOCTOR1_CLEAR" },
+        {
+            "CID_MAN2", ["CID_ZUREVO2", "CID_MAN1", "CID_MAN1_CLEAR", "CID_BOY1_CLEAR", "CID_ZUREVO_STOMACHE"],
+            ["QID_DOCTOR1", "QID_DOCTOR1_CLEAR", "QID_SHINZOU_Q2_4", "QID_SHINZOU_QMIX_4", "QID_SHINZOU_LEVEL7", "QID_STOMACHE4",
+                "QID_WATER_LEVEL8", "QID_ZINZOU_DEAD3"], ["QID_DOCTOR1", "QID_DOCTOR1_CLEAR"], "offer QID_DOCTOR2"
+        },
+        {
+            "CID_MAN2_CLEAR", ["CID_MAN1", "CID_MAN1_CLEAR", "CID_MAN2"], ["QID_DOCTOR1", "QID_DOCTOR1_CLEAR", "QID_DOCTOR2"],
+            ["QID_DOCTOR1", "QID_DOCTOR1_CLEAR", "QID_DOCTOR2", "QID_DOCTOR2_CLEAR"], "clear QID_DOCTOR2_CLEAR"
+        },
+        {
+            "CID_MAN3", ["CID_MAN2_CLEAR", "CID_BOY2_CLEAR", "CID_ZUREVO_KANZOU"],
+            ["QID_SHINZOU_Q3_2", "QID_STOMACHE_Q2_3", "QID_STOMACHE_QMIX_3", "QID_KANZOU3", "QID_MINCE6"], [], "offer QID_DOCTOR3"
+        },
+        { "CID_MAN3_CLEAR", ["CID_MAN3"], ["QID_DOCTOR3"], ["QID_DOCTOR3", "QID_DOCTOR3_CLEAR"], "clear QID_DOCTOR3_CLEAR" },
+        {
+            "CID_MAN4", ["CID_MAN3_CLEAR", "CID_ZUREVO_CHOU"], ["QID_ZINZOU_LEVEL11", "QID_STOMACHE8", "QID_KANZOU7", "QID_CHOU1"],
+            [], "offer QID_DOCTOR4"
+        },
+    };
+
+    private static void Prepare(EventFixture f, string[] seen, string[] cleared, string[] offered)
+    {
+        foreach (var c in seen) f.Bench.Seen[(int)Enum.Parse<convID>(c)] = true;
+        foreach (var q in cleared) f.Bench.Cleared[(int)Enum.Parse<questID>(q)] = true;
+        foreach (var q in offered) f.Bench.Happened[(int)Enum.Parse<questID>(q)] = true;
+    }
+
+    [Theory]
+    [MemberData(nameof(Due))]
+    public void The_story_makes_the_scene_due_and_it_hands_over_its_order(string conv, string[] seen, string[] cleared,
+        string[] offered, string after)
+    {
+        using var f = Quiet();
+        Prepare(f, seen, cleared, offered);
+        var id = Enum.Parse<convID>(conv);
+        f.Bench.checkNewConv();
+        Assert.Equal(id, f.Bench.Next);
+        Assert.Contains("CanSelect", f.Door.Received);
+        Assert.True(ScriptFiles.All().ContainsKey(ConversationSceneNames.Names[(int)id]), "no conversation file for " + conv);
+
+        // the door marks it seen and takes the player there; back in the greenhouse the story moves on
+        f.Bench.Seen[(int)id] = true;
+        f.Bench.Next = convID.CID_NOCONV;
+        var quest = after.Length == 0 ? (questID?)null : Enum.Parse<questID>(after.Split(' ')[1]);
+        if (after.StartsWith("offer"))
+            Assert.Contains(Offer(quest!.Value), f.Pass());
+        else if (after.StartsWith("clear"))
+        {
+            Assert.False(f.Bench.Cleared[(int)quest!.Value]);
+            f.Bench.checkClearQuest();
+            Assert.True(f.Bench.Cleared[(int)quest.Value]);
+        }
+        f.Bench.checkNewConv();
+        Assert.NotEqual(id, f.Bench.Next);
+    }
+
+    public static TheoryData<string> Conversations => new(Due.Select(row => (string)row[0]));
+
+    [Theory]
+    [MemberData(nameof(Conversations))]
+    public void The_door_leads_to_the_scene_that_is_due(string conv)
+    {
+        using var d = GreenhouseRun.Driver();
+        d.Write(tempFileName, SaveFiles.Text(SaveFiles.ValidLines(nextConv: conv)));
+        GreenhouseRun.Start(d);
+        d.TapObject(d.Controller().Door!);
+        var scene = ConversationSceneNames.Names[(int)Enum.Parse<convID>(conv)];
+        Assert.True(d.RunUntil(() => d.Scene.Name == scene, 600), "the door did not lead to " + scene);
+        d.Frames(2);
+        Assert.NotEmpty(d.Scene.FindComponent<GameController_conversation>()!.text);
+    }
+}
