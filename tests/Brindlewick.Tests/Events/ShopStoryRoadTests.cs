@@ -190,5 +190,21 @@ public class ShopStoryRoadTests
         Assert.True(gh.ConvFlags[(int)conv]);
         Assert.Equal(convID.CID_NOCONV, gh.NextConv);
         if (offer >= 0) Assert.True(gh.ShopOffers[offer]);
+        if (conv == CID_SHOP_OPEN)
+        {
+            // the shop opens: its tab and the release tab show from now on
+            Assert.True(d.Tagged("ShopButton_gh").GetComponent<MenuShop>()!.IsDraw);
+            Assert.True(d.Tagged("ReleaseButton_gh").GetComponent<MenuShop>()!.IsDraw);
+        }
+    }
+
+    [Fact]
+    public void Before_the_pocket_money_talk_the_shop_and_release_tabs_stay_hidden()
+    {
+        using var d = GreenhouseRun.Driver();
+        d.Write(tempFileName, SaveFiles.Text(SaveFiles.ValidLines(nextConv: nameof(CID_SHOP_OPEN))));
+        GreenhouseRun.Start(d);
+        Assert.False(d.Tagged("ShopButton_gh").GetComponent<MenuShop>()!.IsDraw);
+        Assert.False(d.Tagged("ReleaseButton_gh").GetComponent<MenuShop>()!.IsDraw);
     }
 }
