@@ -176,6 +176,8 @@ public class ShopScriptTableTests
         Assert.Equal(Played(scene, EN).Count, c.text.Count);
         Assert.Equal(next, Load(scene).NextScene ?? "Greenhouse");
         Assert.True(d.RunUntil(() => { if (!c.IsEnding) c.EnterDown(Vector3.Zero); return c.IsEnding; }, 4000));
+        // the shop's bright tune plays under every talk at the counter and over the catalogue
+        Assert.Contains(d.Platform.Sounds.Played, p => p.Clip == "music/shop");
         Assert.Equal(next, c.NextSceneName);
         Assert.True(d.RunUntil(() => d.Scene.Name == next, 600));
     }
