@@ -165,21 +165,41 @@ public class ShopScriptTableTests
         { "Conversation_trader6", "Conversation_shop_motsu" },
     };
 
-    [Theory]
-    [MemberData(nameof(NextScenes))]
-    public void Plays_headless_to_its_end_and_loads_its_next_scene(string scene, string next)
+    public static TheoryData<string, int, string> PlayedInEachLanguage
     {
-        using var d = new HeadlessDriver(SceneRegistry.Discover(typeof(SceneFlow).Assembly));
-        d.Load(scene).Frames(1);
-        var c = d.Scene.FindComponent<GameController_conversation>()!;
-        Assert.NotNull(Assert.IsAssignableFrom<GameController_conversation_script>(c).script);
-        Assert.Equal(Played(scene, EN).Count, c.text.Count);
-        Assert.Equal(next, Load(scene).NextScene ?? "Greenhouse");
-        Assert.True(d.RunUntil(() => { if (!c.IsEnding) c.EnterDown(Vector3.Zero); return c.IsEnding; }, 4000));
-        // the shop's bright tune plays under every talk at the counter and over the catalogue
-        Assert.Contains(d.Platform.Sounds.Played, p => p.Clip == "music/shop");
-        Assert.Equal(next, c.NextSceneName);
-        Assert.True(d.RunUntil(() => d.Scene.Name == next, 600));
+        get
+        {
+            var rows = new TheoryData<string, int, string>();
+            foreach (var row in NextScenes)
+                foreach (int language in new[] { JP, EN })
+                    rows.Add((string)row[0], language, (string)row[1]);
+            return rows;
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(PlayedInEachLanguage))]
+    public void Plays_headless_to_its_end_and_loads_its_next_scene(string scene, int language, string next)
+    {
+        Brindlewick.Tests.Events.RuleBench.SetLanguage((GameController.languageID)language);
+        try
+        {
+            using var d = new HeadlessDriver(SceneRegistry.Discover(typeof(SceneFlow).Assembly));
+            d.Load(scene).Frames(1);
+            var c = d.Scene.FindComponent<GameController_conversation>()!;
+            Assert.NotNull(Assert.IsAssignableFrom<GameController_conversation_script>(c).script);
+            Assert.Equal(Played(scene, language).text, c.text);
+            Assert.Equal(next, Load(scene).NextScene ?? "Greenhouse");
+            Assert.True(d.RunUntil(() => { if (!c.IsEnding) c.EnterDown(Vector3.Zero); return c.IsEnding; }, 4000));
+            // the shop's bright tune plays under every talk at the counter and over the catalogue
+            Assert.Contains(d.Platform.Sounds.Played, p => p.Clip == "music/shop");
+            Assert.Equal(next, c.NextSceneName);
+            Assert.True(d.RunUntil(() => d.Scene.Name == next, 600));
+        }
+        finally
+        {
+            Brindlewick.Tests.Events.RuleBench.SetLanguage(GameController.languageID.LANGID_EN);
+        }
     }
 
     private static ConversationScript Load(string scene) => ScriptTableTests.Load(scene);
