@@ -21,6 +21,7 @@ public sealed class GameHost : IDisposable
         Platform = platform;
         Scenes = scenes;
         ClearColour = options.ClearColour;
+        ReportUnansweredMessages = options.ReportUnansweredMessages;
         Random = new GameRandom(options.RandomSeed);
         Scheduler = new Scheduler(Time);
         Data = new DataFolder(options.DataRoot ?? DataFolder.DefaultRoot());
@@ -43,6 +44,19 @@ public sealed class GameHost : IDisposable
     public InputState Input { get; } = new();
     public Screen Screen { get; } = new();
     public DebugLog Log { get; } = new();
+
+    /// <summary>Whether named messages that reached no handler are noted in <see cref="UnansweredMessages"/>.</summary>
+    public bool ReportUnansweredMessages { get; }
+
+    private readonly HashSet<string> _unanswered = new(StringComparer.Ordinal);
+
+    /// <summary>Each message that found no handler, once, as "message -> object (tag)".</summary>
+    public IReadOnlyCollection<string> UnansweredMessages => _unanswered;
+
+    internal void NoteUnanswered(string what)
+    {
+        if (_unanswered.Add(what)) Log.Info("unanswered message: " + what);
+    }
     public DataFolder Data { get; }
     public KeyValueStore Prefs { get; }
     public Gui Gui { get; }
