@@ -36,6 +36,16 @@ public class CustomerStoryWiringTests
             "CID_MAN4", ["CID_MAN3_CLEAR", "CID_ZUREVO_CHOU"], ["QID_ZINZOU_LEVEL11", "QID_STOMACHE8", "QID_KANZOU7", "QID_CHOU1"],
             [], "offer QID_DOCTOR4"
         },
+        { "CID_MAN4_CLEAR", ["CID_MAN4"], ["QID_DOCTOR4"], ["QID_DOCTOR4", "QID_DOCTOR4_CLEAR"], "clear QID_DOCTOR4_CLEAR" },
+        {
+            "CID_MAN5", ["CID_MAN4_CLEAR"], ["QID_SHINZOU10", "QID_STOMACHE9", "QID_CHOU5", "QID_CHOU6", "QID_CHOU_LEVEL5"], [],
+            "offer QID_DOCTOR5"
+        },
+        { "CID_MAN5_CLEAR", ["CID_MAN5"], ["QID_DOCTOR5"], ["QID_DOCTOR5", "QID_DOCTOR5_CLEAR"], "clear QID_DOCTOR5_CLEAR" },
+        {
+            "CID_MAN6", ["CID_MAN5_CLEAR", "CID_BOY4"],
+            ["QID_STOMACHE10", "QID_KANZOU9", "QID_KANZOU_Q2_6", "QID_KANZOU_Q3_1", "QID_CHOU7", "QID_CHOU_Q2_4"], [], ""
+        },
     };
 
     private static void Prepare(EventFixture f, string[] seen, string[] cleared, string[] offered)
