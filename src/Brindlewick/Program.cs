@@ -16,7 +16,19 @@ if (options.Error != null)
 if (options.ScriptReport != null) return Brindlewick.Conversation.ScriptReport.Run(options.ScriptReport, Console.Out, Console.Error);
 
 var scenes = SceneRegistry.Discover(typeof(SceneFlow).Assembly);
-using var host = new GameHost(new RaylibPlatform(), scenes);
+GameHost host;
+try
+{
+    // The data folder first: without it nothing could be saved, so no window is opened for nothing.
+    _ = new DataFolder(DataFolder.DefaultRoot());
+    host = new GameHost(new RaylibPlatform(), scenes);
+}
+catch (Exception e) when (e is DataFolderUnavailableException or WindowUnavailableException)
+{
+    Console.Error.WriteLine("Brindlewick: " + e.Message);
+    return 1;
+}
+using var _host = host;
 SceneFlow.LeaveProperlyOnClose(host);
 var first = options.Scene ?? SceneFlow.FirstScene(scenes);
 host.LoadScene(first);
@@ -30,6 +42,8 @@ if (options.Frames is { } n)
     host.Run(Math.Max(0, n - 1));
     if (options.Screenshot != null) host.RequestScreenshot(Path.GetFullPath(options.Screenshot));
     host.Step();
+    // The reason is in the log already; a script that asked for the picture must not take this for success.
+    if (host.FailedScreenshots.Count > 0) return 1;
 }
 else host.Run();
 return 0;

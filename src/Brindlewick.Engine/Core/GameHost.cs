@@ -78,8 +78,9 @@ public sealed class GameHost : IDisposable
             {
                 // The player closed the window: let the game leave its scene properly (and save) first.
                 if (CloseRequested == null) return;
-                closeBy = Time.SinceStart + CloseGrace;
+                _closeCancelled = false;
                 CloseRequested();
+                if (!_closeCancelled) closeBy = Time.SinceStart + CloseGrace;
             }
             if (closeBy is { } limit && Time.SinceStart >= limit) return;
             Step();
@@ -93,6 +94,15 @@ public sealed class GameHost : IDisposable
     public event Action? CloseRequested;
 
     public float CloseGrace { get; set; } = 3f;
+
+    private bool _closeCancelled;
+
+    /// <summary>
+    /// Called by a <see cref="CloseRequested"/> handler that will not quit now (for instance because the
+    /// game could not be saved and the player has been told): the window stays open, and the next time
+    /// the player closes it the handler is asked again.
+    /// </summary>
+    public void CancelClose() => _closeCancelled = true;
 
     public void Step()
     {
@@ -171,10 +181,14 @@ public sealed class GameHost : IDisposable
         Present(_frame, clear);
     }
 
+    private readonly List<string> _failedScreenshots = new();
+
+    /// <summary>Screenshots that could not be written (the backend has said why in the log).</summary>
+    public IReadOnlyList<string> FailedScreenshots => _failedScreenshots;
+
     private void Present(IReadOnlyList<DrawCommand> frame, Rgba clear)
     {
-        foreach (var failed in Platform.Present(frame, clear, _screenshotRequests))
-            Log.Warn("screenshot: could not write " + failed);
+        _failedScreenshots.AddRange(Platform.Present(frame, clear, _screenshotRequests));
         _screenshotRequests.Clear();
     }
 

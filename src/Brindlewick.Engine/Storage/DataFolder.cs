@@ -12,10 +12,34 @@ public sealed class DataFolder
 {
     public const string OverrideVariable = "BRINDLEWICK_DATA_DIR";
 
+    /// <summary>
+    /// Opens the folder, making it when needed, and removes temporary files that writes of ended
+    /// processes left behind. Throws <see cref="DataFolderUnavailableException"/> when the folder cannot
+    /// be made or written.
+    /// </summary>
     public DataFolder(string root)
     {
         Root = Path.GetFullPath(root);
-        Directory.CreateDirectory(Root);
+        try
+        {
+            Directory.CreateDirectory(Root);
+            var probe = Path.Combine(Root, ".write-test-" + Environment.ProcessId);
+            File.WriteAllBytes(probe, Array.Empty<byte>());
+            File.Delete(probe);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or NotSupportedException)
+        {
+            throw new DataFolderUnavailableException(Root, WhyUnusable(Root, e));
+        }
+        RemoveStaleTemporaries();
+    }
+
+    private static string WhyUnusable(string root, Exception e)
+    {
+        for (var dir = root; !string.IsNullOrEmpty(dir); dir = Path.GetDirectoryName(dir))
+            if (File.Exists(dir)) return $"{dir} is a file, not a folder";
+        if (e is UnauthorizedAccessException) return "permission denied";
+        return e.Message;
     }
 
     public string Root { get; }
@@ -96,12 +120,21 @@ public sealed class DataFolder
         return WriteText(name, sb.ToString());
     }
 
+    /// <summary>Why the last write failed, in words for the player; null after a write that succeeded.</summary>
+    public string? LastWriteError { get; private set; }
+
     public bool WriteText(string name, string text) => WriteBytes(name, new UTF8Encoding(false).GetBytes(text));
+
+    private const string TemporaryMark = ".tmp-";
 
     public bool WriteBytes(string name, byte[] data)
     {
-        if (!TryPathOf(name, out var target)) return false;
-        var tmp = target + ".tmp-" + Environment.ProcessId;
+        if (!TryPathOf(name, out var target))
+        {
+            LastWriteError = $"'{name}' is outside the data folder";
+            return false;
+        }
+        var tmp = target + TemporaryMark + Environment.ProcessId;
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(target)!);
@@ -112,11 +145,13 @@ public sealed class DataFolder
             }
             BeforeCommit?.Invoke(tmp);
             File.Move(tmp, target, overwrite: true);
+            LastWriteError = null;
             return true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or NotSupportedException)
         {
             TryDelete(tmp);
+            LastWriteError = e.Message.ReplaceLineEndings(" ");
             return false;
         }
     }
@@ -135,9 +170,57 @@ public sealed class DataFolder
         return TryDelete(p);
     }
 
+    /// <summary>
+    /// Deletes the temporary files of writes that never finished because their process ended (it was
+    /// killed, or the machine went down). A temporary of a process that still runs is left alone, unless
+    /// it is a day old, when the number has surely been reused. Returns how many were deleted.
+    /// </summary>
+    public int RemoveStaleTemporaries()
+    {
+        int removed = 0;
+        IEnumerable<string> files;
+        try { files = Directory.EnumerateFiles(Root, "*" + TemporaryMark + "*", SearchOption.AllDirectories).ToList(); }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { return 0; }
+        foreach (var file in files)
+        {
+            var name = Path.GetFileName(file);
+            int mark = name.LastIndexOf(TemporaryMark, StringComparison.Ordinal);
+            if (mark <= 0 || !int.TryParse(name.AsSpan(mark + TemporaryMark.Length), System.Globalization.NumberStyles.None,
+                    System.Globalization.CultureInfo.InvariantCulture, out int pid)) continue;
+            if (pid == Environment.ProcessId) continue;
+            bool old;
+            try { old = DateTime.UtcNow - File.GetLastWriteTimeUtc(file) > TimeSpan.FromDays(1); }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException) { continue; }
+            if ((old || !ProcessRuns(pid)) && TryDelete(file)) removed++;
+        }
+        return removed;
+    }
+
+    private static bool ProcessRuns(int pid)
+    {
+        try
+        {
+            using var p = System.Diagnostics.Process.GetProcessById(pid);
+            return !p.HasExited;
+        }
+        catch (Exception e) when (e is ArgumentException or InvalidOperationException or System.ComponentModel.Win32Exception)
+        {
+            return false;
+        }
+    }
+
     private static bool TryDelete(string path)
     {
         try { File.Delete(path); return true; }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException) { return false; }
     }
+}
+
+/// <summary>The data folder cannot be made or written; the message says which folder and why, in one line.</summary>
+public sealed class DataFolderUnavailableException : IOException
+{
+    public DataFolderUnavailableException(string root, string reason)
+        : base($"the data folder {root} cannot be used: {reason.ReplaceLineEndings(" ")}") => Root = root;
+
+    public string Root { get; }
 }

@@ -21,6 +21,8 @@ public sealed class ConversationScript
     public bool MiddleLeft { get; init; }
     public required IReadOnlyList<ScriptLine> Japanese { get; init; }
     public required IReadOnlyList<ScriptLine> English { get; init; }
+    /// <summary>What plays but may be a slip, each as "file:line: what".</summary>
+    public IReadOnlyList<string> Warnings { get; init; } = [];
 
     public IReadOnlyList<ScriptLine> LinesFor(int language) => language == 0 ? Japanese : English;
 

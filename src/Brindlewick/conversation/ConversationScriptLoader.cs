@@ -9,7 +9,9 @@ namespace Brindlewick.Conversation;
 /// English ("en") text, and its events ("balloon", "water", "wire", "figure", "music", "sound"),
 /// shared by both languages or, with a ".jp" / ".en" suffix, for one of them. An event statement holds
 /// entries "value @ position" separated by ";"; a shared position may be written "jp/en".
-/// Anything that could not play is reported as a <see cref="ScriptFormatException"/> naming the file and line.
+/// Anything that could not play is reported as a <see cref="ScriptFormatException"/> naming the file and line;
+/// an unknown name is reported with the names that may stand there. Entries of one kind whose positions
+/// run backwards play (in the order written) and are reported in <see cref="ConversationScript.Warnings"/>.
 /// </summary>
 public static class ConversationScriptLoader
 {
@@ -31,6 +33,7 @@ public static class ConversationScriptLoader
     private sealed class Parser(string file, ScriptCatalog catalog)
     {
         private static readonly string[] EventWords = ["wire", "water", "balloon", "figure", "music", "sound"];
+        private static readonly string[] HeaderWords = ["scene", "next", "bgm", "align", "figure", "color", "music", "sound"];
 
         private string? _scene;
         private string? _next;
@@ -41,6 +44,7 @@ public static class ConversationScriptLoader
         private readonly List<string> _music = new();
         private readonly List<string> _sounds = new();
         private readonly List<Block> _blocks = new();
+        private readonly List<(int Line, string Text)> _warnings = new();
 
         private ScriptFormatException Error(int line, string problem) => new(file, line, problem);
 
@@ -62,6 +66,7 @@ public static class ConversationScriptLoader
                 MiddleLeft = _middleLeft,
                 Japanese = Lines(true),
                 English = Lines(false),
+                Warnings = _warnings.OrderBy(w => w.Line).Select(w => w.Text).ToList(),
             };
         }
 
@@ -90,11 +95,12 @@ public static class ConversationScriptLoader
             if (dot > 0) { kind = word[..dot]; lang = word[(dot + 1)..]; }
             if (EventWords.Contains(kind) && block != null)
             {
-                if (lang is not ("" or "jp" or "en")) throw Error(n, $"unknown language '{lang}'");
+                if (lang is not ("" or "jp" or "en")) throw Error(n, $"unknown language '{lang}' (jp or en)");
                 block.Statements.Add((kind, lang.Length == 0 ? null : lang, rest, n));
                 return;
             }
-            if (block != null) throw Error(n, $"unknown statement '{word}' inside a line");
+            if (block != null)
+                throw Error(n, $"unknown statement '{word}' inside a line; a line holds jp, en and the events {string.Join(", ", EventWords)} (each with .jp or .en for one language)");
             Header(word, rest, n);
         }
 
@@ -107,12 +113,11 @@ public static class ConversationScriptLoader
                 case "next" when parts.Length == 1: _next = parts[0]; break;
                 case "align" when rest == "middle-left": _middleLeft = true; break;
                 case "bgm" when parts.Length == 1:
-                    if (!catalog.MusicClips.Contains(parts[0])) throw Error(n, $"unknown music clip '{parts[0]}'");
-                    _bgm = parts[0];
+                    _bgm = Known(parts[0], catalog.MusicClips, "music clip", "tunes", n);
                     break;
                 case "figure" when parts.Length == 3:
                     Numbered(parts[0], _figures.Count, n);
-                    if (!catalog.FigureTemplates.Contains(parts[1])) throw Error(n, $"unknown figure template '{parts[1]}'");
+                    Known(parts[1], catalog.FigureTemplates, "figure template", "figure layers", n);
                     if (!float.TryParse(parts[2], NumberStyles.Float, CultureInfo.InvariantCulture, out float a) || a is < 0 or > 1)
                         throw Error(n, $"figure alpha '{parts[2]}' is not between 0 and 1");
                     _figures.Add(new FigureSlot(_figures.Count, parts[1], a));
@@ -123,17 +128,22 @@ public static class ConversationScriptLoader
                     break;
                 case "music" when parts.Length == 2:
                     Numbered(parts[0], _music.Count, n);
-                    if (!catalog.MusicClips.Contains(parts[1])) throw Error(n, $"unknown music clip '{parts[1]}'");
-                    _music.Add(parts[1]);
+                    _music.Add(Known(parts[1], catalog.MusicClips, "music clip", "tunes", n));
                     break;
                 case "sound" when parts.Length == 2:
                     Numbered(parts[0], _sounds.Count, n);
-                    if (!catalog.SoundClips.Contains(parts[1])) throw Error(n, $"unknown sound clip '{parts[1]}'");
-                    _sounds.Add(parts[1]);
+                    _sounds.Add(Known(parts[1], catalog.SoundClips, "sound clip", "sounds", n));
                     break;
-                default: throw Error(n, $"cannot read '{(word + " " + rest).Trim()}'");
+                default:
+                    throw Error(n, $"cannot read '{(word + " " + rest).Trim()}'; the header lines are {string.Join(", ", HeaderWords)}, then 'line' blocks");
             }
         }
+
+        /// <summary><paramref name="name"/> when the catalogue has it; else an error that lists what it has.</summary>
+        private string Known(string name, IReadOnlySet<string> names, string what, string plural, int n) =>
+            names.Contains(name) ? name : throw Error(n, $"unknown {what} '{name}'; {plural}: {List(names)}");
+
+        private static string List(IEnumerable<string> names) => string.Join(", ", names.Order(StringComparer.Ordinal));
 
         private void Numbered(string given, int expected, int n)
         {
@@ -167,12 +177,43 @@ public static class ConversationScriptLoader
                     foreach (var entry in st.Body.Split(';', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries))
                         events.Add(Event(st.Kind, entry, own.Value.Text, jp, bothLanguages, st.Line));
                 }
+                WarnBackwards(events, jp);
                 result.Add(new ScriptLine(own.Value.Text, own.Value.Line, events) { Block = bi, Label = b.Label });
             }
             return result;
         }
 
-        private ScriptEvent Event(string kind, string entry, string text, bool jp, bool bothLanguages, int n)
+        /// <summary>Entries of one kind fire in the order written; a position below the one before it waits
+        /// for it. Some lines want that, so it plays, with a warning in case it was a slip.</summary>
+        private void WarnBackwards(List<ScriptEvent> events, bool jp)
+        {
+            foreach (var kind in events.GroupBy(e => e.Kind))
+            {
+                ScriptEvent? before = null;
+                foreach (var e in kind)
+                {
+                    if (before != null && e.Position < before.Position)
+                        _warnings.Add((e.SourceLine, $"{file}:{e.SourceLine}: {(jp ? "Japanese" : "English")} {KindWord(e.Kind)} entries run backwards: " +
+                            $"{e.Position} comes after {before.Position}, so it fires only after {before.Position}, one frame later"));
+                    before = e;
+                }
+            }
+        }
+
+        private static string KindWord(ScriptEventKind kind) => kind switch
+        {
+            ScriptEventKind.GlassWire => "wire",
+            ScriptEventKind.GlassWater => "water",
+            ScriptEventKind.Balloon => "balloon",
+            ScriptEventKind.Figure => "figure",
+            ScriptEventKind.Music => "music",
+            _ => "sound",
+        };
+
+        private ScriptEvent Event(string kind, string entry, string text, bool jp, bool bothLanguages, int n) =>
+            EventAt(kind, entry, text, jp, bothLanguages, n) with { SourceLine = n };
+
+        private ScriptEvent EventAt(string kind, string entry, string text, bool jp, bool bothLanguages, int n)
         {
             int at = entry.LastIndexOf('@');
             if (at < 0) throw Error(n, $"'{entry}' has no '@ position'");
@@ -203,12 +244,14 @@ public static class ConversationScriptLoader
             if (value.StartsWith("colors[", StringComparison.Ordinal) && value.EndsWith(']'))
             {
                 if (!int.TryParse(value[7..^1], NumberStyles.None, CultureInfo.InvariantCulture, out int k) || k >= _colors.Count)
-                    throw Error(n, $"'{value}' is not one of the {_colors.Count} colours of this script");
+                    throw Error(n, $"'{value}' is not one of the {_colors.Count} colours of this script" +
+                        (_colors.Count > 0 ? $" (colors[0] to colors[{_colors.Count - 1}])" : "; add 'color' lines to the header"));
                 return new ScriptEvent(kind, position) { ColorIndex = k };
             }
             if (CharacterColors.Defaults.ContainsKey(value)) return new ScriptEvent(kind, position) { ColorName = value };
             if (value.StartsWith('#')) return new ScriptEvent(kind, position) { Color = Hex(value, n) };
-            throw Error(n, $"unknown colour '{value}'");
+            throw Error(n, $"unknown colour '{value}'; a colour is a character colour ({List(CharacterColors.Defaults.Keys)}), " +
+                $"colors[k] (this script has {_colors.Count}) or #RRGGBB");
         }
 
         private ScriptEvent Figure(string value, int position, int n)
@@ -216,12 +259,14 @@ public static class ConversationScriptLoader
             var parts = value.Split(' ', StringSplitOptions.RemoveEmptyEntries);
             if (parts.Length != 2 || !int.TryParse(parts[0], NumberStyles.None, CultureInfo.InvariantCulture, out int slot))
                 throw Error(n, $"a figure event is 'slot in|out @ position', not '{value}'");
-            if (slot >= _figures.Count) throw Error(n, $"figure slot {slot} does not exist (this script has {_figures.Count})");
+            if (slot >= _figures.Count)
+                throw Error(n, $"figure slot {slot} does not exist (this script has {_figures.Count}" +
+                    (_figures.Count > 0 ? $": {string.Join(", ", _figures.Select(f => $"{f.Slot} {f.Template}"))})" : ")"));
             string action = parts[1] switch
             {
                 "in" or "fadein" => "fadein",
                 "out" or "fadeout" => "fadeout",
-                _ => throw Error(n, $"unknown figure action '{parts[1]}'"),
+                _ => throw Error(n, $"unknown figure action '{parts[1]}' (in or out)"),
             };
             return new ScriptEvent(ScriptEventKind.Figure, position) { Slot = slot, Action = action };
         }
@@ -233,14 +278,18 @@ public static class ConversationScriptLoader
                 return new ScriptEvent(ScriptEventKind.Music, position) { Cue = clip.ToString(CultureInfo.InvariantCulture) };
             int named = _music.IndexOf(value);
             if (named >= 0) return new ScriptEvent(ScriptEventKind.Music, position) { Cue = named.ToString(CultureInfo.InvariantCulture) };
-            throw Error(n, $"unknown music cue '{value}' (stop, start, or one of the {_music.Count} music clips)");
+            throw Error(n, $"unknown music cue '{value}'; a music event is stop, start, or one of this script's {_music.Count} music clips" +
+                (_music.Count > 0 ? $" ({string.Join(", ", _music.Select((m, k) => $"{k} {m}"))})" : "") +
+                (catalog.MusicClips.Contains(value) ? $"; add 'music {_music.Count} {value}' to the header" : ""));
         }
 
         private ScriptEvent Sound(string value, int position, int n)
         {
             int index = int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out int k) ? k : _sounds.IndexOf(value);
             if (index < 0 || index >= _sounds.Count)
-                throw Error(n, $"unknown sound '{value}' (this script has {_sounds.Count} sound clips)");
+                throw Error(n, $"unknown sound '{value}'; a sound event is one of this script's {_sounds.Count} sound clips" +
+                    (_sounds.Count > 0 ? $" ({string.Join(", ", _sounds.Select((m, k) => $"{k} {m}"))})" : "") +
+                    (catalog.SoundClips.Contains(value) ? $"; add 'sound {_sounds.Count} {value}' to the header" : ""));
             return new ScriptEvent(ScriptEventKind.Sound, position) { SoundIndex = index };
         }
     }

@@ -15,6 +15,9 @@ public class GameController_conversation_script : GameController_conversation
     /// <summary>The figure templates by name (scene data); a missing one falls back to the library's.</summary>
     public Dictionary<string, Template> figureTemplates = new(StringComparer.Ordinal);
 
+    /// <summary>Scene data a script with frame logic needs beyond the usual conversation scene (none here).</summary>
+    public virtual void BuildSceneData(Scene scene) { }
+
     public override void _setConversation() => Fill(languageID.LANGID_JP);
 
     public override void _setConversation_EN() => Fill(languageID.LANGID_EN);

@@ -17,6 +17,8 @@ public sealed record ScriptEvent(ScriptEventKind Kind, int Position)
     public string Action { get; init; } = "";
     public string Cue { get; init; } = "";
     public int SoundIndex { get; init; }
+    /// <summary>The file line of the statement that gave the event.</summary>
+    public int SourceLine { get; init; }
 }
 
 /// <summary>One line of one language: its text and its events in the order the script lists them.</summary>

@@ -16,6 +16,7 @@ public static class ScriptReport
     {
         var sb = new StringBuilder();
         sb.Append(script.SceneName).Append("  (").Append(path ?? script.FileName).Append(')').Append('\n');
+        foreach (var w in script.Warnings) sb.Append("  warning: ").Append(w).Append('\n');
         if (script.Figures.Count > 0)
             sb.Append("  figures: ").AppendJoin(", ", script.Figures.Select(f =>
                 $"{f.Slot} {f.Template}{(f.Alpha > 0 ? " (shown)" : "")}")).Append('\n');
@@ -163,16 +164,19 @@ public static class ScriptReport
             return 2;
         }
         int result = 0;
-        for (int i = 0; i < files.Count; i++)
+        bool printed = false;
+        foreach (var file in files)
         {
-            if (i > 0) output.WriteLine();
             try
             {
-                output.Write(Of(ConversationScriptLoader.Load(files[i], ConversationCatalog.Game), Shown(files[i])));
+                string report = Of(ConversationScriptLoader.Load(file, ConversationCatalog.Game), Shown(file));
+                if (printed) output.WriteLine();
+                output.Write(report);
+                printed = true;
             }
             catch (Exception e) when (e is ScriptFormatException or IOException)
             {
-                errors.WriteLine(e is ScriptFormatException ? e.Message : $"{files[i]}: {e.Message}");
+                errors.WriteLine(e is ScriptFormatException ? e.Message : $"{file}: {e.Message}");
                 result = 1;
             }
         }

@@ -79,15 +79,21 @@ public partial class GameController
                 break;
             case exitMode.EM_SELECTED_EXIT_ON_BUTTON_NO:
                 Send(exitButton_c_no, "Selected");
-                Send(exitBar, "Disappear");
-                Send(exitBar_c, "Disappear");
-                Send(exitButton, "Disappear");
-                Send(exitButton_c_yes, "Disappear");
-                Send(exitButton_c_no, "Disappear");
-                Send(exitBlack, "SetColor", new Rgba(0, 0, 0, 0));
-                currentExitMode = exitMode.EM_NOTON;
-                _exitBlackAppeared(false);
+                closeExitDialogue();
                 break;
         }
+    }
+
+    /// <summary>Takes the dialogue and its confirmation away and gives the scene its input back.</summary>
+    private void closeExitDialogue()
+    {
+        Send(exitBar, "Disappear");
+        Send(exitBar_c, "Disappear");
+        Send(exitButton, "Disappear");
+        Send(exitButton_c_yes, "Disappear");
+        Send(exitButton_c_no, "Disappear");
+        Send(exitBlack, "SetColor", new Rgba(0, 0, 0, 0));
+        currentExitMode = exitMode.EM_NOTON;
+        _exitBlackAppeared(false);
     }
 }

@@ -152,6 +152,14 @@ public partial class GameController : Component
     /// <summary>The player confirmed quitting: end the scene, and quit when its fade-out is over.</summary>
     public void Exit()
     {
+        if (!isExit && !_readyToQuit())
+        {
+            // The scene has told the player why it cannot quit yet; the window stays, and the player
+            // may try again.
+            Host.CancelClose();
+            if (currentExitMode != exitMode.EM_NOTON) closeExitDialogue();
+            return;
+        }
         isExit = true;
         _exit();
         GameObject.SendMessage("end", "");
@@ -242,6 +250,12 @@ public partial class GameController : Component
     public virtual void _flick(Vector2 dist) { }
 
     public virtual void _exit() { }
+
+    /// <summary>
+    /// Asked before quitting. A scene that would lose the player's progress by quitting now (its save
+    /// failed) says so on screen and answers false; it is asked again at the next attempt.
+    /// </summary>
+    protected virtual bool _readyToQuit() => true;
 
     /// <summary>A debug line of this class ("text / GameController"); silent while the log is off.</summary>
     protected void debug(string text) => Log.Write(text, "GameController");

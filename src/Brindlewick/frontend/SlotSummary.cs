@@ -22,10 +22,12 @@ public readonly record struct SlotSummary(SlotSummary.Kind State, float PlayTime
         if (text == null) return Damaged("the file cannot be read");
         if (text.Length == 0) return new SlotSummary(Kind.Empty, 0, 0, "");
         var lines = DataFolder.SplitLines(text);
-        if (lines.Length < 2) return Damaged("it has no chapter line");
         if (!float.TryParse(lines[0].Trim(), NumberStyles.Float, CultureInfo.InvariantCulture, out var time)
             || !float.IsFinite(time) || time < 0 || time > MaxPlayTime)
             return Damaged("line 1 is not a play time");
+        // A copy of the working save of a game that has not reached the greenhouse yet: its play time
+        // alone. It loads as a new game, so it is in the first chapter.
+        if (lines.Length == 1) return new SlotSummary(Kind.Ok, time, 1, "");
         if (!int.TryParse(lines[1].Trim(), NumberStyles.Integer, CultureInfo.InvariantCulture, out var chapter))
             return Damaged("line 2 is not a chapter");
         return new SlotSummary(Kind.Ok, time, chapter, "");

@@ -21,21 +21,22 @@ public partial class GameController_greenhouse
     }
 
     /// <summary>
-    /// At most <see cref="maxEbabledSENum"/> creatures of a kind may play their at-work sound; the
-    /// permission goes to the first of them that are actually at work.
+    /// At most <see cref="maxEbabledSENum"/> creatures of a kind may play their at-work sound: as many of
+    /// the first ones of the list as there are creatures of that kind at work. A creature sounds only
+    /// while it is itself at work, so the permission limits how many sound at once.
     /// </summary>
     private void UpdateWorkSounds()
     {
         int limit = Math.Clamp(maxEbabledSENum, 0, 3);
         foreach (var list in animal)
         {
-            int given = 0;
-            foreach (var creature in list)
+            var creatures = list.Select(c => c.GetComponent<Animal>()).ToList();
+            int atWork = Math.Min(limit, creatures.Count(a => a != null && a.IsEnabled));
+            for (int i = 0; i < Math.Min(limit, creatures.Count); i++)
             {
-                if (creature.GetComponent<Animal>() is not { } a) continue;
-                bool allow = given < limit && a.IsEnabled;
-                if (allow) given++;
-                if (allow != a.IsPlayEnabledSE) creature.SendMessage("SetPlayEnabledSE", allow);
+                if (creatures[i] is not { } a) continue;
+                bool allow = i < atWork;
+                if (allow != a.IsPlayEnabledSE) list[i].SendMessage("SetPlayEnabledSE", allow);
             }
         }
     }

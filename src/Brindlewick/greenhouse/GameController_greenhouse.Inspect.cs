@@ -21,8 +21,10 @@ public partial class GameController_greenhouse
     internal int TreeWaterUses => treeWaterNum;
     internal int ScissorUses => useScissorNum;
     internal int[] LingualPoints => lingualPoint;
+    internal bool[] LingualOwned => isHaveLingual;
     internal int[] Rewards => questMoney;
     internal Engine.GameObject?[] TutorialArrows => tutorialObject;
+    internal bool[] ShopOffers => ShopUnlocked;
 
     /// <summary>Queues a message box as the story rules would.</summary>
     internal void Queue(MessageBox box) => messageBox.Add(box);

@@ -101,11 +101,18 @@ public partial class GameController_greenhouse
             Send(door, "CantSelect");
             return;
         }
+        int conv = (int)nextConv;
+        string scene = convSceneName[conv];
+        if (!Host.Scenes.Contains(scene))
+        {
+            // Marking it seen would skip its story beat, and what it unlocks, for good: it stays pending.
+            Log.Warn($"the conversation {nextConv} has no scene '{scene}' yet; it stays pending");
+            Send(door, "CantSelect");
+            return;
+        }
         if (nextConv == convID.CID_BLACK6) clearTime = Now + totalTime;
         Send(door, "Selected");
-        int conv = (int)nextConv;
         if (conv < isConvHappened.Length) isConvHappened[conv] = true;
-        string scene = convSceneName[conv];
         nextConv = convID.CID_NOCONV;
         end(scene);
     }

@@ -10,6 +10,10 @@ public partial class GameController_greenhouse
     {
         isMoveStart = false;
         Send(MainCameraObject, "MoveEnd");
+        // Lifting the finger takes the hover off the tree and so ends its watering; a mouse button
+        // stays over the tree, so its release must end the watering itself, however long the hold.
+        if (currentMode == gh_mode.GM_WATER && IndexOfTag(TreeObjectTags, selectedObject_water) is var held and >= 0)
+            Send(Trees[held], "EndWater");
         if (Now - enterDownTime > enterUpDur) return;
         switch (currentMode)
         {
@@ -180,8 +184,6 @@ public partial class GameController_greenhouse
             CloseWaterMode(obj, true);
             return;
         }
-        int tree = IndexOfTag(TreeObjectTags, obj);
-        if (tree >= 0) Send(Trees[tree], "EndWater");
     }
 
     /// <summary>

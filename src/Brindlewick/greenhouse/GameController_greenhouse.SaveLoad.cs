@@ -34,8 +34,17 @@ public partial class GameController_greenhouse
         Log.Warn($"the working save is damaged ({error}); it is kept aside and not used");
         string? aside = SaveFileStore.SetAside(Host.Data, tempFileName);
         string? autoText = Host.Data.ReadText(autoFileName);
-        bool fromAuto = autoText != null && SaveFileParser.TryParse(autoText, Limits, out record, out _) && record != null;
-        RejectedSaveNotice = RejectedNoticeText(fromAuto, aside);
+        if (autoText == null && Host.Data.Exists(autoFileName)) autoText = "\0unreadable";
+        string autoError = "";
+        bool fromAuto = autoText != null && SaveFileParser.TryParse(autoText, Limits, out record, out autoError) && record != null;
+        string? autoAside = null;
+        if (autoText != null && !fromAuto)
+        {
+            // The new game's first automatic save would overwrite it: keep it aside as well.
+            Log.Warn($"the automatic save is damaged too ({autoError}); it is kept aside and not used");
+            autoAside = SaveFileStore.SetAside(Host.Data, autoFileName);
+        }
+        RejectedSaveNotice = RejectedNoticeText(fromAuto, aside, autoAside);
         if (fromAuto) ApplySafely(record!);
         else NewGame(null);
     }
@@ -54,18 +63,22 @@ public partial class GameController_greenhouse
         }
     }
 
-    private static string RejectedNoticeText(bool fromAuto, string? aside)
+    private static string RejectedNoticeText(bool fromAuto, string? aside, string? autoAside)
     {
         bool en = GameController.Language == GameController.languageID.LANGID_EN;
-        string kept = aside == null ? "" : (en ? $" It was kept as \"{aside.TrimStart('/')}\"." : $"「{aside.TrimStart('/')}」として残してあります。");
+        var names = new[] { aside, autoAside }.Where(n => n != null).Select(n => n!.TrimStart('/')).ToArray();
+        string kept = names.Length == 0 ? ""
+            : en ? (names.Length == 1 ? $" It was kept as \"{names[0]}\"." : $" They were kept as \"{names[0]}\" and \"{names[1]}\".")
+            : string.Concat(names.Select(n => $"「{n}」")) + "として残してあります。";
         if (en)
             return "The saved game could not be read." + kept + (fromAuto ? " Continuing from the automatic save." : " Starting a new game.");
         return "セーブデータを読み込めませんでした。" + kept + (fromAuto ? "オートセーブから再開します。" : "新しいゲームを始めます。");
     }
 
     /// <summary>
-    /// A new game. A missing or empty working save counts play time from now; a one-line file (a copy
-    /// of an empty working save) carries its play time.
+    /// A new game. A missing or empty working save starts from no play time, so the time since the
+    /// application started (the opening, the prologue) counts; a one-line file (a copy of an empty
+    /// working save) carries its play time.
     /// </summary>
     private void NewGame(float? firstLine)
     {
@@ -75,7 +88,7 @@ public partial class GameController_greenhouse
         Array.Fill(isConvHappened, false);
         endedQuest = questID.QID_DUMMYLAST;
         nextConv = convID.CID_NOCONV;
-        totalTime = firstLine is { } t ? t - StoredStartTime : -Now;
+        totalTime = firstLine is { } t ? t - StoredStartTime : 0f;
         zinzou = Create(zinzou_prehab);
         zinzou_wire = Create(zinzou_wire_prehab);
         shinzou = shinzou_wire = null;

@@ -22,9 +22,12 @@ public partial class GameController_greenhouse
         bool ok = text != null && Host.Data.WriteText(tempFileName, text);
         Log.Write("write : " + tempFileName + " / GameController_greenhouse", nameof(GameController_greenhouse));
         isTempSaveFailed = !ok;
-        if (!ok) MarkSaveFailed();
+        if (!ok) MarkSaveFailed(text == null ? "an object could not write its part" : Host.Data.LastWriteError);
         displaySaveFailed();
     }
+
+    /// <summary>Why the last save of this visit failed, or null when it succeeded.</summary>
+    protected string? lastSaveError;
 
     /// <summary>The whole working save as text, or null when an object could not write its block.</summary>
     protected string? BuildSaveText()
@@ -89,6 +92,7 @@ public partial class GameController_greenhouse
     /// <summary>Writes the working save, then copies it to the automatic save.</summary>
     public void autosave()
     {
+        lastSaveError = null;
         _saveTemp();
         CopyAndAddTotalTime(AutoSavePath);
         saveTime = 0f;
@@ -111,7 +115,7 @@ public partial class GameController_greenhouse
         if (working == null) return;
         float playTime = Now + totalTime;
         Log.Write($"{playTime} / GameController_greenhouse.CopyAndAddTotalTime()", nameof(GameController_greenhouse));
-        if (!Host.Data.WriteText(filePath, SaveFileStore.CopyText(working, SaveText.Float(playTime)))) MarkSaveFailed();
+        if (!Host.Data.WriteText(filePath, SaveFileStore.CopyText(working, SaveText.Float(playTime)))) MarkSaveFailed(Host.Data.LastWriteError);
         displaySaveFailed();
     }
 
@@ -152,8 +156,9 @@ public partial class GameController_greenhouse
         return 1;
     }
 
-    private void MarkSaveFailed()
+    private void MarkSaveFailed(string? why)
     {
+        lastSaveError = why ?? "the file could not be written";
         isSaveFailed = true;
         isSaveFailedDisplaed = false;
     }

@@ -165,7 +165,10 @@ public partial class GameController_greenhouse
         helpBarStr = "";
         // Quitting refreshes the automatic save too: the next start clears the working save, and
         // "Continue" reads only the slots and the automatic save, so nothing played since is lost.
-        if (isExit) autosave();
+        if (isExit)
+        {
+            if (!isSavedForQuit) autosave();
+        }
         else _saveTemp();
     }
 

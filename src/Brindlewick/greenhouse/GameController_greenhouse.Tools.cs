@@ -22,7 +22,8 @@ public partial class GameController_greenhouse
             Broadcast(scissor, "CantUse");
             return;
         }
-        var harvested = trees.Select(t => t == null ? 0 : t.FruitOnTreeNum.Sum()).ToArray();
+        // Counted before any tree is cut: every ripe fruit, a ripe sap fruit (which the shears leave) included.
+        var harvested = trees.Select(t => t == null ? 0 : t.CanGetFruitNum).ToArray();
         for (int o = 0; o < 5; o++)
             for (int k = 0; k < harvested[o]; k++) incFruitNum_trader();
         for (int o = 0; o < 5; o++)

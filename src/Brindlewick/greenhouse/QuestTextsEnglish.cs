@@ -68,7 +68,7 @@ internal static class QuestTextsEnglish
         "\"A Faint Little Heart\"\n\nDeliver 1 Pickled Heart.", // QID_BOY1
         "\"Report to Master (Pickled Heart)\"\n\nReport the results to Master.", // QID_BOY1_CLEAR
         "\"The Boy's Stomach\"\n\nDeliver 1 Pickled Stomach.", // QID_BOY2
-        "\"Report to Master (Pickled Stomach)\"\n\nReport the results to Master.", // QID_BOY2_CLEAR
+        "\"Report to Master (The Boy's Stomach)\"\n\nReport the results to Master.", // QID_BOY2_CLEAR
         "\"The Boy's Belly\"\n\nDeliver 1 Pickled Colon.", // QID_BOY3
         "\"Report to Master (Pickled Colon)\"\n\nReport the results to Master.", // QID_BOY3_CLEAR
         "\"The Witch's Cauldron\"\n\nDeliver 50 units of Mincemeat.", // QID_WITCH1

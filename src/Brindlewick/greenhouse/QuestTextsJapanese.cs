@@ -68,7 +68,7 @@ internal static class QuestTextsJapanese
         "「よわむしの心臓」\n\n心臓の浅漬けを１つ納品する。", // QID_BOY1
         "「師匠に報告（心臓の浅漬け）」\n\n師匠に成果を報告する。", // QID_BOY1_CLEAR
         "「少年の胃袋」\n\n胃の浅漬けを１つ納品する。", // QID_BOY2
-        "「師匠に報告（胃の浅漬け）」\n\n師匠に成果を報告する。", // QID_BOY2_CLEAR
+        "「師匠に報告（少年の胃袋）」\n\n師匠に成果を報告する。", // QID_BOY2_CLEAR
         "「少年のお腹」\n\n腸の浅漬けを１つ納品する。", // QID_BOY3
         "「師匠に報告（腸の浅漬け）」\n\n師匠に成果を報告する。", // QID_BOY3_CLEAR
         "「魔女の鍋」\n\n挽肉を５０ヶ納品する。", // QID_WITCH1

@@ -76,7 +76,7 @@ public static class SaveFileParser
             var indexes = new HashSet<int>();
             for (int n = 0; n < count; n++)
             {
-                var block = AnimalBlock(c, (animalID)kind, out int index);
+                var block = AnimalBlock(c, (animalID)kind, limits.MaxAnimalNum, out int index);
                 if (!indexes.Add(index)) c.Fail("two creatures share one number");
                 animals[kind].Add(block);
             }
@@ -146,10 +146,11 @@ public static class SaveFileParser
         }
     }
 
-    private static SaveBlock AnimalBlock(Cursor c, animalID kind, out int index)
+    private static SaveBlock AnimalBlock(Cursor c, animalID kind, int maxPerKind, out int index)
     {
         int start = c.Position;
-        index = c.Int("creature number", 0, 10_000);
+        // A kind holds at most maxPerKind creatures, numbered from 0 by the shop.
+        index = c.Int("creature number", 0, maxPerKind - 1);
         c.Int("creature level", 1, 10);
         if (c.Float("time at work") < 0f) c.Fail("time at work is negative");
         c.Float("creature x"); c.Float("creature y"); c.Float("creature z");
@@ -158,7 +159,8 @@ public static class SaveFileParser
         {
             c.Bool("facing");
             c.Bool("at a fruit");
-            c.Int("tree of the fruit", 0, 4);
+            // -1 until the butterfly first flies to a fruit.
+            c.Int("tree of the fruit", -1, 4);
         }
         return c.BlockFrom(start);
     }

@@ -408,8 +408,9 @@ public partial class OrganTree : ChangeColor
     }
 
     /// <summary>
-    /// One hand-watering step. Only water that actually goes into the tree comes out of the can, so
-    /// the step that finds the tree full, or a can that has run dry, takes nothing and earns nothing.
+    /// One hand-watering step: a unit goes into the tree and one comes out of the can. The step that
+    /// finds the tree full ends the watering silently, and still takes its unit from the can. A can that
+    /// has run dry pours nothing.
     /// </summary>
     public void IncWater()
     {
@@ -419,15 +420,13 @@ public partial class OrganTree : ChangeColor
             EndWater();
             return;
         }
-        if (currentWater >= maxWater)
+        currentWater++;
+        if (currentWater > maxWater)
         {
             currentWater = maxWater;
             EndWater();
-            Recolour();
-            return;
         }
-        currentWater++;
-        audio?.PlayOneShot(pour_SE);
+        else audio?.PlayOneShot(pour_SE);
         Recolour();
         host?.DecWater();
     }

@@ -153,10 +153,10 @@ public class Zyouro : ChangeColor
     private int ManUnits => (int)(Host2?.ManMultiply(enabledManCount) ?? 1f);
 
     /// <summary>One unit taken by hand watering. An empty can gives nothing and earns nothing.</summary>
+    /// <summary>One unit taken by hand watering; its experience counts even when the can was already empty.</summary>
     public void DecWater()
     {
-        if (currentWater <= 0) return;
-        currentWater--;
+        currentWater = Math.Max(0, currentWater - 1);
         int m = ManUnits;
         sumWater += m;
         expSum += m;

@@ -4,7 +4,10 @@ using static Brindlewick.PanelSceneKit;
 
 namespace Brindlewick;
 
-/// <summary>The pop-up templates the greenhouse objects create: level and value, level only, experience bar, level-up sign, experience word.</summary>
+/// <summary>
+/// The pop-up templates the greenhouse objects create: level and value, level only, experience bar,
+/// level-up sign, and the floating experience word with its digits.
+/// </summary>
 public static class PopupTemplates
 {
     public static ObjectPopups Make() => new()
@@ -43,7 +46,18 @@ public static class PopupTemplates
             go.AddComponent<WorldText>(t => { t.Text = "EXP"; t.FontSize = 180; t.Colour = new Rgba(1, 1, 1, 0); });
             go.AddComponent<ExpString>();
         }) { Position = new Vector3(0, 0, -310) },
+
+        Digits = Enumerable.Range(0, 10).Select(ExpDigit).ToArray(),
     };
+
+    /// <summary>Digits stand 100 world units apart after the word, so each is a little narrower than that.</summary>
+    private static readonly Vector2 DigitSize = new(96, 144);
+
+    private static Template? ExpDigit(int digit) => new("Experience Digit " + digit, "Untagged", go =>
+    {
+        Sprite(go, DigitArt.Digit(digit), DigitSize, new Rgba(1, 1, 1, 0));
+        go.AddComponent<Digits.String>();
+    }) { Position = new Vector3(0, 0, -310) };
 
     private static Template Text(string name, Vector3 local, float size, string text) =>
         new(name, "Untagged", go => go.AddComponent<WorldText>(t => { t.Text = text; t.FontSize = size; t.Colour = Rgba.Clear; })) { Position = local };

@@ -36,7 +36,9 @@ public static class ConversationSceneBuilder
     {
         try
         {
-            return ConversationScriptLoader.Load(path, ConversationCatalog.Game);
+            var script = ConversationScriptLoader.Load(path, ConversationCatalog.Game);
+            foreach (var warning in script.Warnings) scene.Host.Log.Warn($"conversation '{scene.Name}': {warning}");
+            return script;
         }
         catch (ScriptFormatException e)
         {
@@ -127,6 +129,7 @@ public static class ConversationSceneBuilder
             prologue.isPlayBGMInFade = false;
             audio.Clip = ConversationSounds.ClosingBell;
         }
+        controller.BuildSceneData(scene);
         go.AddComponent(controller);
     }
 }

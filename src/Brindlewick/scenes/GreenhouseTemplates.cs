@@ -20,8 +20,7 @@ internal static partial class GreenhouseTemplates
         gh.textStyle_money = new TextStyle { Colour = Palette.Ink, Alignment = TextAnchor.MiddleRight };
         gh.questListMaxX3 = 10;
         gh.questListMaxY3 = 4;
-        gh.tutorial_prehab = Enum.GetNames<GameController_greenhouse.tutorialID>().Select(n => (Template?)new Template(n, "Tutorial_gh")).ToArray();
-        gh.questList_light_prehab = new Template("Quest List Light", "QuestListLight_gh");
+        gh.questList_light_prehab = QuestListLight.Template();
         gh.helperLight_prehab = new Template("Sap Light", "Untagged", go => go.AddComponent<ParticleEmitter>(p =>
         {
             p.EmissionRate = 0f;

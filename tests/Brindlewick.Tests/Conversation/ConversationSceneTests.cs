@@ -131,11 +131,11 @@ public class ConversationSceneTests
         Assert.Equal(0f, Alpha(0));
     }
 
-    [Fact]
-    public void A_broken_conversation_file_is_skipped_rather_than_played()
+    /// <summary>Plays a scene built from a conversation file holding <paramref name="source"/>.</summary>
+    private static void WithFile(string source, Action<HeadlessDriver, GameController_conversation_script> check)
     {
-        var path = Path.Combine(Path.GetTempPath(), "broken-" + Guid.NewGuid().ToString("N") + ".txt");
-        File.WriteAllText(path, "scene Broken\nline 0\nen  Rozir: \"Hi.\"\nballoon zurevoColor @ 40\n");
+        var path = Path.Combine(Path.GetTempPath(), "conv-" + Guid.NewGuid().ToString("N") + ".txt");
+        File.WriteAllText(path, source);
         try
         {
             GameController_conversation_script? c = null;
@@ -144,13 +144,30 @@ public class ConversationSceneTests
                 c = new GameController_conversation_script();
                 ConversationSceneBuilder.Build(scene, path, c);
             });
-            Assert.True(d.RunUntil(() => c!.IsEnding, 300));
-            Assert.Null(c!.script);
-            Assert.Equal("Greenhouse", c.NextSceneName);
+            check(d, c!);
         }
         finally
         {
             File.Delete(path);
         }
     }
+
+    [Fact]
+    public void A_broken_conversation_file_is_skipped_rather_than_played() =>
+        WithFile("scene Broken\nline 0\nen  Rozir: \"Hi.\"\nballoon zurevoColor @ 40\n", (d, c) =>
+        {
+            Assert.True(d.RunUntil(() => c.IsEnding, 300));
+            Assert.Null(c.script);
+            Assert.Equal("Greenhouse", c.NextSceneName);
+        });
+
+    [Fact]
+    public void A_conversation_whose_entries_run_backwards_plays_and_warns_with_file_and_line() =>
+        WithFile("scene Backwards\nline 0\nen  Rozir: \"Hi there.\"\nballoon zurevoColor @ 9; zurevoColor @ 2\n", (d, c) =>
+        {
+            d.Frames(1);
+            Assert.NotNull(c.script);
+            Assert.Equal([9, 2], c.balloonWireColTime[0]);
+            Assert.Contains(d.Host.Log.Recent, l => l.Contains(":4: English balloon entries run backwards"));
+        });
 }

@@ -5,7 +5,8 @@ namespace Brindlewick.Tests.Conversation;
 public class ScriptLoaderTests
 {
     private static readonly ScriptCatalog Catalog = new(
-        new HashSet<string> { "figure_zurevo1" }, new HashSet<string> { "calm" }, new HashSet<string> { "chime" });
+        new HashSet<string> { "figure_zurevo1", "figure_zurevo2" }, new HashSet<string> { "calm", "storm" },
+        new HashSet<string> { "chime", "gong" });
 
     private const string Header = """
         scene Conversation_test
@@ -90,5 +91,67 @@ public class ScriptLoaderTests
     {
         var ex = Assert.Throws<ScriptFormatException>(() => ConversationScriptLoader.Parse(source, "h.txt", Catalog));
         Assert.Contains(problem, ex.Message);
+    }
+    [Theory]
+    [InlineData("scene X\nfigure 0 figure_nobody 1", "figure layers: figure_zurevo1, figure_zurevo2")]
+    [InlineData("scene X\nbgm polka", "tunes: calm, storm")]
+    [InlineData("scene X\nmusic 0 polka", "tunes: calm, storm")]
+    [InlineData("scene X\nsound 0 bang", "sounds: chime, gong")]
+    [InlineData("scene X\ntempo 3", "the header lines are scene, next, bgm, align, figure, color, music, sound")]
+    public void An_unknown_header_name_lists_the_names_that_may_stand_there(string source, string listed)
+    {
+        var ex = Assert.Throws<ScriptFormatException>(() => ConversationScriptLoader.Parse(source, "h.txt", Catalog));
+        Assert.Contains(listed, ex.Problem);
+    }
+
+    [Theory]
+    [InlineData("balloon bobColor @ 1", "zurevoColor", "colors[k] (this script has 1) or #RRGGBB")]
+    [InlineData("water colors[3] @ 1", "(colors[0] to colors[0])", "")]
+    [InlineData("figure 2 in @ 1", "(this script has 1: 0 figure_zurevo1)", "")]
+    [InlineData("figure 0 wave @ 1", "(in or out)", "")]
+    [InlineData("music storm @ 1", "(0 calm)", "add 'music 1 storm' to the header")]
+    [InlineData("sound gong @ 1", "(0 chime)", "add 'sound 1 gong' to the header")]
+    [InlineData("fade 0 in @ 1", "wire, water, balloon, figure, music, sound", "")]
+    public void An_unknown_event_name_lists_the_names_that_may_stand_there(string statement, string listed, string hint)
+    {
+        var ex = Assert.Throws<ScriptFormatException>(() => Parse($"line 1\njp  zava「あ」\n{statement}"));
+        Assert.Equal(12, ex.Line);
+        Assert.Contains(listed, ex.Problem);
+        Assert.Contains(hint, ex.Problem);
+        Assert.All(CharacterColors.Defaults.Keys, name => Assert.True(!statement.StartsWith("balloon") || ex.Problem.Contains(name), name));
+    }
+
+    [Fact]
+    public void Entries_of_one_kind_that_run_backwards_play_in_order_and_are_warned_about_with_file_and_line()
+    {
+        var s = Parse("""
+            line 1
+            jp  zava「それでいいの。」
+            en  Rozir: "That will do."
+            figure.jp  0 in @ 5; 0 out @ 9
+            figure.en  0 in @ 12; 0 out @ 8
+            water      colors[0] @ 1; colors[0] @ 6
+            line 2
+            jp  zava「はい。」
+            figure     0 out @ L
+            figure     0 in @ 3
+            """);
+        Assert.Equal([12, 8], s.English[1].Events.Where(e => e.Kind == ScriptEventKind.Figure).Select(e => e.Position));
+        Assert.Equal(2, s.Warnings.Count);
+        Assert.StartsWith("test.txt:14: English figure entries run backwards: 8 comes after 12", s.Warnings[0]);
+        Assert.StartsWith("test.txt:19: Japanese figure entries run backwards: 3 comes after 9", s.Warnings[1]);
+    }
+
+    [Fact]
+    public void Entries_in_order_or_of_different_kinds_raise_no_warning()
+    {
+        var s = Parse("""
+            line 1
+            jp  zava「それでいいの。」
+            figure  0 in @ 5; 0 out @ 5
+            water   colors[0] @ 9
+            balloon zurevoColor @ 1
+            """);
+        Assert.Empty(s.Warnings);
     }
 }

@@ -24,8 +24,8 @@ public class ScriptTableTests
         { "Conversation_plolog", EN, [84, 108, 85, 67, 70, 74], [84, 59, 50, 85, 67, 70, 74], "Conversation_opening" },
         { "Conversation_opening", JP, [19, 35, 37, 64, 49, 33, 29, 57, 23, 31, 46],
             [19, 35, 37, 26, 44, 49, 33, 29, 57, 23, 31, 46], "Greenhouse" },
-        { "Conversation_opening", EN, [40, 77, 103, 144, 107, 74, 64, 126, 51, 72, 76],
-            [40, 77, 103, 59, 93, 46, 70, 74, 64, 84, 50, 51, 72, 76], "Greenhouse" },
+        { "Conversation_opening", EN, [40, 77, 103, 144, 107, 74, 64, 126, 51, 72, 77],
+            [40, 77, 103, 59, 93, 46, 70, 74, 64, 84, 50, 51, 72, 77], "Greenhouse" },
     };
 
     [Theory]
@@ -45,7 +45,7 @@ public class ScriptTableTests
     // Positions as played (after splitting): scene, language, played line, kind, positions in list order.
     public static TheoryData<string, int, int, string, int[]> Positions => new()
     {
-        { "Conversation_opening", JP, 1, "figure", [1, 6, 10, 36] },
+        { "Conversation_opening", JP, 1, "figure", [1, 6, 11, 36] },
         { "Conversation_opening", JP, 3, "figure", [5, 16] },
         { "Conversation_opening", JP, 3, "glass water", [5] },
         { "Conversation_opening", JP, 4, "figure", [10, 45] },
@@ -71,7 +71,7 @@ public class ScriptTableTests
         { "Conversation_opening", EN, 9, "figure", [3, 5, 15, 34] },
         { "Conversation_opening", EN, 9, "glass water", [34] },
         { "Conversation_opening", EN, 10, "figure", [48] },
-        { "Conversation_opening", EN, 13, "figure", [20, 74] },
+        { "Conversation_opening", EN, 13, "figure", [20, 75] },
         { "Conversation_opening", EN, 13, "glass water", [40] },
     };
 
@@ -82,6 +82,36 @@ public class ScriptTableTests
         var lines = Played(scene, language);
         var k = lines.Kinds.Single(x => x.Name == kind);
         Assert.Equal(positions, Enumerable.Range(0, k.Count(line)).Select(e => k.Time(line, e)));
+    }
+
+    // Mid-line events and the word each must land on (played line, kind, entry in list order): the event
+    // fires from just before the word's first character to with its last, so a rewording cannot leave it behind.
+    public static TheoryData<string, int, int, string, int, string> Anchors => new()
+    {
+        { "Conversation_opening", JP, 1, "figure", 2, "？" },
+        { "Conversation_opening", JP, 5, "glass water", 0, "倉庫" },
+        { "Conversation_opening", JP, 11, "figure", 0, "第一温室" },
+        { "Conversation_opening", EN, 3, "figure", 1, "Heavens!" },
+        { "Conversation_opening", EN, 4, "figure", 0, "little" },
+        { "Conversation_opening", EN, 4, "glass water", 0, "little." },
+        { "Conversation_opening", EN, 5, "glass water", 0, "storehouse" },
+        { "Conversation_opening", EN, 7, "figure", 1, "morning" },
+        { "Conversation_opening", EN, 9, "figure", 3, "wolf" },
+        { "Conversation_opening", EN, 9, "glass water", 0, "wolf" },
+        { "Conversation_opening", EN, 13, "figure", 0, "Tamsel, " },
+        { "Conversation_opening", EN, 13, "glass water", 0, "fresh" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Anchors))]
+    public void Mid_line_events_land_on_their_words(string scene, int language, int line, string kind, int entry, string word)
+    {
+        var lines = Played(scene, language);
+        string t = lines.text[line];
+        int p = lines.Kinds.Single(x => x.Name == kind).Time(line, entry);
+        int at = t.IndexOf(word, StringComparison.Ordinal);
+        Assert.True(at >= 0, $"'{word}' is not in \"{t}\"");
+        Assert.True(p >= at && p <= at + word.Length, $"{kind} at {p} falls outside '{word}' ({at}..{at + word.Length - 1}) in \"{t}\"");
     }
 
     [Theory]

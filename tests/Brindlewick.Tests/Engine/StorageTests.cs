@@ -131,4 +131,37 @@ public sealed class StorageTests : IDisposable
         Assert.Equal(new[] { "harvested 3", "https://example.org/" }, File.ReadAllLines(where!));
         Assert.True(File.Exists(Path.ChangeExtension(where, ".png")));
     }
+
+    [Fact]
+    public void Opening_the_folder_removes_temporaries_of_writes_whose_process_ended()
+    {
+        Directory.CreateDirectory(Path.Combine(_root, "shares"));
+        string dead = Path.Combine(_root, "temp.sv.tmp-999999999");
+        string deadInShares = Path.Combine(_root, "shares", "a.txt.tmp-999999998");
+        string running = Path.Combine(_root, "temp.sv.tmp-1");
+        string mine = Path.Combine(_root, "config.txt.tmp-" + Environment.ProcessId);
+        string notOurs = Path.Combine(_root, "notes.tmp-draft");
+        foreach (var f in new[] { dead, deadInShares, running, mine, notOurs }) File.WriteAllText(f, "half");
+
+        new DataFolder(_root);
+
+        Assert.False(File.Exists(dead));
+        Assert.False(File.Exists(deadInShares));
+        Assert.True(File.Exists(running));
+        Assert.True(File.Exists(mine));
+        Assert.True(File.Exists(notOurs));
+        File.SetLastWriteTimeUtc(running, DateTime.UtcNow.AddDays(-2));
+        Assert.Equal(1, _folder.RemoveStaleTemporaries());
+        Assert.False(File.Exists(running));
+    }
+
+    [Fact]
+    public void A_folder_that_cannot_be_made_is_named_in_one_line()
+    {
+        string blocked = Path.Combine(_root, "blocked");
+        File.WriteAllText(blocked, "a file where the folder should be");
+        var e = Assert.Throws<DataFolderUnavailableException>(() => new DataFolder(Path.Combine(blocked, "brindlewick")));
+        Assert.Contains(Path.Combine(blocked, "brindlewick"), e.Message);
+        Assert.DoesNotContain('\n', e.Message);
+    }
 }

@@ -11,6 +11,26 @@ public static class WindowedRun
 
     public static bool CanRun => HasDisplay || HasXvfb;
 
+    /// <summary>
+    /// Runs the game directly, with no virtual display made for it, in the given environment changes
+    /// (a null value removes the variable); returns exit code and standard error.
+    /// </summary>
+    public static (int code, string error) Bare(IReadOnlyDictionary<string, string?> env, params string[] args)
+    {
+        var psi = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
+        psi.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "Brindlewick.dll"));
+        foreach (var a in args) psi.ArgumentList.Add(a);
+        foreach (var (k, v) in env)
+            if (v == null) psi.Environment.Remove(k);
+            else psi.Environment[k] = v;
+        using var p = Process.Start(psi)!;
+        var output = p.StandardOutput.ReadToEndAsync();
+        var err = p.StandardError.ReadToEnd();
+        if (!p.WaitForExit(60_000)) { p.Kill(true); return (-1, err + "timed out"); }
+        _ = output.Result;
+        return (p.ExitCode, err);
+    }
+
     /// <summary>Runs the game with the arguments; returns exit code and combined output.</summary>
     public static (int code, string output) Game(string dataDir, params string[] args)
     {

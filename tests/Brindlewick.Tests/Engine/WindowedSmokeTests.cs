@@ -28,4 +28,17 @@ public sealed class WindowedSmokeTests : IDisposable
                 colours.Add(pic.GetPixel(x, y));
         Assert.True(colours.Count > 20, $"only {colours.Count} colours");
     }
+
+    [WindowedFact]
+    public void A_screenshot_that_cannot_be_written_is_reported_once_and_fails_the_run()
+    {
+        Directory.CreateDirectory(_dir);
+        // A folder where the picture should go: the file can never replace it.
+        var shot = Path.Combine(_dir, "shot.png");
+        Directory.CreateDirectory(shot);
+        var (code, output) = WindowedRun.Game(_dir, "--scene", "EngineDemo", "--frames", "3", "--screenshot", shot);
+        Assert.True(code != 0, output);
+        Assert.Single(output.Split('\n'), l => l.Contains("screenshot"));
+        Assert.Empty(Directory.GetFiles(_dir, "*.tmp"));
+    }
 }

@@ -27,4 +27,22 @@ public class MissingSceneTests
         Assert.Equal("Greenhouse", d.Scene.Name);
         Assert.NotNull(d.Host.Data.ReadText(GameController_greenhouse.tempFileName));
     }
+
+    [Fact]
+    public void The_door_to_a_conversation_not_written_yet_keeps_it_pending()
+    {
+        using var d = Greenhouse.GreenhouseRun.Driver();
+        var missing = Enum.GetValues<GameController_greenhouse.convID>()
+            .First(c => c > GameController_greenhouse.convID.CID_TUTORIAL1_CLEAR && !d.Host.Scenes.Contains(ConversationSceneNames.Names[(int)c]));
+        Greenhouse.GreenhouseRun.Write(d, GameController_greenhouse.tempFileName,
+            Greenhouse.SaveFiles.Text(Greenhouse.SaveFiles.ValidLines(nextConv: missing.ToString())));
+        Greenhouse.GreenhouseRun.Start(d);
+        var gh = Greenhouse.GreenhouseRun.Controller(d);
+        Greenhouse.GreenhouseRun.TapObject(d, gh.Door!).Seconds(3f);
+        Assert.Same(gh, Greenhouse.GreenhouseRun.Controller(d));
+        Assert.Equal(missing, gh.NextConv);
+        Assert.False(gh.ConvFlags[(int)missing]);
+        gh._saveTemp();
+        Assert.Contains(missing + "\n", d.Host.Data.ReadText(GameController_greenhouse.tempFileName));
+    }
 }

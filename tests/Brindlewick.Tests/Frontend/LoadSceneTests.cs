@@ -18,7 +18,8 @@ public class LoadSceneTests
     [InlineData("5\n0\n", "  Chapter0   00:00:05\n\n")]
     [InlineData("5\n9\n", "   00:00:05\n\n")]
     [InlineData("garbled\n3\n", "d a m a g e d   d a t a\n\n")]
-    [InlineData("12\n", "d a m a g e d   d a t a\n\n")]
+    [InlineData("12\n", "  Chapter1   00:00:12\n\n")]
+    [InlineData("x\n", "d a m a g e d   d a t a\n\n")]
     [InlineData("12\nthree\n", "d a m a g e d   d a t a\n\n")]
     [InlineData("-4\n3\n", "d a m a g e d   d a t a\n\n")]
     public void A_row_shows_the_chapter_and_play_time_of_its_file(string? slot, string label)

@@ -30,7 +30,7 @@ public class GreenhouseFixesTests
     private static string[] Frog(int index, float x) => new[] { index.ToString(), "1", "0", x.ToString(System.Globalization.CultureInfo.InvariantCulture), "-2950", "0" };
 
     [Fact]
-    public void The_at_work_sound_goes_to_creatures_that_are_at_work()
+    public void The_at_work_sound_permission_goes_to_the_first_creatures_of_the_list_as_many_as_are_at_work()
     {
         var empty = Array.Empty<string[]>();
         var frogs = new[] { Frog(0, 0), Frog(1, 100), Frog(2, 200), Frog(3, -5500), Frog(4, -5400) };
@@ -39,7 +39,9 @@ public class GreenhouseFixesTests
         d.Write(tempFileName, SaveFiles.Text(lines));
         GreenhouseRun.Start(d, 1.2f);
         var permitted = d.Controller().Animals[(int)animalID.AID_FROG].Select(f => f.GetComponent<Animal>()!.IsPlayEnabledSE).ToArray();
-        Assert.Equal(new[] { false, false, false, true, true }, permitted);
+        // Two frogs stand at work (the fourth and the fifth): the first two of the list may sound; each
+        // still sounds only while it is itself at work.
+        Assert.Equal(new[] { true, true, false, false, false }, permitted);
     }
 
     [Fact]
@@ -65,7 +67,7 @@ public class GreenhouseFixesTests
     }
 
     [Fact]
-    public void The_scissors_credit_only_the_fruit_they_harvest()
+    public void The_scissors_credit_every_ripe_fruit_the_tree_counts_sap_fruit_included()
     {
         var lines = SaveFiles.ValidLines(nextConv: "CID_NOCONV");
         lines[lines.IndexOf("131") + 1 + (int)convID.CID_ZUREVO_GETSCISSOR] = "True";
@@ -79,7 +81,9 @@ public class GreenhouseFixesTests
         Assert.Equal(2, gh.TreeObjects[0]!.GetComponent<OrganTree>()!.CanGetFruitNum);
         d.TapObject(d.Tagged("Scissor_gh"));
         Assert.Equal(1, gh.ScissorUses);
-        Assert.Equal(42 + lingualPoint_getFruit, gh.LingualPoints[0]);
+        // The ripe sap fruit stays on the tree, yet counts like the ripe fruit the shears took.
+        Assert.Equal(42 + 2 * lingualPoint_getFruit, gh.LingualPoints[0]);
+        Assert.Single(d.Scene.FindAllWithTag("ZinzouHelper_gh"));
     }
 
     [Fact]

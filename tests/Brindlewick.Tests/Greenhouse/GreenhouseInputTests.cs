@@ -46,10 +46,41 @@ public class GreenhouseInputTests
         Assert.Equal(gh_mode.GM_SELECT, gh.CurrentMode);
     }
 
+    [Theory]
+    [InlineData(0.5f)]
+    [InlineData(1.5f)]
+    [InlineData(3f)]
+    public void Watering_a_tree_stops_when_the_button_is_released_however_long_it_was_held(float hold)
+    {
+        var lines = WithCanWater(40);
+        int can = lines.IndexOf(SaveFileParser.ZyouroHeader);
+        lines[can + 2] = "100000";
+        int treeBlock = lines.IndexOf(SaveFileParser.TreeHeader);
+        lines[treeBlock + 1] = "0";
+        lines[treeBlock + 2] = "2000";
+        using var d = GreenhouseRun.Driver();
+        d.Write(tempFileName, SaveFiles.Text(lines));
+        GreenhouseRun.Start(d);
+        var gh = d.Controller();
+        var zyouro = gh.Can!.GetComponent<Zyouro>()!;
+        d.TapObject(gh.Can!);
+        Assert.Equal(gh_mode.GM_WATER, gh.CurrentMode);
+        var tree = gh.TreeObjects[0]!.GetComponent<OrganTree>()!;
+        var p = d.ScreenOf(tree.GameObject);
+        d.PointAt(p).Frames(2).Press(p).Seconds(hold).Release().Frames(1);
+        int treeWater = tree.CurrentWater, canWater = zyouro.CurrentWater;
+        Assert.True(treeWater > 0 && tree.canPourWater && canWater > 0, $"tree {treeWater}, can {canWater}");
+        // The pointer stays on the tree, as a mouse does.
+        d.Seconds(1f);
+        Assert.Equal(treeWater, tree.CurrentWater);
+        Assert.Equal(canWater, zyouro.CurrentWater);
+    }
+
     [Fact]
     public void The_door_with_a_pending_conversation_marks_it_seen_and_saves_on_the_way_out()
     {
         using var d = GreenhouseRun.Driver();
+        GreenhouseRun.StandInFor(d, convID.CID_ZUREVO2);
         d.Write(tempFileName, SaveFiles.Text(SaveFiles.ValidLines(nextConv: "CID_ZUREVO2")));
         GreenhouseRun.Start(d);
         var gh = d.Controller();
@@ -133,6 +164,7 @@ public class GreenhouseInputTests
     public void The_door_to_the_last_chapter_records_when_the_game_was_cleared()
     {
         using var d = GreenhouseRun.Driver();
+        GreenhouseRun.StandInFor(d, convID.CID_BLACK6);
         d.Write(tempFileName, SaveFiles.Text(SaveFiles.ValidLines(nextConv: "CID_BLACK6")));
         GreenhouseRun.Start(d);
         var gh = d.Controller();
@@ -164,13 +196,9 @@ public class GreenhouseInputTests
     [Fact]
     public void Tracing_from_a_ripe_fruit_picks_it()
     {
-        var lines = SaveFiles.ValidLines(nextConv: "CID_NOCONV");
-        lines[lines.IndexOf(SaveFileParser.TreeHeader) + 13] = "5";
         using var d = GreenhouseRun.Driver();
-        d.Write(tempFileName, SaveFiles.Text(lines));
-        GreenhouseRun.Start(d);
+        var fruit = GreenhouseRun.StartWithRipeFruit(d);
         var tree = d.Controller().TreeObjects[0]!.GetComponent<OrganTree>()!;
-        var fruit = d.Scene.FindAllWithTag("ZinzouFruit_gh").First(f => f.GetComponent<Fruit>() is { CanGet: true });
         var p = d.ScreenOf(fruit);
         int before = tree.FruitInventory.Sum();
         d.PointAt(p).Frames(2);

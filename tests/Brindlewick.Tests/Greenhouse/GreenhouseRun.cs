@@ -22,6 +22,23 @@ internal static class GreenhouseRun
         return d;
     }
 
+    /// <summary>Starts a game whose kidney tree carries a ripe fruit, and returns that fruit.</summary>
+    public static GameObject StartWithRipeFruit(HeadlessDriver d)
+    {
+        var lines = SaveFiles.ValidLines(nextConv: "CID_NOCONV");
+        lines[lines.IndexOf(SaveFileParser.TreeHeader) + 13] = "5";
+        d.Write(GameController_greenhouse.tempFileName, SaveFiles.Text(lines));
+        Start(d);
+        return d.Scene.FindAllWithTag("ZinzouFruit_gh").First(f => f.GetComponent<Fruit>() is { CanGet: true });
+    }
+
+    /// <summary>Gives a conversation that is not written yet an empty scene, so the door can open onto it.</summary>
+    public static void StandInFor(HeadlessDriver d, GameController_greenhouse.convID conv)
+    {
+        string name = ConversationSceneNames.Names[(int)conv];
+        if (!d.Host.Scenes.Contains(name)) d.Host.Scenes.Add(name, _ => { });
+    }
+
     public static GameController_greenhouse Controller(this HeadlessDriver d) =>
         d.Scene.FindWithTag("GameController")!.GetComponent<GameController_greenhouse>()!;
 

@@ -7,9 +7,10 @@ public class GreenhouseStartupTests
     [Theory]
     [InlineData(null)]
     [InlineData("")]
-    public void A_missing_or_empty_working_save_starts_a_new_game_whose_play_time_begins_now(string? working)
+    public void A_new_game_counts_its_play_time_from_the_start_of_the_application(string? working)
     {
         using var d = GreenhouseRun.Driver();
+        d.Host.Prefs.SetFloat(StartTimeKey, 0.5f);
         d.Seconds(2f);
         if (working != null) d.Write(tempFileName, working);
         GreenhouseRun.Start(d);
@@ -17,8 +18,12 @@ public class GreenhouseStartupTests
         Assert.NotNull(gh.TreeObjects[0]);
         Assert.Null(gh.TreeObjects[1]);
         Assert.Equal(convID.CID_NOCONV, gh.NextConv);
-        float playTime = (float)d.Host.Time.SinceStart + gh.TotalTime;
-        Assert.InRange(playTime, 1f, 2f);
+        Assert.Equal(0f, gh.TotalTime);
+        gh.autosave();
+        // The working save holds the play time plus the credits' start time; the copy the play time itself.
+        Assert.Equal("0.5", d.Host.Data.ReadLines(tempFileName)![0]);
+        float auto = float.Parse(d.Host.Data.ReadLines(autoFileName)![0], System.Globalization.CultureInfo.InvariantCulture);
+        Assert.Equal((float)d.Host.Time.SinceStart, auto, 2);
     }
 
     [Fact]
@@ -49,5 +54,21 @@ public class GreenhouseStartupTests
         Assert.Equal(damaged, d.File(tempFileName + ".damaged"));
         Assert.Equal(validAutoSave ? 1200 : 0, gh.Money);
         Assert.Contains(d.Texts, t => t.Contains("could not be read"));
+    }
+
+    [Fact]
+    public void An_automatic_save_refused_as_the_fallback_is_kept_aside_before_the_new_game_saves()
+    {
+        using var d = GreenhouseRun.Driver();
+        const string damaged = "3602.5\n2\nnot money\n";
+        const string damagedAuto = "100\n2\n-5\n";
+        d.Write(tempFileName, damaged);
+        d.Write(autoFileName, damagedAuto);
+        GreenhouseRun.Start(d);
+        d.Controller().autosave();
+        Assert.Equal(damaged, d.File(tempFileName + ".damaged"));
+        Assert.Equal(damagedAuto, d.File(autoFileName + ".damaged"));
+        Assert.NotEqual(damagedAuto, d.File(autoFileName));
+        Assert.Contains(d.Texts, t => t.Contains("savefileauto.sv.damaged"));
     }
 }

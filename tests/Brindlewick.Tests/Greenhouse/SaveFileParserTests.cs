@@ -76,6 +76,10 @@ public class SaveFileParserTests
         { "flag that is not a bool", l => Set(l, 30, "Maybe") },
         { "negative clear time", l => Set(l, 10, "-5") },
         { "text after the last block", l => l.Append("surprise").ToList() },
+        { "creature number beyond the 30 a kind holds", l => Set(l, l.IndexOf("55.25") - 2, "30") },
+        { "negative creature number", l => Set(l, l.IndexOf("55.25") - 2, "-1") },
+        { "butterfly at a tree beyond the colon", l => Set(l, l.Count - 9, "5") },
+        { "butterfly at a tree below -1", l => Set(l, l.Count - 9, "-2") },
         { "garbage", _ => new List<string> { "\u0001\u0002garbage", "\uFFFD\uFFFD", "%%%" } },
     };
 
@@ -87,6 +91,26 @@ public class SaveFileParserTests
         Assert.False(SaveFileParser.TryParse(text, Limits, out var r, out var error), what);
         Assert.Null(r);
         Assert.NotEmpty(error);
+    }
+
+    [Theory]
+    [InlineData("-1")]
+    [InlineData("0")]
+    [InlineData("4")]
+    public void A_butterfly_that_has_not_flown_to_a_fruit_yet_is_read(string tree)
+    {
+        var lines = SaveFiles.ValidLines();
+        lines[lines.Count - 9] = tree;
+        Assert.True(SaveFileParser.TryParse(SaveFiles.Text(lines), Limits, out var r, out var error), error);
+        Assert.Equal(tree, r!.Animals[(int)animalID.AID_BUTTERFLY][0].Lines[^1]);
+    }
+
+    [Fact]
+    public void The_last_creature_number_a_kind_can_hold_is_read()
+    {
+        var lines = SaveFiles.ValidLines();
+        lines[lines.IndexOf("55.25") - 2] = "29";
+        Assert.True(SaveFileParser.TryParse(SaveFiles.Text(lines), Limits, out _, out var error), error);
     }
 
     [Fact]

@@ -45,6 +45,17 @@ public class TableTests
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void No_two_quests_share_a_title(bool english)
+    {
+        var shared = QuestTextsFor(english).Take(507).Select((text, i) => (Title: TitleOf(text), Quest: (questID)i))
+            .GroupBy(t => t.Title).Where(g => g.Count() > 1)
+            .Select(g => g.Key + ": " + string.Join(", ", g.Select(t => t.Quest)));
+        Assert.Empty(shared);
+    }
+
+    [Theory]
     [InlineData(convID.CID_MAN5, "Conversatoin_man5")]
     [InlineData(convID.CID_BLACK6, "Conversation_dummyDoll")]
     [InlineData(convID.CID_ENDING_TRUE, "Conversation_ending1")]

@@ -32,4 +32,46 @@ public class WindowCloseSavesTests
         Assert.Equal(quit, d.File(GameController_greenhouse.autoFileName) != null);
         Assert.NotNull(d.File(GameController_greenhouse.tempFileName));
     }
+
+    [Fact]
+    public void A_save_that_fails_on_closing_keeps_the_window_and_says_why_and_a_second_close_quits()
+    {
+        using var d = GreenhouseRun.Driver();
+        GreenhouseRun.Start(d);
+        SceneFlow.LeaveProperlyOnClose(d.Host);
+        d.Host.Data.BeforeCommit = _ => throw new IOException("No space left on device");
+        d.Platform.CloseRequested = true;
+        d.Host.Run(1);
+        d.Platform.CloseRequested = false;
+        // Longer than the grace the host gives a closing game.
+        d.Host.Run(240);
+        Assert.False(d.Host.QuitRequested);
+        Assert.Equal(GreenhouseScene.Name, d.Scene.Name);
+        Assert.True(d.Tagged("SaveFailed_gh").GetComponent<SaveFaildWarning>()!.IsApp);
+        Assert.Contains(d.Texts, t => t.Contains("No space left on device") && t.Contains("Close again"));
+
+        d.Platform.CloseRequested = true;
+        d.Host.Run(600);
+        d.Host.Data.BeforeCommit = null;
+        GameController_greenhouse.isSaveFailed = false;
+        Assert.True(d.Host.QuitRequested);
+    }
+
+    [Fact]
+    public void The_exit_dialogue_does_not_quit_past_a_failed_save_the_first_time()
+    {
+        using var d = GreenhouseRun.Driver();
+        GreenhouseRun.Start(d);
+        d.Host.Data.BeforeCommit = _ => throw new IOException("disk full");
+        var gc = d.Tagged("GameController");
+        gc.SendMessage("Exit");
+        d.Seconds(2f);
+        Assert.False(d.Host.QuitRequested);
+        Assert.Contains(d.Texts, t => t.Contains("disk full"));
+        gc.SendMessage("Exit");
+        d.Seconds(2f);
+        d.Host.Data.BeforeCommit = null;
+        GameController_greenhouse.isSaveFailed = false;
+        Assert.True(d.Host.QuitRequested);
+    }
 }

@@ -50,7 +50,7 @@ public class TreeTests
     }
 
     [Fact]
-    public void Hand_watering_takes_from_the_can_only_what_goes_into_the_tree()
+    public void The_hand_watering_step_that_finds_the_tree_full_still_takes_a_unit_from_the_can()
     {
         using var w = new ObjectWorld();
         var can = w.Can(10);
@@ -61,12 +61,13 @@ public class TreeTests
         Assert.Equal(9, can.CurrentWater);
         w.D.Seconds(0.5f);
         Assert.False(t.IsWatering);
-        Assert.Equal(9, can.CurrentWater);
-        Assert.Equal(1, can.SumWater);
+        Assert.Equal(t.maxWater, t.CurrentWater);
+        Assert.Equal(8, can.CurrentWater);
+        Assert.Equal(2, can.SumWater);
     }
 
     [Fact]
-    public void An_empty_can_waters_nothing_and_earns_nothing()
+    public void An_empty_can_waters_nothing()
     {
         using var w = new ObjectWorld();
         var can = w.Can(0);
@@ -74,9 +75,6 @@ public class TreeTests
         t.GameObject.SendMessage("StartWater");
         Assert.Equal(0, t.CurrentWater);
         Assert.Equal(0, can.SumWater);
-        can.DecWater();
-        Assert.Equal(0, can.SumWater);
-        Assert.Equal(0, can.CurrentWater);
     }
 
     [Theory]

@@ -46,16 +46,20 @@ public class ZyouroTests
     }
 
     [Theory]
-    [InlineData(0, 1)]
-    [InlineData(8, 10)]
-    [InlineData(9, 13)]
-    public void Homunculi_at_the_can_multiply_its_experience(int men, int perUnit)
+    [InlineData(0, 5, 1)]
+    [InlineData(8, 5, 10)]
+    [InlineData(9, 5, 13)]
+    [InlineData(0, 0, 1)]   // an empty can stays empty and still counts the unit
+    [InlineData(8, 0, 10)]
+    public void Homunculi_at_the_can_multiply_its_experience(int men, int water, int perUnit)
     {
         using var w = new ObjectWorld();
-        var can = w.Can(5);
+        var can = w.Can(water);
         can.GameObject.SendMessage("SetEnabledManCount", men);
         can.DecWater();
         Assert.Equal(perUnit, can.SumWater);
+        Assert.Equal(perUnit, can.ExpSum);
+        Assert.Equal(Math.Max(0, water - 1), can.CurrentWater);
     }
 
     [Theory]

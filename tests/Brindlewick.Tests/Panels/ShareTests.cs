@@ -106,4 +106,26 @@ public class ShareTests
         d.Seconds(3f);
         Assert.True(image.Transform.Position.Y < -8000);
     }
+
+    [Theory]
+    [InlineData(null, ShareSettings.DefaultLink, null)]
+    [InlineData("", ShareSettings.DefaultLink, null)]
+    [InlineData("https://shop.example/page", "https://shop.example/page", null)]
+    [InlineData("http://shop.example/", "http://shop.example/", null)]
+    [InlineData("https://shop.example/\nfake line", ShareSettings.DefaultLink, "control character")]
+    [InlineData("https://shop.example/\r", ShareSettings.DefaultLink, "control character")]
+    [InlineData("https://shop.example/\t", ShareSettings.DefaultLink, "control character")]
+    [InlineData("ftp://shop.example/", ShareSettings.DefaultLink, "not an http")]
+    [InlineData("shop.example", ShareSettings.DefaultLink, "not an http")]
+    public void The_share_link_setting_is_used_only_as_one_clean_web_address(string? setting, string link, string? why)
+    {
+        Assert.Equal(link, ShareSettings.Resolve(setting, out string? problem));
+        if (why == null) Assert.Null(problem);
+        else
+        {
+            Assert.Contains(why, problem);
+            Assert.Contains(ShareSettings.DefaultLink, problem);
+            Assert.DoesNotContain('\n', problem!);
+        }
+    }
 }

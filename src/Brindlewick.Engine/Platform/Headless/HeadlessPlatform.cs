@@ -71,15 +71,9 @@ public sealed class HeadlessPlatform : IPlatform
     {
         var pic = new Picture(16, 9, "headless-screenshot");
         Array.Fill(pic.Pixels, (byte)200);
-        try
-        {
-            var dir = Path.GetDirectoryName(fullPath);
-            if (!string.IsNullOrEmpty(dir)) Directory.CreateDirectory(dir);
-            File.WriteAllBytes(fullPath, PngCodec.Encode(pic));
-            Screenshots.Add(fullPath);
-            return true;
-        }
-        catch (IOException) { return false; }
+        if (!ScreenshotFile.Write(fullPath, PngCodec.Encode(pic), _log)) return false;
+        Screenshots.Add(fullPath);
+        return true;
     }
 
     public void Share(ShareRequest request)

@@ -3,7 +3,10 @@ using Raylib_cs;
 
 namespace Brindlewick.Engine;
 
-/// <summary>The desktop backend: a resizable window titled "Brindlewick" at 60 frames a second.</summary>
+/// <summary>
+/// The desktop backend: a resizable window titled "Brindlewick" at 60 frames a second. Throws
+/// <see cref="WindowUnavailableException"/> when no window can be opened.
+/// </summary>
 public sealed unsafe class RaylibPlatform : IPlatform
 {
     private readonly Dictionary<int, (Texture2D Tex, int Version)> _textures = new();
@@ -14,9 +17,12 @@ public sealed unsafe class RaylibPlatform : IPlatform
 
     public RaylibPlatform(int width = 1280, int height = 720, string title = "Brindlewick")
     {
+        if (DisplayProbe.Problem() is { } problem) throw problem;
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.Msaa4xHint);
         Raylib.InitWindow(width, height, title);
+        // Without a display the window does not open, and any further call would crash the process.
+        if (!Raylib.IsWindowReady()) throw WindowUnavailableException.ForThisMachine();
         Raylib.SetWindowMinSize(320, 180);
         Raylib.SetTargetFPS(60);
         Raylib.SetExitKey(KeyboardKey.Null);
@@ -156,17 +162,7 @@ public sealed unsafe class RaylibPlatform : IPlatform
             var pic = new Picture(img.Width, img.Height, "screenshot");
             if (img.Format != PixelFormat.UncompressedR8G8B8A8) Raylib.ImageFormat(ref img, PixelFormat.UncompressedR8G8B8A8);
             new ReadOnlySpan<byte>(img.Data, img.Width * img.Height * 4).CopyTo(pic.Pixels);
-            var data = PngCodec.Encode(pic);
-            var tmp = fullPath + ".tmp";
-            Directory.CreateDirectory(Path.GetDirectoryName(fullPath)!);
-            File.WriteAllBytes(tmp, data);
-            File.Move(tmp, fullPath, overwrite: true);
-            return true;
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            _host?.Log.Warn("screenshot failed: " + e.Message);
-            return false;
+            return ScreenshotFile.Write(fullPath, PngCodec.Encode(pic), _host?.Log);
         }
         finally { Raylib.UnloadImage(img); }
     }

@@ -7,4 +7,5 @@ public static class ConversationMoods
 {
     public static readonly Rgba Dusk = Rgba.Hex("#9C8FB5");
     public static readonly Rgba Rose = Rgba.Hex("#E2A9A2");
+    public static readonly Rgba Dawn = Rgba.Hex("#F3D99B");
 }

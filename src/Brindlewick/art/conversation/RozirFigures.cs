@@ -20,5 +20,10 @@ public sealed class RozirFigures : IFigureSet
         new("figure_zurevo1_mouse", () => RozirPictures.Mouth1, 2, BustPosition),
         new("figure_zurevo1_mouse1", () => RozirPictures.Mouth1, 2, BustPosition),
         new("figure_zurevo1_mouse2", () => RozirPictures.Sorrow, 3, BustPosition),
+        // at the tea table: the chair she sits in, behind the first bust
+        new("figure_zurevo1_back", () => RozirPictures.Chair, -1, BustPosition with { Z = 45 }),
+        // facing the woman in black, one arm out to bar her way; same face, so the same talking mouth
+        new("figure_zurevo3", () => RozirPictures.Pose3, 0, BustPosition),
+        new("figure_zurevo3_mouse1", () => RozirPictures.Mouth1, 2, BustPosition),
     ];
 }

@@ -12,13 +12,43 @@ public static class RozirPictures
     public const int Width = 480, Height = 640;
     private const float HeadX = 240, HeadY = 200, EyeDX = 30, EyeY = 206, MouthY = 262;
 
-    private static Picture? _pose1, _pose2, _mouth1, _mouth2, _mouth3, _eye1, _sorrow;
+    private static Picture? _pose1, _pose2, _pose3, _mouth1, _mouth2, _mouth3, _eye1, _sorrow, _chair;
 
     /// <summary>Arms folded, glancing aside: how she waits before she speaks.</summary>
     public static Picture Pose1 => _pose1 ??= Bust("figure_zurevo1", foldedArms: true, glanceX: -7);
 
     /// <summary>Facing the apprentice, hands clasped before the apron.</summary>
     public static Picture Pose2 => _pose2 ??= Bust("figure_zurevo2", foldedArms: false, glanceX: 0);
+
+    /// <summary>Stern, glancing at her visitor, one arm flung out across the counter.</summary>
+    public static Picture Pose3 => _pose3 ??= Stern(Bust("figure_zurevo3", foldedArms: false, glanceX: -7));
+
+    /// <summary>The high back of her tea-table chair, with its carved rose.</summary>
+    public static Picture Chair => _chair ??= Overlay("figure_zurevo1_back", c =>
+    {
+        var back = Shapes.RoundedRect(60, 120, 360, 520, 160);
+        c.Fill(back, Palette.Wood);
+        c.Stroke(back, 6, Palette.WoodDark);
+        c.StrokeRoundedRect(90, 150, 300, 470, 140, 4, Palette.WoodDark.WithAlpha(0.6f));
+        c.FillCircle(HeadX, 150, 18, Palette.Heart.Shade(-0.2f));
+        c.StrokeCircle(HeadX, 150, 10, 3, Palette.WoodDark);
+    });
+
+    private static Picture Stern(Picture bust)
+    {
+        var c = new Canvas(bust);
+        foreach (var s in new[] { -1f, 1f })
+        {
+            // brows drawn down toward the nose
+            float x = HeadX + s * EyeDX;
+            c.Line(x - s * 13, EyeY - 14, x + s * 13, EyeY - 24, 4f, FigureColours.Hair);
+        }
+        var arm = Shapes.Capsule(120, 420, 20, 470, 26);
+        c.Fill(arm, FigureColours.Dress.Shade(0.12f));
+        c.Stroke(arm, 3, FigureColours.Dress.Shade(-0.3f));
+        c.FillEllipse(14, 474, 20, 16, FigureColours.Skin);
+        return c.Target;
+    }
 
     public static Picture Mouth1 => _mouth1 ??= Overlay("figure_zurevo2_mouse1", c =>
     {

@@ -35,7 +35,18 @@ public static class TreeBalance
 
     public static float[] FruitGrowDur() => PerLevelF(l => 0.25f + 3.75f * MathF.Pow(0.92f, l - 1));
 
-    public static int[] GrowLevelIncLevel() => new[] { 3, 10 };
+    /// <summary>
+    /// The levels from which each tree's fruit may become great, then excellent, by organ. The quest
+    /// hints name these levels to the player.
+    /// </summary>
+    public static int[] GrowLevelIncLevel(int organ) => organ switch
+    {
+        0 => new[] { 10, 22 },
+        1 => new[] { 10, 25 },
+        2 => new[] { 12, 24 },
+        3 => new[] { 14, 27 },
+        _ => new[] { 23, 33 },
+    };
 
     public static float[] MaxGrowPowerRatio() => PerLevelF(l => l < 10 ? 0.5f : Math.Min(1f, 0.5f + 0.125f * (l - 10)));
 

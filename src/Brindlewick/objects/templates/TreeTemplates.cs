@@ -30,7 +30,7 @@ public static class TreeTemplates
                 t.maxFruitNum_levelUp = TreeBalance.MaxFruitNum();
                 t.fruitCreateDur_levelUp = TreeBalance.FruitCreateDur();
                 t.fruitGrowDur_levelUp = TreeBalance.FruitGrowDur();
-                t.growLevelIncLevel_levelUp = TreeBalance.GrowLevelIncLevel();
+                t.growLevelIncLevel_levelUp = TreeBalance.GrowLevelIncLevel(organ);
                 t.maxGrowPowerRatio_levelUp = TreeBalance.MaxGrowPowerRatio();
                 t.fruit_prehab = FruitTemplates.Slot(organ, popups);
                 t.helper_prehab = FruitTemplates.Sap(organ, popups);

@@ -1,0 +1,43 @@
+namespace Brindlewick.Tests.Engine;
+
+/// <summary>What the game says, and how it ends, when it cannot start on this machine.</summary>
+public sealed class StartupFailureTests : IDisposable
+{
+    private readonly string _dir = Path.Combine(Path.GetTempPath(), "bw-start-" + Guid.NewGuid().ToString("N"));
+
+    public StartupFailureTests() => Directory.CreateDirectory(_dir);
+
+    public void Dispose() => Directory.Delete(_dir, true);
+
+    private static void AssertOneLineFailure(int code, string error, string contains)
+    {
+        Assert.True(code is not 0 and not 139, $"exit {code}: {error}");
+        var lines = error.Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        Assert.True(lines.Length == 1, error);
+        Assert.Contains(contains, lines[0]);
+    }
+
+    [Theory]
+    [InlineData(null, "DISPLAY is not set")]
+    [InlineData(":97", "DISPLAY=:97")]
+    public void Without_a_display_the_game_says_why_in_one_line(string? display, string says)
+    {
+        var (code, error) = WindowedRun.Bare(new Dictionary<string, string?>
+        {
+            ["DISPLAY"] = display, ["WAYLAND_DISPLAY"] = null, ["BRINDLEWICK_DATA_DIR"] = _dir,
+        }, "--frames", "2");
+        AssertOneLineFailure(code, error, says);
+    }
+
+    [Fact]
+    public void A_data_folder_blocked_by_a_file_is_named_and_the_game_ends()
+    {
+        string blocked = Path.Combine(_dir, "blocked");
+        File.WriteAllText(blocked, "not a folder");
+        var (code, error) = WindowedRun.Bare(new Dictionary<string, string?>
+        {
+            ["BRINDLEWICK_DATA_DIR"] = Path.Combine(blocked, "data"),
+        }, "--frames", "2");
+        AssertOneLineFailure(code, error, blocked + " is a file");
+    }
+}
