@@ -192,20 +192,8 @@ public class ManScriptTableTests
 
     [Theory]
     [MemberData(nameof(Lines))]
-    public void Lines_keep_their_lengths_cuts_and_events(string scene, int language, int[] written, int[] played, string[] events)
-    {
-        var asWritten = Played(scene, language, split: false).text;
-        Assert.Equal(written.Length, asWritten.Count);
-        for (int i = 0; i < written.Length; i++)
-            Assert.True(ScriptEventSignature.WithinATenth(asWritten[i].Length, written[i]),
-                $"line {i} has {asWritten[i].Length} units, wanted {written[i]}: {asWritten[i]}");
-        var asPlayed = Played(scene, language).text;
-        Assert.Equal(played.Length, asPlayed.Count);
-        for (int i = 0; i < played.Length; i++)
-            Assert.True(ScriptEventSignature.WithinATenth(asPlayed[i].Length, played[i]),
-                $"played line {i} has {asPlayed[i].Length} units, wanted {played[i]}: {asPlayed[i]}");
-        Assert.Equal(events, ScriptEventSignature.All(scene, language));
-    }
+    public void Lines_keep_their_lengths_cuts_and_events(string scene, int language, int[] written, int[] played, string[] events) =>
+        ScriptEventSignature.AssertLines(scene, language, written, played, events);
 
     // scene, whether the man is already at the counter when it opens
     public static TheoryData<string, bool> Openings => new()

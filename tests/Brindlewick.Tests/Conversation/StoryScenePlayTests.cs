@@ -24,6 +24,8 @@ public class StoryScenePlayTests
         { "Conversatoin_man5", "Greenhouse", [0] },
         { "Conversation_man5_clear", "Greenhouse", [0] },
         { "Conversation_man6", "Greenhouse", [0] },
+        { "Conversation_oldlady1", "Greenhouse", [0, 2] },
+        { "Conversation_oldlady1_clear", "Greenhouse", [0] },
     };
 
     [Theory]

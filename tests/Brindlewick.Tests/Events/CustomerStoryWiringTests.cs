@@ -46,6 +46,11 @@ public class CustomerStoryWiringTests
             "CID_MAN6", ["CID_MAN5_CLEAR", "CID_BOY4"],
             ["QID_STOMACHE10", "QID_KANZOU9", "QID_KANZOU_Q2_6", "QID_KANZOU_Q3_1", "QID_CHOU7", "QID_CHOU_Q2_4"], [], ""
         },
+        { "CID_OLDLADY1", ["CID_BLACK6"], ["QID_ZINZOU_LEVEL14", "QID_CHOU_LEVEL14"], [], "offer QID_OLDLADY1" },
+        {
+            "CID_OLDLADY1_CLEAR", ["CID_OLDLADY1"], ["QID_OLDLADY1"], ["QID_OLDLADY1", "QID_OLDLADY1_CLEAR"],
+            "clear QID_OLDLADY1_CLEAR"
+        },
     };
 
     private static void Prepare(EventFixture f, string[] seen, string[] cleared, string[] offered)

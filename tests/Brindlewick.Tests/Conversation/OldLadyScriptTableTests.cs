@@ -1,0 +1,76 @@
+using Brindlewick.Engine;
+using static Brindlewick.Tests.Conversation.ScriptTableTests;
+
+namespace Brindlewick.Tests.Conversation;
+
+/// <summary>
+/// The Old Woman's conversations against the lengths, balloon cuts and events they must keep, every played
+/// line in full (see <see cref="ScriptEventSignature"/>), and the pictures and mood colours each scene sets out.
+/// </summary>
+public class OldLadyScriptTableTests
+{
+    private const string RB = "b zurevoColor@1", OB = "b oldladyColor@1", TB = "b tamselColor@1";
+
+    // scene, language, lengths as written, lengths as played, events of every played line
+    public static TheoryData<string, int, int[], int[], string[]> Lines => new()
+    {
+        {
+            "Conversation_oldlady1", JP, [28, 17, 32, 19, 32, 54, 21, 53, 36], [28, 17, 32, 19, 32, 54, 21, 53, 36],
+            [
+                $"{OB}; w 2@1; f 2in@1 3in@6 3out@27", $"{RB}; f 1in@5 1out@16", $"{OB}; f 3in@6 3out@31", $"{RB}; f 1in@5 1out@18",
+                $"{OB}; f 3in@6", "f 3out@53", $"{RB}; w 0@1; f 1in@5 1out@20", $"{OB}; w 2@1; f 3in@6 3out@51",
+                $"{RB}; w 0@1; f 1in@5 1out@35",
+            ]
+        },
+        {
+            "Conversation_oldlady1", EN, [60, 31, 83, 64, 99, 152, 49, 108, 130], [60, 31, 83, 64, 99, 94, 70, 49, 79, 41, 55, 83],
+            [
+                $"{OB}; w 2@1; f 2in@1 3in@12 3out@59", $"{RB}; f 1in@8 1out@30", $"{OB}; f 3in@12 3out@80", $"{RB}; f 1in@8 1out@62",
+                $"{OB}; f 3in@12", "", "f 3out@68", $"{RB}; w 0@1; f 1in@8 1out@47", $"{OB}; w 2@1; f 3in@12", "f 3out@38",
+                $"{RB}; w 0@1; f 1in@8", "f 1out@80",
+            ]
+        },
+        {
+            "Conversation_oldlady1_clear", JP, [48, 36, 50], [48, 36, 50],
+            [$"{RB}; w 0@1; f 1in@5 1out@47", $"{OB}; w 2@1 3@36; f 3in@6 3out@35 2out@36", $"{RB}; w 0@1; f 1in@5 1out@49"]
+        },
+        {
+            "Conversation_oldlady1_clear", EN, [111, 85, 89, 87], [43, 76, 85, 89, 87],
+            [
+                $"{RB}; w 0@1; f 1in@8", "f 1out@73", $"{OB}; w 2@1 3@84; f 3in@12 3out@83 2out@84", $"{RB}; w 0@1; f 1in@8",
+                "f 1out@85",
+            ]
+        },
+    };
+
+    [Theory]
+    [MemberData(nameof(Lines))]
+    public void Lines_keep_their_lengths_cuts_and_events(string scene, int language, int[] written, int[] played, string[] events) =>
+        ScriptEventSignature.AssertLines(scene, language, written, played, events);
+
+    private const string Calm = "#C7BE94", Rose = "#B97F66", Brown = "#7F3D00", White = "#FFFFFF";
+
+    // scene, the figure layers slot by slot with 1 where a layer is shown when the scene opens, the mood colours
+    public static TheoryData<string, string[], int[], string[]> Settings => new()
+    {
+        {
+            "Conversation_oldlady1", ["figure_zurevo1", "figure_zurevo1_mouse1", "figure_oldlady1", "figure_oldlady1_mouse"], [1, 0, 0, 0],
+            [Calm, Rose, Brown]
+        },
+        {
+            "Conversation_oldlady1_clear", ["figure_zurevo1", "figure_zurevo1_mouse1", "figure_oldlady1", "figure_oldlady1_mouse"],
+            [1, 0, 1, 0], [Calm, Rose, Brown, White]
+        },
+    };
+
+    [Theory]
+    [MemberData(nameof(Settings))]
+    public void Each_scene_sets_out_its_pictures_colours_and_layout(string scene, string[] layers, int[] shown, string[] colours)
+    {
+        var script = Load(scene);
+        Assert.Equal(layers, script.Figures.Select(f => f.Template));
+        Assert.Equal(shown.Select(a => (float)a), script.Figures.Select(f => f.Alpha));
+        Assert.Equal(colours.Select(h => Rgba.Hex(h)), script.Colors);
+        Assert.True(script.MiddleLeft);
+    }
+}
