@@ -41,6 +41,30 @@ public class OldLadyScriptTableTests
                 "f 1out@85",
             ]
         },
+        {
+            "Conversation_oldlady2", JP, [26, 21, 54, 52, 33, 66, 28, 39], [26, 21, 54, 52, 33, 41, 30, 28, 39],
+            [
+                $"{OB}; w 2@1; f 3in@6 3out@25", $"{RB}; f 1in@5 1out@19", $"{OB}; w 3@40; f 3in@6 3out@51", $"{RB}; w 0@14; f 1in@5 1out@51",
+                $"{OB}; w 3@1; f 3in@6 3out@30", $"{RB}; w 0@7; f 1in@5", "f 1out@29", $"{OB}; w 2@1; f 3in@6 3out@27", $"{RB}; f 1in@5 1out@38",
+            ]
+        },
+        {
+            "Conversation_oldlady2", EN, [61, 29, 106, 68, 53, 133, 95, 114, 86, 46, 60],
+            [61, 29, 77, 41, 68, 53, 19, 65, 65, 95, 38, 84, 86, 46, 60],
+            [
+                $"{OB}; w 2@1; f 3in@12 3out@57", $"{RB}; f 1in@8 1out@27", $"{OB}; f 3in@12", "", "w 3@10; f 3out@64",
+                $"{RB}; w 0@14; f 1in@8", "", "", "f 1out@63", $"{OB}; w 3@1; f 3in@12 3out@91", $"{RB}; w 0@7; f 1in@8", "",
+                "f 1out@84", $"{OB}; w 2@1; f 3in@12 3out@44", $"{RB}; f 1in@8 1out@58",
+            ]
+        },
+        {
+            "Conversation_oldlady2_clear", JP, [51, 42, 19], [51, 42, 19],
+            [$"{RB}; w 0@1; f 1in@5 1out@50", $"{OB}; w 2@1; f 3in@6 3out@41", $"{RB}; w 0@19; f 1in@5 1out@18 2out@19"]
+        },
+        {
+            "Conversation_oldlady2_clear", EN, [111, 99, 61], [47, 72, 99, 61],
+            [$"{RB}; w 0@1; f 1in@8", "f 1out@70", $"{OB}; w 2@1; f 3in@12 3out@96", $"{RB}; w 0@60; f 1in@8 1out@59 2out@60"]
+        },
     };
 
     [Theory]
@@ -48,7 +72,9 @@ public class OldLadyScriptTableTests
     public void Lines_keep_their_lengths_cuts_and_events(string scene, int language, int[] written, int[] played, string[] events) =>
         ScriptEventSignature.AssertLines(scene, language, written, played, events);
 
-    private const string Calm = "#C7BE94", Rose = "#B97F66", Brown = "#7F3D00", White = "#FFFFFF";
+    private const string Calm = "#C7BE94", Rose = "#B97F66", Brown = "#7F3D00", White = "#FFFFFF", Regret = "#81685A";
+
+    private static readonly string[] Woman = ["figure_zurevo1", "figure_zurevo1_mouse1", "figure_oldlady1", "figure_oldlady1_mouse"];
 
     // scene, the figure layers slot by slot with 1 where a layer is shown when the scene opens, the mood colours
     public static TheoryData<string, string[], int[], string[]> Settings => new()
@@ -61,6 +87,8 @@ public class OldLadyScriptTableTests
             "Conversation_oldlady1_clear", ["figure_zurevo1", "figure_zurevo1_mouse1", "figure_oldlady1", "figure_oldlady1_mouse"],
             [1, 0, 1, 0], [Calm, Rose, Brown, White]
         },
+        { "Conversation_oldlady2", [.. Woman], [1, 0, 1, 0], [Calm, Rose, Brown, Regret] },
+        { "Conversation_oldlady2_clear", [.. Woman], [1, 0, 1, 0], [Calm, Rose, Brown] },
     };
 
     [Theory]

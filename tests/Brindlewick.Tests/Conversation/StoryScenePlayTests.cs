@@ -26,6 +26,8 @@ public class StoryScenePlayTests
         { "Conversation_man6", "Greenhouse", [0] },
         { "Conversation_oldlady1", "Greenhouse", [0, 2] },
         { "Conversation_oldlady1_clear", "Greenhouse", [0] },
+        { "Conversation_oldlady2", "Greenhouse", [0, 2] },
+        { "Conversation_oldlady2_clear", "Greenhouse", [0] },
     };
 
     [Theory]

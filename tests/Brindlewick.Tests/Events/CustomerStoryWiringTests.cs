@@ -51,6 +51,15 @@ public class CustomerStoryWiringTests
             "CID_OLDLADY1_CLEAR", ["CID_OLDLADY1"], ["QID_OLDLADY1"], ["QID_OLDLADY1", "QID_OLDLADY1_CLEAR"],
             "clear QID_OLDLADY1_CLEAR"
         },
+        {
+            "CID_OLDLADY2", ["CID_OLDLADY1", "CID_OLDLADY1_CLEAR"],
+            ["QID_OLDLADY1", "QID_OLDLADY1_CLEAR", "QID_ZINZOU_LEVEL15", "QID_SHINZOU_LEVEL15", "QID_KANZOU_LEVEL15"],
+            ["QID_OLDLADY1", "QID_OLDLADY1_CLEAR"], "offer QID_OLDLADY2"
+        },
+        {
+            "CID_OLDLADY2_CLEAR", ["CID_OLDLADY2"], ["QID_OLDLADY2"], ["QID_OLDLADY2", "QID_OLDLADY2_CLEAR"],
+            "clear QID_OLDLADY2_CLEAR"
+        },
     };
 
     private static void Prepare(EventFixture f, string[] seen, string[] cleared, string[] offered)
