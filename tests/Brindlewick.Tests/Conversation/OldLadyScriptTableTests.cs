@@ -65,6 +65,28 @@ public class OldLadyScriptTableTests
             "Conversation_oldlady2_clear", EN, [111, 99, 61], [47, 72, 99, 61],
             [$"{RB}; w 0@1; f 1in@8", "f 1out@70", $"{OB}; w 2@1; f 3in@12 3out@96", $"{RB}; w 0@60; f 1in@8 1out@59 2out@60"]
         },
+        {
+            "Conversation_oldlady3", JP, [22, 33, 23, 18, 62, 28], [22, 33, 23, 18, 41, 27, 28],
+            [
+                $"{RB}; w 0@1; f 2in@1 4in@4 1in@5 1out@21", $"{OB}; w 2@1; f 3in@6", "f 3out@22", $"{RB}; f 1in@5 1out@17",
+                $"{OB}; f 3in@6", "f 3out@25", $"{RB}; w 0@1; f 1in@5 1out@27",
+            ]
+        },
+        {
+            "Conversation_oldlady3", EN, [41, 71, 46, 40, 139, 79], [41, 71, 46, 40, 91, 60, 79],
+            [
+                $"{RB}; w 0@1; f 2in@1 4in@4 1in@8 1out@39", $"{OB}; w 2@1; f 3in@12", "f 3out@43", $"{RB}; f 1in@8 1out@38",
+                $"{OB}; f 3in@12", "f 3out@58", $"{RB}; w 0@1; f 1in@8 1out@76",
+            ]
+        },
+        {
+            "Conversation_oldlady3_clear", JP, [29, 28, 32], [29, 28, 32],
+            [$"{OB}; w 2@1; f 3in@6 3out@27", $"{RB}; f 1in@5 1out@27", $"{OB}; f 3in@6 3out@31"]
+        },
+        {
+            "Conversation_oldlady3_clear", EN, [81, 53, 78], [81, 53, 78],
+            [$"{OB}; w 2@1; f 3in@12 3out@79", $"{RB}; f 1in@8 1out@50", $"{OB}; f 3in@12 3out@76"]
+        },
     };
 
     [Theory]
@@ -89,6 +111,8 @@ public class OldLadyScriptTableTests
         },
         { "Conversation_oldlady2", [.. Woman], [1, 0, 1, 0], [Calm, Rose, Brown, Regret] },
         { "Conversation_oldlady2_clear", [.. Woman], [1, 0, 1, 0], [Calm, Rose, Brown] },
+        { "Conversation_oldlady3", [.. Woman, "figure_oldlady_cloth1_1"], [1, 0, 0, 0, 0], [Calm, Rose, Brown] },
+        { "Conversation_oldlady3_clear", [.. Woman, "figure_oldlady_cloth1_1"], [1, 0, 1, 0, 1], [Calm, Rose, Brown] },
     };
 
     [Theory]

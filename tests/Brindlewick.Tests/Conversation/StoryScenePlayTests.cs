@@ -28,6 +28,8 @@ public class StoryScenePlayTests
         { "Conversation_oldlady1_clear", "Greenhouse", [0] },
         { "Conversation_oldlady2", "Greenhouse", [0, 2] },
         { "Conversation_oldlady2_clear", "Greenhouse", [0] },
+        { "Conversation_oldlady3", "Greenhouse", [0, 2, 4] },
+        { "Conversation_oldlady3_clear", "Greenhouse", [0, 2, 4] },
     };
 
     [Theory]

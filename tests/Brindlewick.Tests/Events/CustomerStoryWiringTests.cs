@@ -60,6 +60,15 @@ public class CustomerStoryWiringTests
             "CID_OLDLADY2_CLEAR", ["CID_OLDLADY2"], ["QID_OLDLADY2"], ["QID_OLDLADY2", "QID_OLDLADY2_CLEAR"],
             "clear QID_OLDLADY2_CLEAR"
         },
+        {
+            "CID_OLDLADY3", ["CID_OLDLADY2", "CID_OLDLADY2_CLEAR"],
+            ["QID_OLDLADY2_CLEAR", "QID_ZINZOU_LEVEL15", "QID_SHINZOU_LEVEL15", "QID_STOMACHE_LEVEL15", "QID_KANZOU_LEVEL15", "QID_CHOU_LEVEL15"],
+            ["QID_OLDLADY2", "QID_OLDLADY2_CLEAR"], "offer QID_OLDLADY3"
+        },
+        {
+            "CID_OLDLADY3_CLEAR", ["CID_OLDLADY3"], ["QID_OLDLADY3"], ["QID_OLDLADY3", "QID_OLDLADY3_CLEAR"],
+            "clear QID_OLDLADY3_CLEAR"
+        },
     };
 
     private static void Prepare(EventFixture f, string[] seen, string[] cleared, string[] offered)
