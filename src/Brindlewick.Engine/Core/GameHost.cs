@@ -21,12 +21,13 @@ public sealed class GameHost : IDisposable
         Platform = platform;
         Scenes = scenes;
         ClearColour = options.ClearColour;
+        ReportUnansweredMessages = options.ReportUnansweredMessages;
         Random = new GameRandom(options.RandomSeed);
         Scheduler = new Scheduler(Time);
         Data = new DataFolder(options.DataRoot ?? DataFolder.DefaultRoot());
         Prefs = new KeyValueStore(Data);
         Gui = new Gui(() => Platform.Fonts);
-        Screen.Size = platform.ScreenSize;
+        Screen.SetWindow(platform.ScreenSize);
         _current = this;
         platform.Attach(this);
     }
@@ -43,6 +44,19 @@ public sealed class GameHost : IDisposable
     public InputState Input { get; } = new();
     public Screen Screen { get; } = new();
     public DebugLog Log { get; } = new();
+
+    /// <summary>Whether named messages that reached no handler are noted in <see cref="UnansweredMessages"/>.</summary>
+    public bool ReportUnansweredMessages { get; }
+
+    private readonly HashSet<string> _unanswered = new(StringComparer.Ordinal);
+
+    /// <summary>Each message that found no handler, once, as "message -> object (tag)".</summary>
+    public IReadOnlyCollection<string> UnansweredMessages => _unanswered;
+
+    internal void NoteUnanswered(string what)
+    {
+        if (_unanswered.Add(what)) Log.Info("unanswered message: " + what);
+    }
     public DataFolder Data { get; }
     public KeyValueStore Prefs { get; }
     public Gui Gui { get; }
@@ -107,9 +121,9 @@ public sealed class GameHost : IDisposable
     public void Step()
     {
         _current = this;
-        Screen.Size = Platform.ScreenSize;
+        Screen.SetWindow(Platform.ScreenSize);
         var raw = Platform.PollInput();
-        Input.Update(raw, Screen.Height);
+        Input.Update(raw, Screen);
         Time.Advance(Platform.NextFrameTime());
 
         var scene = Scene;
@@ -175,7 +189,13 @@ public sealed class GameHost : IDisposable
                 if (cam.Sees(r.GameObject)) r.Submit(ctx);
         }
         Gui.BeginFrame();
-        ForEachLive(scene.AllComponents, c => { if (c.Enabled && c.Started) c.onDrawGui(); });
+        ForEachLive(scene.AllComponents, c =>
+        {
+            if (!c.Enabled || !c.Started) return;
+            Gui.Source = c.GameObject;
+            c.onDrawGui();
+        });
+        Gui.Source = null;
         _frame.AddRange(Gui.Commands);
         var clear = cameras.FirstOrDefault()?.ClearColour ?? ClearColour;
         Present(_frame, clear);
@@ -188,7 +208,7 @@ public sealed class GameHost : IDisposable
 
     private void Present(IReadOnlyList<DrawCommand> frame, Rgba clear)
     {
-        _failedScreenshots.AddRange(Platform.Present(frame, clear, _screenshotRequests));
+        _failedScreenshots.AddRange(Platform.Present(frame, clear, Screen.Viewport, _screenshotRequests));
         _screenshotRequests.Clear();
     }
 

@@ -15,6 +15,9 @@ public sealed class Gui
 
     internal List<DrawCommand> Commands => _commands;
 
+    /// <summary>The object whose onDrawGui is running: recorded on each command for tests and debugging.</summary>
+    internal GameObject? Source { get; set; }
+
     /// <summary>Multiplies every colour drawn, like a global fade.</summary>
     public Rgba Tint { get; set; } = Rgba.White;
 
@@ -37,7 +40,7 @@ public sealed class Gui
             var w = m.Measure(lines[i], px);
             _commands.Add(new DrawCommand
             {
-                Kind = DrawKind.GuiText, Text = lines[i], FontPx = px, Colour = colour,
+                Kind = DrawKind.GuiText, Text = lines[i], FontPx = px, Colour = colour, Source = Source,
                 Position = new Vector2(rect.X + (rect.W - w) * hx, top + i * lineH),
             });
         }
@@ -76,7 +79,7 @@ public sealed class Gui
                 var w = m.Measure(text, px);
                 var colour = (style?.Colour ?? Rgba.Clear) * Tint;
                 if (style != null && colour.A > 0.001f)
-                    _commands.Add(new DrawCommand { Kind = DrawKind.GuiText, Text = text, FontPx = px, Colour = colour, Position = new Vector2(x, top + r * lineH) });
+                    _commands.Add(new DrawCommand { Kind = DrawKind.GuiText, Text = text, FontPx = px, Colour = colour, Position = new Vector2(x, top + r * lineH), Source = Source });
                 x += w;
             }
         }
@@ -92,13 +95,13 @@ public sealed class Gui
     }
 
     public void Box(RectF rect, Rgba colour) =>
-        _commands.Add(new DrawCommand { Kind = DrawKind.GuiRect, Position = new Vector2(rect.X, rect.Y), Size = new Vector2(rect.W, rect.H), Colour = colour * Tint });
+        _commands.Add(new DrawCommand { Kind = DrawKind.GuiRect, Position = new Vector2(rect.X, rect.Y), Size = new Vector2(rect.W, rect.H), Colour = colour * Tint, Source = Source });
 
     public void Picture(RectF rect, Picture picture, Rgba? colour = null) =>
         _commands.Add(new DrawCommand
         {
             Kind = DrawKind.GuiPicture, Picture = picture, Position = new Vector2(rect.X, rect.Y),
-            Size = new Vector2(rect.W, rect.H), Colour = (colour ?? Rgba.White) * Tint,
+            Size = new Vector2(rect.W, rect.H), Colour = (colour ?? Rgba.White) * Tint, Source = Source,
         });
 
     internal void BeginFrame()

@@ -17,6 +17,17 @@ public static class TextLayout
     };
 
     /// <summary>
+    /// The largest font size up to <paramref name="px"/> (and at least <paramref name="minPx"/>) at which every
+    /// line of the text is at most <paramref name="width"/> wide.
+    /// </summary>
+    public static int FitSize(string text, int px, float width, IFontMetrics m, int minPx = 8)
+    {
+        var lines = text.Replace("\r\n", "\n").Split('\n');
+        while (px > minPx && lines.Any(l => m.Measure(l, px) > width)) px--;
+        return px;
+    }
+
+    /// <summary>
     /// Splits text into lines at '\n' and, when <paramref name="wrapWidth"/> is set, where a line would
     /// overflow: Latin text at spaces, CJK text between any two characters.
     /// </summary>

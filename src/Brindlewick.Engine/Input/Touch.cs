@@ -13,6 +13,9 @@ public struct RawInput
     public Vector2 Pointer;
     public bool PointerInWindow;
     public bool PrimaryDown;
+    /// <summary>Presses and releases of the primary button since the last poll, counted even when both fell between two frames.</summary>
+    public int PrimaryPresses;
+    public int PrimaryReleases;
     public float Wheel;
     public bool Focused;
     /// <summary>Keys pressed this frame (backend key names, e.g. "Escape", "F12").</summary>

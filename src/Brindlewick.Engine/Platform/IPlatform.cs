@@ -21,10 +21,11 @@ public interface IPlatform : IDisposable
     void Attach(GameHost host);
 
     /// <summary>
-    /// Draws one frame's commands in order, then writes the drawn frame as a PNG to each of
+    /// Draws one frame's commands (in base pixels) in order, scaled into <paramref name="viewport"/> (window
+    /// pixels) with plain bars around it, then writes the drawn frame as a PNG to each of
     /// <paramref name="screenshots"/> (full paths). Returns the paths that could not be written.
     /// </summary>
-    IReadOnlyList<string> Present(IReadOnlyList<DrawCommand> frame, Rgba clear, IReadOnlyList<string> screenshots);
+    IReadOnlyList<string> Present(IReadOnlyList<DrawCommand> frame, Rgba clear, RectF viewport, IReadOnlyList<string> screenshots);
 
     void Share(ShareRequest request);
     void OpenUrl(string url);

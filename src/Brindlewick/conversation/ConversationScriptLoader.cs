@@ -115,6 +115,11 @@ public static class ConversationScriptLoader
                 case "bgm" when parts.Length == 1:
                     _bgm = Known(parts[0], catalog.MusicClips, "music clip", "tunes", n);
                     break;
+                case "figure" when parts.Length == 2 && parts[1] == "-":
+                    // a slot the scene keeps free: no picture, and no event may name it
+                    Numbered(parts[0], _figures.Count, n);
+                    _figures.Add(new FigureSlot(_figures.Count, null, 0));
+                    break;
                 case "figure" when parts.Length == 3:
                     Numbered(parts[0], _figures.Count, n);
                     Known(parts[1], catalog.FigureTemplates, "figure template", "figure layers", n);
@@ -261,7 +266,8 @@ public static class ConversationScriptLoader
                 throw Error(n, $"a figure event is 'slot in|out @ position', not '{value}'");
             if (slot >= _figures.Count)
                 throw Error(n, $"figure slot {slot} does not exist (this script has {_figures.Count}" +
-                    (_figures.Count > 0 ? $": {string.Join(", ", _figures.Select(f => $"{f.Slot} {f.Template}"))})" : ")"));
+                    (_figures.Count > 0 ? $": {string.Join(", ", _figures.Select(f => $"{f.Slot} {f.Template ?? "-"}"))})" : ")"));
+            if (_figures[slot].Template == null) throw Error(n, $"figure slot {slot} is kept empty; no event may name it");
             string action = parts[1] switch
             {
                 "in" or "fadein" => "fadein",

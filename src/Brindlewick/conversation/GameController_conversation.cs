@@ -90,6 +90,11 @@ public partial class GameController_conversation : GameController
     public string NextSceneName => nextSceneName;
     public bool IsEnding => isStartFadeout;
 
+    /// <summary>The line being shown, how much of it is out, and the menu button under the pointer (−1: none).</summary>
+    public int CurrentLine => currentLine;
+    public int CurrentLinePos => currentLinePos;
+    public int SelectedMenuButton => selectedMenuButton;
+
     /// <summary>Appends <paramref name="length"/> empty lines; scripts call it once, before any line.</summary>
     public void setList(int length) => Lines.setList(length);
 

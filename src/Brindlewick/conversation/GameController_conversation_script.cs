@@ -39,7 +39,8 @@ public class GameController_conversation_script : GameController_conversation
         figure = new GameObject[slots.Count];
         for (int k = 0; k < slots.Count; k++)
         {
-            var template = figureTemplates.TryGetValue(slots[k].Template, out var t) ? t : FigureLibrary.Get(slots[k].Template);
+            if (slots[k].Template is not { } name) continue; // an empty slot stays null
+            var template = figureTemplates.TryGetValue(name, out var t) ? t : FigureLibrary.Get(name);
             var go = Scene.Instantiate(template);
             var start = new Rgba(1, 1, 1, slots[k].Alpha);
             if (go.GetComponent<SpriteRenderer>() is { } sprite) sprite.Colour = start;

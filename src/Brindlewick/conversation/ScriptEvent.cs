@@ -32,4 +32,4 @@ public sealed record ScriptLine(string Text, int SourceLine, IReadOnlyList<Scrip
 }
 
 /// <summary>A figure slot: the template placed in it and whether it is visible from the start.</summary>
-public sealed record FigureSlot(int Slot, string Template, float Alpha);
+public sealed record FigureSlot(int Slot, string? Template, float Alpha);

@@ -19,7 +19,7 @@ public static class ScriptReport
         foreach (var w in script.Warnings) sb.Append("  warning: ").Append(w).Append('\n');
         if (script.Figures.Count > 0)
             sb.Append("  figures: ").AppendJoin(", ", script.Figures.Select(f =>
-                $"{f.Slot} {f.Template}{(f.Alpha > 0 ? " (shown)" : "")}")).Append('\n');
+                $"{f.Slot} {f.Template ?? "- (kept empty)"}{(f.Alpha > 0 ? " (shown)" : "")}")).Append('\n');
         if (script.Colors.Count > 0)
             sb.Append("  colors: ").AppendJoin(", ", script.Colors.Select((c, k) => $"{k} {Hex(c)}")).Append('\n');
         if (script.Music.Count > 0) sb.Append("  music: ").AppendJoin(", ", script.Music.Select((m, k) => $"{k} {m}")).Append('\n');

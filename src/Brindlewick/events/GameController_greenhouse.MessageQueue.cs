@@ -25,13 +25,15 @@ public partial class GameController_greenhouse
     public void addClearMessage(questID qId, eventID eId)
     {
         string text;
+        // A few quest texts end their title line with a blank; the mark follows the title directly.
+        var title = getTitle(qId).TrimEnd();
         switch (Language)
         {
             case languageID.LANGID_EN:
-                text = "Cleared " + getTitle(qId) + "!";
+                text = "Cleared " + title + "!";
                 break;
             case languageID.LANGID_JP:
-                text = getTitle(qId) + "をクリアしました！";
+                text = title + "をクリアしました！";
                 break;
             default:
                 return;

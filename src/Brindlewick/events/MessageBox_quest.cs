@@ -87,8 +87,16 @@ public class MessageBox_quest : MessageBox
         if (!isBegin) return;
         var gui = CurrentGui;
         if (gui == null) return;
-        gui.Label(textRect_big, text_title, textStyle_big);
-        gui.Label(textRect, text, textStyle);
+        // A long title shrinks to its bar; the body is broken to the panel's width and shrinks until it
+        // ends above the reward line.
+        var big = textStyle_big.Clone();
+        big.FontSize = TextLayout.FitSize(text_title, big.FontSize, textRect_big.W, gui.Fonts);
+        gui.Label(textRect_big, text_title, big);
+        var (body, _, px) = QuestDetailText.Fit(text, Array.Empty<string>(), textStyle.FontSize, textRect.W, textRect_money.Y - textRect.Y, gui.Fonts,
+            textStyle.LineSpacing);
+        var style = textStyle.Clone();
+        style.FontSize = px;
+        gui.Label(textRect, body, style);
         gui.Label(textRect_money, moneyStr, textStyle);
     }
 

@@ -9,6 +9,9 @@ public class MessageBox_questClear : MessageBox
     protected int money;
     protected TextStyle textStyle;
     protected RectF textRect;
+    private readonly string rewardStr;
+    private readonly TextStyle rewardStyle;
+    private readonly RectF rewardRect;
     private QuestBoxTiming timing = QuestBoxTiming.Start();
 
     public MessageBox_questClear(string _text, TextStyle _textStyle, int _money)
@@ -20,6 +23,11 @@ public class MessageBox_questClear : MessageBox
         textStyle.FontSize = MessageLayout.FontSize(textRect.H);
         GameHost.CurrentOrNull?.Log.Write("text size: " + textStyle.FontSize, nameof(MessageBox_questClear));
         textStyle.Colour = MessageLayout.Black(0f);
+        // The reward stands in the notice's lower panel, left of where its figures rise.
+        rewardStr = MessageBox_quest.RewardLine(_money, GameController.Language);
+        rewardRect = MessageLayout.Rect(0.5, 0.585, 0.2, 0.045);
+        rewardStyle = new TextStyle { FontSize = MessageLayout.FontSize(rewardRect.H * 0.8f), Alignment = TextAnchor.MiddleLeft };
+        rewardStyle.Colour = MessageLayout.Black(0f);
     }
 
     public override void begin()
@@ -47,6 +55,7 @@ public class MessageBox_questClear : MessageBox
             }
         }
         textStyle.Colour = MessageLayout.Black(alpha);
+        rewardStyle.Colour = MessageLayout.Black(alpha);
     }
 
     public override void enterDown()
@@ -70,8 +79,12 @@ public class MessageBox_questClear : MessageBox
 
     public override void onDrawGui()
     {
-        if (!isBegin) return;
-        CurrentGui?.Label(textRect, text, textStyle);
+        if (!isBegin || CurrentGui is not { } gui) return;
+        // A long title shrinks rather than leaving its bar.
+        var style = textStyle.Clone();
+        style.FontSize = TextLayout.FitSize(text, style.FontSize, textRect.W, gui.Fonts);
+        gui.Label(textRect, text, style);
+        gui.Label(rewardRect, rewardStr, rewardStyle);
     }
 
     internal string Text => text;

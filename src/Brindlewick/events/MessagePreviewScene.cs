@@ -22,8 +22,9 @@ public sealed class MessagePreviewScene : ISceneSource
         var room = scene.CreateObject("Greenhouse Room", "background");
         room.Transform.LocalPosition = new Vector3(0, 0, 500);
         room.AddComponent<SpriteRenderer>(s => { s.Picture = GreenhouseArt.Backdrop(); s.Size = new Vector2(12800, 7200); });
-        var clearExp = scene.CreateObject("Clear Notice Panel", "QuestClearExp_gh");
-        RewardFigureArt.AttachTo(clearExp);
+        // The boxes' own panels, sliding in and out as in the greenhouse.
+        QuestScenePanels.Dress(scene);
+        RewardFigureArt.AttachTo(scene.FindWithTag("QuestClearExp_gh")!);
         scene.CreateObject("Preview", "GameController").AddComponent<MessagePreview>();
     }
 }
@@ -33,15 +34,17 @@ internal sealed class MessagePreview : Component
 {
     private readonly List<MessageBox> queue = new();
     private float pressIn = PressEvery;
-    private const float PressEvery = 1.3f;
+    private const float PressEvery = 2.5f;
 
     public override void onSceneStart()
     {
         var style = new TextStyle { Colour = Palette.Ink };
         var figures = Scene.FindWithTag("QuestClearExp_gh");
         queue.Add(new MessageBox_balloon(TutorialLines.TUTORIAL1_1.For(GameController.Language), style, new TextStyle(), new TextStyle()));
-        var title = GameController_greenhouse.TitleOf(QuestTextsEnglish.Texts[(int)GameController_greenhouse.questID.QID_ZINZOU1]);
-        queue.Add(new MessageBox_quest(QuestTextsEnglish.Texts[(int)GameController_greenhouse.questID.QID_ZINZOU1], new TextStyle(), new TextStyle(), 300));
+        // A quest with a long title and long lines, to show that every text stays inside its panel.
+        var sample = QuestTextsEnglish.Texts[(int)GameController_greenhouse.questID.QID_WATER_LEVEL1];
+        var title = GameController_greenhouse.TitleOf(sample);
+        queue.Add(new MessageBox_quest(sample, new TextStyle(), new TextStyle(), 300));
         queue.Add(new MessageBox_questClear("Cleared " + title + "!", new TextStyle(), 12000));
         figures?.SendMessage("SetMoney", 12000);
         queue[0].begin();
@@ -67,5 +70,17 @@ internal sealed class MessagePreview : Component
         if (queue.Count > 0) queue[0].onDrawGui();
     }
 
-    public void AppearQuestClear() => Scene.FindWithTag("QuestClearExp_gh")?.SendMessage("Appear");
+    public void AppearQuest() => SendTo("Appear", "QuestBG_gh", "QuestBar_gh", "QuestExp_gh");
+    public void DisappearQuest() => SendTo("Disappear", "QuestBG_gh", "QuestBar_gh", "QuestExp_gh");
+    public void AppearQuestClear()
+    {
+        SendTo("AppearClear", "QuestBG_gh");
+        SendTo("Appear", "QuestClearBar_gh", "QuestClearExp_gh");
+    }
+    public void DisappearQuestClear() => SendTo("Disappear", "QuestBG_gh", "QuestClearBar_gh", "QuestClearExp_gh");
+
+    private void SendTo(string message, params string[] tags)
+    {
+        foreach (var tag in tags) Scene.FindWithTag(tag)?.SendMessage(message);
+    }
 }

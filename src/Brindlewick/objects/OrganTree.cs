@@ -469,6 +469,9 @@ public partial class OrganTree : ChangeColor
         expBar?.BroadcastMessage("SetPos", new Vector3(q.X + expBarPosD.X * s, q.Y + expBarPosD.Y * s, 0));
         parameter?.SendMessage("MouseOn", PopupValues);
         if (level <= 99) expBar?.BroadcastMessage("MouseOn", ExpValues);
+        // Shown now: the per-frame check hides it as soon as the pointer is no longer on the tree, even when
+        // a message box takes over in this very frame.
+        _popupShown = true;
     }
 
     private void MouseOff() { }

@@ -110,7 +110,6 @@ public partial class GameController_greenhouse
         string title = k < 0 ? questListStr : questListStr[..k];
         string body = k < 0 ? "" : questListStr[(k + 1)..];
         drawQuestTitle(title);
-        Gui.Label(textRect_questList, body, textStyle_questList);
 
         var str = new string[10];
         var isCleared = new List<bool>();
@@ -118,11 +117,22 @@ public partial class GameController_greenhouse
         int count = Math.Min(isCleared.Count, str.Length);
         var lines = new string[count];
         for (int j = 0; j < count; j++) lines[j] = str[j] ?? "";
+
+        // Long bodies and progress lines are broken to the panel's width, and the text shrinks until it
+        // ends above the reward line.
+        var room = textRect_questList_money.Y - textRect_questList2.Y;
+        var (fittedBody, fittedLines, px) = QuestDetailText.Fit(body, lines, textStyle_questList.FontSize, textRect_questList.W, room, Gui.Fonts,
+            textStyle_questList.LineSpacing);
+        var met = textStyle_questList.Clone();
+        var unmet = textStyle_questList_notCleared.Clone();
+        met.FontSize = unmet.FontSize = px;
+        Gui.Label(textRect_questList, fittedBody, met);
+
         bool allMet = QuestDetailText.IsDeliveryQuest((int)selectedQuestID) && canDeli(selectedQuestID);
-        var runs = QuestDetailText.ProgressRuns(body, lines)
-            .Select(r => (r.Text, r.Line < 0 ? null : isCleared[r.Line] || allMet ? textStyle_questList : textStyle_questList_notCleared))
+        var runs = QuestDetailText.ProgressRuns(fittedBody, fittedLines)
+            .Select(r => (r.Text, r.Line < 0 ? null : isCleared[r.Line] || allMet ? met : unmet))
             .ToList();
-        Gui.LabelRuns(textRect_questList2, runs, textStyle_questList);
+        Gui.LabelRuns(textRect_questList2, runs, met);
 
         int id = (int)selectedQuestID;
         int m = id < questMoney.Length ? questMoney[id] : 0;
@@ -133,12 +143,15 @@ public partial class GameController_greenhouse
     {
         float big = textStyle_questList_big.FontSize;
         float f = HelpBarLayout.TitleAdvance(title, big);
-        if (language != languageID.LANGID_EN || f == 0f)
+        float w = HelpBarLayout.TitleWidth(title, big, f);
+        if (language != languageID.LANGID_EN || f == 0f || w > textRect_questList_big.W)
         {
-            Gui.Label(textRect_questList_big, title, textStyle_questList_big);
+            // A title wider than the panel is drawn smaller rather than past its edges.
+            var style = textStyle_questList_big.Clone();
+            style.FontSize = TextLayout.FitSize(title, style.FontSize, textRect_questList_big.W, Gui.Fonts);
+            Gui.Label(textRect_questList_big, title, style);
             return;
         }
-        float w = HelpBarLayout.TitleWidth(title, big, f);
         drawCondensed(textRect_questList_big, title, textStyle_questList_big, HelpBarLayout.CondensedX(title, big, f, -w / 2));
     }
 }

@@ -1,3 +1,5 @@
+using Brindlewick.Engine;
+
 namespace Brindlewick;
 
 /// <summary>
@@ -20,6 +22,34 @@ public static class QuestDetailText
             runs.Add((" ", -1));
         }
         return runs;
+    }
+
+    /// <summary>
+    /// Fits a quest's details into the panel: the body and the progress lines are broken into rows no
+    /// wider than <paramref name="width"/> (a progress line that does not fit after the text before it
+    /// starts a row of its own), and the font shrinks, down to <paramref name="minSize"/>, until every row
+    /// lies within <paramref name="height"/>.
+    /// </summary>
+    public static (string Body, string[] Lines, int FontSize) Fit(string body, IReadOnlyList<string> lines, int fontSize, float width, float height,
+        IFontMetrics m, float lineSpacing = 1f, int minSize = 10)
+    {
+        for (var px = fontSize; ; px--)
+        {
+            var wrappedBody = string.Join("\n", TextLayout.Wrap(body, px, width, m));
+            var first = ProgressRuns(wrappedBody, Array.Empty<string>())[0].Text;
+            var row = first[(first.LastIndexOf('\n') + 1)..];
+            var fitted = new string[lines.Count];
+            for (var j = 0; j < lines.Count; j++)
+            {
+                var parts = TextLayout.Wrap(lines[j] ?? "", px, width, m);
+                if (row.Length > 0 && m.Measure(row + parts[0], px) > width) parts.Insert(0, "");
+                fitted[j] = string.Join("\n", parts);
+                row = parts.Count > 1 ? parts[^1] : row + parts[0];
+                row += " ";
+            }
+            var rows = 1 + first.Count(c => c == '\n') + fitted.Sum(l => l.Count(c => c == '\n'));
+            if (px <= minSize || rows * m.LineHeight(px) * lineSpacing <= height) return (wrappedBody, fitted, px);
+        }
     }
 
     /// <summary>The reward line: the amount, "no reward" for a negative entry, nothing for 0.</summary>

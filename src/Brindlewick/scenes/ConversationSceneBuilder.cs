@@ -65,7 +65,11 @@ public static class ConversationSceneBuilder
 
     private static void AddBackdrop(Scene scene)
     {
-        Sprite(scene, "Backdrop", "Untagged", ConversationPictures.Backdrop, new Vector3(0, 0, 100), size: new Vector2(12800, 7200));
+        // The backdrop catches the pointer wherever nothing else lies, so leaving a menu button or the exit
+        // tab is seen (the button loses its hover, the exit bar slides back) and a later click on empty
+        // space advances the line instead of pressing the button again.
+        var backdrop = Sprite(scene, "Backdrop", "background", ConversationPictures.Backdrop, new Vector3(0, 0, 100), size: new Vector2(12800, 7200));
+        backdrop.AddComponent<BoxCollider>(b => b.Size = new Vector2(40000, 30000));
         var water = Sprite(scene, "GlassWater", "GlassWater_conv", ConversationPictures.GlassWater, GlassPosition);
         Fader(water, Palette.Water, 1f);
         // Bubbles in the flask, breathing in and out together.

@@ -23,10 +23,11 @@ public sealed class FrontendCreditScenes : ISceneSource
         var root = AnimationRoot(scene, contentNum: 7, displayDur: 1f);
         var halo = Sprite(scene, "Halo", "Untagged", FrontendArt.Halo, new Vector2(300, 300), new Vector3(0, 0, 5), root);
         halo.AddComponent<AnimationContent_circle>(c => { c.isSprite = true; c.rotDur = 6f; c.alpha = 0.25f; });
-        // The rolling ring is the last letter of "Studio Brindlewick"'s first word.
-        AddRising(scene, root, "Studi", new Vector3(-44, 0, 0), TextAnchor.MiddleRight, 0.6f);
-        AddRising(scene, root, "Brindlewick", new Vector3(64, 0, 0), TextAnchor.MiddleLeft, 0.6f);
-        var ring = Sprite(scene, "Rolling O", "Untagged", FrontendArt.Ring, new Vector2(74, 74), new Vector3(0, 4, 0), root);
+        // The rolling ring is the last letter of "Studio Brindlewick"'s first word: as tall as a small letter,
+        // as close to the "i" as the letters are to each other, and one word space before "Brindlewick".
+        AddRising(scene, root, "Studi", new Vector3(-24, 0, 0), TextAnchor.MiddleRight, 0.6f);
+        AddRising(scene, root, "Brindlewick", new Vector3(40, 0, 0), TextAnchor.MiddleLeft, 0.6f);
+        var ring = Sprite(scene, "Rolling O", "Untagged", FrontendArt.Ring, new Vector2(46, 46), new Vector3(2, 0, 0), root);
         ring.AddComponent<AnimationContent_O>(o => { o.startX = -760f; o.endX = 0f; o.moveDur = 1.8f; });
         var presents = AddRising(scene, root, T("presents", "プレゼンツ"), new Vector3(0, -90, 0), TextAnchor.MiddleCenter, 1.6f);
         presents.GetComponent<WorldText>()!.FontSize = 28;

@@ -30,8 +30,6 @@ internal sealed class TestConversation : GameController_conversation
     public override void _setConversation() => Fill?.Invoke(this);
     public override void _setConversation_EN() => Fill?.Invoke(this);
 
-    public int CurrentLine => currentLine;
-    public int CurrentLinePos => currentLinePos;
     public bool IsLineEnd => isLineEnd;
     public float LineSpeed => lineSpeed;
     public bool IsStartFadeout => isStartFadeout;

@@ -115,6 +115,41 @@ public class ConversationSceneTests
         Assert.True(c.Config.IsAuto);
     }
 
+    [Theory]
+    [InlineData("MenuAuto")]
+    [InlineData("MenuSlower")]
+    [InlineData("MenuFaster")]
+    [InlineData("ExitBar")]
+    public void A_menu_button_or_the_exit_tab_lets_go_of_the_pointer_and_a_click_elsewhere_advances_the_line(string name)
+    {
+        using var d = Start("Conversation_opening");
+        var c = Controller(d);
+        Assert.True(d.RunUntil(() => d.Scene.FindWithTag("InputManager")!.GetComponent<InputManager>()!.Enabled, 600));
+        d.Seconds(0.5f);
+        var target = name == "ExitBar" ? d.Scene.FindWithTag("ExitBar")! : d.Scene.FindByName(name)!;
+        var on = Vector2.Clamp(d.MainCamera.WorldToScreen(target.Transform.Position), new Vector2(2, 2), new Vector2(1278, 718));
+        var elsewhere = d.MainCamera.WorldToScreen(new Vector3(2500, 1200, 0));
+        var speed = c.Config.TextSpeed;
+
+        // Pointer on: the button is hovered (the exit tab slides out).
+        d.PointAt(on).Frames(3);
+        if (name == "ExitBar") Assert.Equal(GameController.exitMode.EM_ON_EXIT, c.CurrentExitMode);
+        else Assert.NotEqual(-1, c.SelectedMenuButton);
+
+        // Pointer off: nothing stays hovered.
+        d.PointAt(elsewhere).Frames(3);
+        Assert.Equal(-1, c.SelectedMenuButton);
+        Assert.Equal(GameController.exitMode.EM_NOTON, c.CurrentExitMode);
+
+        // A click elsewhere is the conversation's: the line goes on, the menu is left as it was.
+        int line = c.CurrentLine, pos = c.CurrentLinePos;
+        d.Tap(elsewhere).Frames(2);
+        Assert.True(c.CurrentLine > line || c.CurrentLinePos > pos, "the line did not advance");
+        Assert.Equal(speed, c.Config.TextSpeed);
+        Assert.False(c.Config.IsAuto);
+        Assert.Equal(GameController.exitMode.EM_NOTON, c.CurrentExitMode);
+    }
+
     [Fact]
     public void The_opening_shows_one_picture_then_changes_it_on_the_masters_first_line()
     {

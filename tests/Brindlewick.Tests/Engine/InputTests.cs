@@ -52,6 +52,26 @@ public class InputTests
         Assert.Equal(new[] { "tap:Possible", "touch:Began@100,50", "touch:Stationary@100,50", "touch:Moved@103,50", "tap:Recognized", "touch:Ended@103,50" }, r.Events);
     }
 
+    [Theory]
+    [InlineData(false)] // a quick click between two frames, with the button up before and after
+    [InlineData(true)]  // released and pressed again between two frames, the button still down
+    public void A_press_and_release_between_two_frames_still_make_a_whole_touch(bool heldAgain)
+    {
+        var (d, r) = Make();
+        using var _ = d;
+        d.PointAt(new Vector2(100, 50));
+        if (heldAgain) d.Press(new Vector2(100, 50)).Frames(1);
+        r.Events.Clear();
+        d.Platform.QuickClick();
+        d.Frames(3);
+        var phases = r.Events.Where(e => e.StartsWith("touch:")).ToList();
+        var expected = heldAgain
+            ? new[] { "touch:Ended@100,50", "touch:Began@100,50", "touch:Stationary@100,50", }
+            : new[] { "touch:Began@100,50", "touch:Ended@100,50" };
+        Assert.Equal(expected, phases);
+        if (!heldAgain) Assert.Contains("tap:Recognized", r.Events);
+    }
+
     [Fact]
     public void Pointer_stands_for_the_finger_while_no_button_is_down()
     {

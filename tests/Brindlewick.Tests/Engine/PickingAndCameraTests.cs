@@ -89,27 +89,43 @@ public class PickingAndCameraTests
     }
 
     [Theory]
-    [InlineData(1280, 720, 3600f)]
-    [InlineData(1920, 1080, 3600f)]
-    [InlineData(2560, 720, 3600f)]  // wider: more to the sides
-    [InlineData(1280, 1024, 5120f)] // taller: more above and below
-    [InlineData(720, 1280, 11377.778f)]
-    public void Fitted_camera_keeps_the_whole_base_area_visible(int w, int h, float size)
+    [InlineData(1280, 720, 0, 0, 1280, 720)]
+    [InlineData(1920, 1080, 0, 0, 1920, 1080)]
+    [InlineData(640, 360, 0, 0, 640, 360)]
+    [InlineData(2560, 720, 640, 0, 1280, 720)]   // wider: bars at the sides
+    [InlineData(1280, 1024, 0, 152, 1280, 720)]  // taller: bars above and below
+    [InlineData(720, 1280, 0, 437.5f, 720, 405)]
+    public void Every_window_shape_shows_the_whole_base_screen_letter_boxed(int w, int h, float x, float y, float vw, float vh)
     {
         using var d = new HeadlessDriver(s => s.CreateObject("cam", "MainCamera").AddComponent<Camera>(), screen: new Vector2(w, h));
         var cam = d.MainCamera;
         cam.OrthographicSize = d.Host.Screen.FittedOrthographicSize();
-        Assert.Equal(size, cam.OrthographicSize, 2);
-        var view = cam.VisibleWorld;
-        Assert.True(view.W >= 12800 - 0.5f && view.H >= 7200 - 0.5f);
-        // Corners and centre convert both ways.
-        foreach (var p in new[] { new Vector2(0, 0), new Vector2(w, h), new Vector2(w / 2f, h / 2f), new Vector2(13, 700) })
+        d.Frames(1);
+        Assert.Equal(new RectF(x, y, vw, vh), d.Platform.LastViewport);
+        Assert.Equal(new RectF(-6400, -3600, 12800, 7200), cam.VisibleWorld);
+        Assert.Equal(new RectF(0, 0, 1280, 720), d.Host.Screen.ContentArea());
+
+        // The window's centre is the base screen's centre; its corners map onto the base screen's corners.
+        d.Platform.SetPointer(new Vector2(w / 2f, h / 2f));
+        d.Frames(1);
+        Assert.Equal(Vector3.Zero, cam.ScreenToWorld(d.Host.Input.PointerPosition!.Value));
+        d.Platform.SetPointer(new Vector2(x + 1, y + vh - 1));
+        d.Frames(1);
+        Assert.InRange(d.Host.Input.PointerPosition!.Value.X, 0, 1280 / vw * 1.01f);
+        Assert.InRange(d.Host.Input.PointerPosition!.Value.Y, 0, 720 / vh * 1.01f);
+
+        // Over a bar there is no pointer, and a press there reaches nothing.
+        if (x > 0 || y > 0)
         {
-            var back = cam.WorldToScreen(cam.ScreenToWorld(p));
-            Assert.Equal(p.X, back.X, 2);
-            Assert.Equal(p.Y, back.Y, 2);
+            d.Platform.SetPointer(new Vector2(x / 2f, y / 2f));
+            d.Platform.SetButton(true);
+            d.Frames(1);
+            Assert.Null(d.Host.Input.PointerPosition);
+            Assert.Equal(0, d.Host.Input.TouchCount);
+            d.Platform.SetButton(false);
+            d.Frames(1);
+            Assert.Equal(0, d.Host.Input.TouchCount);
         }
-        Assert.Equal(new Vector3(0, 0, 0), cam.ScreenToWorld(new Vector2(w / 2f, h / 2f)));
     }
 
     [Fact]
@@ -120,10 +136,4 @@ public class PickingAndCameraTests
         Assert.Equal(new Vector3(-6400, -3600, 0), world);
     }
 
-    [Fact]
-    public void Content_area_is_letter_boxed_at_the_base_aspect()
-    {
-        using var d = new HeadlessDriver(s => { }, screen: new Vector2(1600, 720));
-        Assert.Equal(new RectF(160, 0, 1280, 720), d.Host.Screen.ContentArea());
-    }
 }

@@ -5,6 +5,6 @@ public sealed class WindowedFactAttribute : FactAttribute
 {
     public WindowedFactAttribute()
     {
-        if (!WindowedRun.CanRun) Skip = "no display and no xvfb-run";
+        if (!WindowedRun.CanRun) Skip = "no display and no Xvfb";
     }
 }

@@ -2,12 +2,12 @@ using System.Diagnostics;
 
 namespace Brindlewick.Tests.Engine;
 
-/// <summary>Runs the game executable in a real window (under xvfb-run when there is no display).</summary>
+/// <summary>Runs the game executable in a real window (on a virtual display of its own when the session has none).</summary>
 public static class WindowedRun
 {
     public static bool HasDisplay => !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"));
 
-    public static bool HasXvfb => File.Exists("/usr/bin/xvfb-run");
+    public static bool HasXvfb => File.Exists("/usr/bin/Xvfb");
 
     public static bool CanRun => HasDisplay || HasXvfb;
 
@@ -34,19 +34,48 @@ public static class WindowedRun
     /// <summary>Runs the game with the arguments; returns exit code and combined output.</summary>
     public static (int code, string output) Game(string dataDir, params string[] args)
     {
-        var dll = Path.Combine(AppContext.BaseDirectory, "Brindlewick.dll");
-        var psi = new ProcessStartInfo(HasDisplay ? "dotnet" : "xvfb-run")
-        {
-            RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false,
-        };
-        if (!HasDisplay) { psi.ArgumentList.Add("-a"); psi.ArgumentList.Add("-s"); psi.ArgumentList.Add("-screen 0 1280x720x24"); psi.ArgumentList.Add("dotnet"); }
-        psi.ArgumentList.Add(dll);
+        var psi = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
+        psi.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "Brindlewick.dll"));
         foreach (var a in args) psi.ArgumentList.Add(a);
         psi.Environment["BRINDLEWICK_DATA_DIR"] = dataDir;
+        var display = Display;
+        if (display == null) return (-1, "no display could be made (Xvfb did not start)");
+        psi.Environment["DISPLAY"] = display;
         using var p = Process.Start(psi)!;
+        // Both streams are read while the game runs, and the wait is bounded, so a game that hangs
+        // (or keeps writing) ends the test instead of holding the whole run.
+        var output = p.StandardOutput.ReadToEndAsync();
         var err = p.StandardError.ReadToEndAsync();
-        var output = p.StandardOutput.ReadToEnd();
-        if (!p.WaitForExit(120_000)) { p.Kill(true); return (-1, output + "timed out"); }
-        return (p.ExitCode, output + err.Result);
+        if (!p.WaitForExit(120_000))
+        {
+            p.Kill(true);
+            p.WaitForExit(5_000);
+            return (-1, "timed out");
+        }
+        return (p.ExitCode, output.Result + err.Result);
+    }
+
+    /// <summary>The display the game windows open on: the session's own, else one virtual display for the whole test run.</summary>
+    private static string? Display => HasDisplay ? Environment.GetEnvironmentVariable("DISPLAY") : SharedXvfb.Value;
+
+    // One Xvfb for every windowed run of this process: starting one per game (xvfb-run -a) races for
+    // display numbers when games start in parallel, and a game left without a display fails.
+    private static readonly Lazy<string?> SharedXvfb = new(StartXvfb, LazyThreadSafetyMode.ExecutionAndPublication);
+
+    private static string? StartXvfb()
+    {
+        if (!File.Exists("/usr/bin/Xvfb")) return null;
+        var psi = new ProcessStartInfo("/usr/bin/Xvfb") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
+        foreach (var a in new[] { "-displayfd", "1", "-screen", "0", "2560x1440x24", "-nolisten", "tcp" }) psi.ArgumentList.Add(a);
+        var x = Process.Start(psi)!;
+        _ = x.StandardError.ReadToEndAsync();
+        var line = x.StandardOutput.ReadLineAsync();
+        if (!line.Wait(15_000) || string.IsNullOrWhiteSpace(line.Result))
+        {
+            x.Kill();
+            return null;
+        }
+        AppDomain.CurrentDomain.ProcessExit += (_, _) => { try { x.Kill(); } catch (InvalidOperationException) { } };
+        return ":" + line.Result.Trim();
     }
 }

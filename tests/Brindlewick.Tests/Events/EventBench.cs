@@ -215,7 +215,7 @@ internal sealed class EventFixture : IDisposable
     public static string Offer(questID q, languageID language = languageID.LANGID_EN) => "offer " + TitleIn(language, q);
 
     public static string Notice(questID q, languageID language = languageID.LANGID_EN) =>
-        "notice " + (language == languageID.LANGID_JP ? TitleIn(language, q) + "をクリアしました！" : "Cleared " + TitleIn(language, q) + "!");
+        "notice " + (language == languageID.LANGID_JP ? TitleIn(language, q).TrimEnd() + "をクリアしました！" : "Cleared " + TitleIn(language, q).TrimEnd() + "!");
 
     public static string Balloon(BalloonLines lines, languageID language = languageID.LANGID_EN) =>
         "balloon " + string.Join(" | ", lines.For(language));

@@ -22,6 +22,16 @@ public class MessageQueueTests
     }
 
     [Fact]
+    public void The_mark_of_a_clear_notice_follows_the_title_without_a_blank()
+    {
+        using var f = new EventFixture();
+        RuleBench.SetLanguage(languageID.LANGID_EN);
+        f.Bench.UseTexts(languageID.LANGID_EN);
+        f.Bench.addClearMessage(QID_TUTORIAL1_2, EID_ZINZOU1_C);
+        Assert.Equal(new[] { "notice Cleared \"Happy Delivery\"!" }, f.Bench.Boxes.Select(Describe));
+    }
+
+    [Fact]
     public void Under_another_language_a_clear_notice_changes_nothing()
     {
         using var f = new EventFixture();

@@ -43,7 +43,11 @@ internal static class FrontendHarness
     public static bool RunUntilScene(this HeadlessDriver d, string name, int maxFrames = 1200) =>
         d.RunUntil(() => d.Host.Scene?.Name == name, maxFrames);
 
-    public static HeadlessDriver TapObject(this HeadlessDriver d, GameObject go) => d.TapWorld(go.Position);
+    /// <summary>Taps the object where a player can: its centre, or the nearest point on screen when the centre lies beyond an edge.</summary>
+    public static HeadlessDriver TapObject(this HeadlessDriver d, GameObject go) => d.Tap(OnScreen(d.MainCamera.WorldToScreen(go.Position)));
+
+    /// <summary>The point moved just inside the base screen.</summary>
+    public static Vector2 OnScreen(Vector2 p) => Vector2.Clamp(p, new Vector2(2, 2), new Vector2(Screen.BaseWidth - 2, Screen.BaseHeight - 2));
 
     public static GameObject Named(this HeadlessDriver d, string name) =>
         d.Scene.FindByName(name) ?? throw new InvalidOperationException("no object named " + name);

@@ -91,4 +91,18 @@ public class FrontendSceneFlowTests
         if (scene == "Config") Assert.Equal(10, d.Controller<GameController_config>().Config.SEVolimeInt);
         Assert.False(d.Host.Data.Exists(Temp));
     }
+
+    [Theory]
+    [InlineData(false)] // pressed and held a moment
+    [InlineData(true)]  // a quick click whose press and release both fall between two frames
+    public void A_click_that_comes_with_the_pointers_first_move_chooses_the_title_entry_under_it(bool quick)
+    {
+        using var d = FrontendHarness.Start("Start").UntilInput();
+        Assert.True(d.RunUntil(() => d.Controller<GameController_start>().CurrentMode == GameController_start.mode_start.MS_MENUSELECT));
+        d.PointerLeaves().Frames(5);
+        var at = d.MainCamera.WorldToScreen(d.Named("Entry Settings").Position);
+        if (quick) { d.PointAt(at); d.Platform.QuickClick(); d.Frames(2); }
+        else d.Press(at).Frames(4).Release();
+        Assert.True(d.RunUntilScene("Config"), "the title stayed");
+    }
 }

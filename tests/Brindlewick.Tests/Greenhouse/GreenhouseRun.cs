@@ -48,7 +48,7 @@ internal static class GreenhouseRun
     public static HeadlessDriver TapObject(this HeadlessDriver d, GameObject go)
     {
         var cam = go.Layer == GameObject.MenuLayer ? d.MenuCamera() : d.MainCamera;
-        var p = cam.WorldToScreen(go.Transform.Position);
+        var p = Brindlewick.Tests.Frontend.FrontendHarness.OnScreen(cam.WorldToScreen(go.Transform.Position));
         d.PointAt(p).Frames(2);
         d.Press(p).Frames(2);
         d.Release().Frames(2);

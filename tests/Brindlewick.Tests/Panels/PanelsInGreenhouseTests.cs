@@ -7,6 +7,24 @@ namespace Brindlewick.Tests.Panels;
 /// <summary>Each panel opened, hovered, used and closed through the pointer in the real greenhouse.</summary>
 public class PanelsInGreenhouseTests
 {
+    [Theory]
+    [InlineData(false)] // the pointer leaves the tree
+    [InlineData(true)]  // a clear notice opens in the very frame the pointer reaches the tree
+    public void A_trees_pop_up_goes_once_the_pointer_is_elsewhere(bool noticeAtOnce)
+    {
+        using var d = GreenhouseRun.Start(GreenhouseRun.Driver());
+        var gh = d.Controller();
+        var tree = gh.TreeObjects[0]!;
+        var popup = tree.GetComponent<OrganTree>()!.parameter!.GetComponent<parameter>()!;
+        var away = new System.Numerics.Vector2(640, 420);
+        d.PointAt(away).Frames(3);
+        if (noticeAtOnce) gh.addClearMessage(questID.QID_ZINZOU1, eventID.EID_ZINZOU1_C);
+        d.PointAtWorld(tree.Transform.Position).Frames(1);
+        if (!noticeAtOnce) Assert.True(popup.IsApp);
+        d.PointAt(away).Seconds(3);
+        Assert.False(popup.IsApp);
+    }
+
     [Fact]
     public void The_shop_sells_a_creature_counts_the_money_down_and_hides_its_labels_on_closing()
     {

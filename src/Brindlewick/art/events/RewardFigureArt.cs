@@ -12,14 +12,17 @@ internal static class RewardFigureArt
     private const int W = 48, H = 72;
     private const float Stroke = 8f, Edge = 3f;
 
-    /// <summary>World size of one figure: about the height of the notice's text.</summary>
-    private static readonly Vector2 FigureSize = new(140, 210);
+    /// <summary>World size of one figure: large enough to read at a glance in the notice's lower panel.</summary>
+    private static readonly Vector2 FigureSize = new(280, 420);
 
     /// <summary>Spacing of the digit slots. Negative, so the digits, taken units first, read from left to right.</summary>
-    public const float SlotSpacing = -150f;
+    public const float SlotSpacing = -300f;
 
-    /// <summary>Where the figures gather: just above the right end of the notice's line, on the menu layer.</summary>
-    private static readonly Vector3 Anchor = new(3900, -150, -530);
+    /// <summary>
+    /// Where the figures gather, on the menu layer: placed so that, with the offset each figure adds when it
+    /// is given its slot, the amount ends near the right edge of the notice's lower panel and stands inside it.
+    /// </summary>
+    private static readonly Vector3 Anchor = new(4150, -1550, -530);
 
     // Segments a to g of a seven-segment digit, as line ends in picture pixels.
     private static readonly (Vector2 From, Vector2 To)[] Segments =

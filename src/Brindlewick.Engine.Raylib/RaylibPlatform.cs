@@ -29,6 +29,13 @@ public sealed unsafe class RaylibPlatform : IPlatform
         Rlgl.DisableBackfaceCulling();
     }
 
+    /// <summary>Where the base screen is drawn this frame: window = base × scale + offset.</summary>
+    private float _scale = 1f;
+    private Vector2 _offset;
+    private static readonly Color BarColour = new(0, 0, 0, 255);
+
+    private Vector2 ToWindow(Vector2 basePoint) => basePoint * _scale + _offset;
+
     public string Name => "raylib";
     public Vector2 ScreenSize => new(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
     public bool CloseRequested => Raylib.WindowShouldClose();
@@ -41,6 +48,7 @@ public sealed unsafe class RaylibPlatform : IPlatform
         _fonts = new RaylibFonts(host.Log);
         _audio = new RaylibAudio(host.Log);
         _share = new ShareStandIn(host.Data, host.Log);
+        ButtonEvents.Install(host.Log);
     }
 
     public float NextFrameTime() => Raylib.GetFrameTime();
@@ -49,10 +57,13 @@ public sealed unsafe class RaylibPlatform : IPlatform
     {
         var keys = new List<string>();
         for (var k = Raylib.GetKeyPressed(); k != 0; k = Raylib.GetKeyPressed()) keys.Add(((KeyboardKey)k).ToString());
+        var (presses, releases, pressedAt) = ButtonEvents.Take();
         return new RawInput
         {
-            Pointer = Raylib.GetMousePosition(),
-            PointerInWindow = Raylib.IsCursorOnScreen(),
+            PrimaryPresses = presses,
+            PrimaryReleases = releases,
+            Pointer = pressedAt ?? ButtonEvents.CursorNow() ?? Raylib.GetMousePosition(),
+            PointerInWindow = pressedAt != null || Raylib.IsCursorOnScreen(),
             PrimaryDown = Raylib.IsMouseButtonDown(MouseButton.Left),
             Wheel = Raylib.GetMouseWheelMove(),
             Focused = Raylib.IsWindowFocused(),
@@ -60,8 +71,10 @@ public sealed unsafe class RaylibPlatform : IPlatform
         };
     }
 
-    public IReadOnlyList<string> Present(IReadOnlyList<DrawCommand> frame, Rgba clear, IReadOnlyList<string> screenshots)
+    public IReadOnlyList<string> Present(IReadOnlyList<DrawCommand> frame, Rgba clear, RectF viewport, IReadOnlyList<string> screenshots)
     {
+        _scale = viewport.W / Screen.BaseWidth;
+        _offset = new Vector2(viewport.X, viewport.Y);
         // Glyphs and textures are prepared before drawing starts, never in the middle of a batch.
         foreach (var c in frame)
         {
@@ -69,8 +82,14 @@ public sealed unsafe class RaylibPlatform : IPlatform
             if (c.Picture != null) TextureOf(c.Picture);
         }
         Raylib.BeginDrawing();
-        Raylib.ClearBackground(ToColor(clear));
+        // Plain bars around the base screen; nothing drawn beyond its edges shows.
+        Raylib.ClearBackground(BarColour);
+        int x0 = (int)MathF.Round(viewport.X), y0 = (int)MathF.Round(viewport.Y);
+        int x1 = (int)MathF.Round(viewport.Right), y1 = (int)MathF.Round(viewport.Bottom);
+        Raylib.BeginScissorMode(x0, y0, x1 - x0, y1 - y0);
+        Raylib.DrawRectangle(x0, y0, x1 - x0, y1 - y0, ToColor(clear));
         foreach (var c in frame) Draw(c);
+        Raylib.EndScissorMode();
         if (screenshots.Count > 0) Rlgl.DrawRenderBatchActive();
         var failed = screenshots.Where(p => !Capture(p)).ToList();
         Raylib.EndDrawing();
@@ -85,23 +104,26 @@ public sealed unsafe class RaylibPlatform : IPlatform
             {
                 var tex = TextureOf(c.Picture!);
                 var src = new Rectangle(c.Uv.X * tex.Width, c.Uv.Y * tex.Height, c.Uv.W * tex.Width * (c.FlipX ? -1 : 1), c.Uv.H * tex.Height);
-                var dst = new Rectangle(c.Position.X, c.Position.Y, c.Size.X, c.Size.Y);
-                Raylib.DrawTexturePro(tex, src, dst, c.Size / 2, c.Rotation, ToColor(c.Colour));
+                var at = ToWindow(c.Position);
+                var size = c.Size * _scale;
+                var dst = new Rectangle(at.X, at.Y, size.X, size.Y);
+                Raylib.DrawTexturePro(tex, src, dst, size / 2, c.Rotation, ToColor(c.Colour));
                 break;
             }
             case DrawKind.GuiPicture:
             {
                 var tex = TextureOf(c.Picture!);
+                var at = ToWindow(c.Position);
                 Raylib.DrawTexturePro(tex, new Rectangle(0, 0, tex.Width, tex.Height),
-                    new Rectangle(c.Position.X, c.Position.Y, c.Size.X, c.Size.Y), Vector2.Zero, 0, ToColor(c.Colour));
+                    new Rectangle(at.X, at.Y, c.Size.X * _scale, c.Size.Y * _scale), Vector2.Zero, 0, ToColor(c.Colour));
                 break;
             }
             case DrawKind.GuiRect:
-                Raylib.DrawRectangleV(c.Position, c.Size, ToColor(c.Colour));
+                Raylib.DrawRectangleV(ToWindow(c.Position), c.Size * _scale, ToColor(c.Colour));
                 break;
             case DrawKind.Text:
             case DrawKind.GuiText:
-                _fonts!.Draw(c.Text!, c.Position, c.FontPx, ToColor(c.Colour));
+                _fonts!.Draw(c.Text!, ToWindow(c.Position), c.FontPx * _scale, ToColor(c.Colour));
                 break;
             case DrawKind.Mesh:
                 DrawMesh(c);
@@ -124,7 +146,8 @@ public sealed unsafe class RaylibPlatform : IPlatform
             Rlgl.Color4f(col.R, col.G, col.B, col.A);
             var uv = c.VertexUvs != null ? c.VertexUvs[i] : Vector2.Zero;
             Rlgl.TexCoord2f(uv.X, uv.Y);
-            Rlgl.Vertex2f(v[i].X, v[i].Y);
+            var w = ToWindow(v[i]);
+            Rlgl.Vertex2f(w.X, w.Y);
         }
         Rlgl.End();
         Rlgl.SetTexture(0);

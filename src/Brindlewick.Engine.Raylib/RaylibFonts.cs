@@ -10,7 +10,8 @@ namespace Brindlewick.Engine;
 /// </summary>
 internal sealed class RaylibFonts : IFontMetrics, IDisposable
 {
-    private static readonly int[] Sizes = { 20, 36, 64, 112 };
+    private static readonly int[] Sizes = FontFileMetrics.AtlasSizes;
+    private readonly FontFileMetrics _metrics;
     private readonly Face? _latin;
     private readonly Face? _japanese;
     private readonly Font _fallback;
@@ -30,6 +31,7 @@ internal sealed class RaylibFonts : IFontMetrics, IDisposable
         var jp = FontLocator.FindJapanese();
         if (latin != null) _latin = new Face { Path = latin };
         if (jp != null) _japanese = new Face { Path = jp };
+        _metrics = new FontFileMetrics(latin, jp);
         if (latin == null) log?.Warn("no Latin TrueType font found through fontconfig; using the built-in font");
         if (jp == null) log?.Warn("no Japanese .ttf/.otf font found (install fonts-ipafont-gothic); Japanese text will not draw");
         else log?.Info("fonts: " + (latin ?? "built-in") + " + " + jp);
@@ -43,7 +45,7 @@ internal sealed class RaylibFonts : IFontMetrics, IDisposable
         }
     }
 
-    private Face? FaceFor(int cp) => cp >= 0x2E80 || cp is 0x266A or 0x2665 or 0x2606 or 0x2605 ? _japanese ?? _latin : _latin ?? _japanese;
+    private Face? FaceFor(int cp) => FontFileMetrics.UsesJapaneseFace(cp) ? _japanese ?? _latin : _latin ?? _japanese;
 
     /// <summary>Makes sure every character of the text has a glyph; rebuilds the atlases if not.</summary>
     public void Require(string text)
@@ -78,13 +80,13 @@ internal sealed class RaylibFonts : IFontMetrics, IDisposable
     {
         var face = FaceFor(cp);
         if (face == null || face.Fonts.Length == 0) return _fallback;
-        var i = 0;
-        while (i < Sizes.Length - 1 && Sizes[i] < px * 0.95f) i++;
-        return face.Fonts[i];
+        return face.Fonts[Array.IndexOf(Sizes, FontFileMetrics.AtlasSizeFor(px))];
     }
 
-    private static float Advance(Font font, int cp, float px)
+    /// <summary>The pen's move after a character: from the font files (what tests measure with), else the built-in font.</summary>
+    private float Advance(Font font, int cp, float px)
     {
+        if (_metrics.HasFace(cp)) return _metrics.Advance(cp, px);
         var g = Raylib.GetGlyphInfo(font, cp);
         var scale = px / font.BaseSize;
         var adv = g.AdvanceX != 0 ? g.AdvanceX : Raylib.GetGlyphAtlasRec(font, cp).Width;
@@ -99,7 +101,7 @@ internal sealed class RaylibFonts : IFontMetrics, IDisposable
         Require(text);
         float w = 0;
         foreach (var rune in text.EnumerateRunes())
-            w += Advance(FontFor(rune.Value, px), rune.Value, px);
+            if (rune.Value >= 32) w += Advance(FontFor(rune.Value, px), rune.Value, px);
         return w;
     }
 

@@ -11,13 +11,16 @@ public sealed class HeadlessPlatform : IPlatform
 {
     private RawInput _next = new() { Focused = true, PointerInWindow = false };
     private float _pendingWheel;
+    private int _presses, _releases;
     private readonly List<string> _pendingKeys = new();
     private DebugLog? _log;
 
-    public HeadlessPlatform(Vector2? screen = null, float frameTime = 1f / 60f)
+    /// <param name="fonts">Text metrics; fixed-advance ones unless a test wants the real font files.</param>
+    public HeadlessPlatform(Vector2? screen = null, float frameTime = 1f / 60f, IFontMetrics? fonts = null)
     {
         ScreenSize = screen ?? new Vector2(1280, 720);
         FrameTime = frameTime;
+        Fonts = fonts ?? new FixedFontMetrics();
     }
 
     public void Attach(GameHost host) => _log = host.Log;
@@ -27,10 +30,12 @@ public sealed class HeadlessPlatform : IPlatform
     public float FrameTime { get; set; }
     public bool CloseRequested { get; set; }
     public IAudioBackend Audio { get; } = new SilentAudio();
-    public IFontMetrics Fonts { get; } = new FixedFontMetrics();
+    public IFontMetrics Fonts { get; }
     public SilentAudio Sounds => (SilentAudio)Audio;
 
     public IReadOnlyList<DrawCommand> LastFrame { get; private set; } = Array.Empty<DrawCommand>();
+    /// <summary>Where the last frame's base screen was placed in the window.</summary>
+    public RectF LastViewport { get; private set; }
     public List<ShareRequest> Shares { get; } = new();
     public List<string> OpenedUrls { get; } = new();
     public List<string> Screenshots { get; } = new();
@@ -43,7 +48,19 @@ public sealed class HeadlessPlatform : IPlatform
     }
 
     public void PointerLeaves() => _next.PointerInWindow = false;
-    public void SetButton(bool down) => _next.PrimaryDown = down;
+    public void SetButton(bool down)
+    {
+        if (down && !_next.PrimaryDown) _presses++;
+        if (!down && _next.PrimaryDown) _releases++;
+        _next.PrimaryDown = down;
+    }
+
+    /// <summary>A press and its release that both fall before the next frame, as a quick click can.</summary>
+    public void QuickClick()
+    {
+        _presses++;
+        _releases++;
+    }
     public void AddWheel(float steps) => _pendingWheel += steps;
     public void SetFocus(bool focused) => _next.Focused = focused;
     public void PressKey(string key) => _pendingKeys.Add(key);
@@ -55,14 +72,18 @@ public sealed class HeadlessPlatform : IPlatform
         var r = _next;
         r.Wheel = _pendingWheel;
         r.KeysPressed = _pendingKeys.ToArray();
+        r.PrimaryPresses = _presses;
+        r.PrimaryReleases = _releases;
+        _presses = _releases = 0;
         _pendingWheel = 0;
         _pendingKeys.Clear();
         return r;
     }
 
-    public IReadOnlyList<string> Present(IReadOnlyList<DrawCommand> frame, Rgba clear, IReadOnlyList<string> screenshots)
+    public IReadOnlyList<string> Present(IReadOnlyList<DrawCommand> frame, Rgba clear, RectF viewport, IReadOnlyList<string> screenshots)
     {
         LastFrame = frame.ToArray();
+        LastViewport = viewport;
         return screenshots.Where(p => !CaptureScreenshot(p)).ToList();
     }
 

@@ -10,12 +10,13 @@ public sealed class HeadlessDriver : IDisposable
 {
     private readonly bool _ownsData;
 
-    public HeadlessDriver(SceneRegistry scenes, int seed = 1, Vector2? screen = null, string? dataRoot = null, float frameTime = 1f / 60f)
+    public HeadlessDriver(SceneRegistry scenes, int seed = 1, Vector2? screen = null, string? dataRoot = null, float frameTime = 1f / 60f,
+        IFontMetrics? fonts = null, bool reportUnanswered = true)
     {
         _ownsData = dataRoot == null;
         DataRoot = dataRoot ?? Path.Combine(Path.GetTempPath(), "brindlewick-test-" + Guid.NewGuid().ToString("N"));
-        Platform = new HeadlessPlatform(screen, frameTime);
-        Host = new GameHost(Platform, scenes, new HostOptions { RandomSeed = seed, DataRoot = DataRoot });
+        Platform = new HeadlessPlatform(screen, frameTime, fonts);
+        Host = new GameHost(Platform, scenes, new HostOptions { RandomSeed = seed, DataRoot = DataRoot, ReportUnansweredMessages = reportUnanswered });
     }
 
     public HeadlessDriver(Action<Scene> build, int seed = 1, Vector2? screen = null, string? dataRoot = null)
@@ -62,9 +63,14 @@ public sealed class HeadlessDriver : IDisposable
         return condition();
     }
 
-    private Vector2 ToWindow(Vector2 bottomLeft) => new(bottomLeft.X, Platform.ScreenSize.Y - bottomLeft.Y);
+    private Vector2 ToWindow(Vector2 bottomLeft)
+    {
+        var screen = Host.Screen;
+        screen.SetWindow(Platform.ScreenSize);
+        return screen.BaseToWindow(new Vector2(bottomLeft.X, Screen.BaseHeight - bottomLeft.Y));
+    }
 
-    /// <summary>Moves the pointer to a screen point (bottom-left origin), without pressing.</summary>
+    /// <summary>Moves the pointer to a base-screen point (bottom-left origin), without pressing.</summary>
     public HeadlessDriver PointAt(Vector2 screen)
     {
         Platform.SetPointer(ToWindow(screen));
