@@ -23,6 +23,7 @@ public class GameController_load : GameController
     protected GameObject? returnBar;
     protected bool isReturnOn;
     public TextStyle textStyle = new() { Alignment = TextAnchor.MiddleLeft };
+    private const double RowTextDrop = 0.035;
     protected RectF[] textRect = new RectF[4];
     protected string[] str = { "", "", "", "" };
     public TextStyle textStyle_c = new() { Alignment = TextAnchor.UpperLeft, LineSpacing = 1.1f };
@@ -52,7 +53,9 @@ public class GameController_load : GameController
         var area = FrontendLayout.Current;
         for (var i = 0; i < 4; i++)
         {
-            textRect[i] = area.Rect(0.24, RowTops[i], 0.7, 0.066);
+            // Lowered into the row's frame: the label's block (its line and the two blank lines under it)
+            // would otherwise stand on the frame's top edge.
+            textRect[i] = area.Rect(0.24, RowTops[i] + RowTextDrop, 0.7, 0.066);
             textRect_c[i] = textRect[i] with { Y = textRect[i].Y + (float)(0.02 * area.Height) };
         }
         textStyle.FontSize = FrontendLayout.FontSize(textRect[0].H * 0.5);

@@ -73,6 +73,7 @@ public class Mince : Component
         if (parameter_prehab != null)
         {
             parameter = Scene.Instantiate(parameter_prehab);
+            if (parameter.GetComponent<parameter>() is { } popup) (popup.valueWord, popup.valueWord_JP) = ("Meat", "肉");
             parameter.SendMessage("SetPos", new Vector3(p.X + parameterPosD.X, p.Y + parameterPosD.Y, 0));
         }
         if (expBar_prehab != null)
