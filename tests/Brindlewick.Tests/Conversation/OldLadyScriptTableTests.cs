@@ -87,6 +87,36 @@ public class OldLadyScriptTableTests
             "Conversation_oldlady3_clear", EN, [81, 53, 78], [81, 53, 78],
             [$"{OB}; w 2@1; f 3in@12 3out@79", $"{RB}; f 1in@8 1out@50", $"{OB}; f 3in@12 3out@76"]
         },
+        {
+            "Conversation_oldlady4", JP, [30, 35, 54, 49, 23, 59, 47], [30, 35, 54, 49, 23, 59, 47],
+            [
+                $"{OB}; w 2@1; f 2in@1 3in@6 4in@7 5in@10 6in@13 7in@16 8in@19 9in@22 3out@29", $"{RB}; f 1in@5 1out@34",
+                $"{OB}; f 3in@6", "f 3out@48", $"{RB}; w 0@1; f 1in@5 1out@21", $"{OB}; w 2@15; f 3in@6 3out@57",
+                $"{RB}; w 0@1; f 1in@6 1out@46",
+            ]
+        },
+        {
+            "Conversation_oldlady4", EN, [72, 57, 105, 146, 84, 42, 129, 109], [72, 57, 105, 65, 93, 84, 42, 69, 71, 52, 65],
+            [
+                $"{OB}; w 2@1; f 2in@1 3in@6 4in@7 5in@10 6in@13 7in@16 8in@19 9in@22 3out@70", $"{RB}; f 1in@8 1out@55",
+                $"{OB}; f 3in@12", "", "", "f 3out@82", $"{RB}; w 0@1; f 1in@8 1out@38", $"{OB}; w 2@35; f 3in@12", "f 3out@68",
+                $"{RB}; w 0@1; f 1in@8", "f 1out@63",
+            ]
+        },
+        {
+            "Conversation_oldlady4_clear", JP, [17, 21, 47], [17, 21, 47],
+            [
+                $"{OB}; w 2@1; f 3in@6 3out@15", $"{RB}; f 1in@5 1out@20",
+                $"{OB}; f 3in@6 3out@46 2out@47 4out@47 5out@47 6out@47 7out@47 8out@47 9out@47",
+            ]
+        },
+        {
+            "Conversation_oldlady4_clear", EN, [35, 68, 110], [35, 68, 53, 69],
+            [
+                $"{OB}; w 2@1; f 3in@12 3out@33", $"{RB}; f 1in@8 1out@66", $"{OB}; f 3in@12",
+                "f 3out@66 2out@67 4out@67 5out@67 6out@67 7out@67 8out@67 9out@67",
+            ]
+        },
     };
 
     [Theory]
@@ -97,6 +127,8 @@ public class OldLadyScriptTableTests
     private const string Calm = "#C7BE94", Rose = "#B97F66", Brown = "#7F3D00", White = "#FFFFFF", Regret = "#81685A";
 
     private static readonly string[] Woman = ["figure_zurevo1", "figure_zurevo1_mouse1", "figure_oldlady1", "figure_oldlady1_mouse"];
+
+    private static readonly string[] Pieces = [.. Enumerable.Range(1, 6).Select(k => $"figure_oldlady_cloth1_{k}")];
 
     // scene, the figure layers slot by slot with 1 where a layer is shown when the scene opens, the mood colours
     public static TheoryData<string, string[], int[], string[]> Settings => new()
@@ -113,6 +145,8 @@ public class OldLadyScriptTableTests
         { "Conversation_oldlady2_clear", [.. Woman], [1, 0, 1, 0], [Calm, Rose, Brown] },
         { "Conversation_oldlady3", [.. Woman, "figure_oldlady_cloth1_1"], [1, 0, 0, 0, 0], [Calm, Rose, Brown] },
         { "Conversation_oldlady3_clear", [.. Woman, "figure_oldlady_cloth1_1"], [1, 0, 1, 0, 1], [Calm, Rose, Brown] },
+        { "Conversation_oldlady4", [.. Woman, .. Pieces], [1, 0, 0, 0, 0, 0, 0, 0, 0, 0], [Calm, Rose, Brown] },
+        { "Conversation_oldlady4_clear", [.. Woman, .. Pieces], [1, 0, 1, 0, 1, 1, 1, 1, 1, 1], [Calm, Rose, Brown] },
     };
 
     [Theory]

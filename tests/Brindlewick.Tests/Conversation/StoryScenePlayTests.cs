@@ -30,6 +30,8 @@ public class StoryScenePlayTests
         { "Conversation_oldlady2_clear", "Greenhouse", [0] },
         { "Conversation_oldlady3", "Greenhouse", [0, 2, 4] },
         { "Conversation_oldlady3_clear", "Greenhouse", [0, 2, 4] },
+        { "Conversation_oldlady4", "Greenhouse", [0, 2, 4, 5, 6, 7, 8, 9] },
+        { "Conversation_oldlady4_clear", "Greenhouse", [0] },
     };
 
     [Theory]
