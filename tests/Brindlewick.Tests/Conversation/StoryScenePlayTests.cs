@@ -32,6 +32,8 @@ public class StoryScenePlayTests
         { "Conversation_oldlady3_clear", "Greenhouse", [0, 2, 4] },
         { "Conversation_oldlady4", "Greenhouse", [0, 2, 4, 5, 6, 7, 8, 9] },
         { "Conversation_oldlady4_clear", "Greenhouse", [0] },
+        { "Conversation_oldlady5", "Conversation_oldlady5_2", [0] },
+        { "Conversation_oldlady5_2", "Greenhouse", [0, 2] },
     };
 
     [Theory]

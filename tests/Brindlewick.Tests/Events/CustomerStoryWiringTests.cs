@@ -78,6 +78,11 @@ public class CustomerStoryWiringTests
             "CID_OLDLADY4_CLEAR", ["CID_OLDLADY4"], ["QID_OLDLADY4"], ["QID_OLDLADY4", "QID_OLDLADY4_CLEAR"],
             "clear QID_OLDLADY4_CLEAR"
         },
+        {
+            "CID_OLDLADY5", ["CID_OLDLADY4", "CID_OLDLADY4_CLEAR"],
+            ["QID_OLDLADY4_CLEAR", "QID_ED_DELI1", "QID_ED_DELI2", "QID_ED_DELI3_1", "QID_ED_DELI_DEAD", "QID_ED_HELPER"],
+            ["QID_OLDLADY4", "QID_OLDLADY4_CLEAR"], ""
+        },
     };
 
     private static void Prepare(EventFixture f, string[] seen, string[] cleared, string[] offered)
