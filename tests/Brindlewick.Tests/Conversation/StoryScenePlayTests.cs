@@ -34,6 +34,8 @@ public class StoryScenePlayTests
         { "Conversation_oldlady4_clear", "Greenhouse", [0] },
         { "Conversation_oldlady5", "Conversation_oldlady5_2", [0] },
         { "Conversation_oldlady5_2", "Greenhouse", [0, 2] },
+        { "Conversation_murabito1", "Greenhouse", [0, 1] },
+        { "Conversation_murabito1_clear", "Greenhouse", [0] },
     };
 
     [Theory]

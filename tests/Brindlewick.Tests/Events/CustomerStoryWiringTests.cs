@@ -83,6 +83,11 @@ public class CustomerStoryWiringTests
             ["QID_OLDLADY4_CLEAR", "QID_ED_DELI1", "QID_ED_DELI2", "QID_ED_DELI3_1", "QID_ED_DELI_DEAD", "QID_ED_HELPER"],
             ["QID_OLDLADY4", "QID_OLDLADY4_CLEAR"], ""
         },
+        { "CID_MURABITO1", [], ["QID_FROG_LEVEL2", "QID_FROG2"], [], "offer QID_MURABITO1" },
+        {
+            "CID_MURABITO1_CLEAR", ["CID_MURABITO1"], ["QID_MURABITO1"], ["QID_MURABITO1", "QID_MURABITO1_CLEAR"],
+            "clear QID_MURABITO1_CLEAR"
+        },
     };
 
     private static void Prepare(EventFixture f, string[] seen, string[] cleared, string[] offered)

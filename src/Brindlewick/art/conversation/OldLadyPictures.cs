@@ -154,7 +154,7 @@ public static class OldLadyPictures
     {
         var c = new Canvas(360, 480, "figure_oldlady_cloth2");
         const float cx = 180;
-        c.Glow(Shapes.Ellipse(cx, 280, 170, 200), 30, Palette.Gold.WithAlpha(0.35f));
+        c.Glow(Shapes.Ellipse(cx, 290, 130, 160), 24, Palette.Gold.WithAlpha(0.35f));
         var cloak = Shapes.SmoothUnion(30, Shapes.Polygon(new Vector2[] { new(cx, 150), new(cx + 150, 470), new(cx - 150, 470) }),
             Shapes.Ellipse(cx, 230, 80, 70));
         c.Fill(cloak, Cloths[0].Cloth);
