@@ -36,6 +36,10 @@ public class StoryScenePlayTests
         { "Conversation_oldlady5_2", "Greenhouse", [0, 2] },
         { "Conversation_murabito1", "Greenhouse", [0, 1] },
         { "Conversation_murabito1_clear", "Greenhouse", [0] },
+        { "Conversation_murabito2", "Greenhouse", [0, 1] },
+        { "Conversation_murabito2_clear", "Greenhouse", [0] },
+        { "Conversation_murabito3", "Greenhouse", [0] },
+        { "Conversation_murabito3_clear", "Greenhouse", [0] },
     };
 
     [Theory]

@@ -38,6 +38,38 @@ public class VillagerScriptTableTests
             "Conversation_murabito1_clear", EN, [35, 24, 27, 44], [35, 24, 27, 44],
             [$"{RB}; w 1@1", VB, $"{RB}; w 0@26; f 2out@26", "f 1in@8 1out@42"]
         },
+        {
+            "Conversation_murabito2", JP, [14, 9, 12, 11, 21, 70, 11, 14], [14, 9, 12, 11, 21, 35, 40, 11, 14],
+            [$"{VB}; w 1@1; f 1in@1", RB, VB, RB, VB, $"{RB}; w 0@5", "", VB, RB]
+        },
+        {
+            "Conversation_murabito2", EN, [36, 15, 34, 18, 49, 82, 94, 25, 22], [36, 15, 34, 18, 49, 82, 94, 25, 22],
+            [$"{VB}; w 1@1; f 1in@1", RB, VB, RB, VB, $"{RB}; w 0@5", "", VB, RB]
+        },
+        {
+            "Conversation_murabito2_clear", JP, [23, 14, 32, 8], [23, 14, 32, 8],
+            [$"{RB}; w 0@1; f 1in@1", $"{VB}; w 1@1", RB, $"{VB}; w 0@7; f 1out@8"]
+        },
+        {
+            "Conversation_murabito2_clear", EN, [41, 32, 62, 21], [41, 32, 62, 21],
+            [$"{RB}; w 0@1; f 1in@1", $"{VB}; w 1@1", RB, $"{VB}; w 0@19; f 1out@20"]
+        },
+        {
+            "Conversation_murabito3", JP, [16, 30, 20, 39, 10, 68, 14], [16, 30, 20, 39, 10, 50, 24, 14],
+            [$"{VB}; w 1@1; f 1in@1", RB, VB, RB, VB, RB, "", $"{VB}; f 1out@13"]
+        },
+        {
+            "Conversation_murabito3", EN, [37, 79, 43, 92, 22, 128, 32], [37, 79, 43, 92, 22, 103, 33, 32],
+            [$"{VB}; w 1@1; f 1in@1", RB, VB, RB, VB, RB, "", $"{VB}; f 1out@32"]
+        },
+        {
+            "Conversation_murabito3_clear", JP, [23, 14, 28, 8], [23, 14, 28, 8],
+            [$"{RB}; w 1@1", VB, RB, $"{VB}; f 1out@7"]
+        },
+        {
+            "Conversation_murabito3_clear", EN, [41, 32, 58, 21], [41, 32, 58, 21],
+            [$"{RB}; w 1@1", VB, RB, $"{VB}; f 1out@21"]
+        },
     };
 
     [Theory]
@@ -54,6 +86,10 @@ public class VillagerScriptTableTests
     {
         { "Conversation_murabito1", Pair, [1, 0], [Calm, Field] },
         { "Conversation_murabito1_clear", ["figure_zurevo1", "figure_zurevo1_mouse1", "figure_murabito1"], [1, 0, 1], [Calm, Field] },
+        { "Conversation_murabito2", Pair, [1, 0], [Calm, Field] },
+        { "Conversation_murabito2_clear", Pair, [1, 0], [Calm, Field] },
+        { "Conversation_murabito3", Pair, [1, 0], [Calm, Field] },
+        { "Conversation_murabito3_clear", Pair, [1, 1], [Calm, Field] },
     };
 
     [Theory]

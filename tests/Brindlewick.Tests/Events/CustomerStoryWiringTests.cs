@@ -88,6 +88,19 @@ public class CustomerStoryWiringTests
             "CID_MURABITO1_CLEAR", ["CID_MURABITO1"], ["QID_MURABITO1"], ["QID_MURABITO1", "QID_MURABITO1_CLEAR"],
             "clear QID_MURABITO1_CLEAR"
         },
+        {
+            "CID_MURABITO2", ["CID_MURABITO1", "CID_MURABITO1_CLEAR"], ["QID_TUTORIAL_MINCE_2", "QID_MOGURA_LEVEL2", "QID_MOGURA2"],
+            [], "offer QID_MURABITO2"
+        },
+        {
+            "CID_MURABITO2_CLEAR", ["CID_MURABITO2"], ["QID_MURABITO2"], ["QID_MURABITO2", "QID_MURABITO2_CLEAR"],
+            "clear QID_MURABITO2_CLEAR"
+        },
+        { "CID_MURABITO3", ["CID_MURABITO2", "CID_MURABITO2_CLEAR"], ["QID_BIRD_LEVEL2", "QID_BIRD2"], [], "offer QID_MURABITO3" },
+        {
+            "CID_MURABITO3_CLEAR", ["CID_MURABITO3"], ["QID_MURABITO3"], ["QID_MURABITO3", "QID_MURABITO3_CLEAR"],
+            "clear QID_MURABITO3_CLEAR"
+        },
     };
 
     private static void Prepare(EventFixture f, string[] seen, string[] cleared, string[] offered)
