@@ -54,7 +54,13 @@ public static class RichGreenhouse
         l.Add("605");
         for (int i = 0; i < 605; i++) l.Add("True");
         l.Add("507");
-        for (int i = 0; i < 507; i++) { l.Add("True"); l.Add("True"); }
+        for (int i = 0; i < 507; i++)
+        {
+            // The repeatable selling quests come round again once cleared: left unoffered, so no box opens.
+            bool eternal = i >= (int)questID.QID_ZINZOU_ETERNAL && i <= (int)questID.QID_MINCE_ETERNAL;
+            l.Add(eternal ? "False" : "True");
+            l.Add(eternal ? "False" : "True");
+        }
         l.Add("QID_DUMMYLAST");
         l.Add("131");
         for (int i = 0; i < 131; i++) l.Add(i == (int)convID.CID_ENDING_TRUE ? "False" : "True");
