@@ -158,6 +158,8 @@ public class ShopStoryRoadTests
         { CID_TRADER4_CLEAR, ["Conversation_trader4_clear"], -1 },
         { CID_TRADER5, ["Conversation_trader5"], -1 },
         { CID_TRADER5_CLEAR, ["Conversation_trader5_clear"], -1 },
+        // the witch's last visit goes straight on to the talk about the homunculus
+        { CID_WITCH6, ["Conversation_witch6", "Conversation_shop_man"], 5 },
         // the last visit goes straight on to the talk about the device in the catalogue
         { CID_TRADER6, ["Conversation_trader6", "Conversation_shop_motsu"], 6 },
     };
