@@ -176,7 +176,7 @@ public class Bucket : Component, ILevelGauged
     private void SetSEVolume(float v)
     {
         audio ??= GetComponent<AudioSource>();
-        if (audio != null) audio.Volume *= v;
+        if (audio != null) audio.ScaleVolume(v);
         volume = v;
         foreach (var o in poison) o.BroadcastMessage("SetSEVolume", v);
     }

@@ -248,7 +248,7 @@ public class Mince : Component, ILevelGauged
     {
         volume = v;
         audio ??= GetComponent<AudioSource>();
-        if (audio != null) audio.Volume *= v;
+        if (audio != null) audio.ScaleVolume(v);
         foreach (var m in _waitingForVolume) m.GameObject.BroadcastMessage("SetSEVolume", v);
         _waitingForVolume.Clear();
     }

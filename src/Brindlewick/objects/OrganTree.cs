@@ -448,7 +448,7 @@ public partial class OrganTree : ChangeColor, ILevelGauged
 
     private void SetSEVolume(float v)
     {
-        if (audio != null) audio.Volume *= v;
+        if (audio != null) audio.ScaleVolume(v);
         volume = v;
         foreach (var o in fruitObj) o.BroadcastMessage("SetSEVolume", v);
         foreach (var f in fruitComponent)

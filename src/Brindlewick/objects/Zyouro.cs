@@ -220,7 +220,7 @@ public class Zyouro : ChangeColor, ILevelGauged
     private void SetSEVolume(float v)
     {
         audio ??= GetComponent<AudioSource>();
-        if (audio != null) audio.Volume *= v;
+        if (audio != null) audio.ScaleVolume(v);
     }
 
     public void save(TextWriter writer)
