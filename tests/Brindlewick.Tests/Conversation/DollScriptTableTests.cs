@@ -150,6 +150,35 @@ public class DollScriptTableTests
     public void Each_scene_sets_out_its_figures_in_slot_order(string scene, string expected) =>
         Assert.Equal(expected, string.Join(", ", Load(scene).Figures.Select(f => $"{f.Template} {f.Alpha:0}")));
 
+    /// <summary>Each slot's alpha once every figure event has fired: mouths closed, the visitor gone or still there.</summary>
+    public static TheoryData<string, string> LeftAtTheEnd => new()
+    {
+        { "Conversation_doll1", "1 0 1 0" },
+        { "Conversation_doll1_clear", "1 0 0 0" },
+        { "Conversation_doll2", "1 0 1 0" },
+        { "Conversation_doll2_clear", "1 0 1 0" },
+        { "Conversation_doll3", "1 0 1 0" },
+        { "Conversation_doll3_clear", "1 0 0 0" },
+        { "Conversation_doll4", "1 0 0 0 0" },
+        { "Conversation_arm4", "1 0 1 0" },
+        { "Conversation_arm4_clear", "1 0 1 0" },
+    };
+
+    [Theory]
+    [MemberData(nameof(LeftAtTheEnd))]
+    public void Who_is_left_at_the_counter_when_the_scene_ends(string scene, string expected)
+    {
+        foreach (int language in new[] { JP, EN })
+        {
+            var alpha = Load(scene).Figures.Select(f => f.Alpha).ToArray();
+            var lines = Played(scene, language);
+            for (int i = 0; i < lines.Count; i++)
+                for (int k = 0; k < lines.figureIndex[i].Count; k++)
+                    alpha[lines.figureIndex[i][k]] = lines.figureAction[i][k] == "fadein" ? 1 : 0;
+            Assert.Equal(expected, string.Join(" ", alpha.Select(a => $"{a:0}")));
+        }
+    }
+
     /// <summary>Where each scene leads: the Boy's collection to the third lesson, the doll's first visit to the jars.</summary>
     public static TheoryData<string, string> NextScenes => new()
     {
