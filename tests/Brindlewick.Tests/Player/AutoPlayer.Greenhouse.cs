@@ -8,6 +8,8 @@ internal sealed partial class AutoPlayer
 {
     private static readonly string[] TreeTags = { "Zinzou_gh", "Shinzou_gh", "Stomache_gh", "Kanzou_gh", "Chou_gh" };
     private static readonly string[] FruitTags = { "ZinzouFruit_gh", "ShinzouFruit_gh", "StomacheFruit_gh", "KanzouFruit_gh", "ChouFruit_gh" };
+    private static readonly string[] WaterSystemTags = { "ZinzouWater_gh", "ShinzouWater_gh", "StomacheWater_gh", "KanzouWater_gh", "ChouWater_gh" };
+    private static readonly string[] CreatureTags = { "Frog_gh", "Mogura_gh", "Bird_gh", "Butterfly_gh", "Rizard_gh", "Man_gh" };
     private static readonly Vector2 MessagePoint = new(640, 100);
     /// <summary>The help bar runs along the top edge; what is written below it belongs to the panels.</summary>
     private const float HelpBarY = 680;
@@ -17,6 +19,7 @@ internal sealed partial class AutoPlayer
     private int _turn;
     private long _lastQuestRead = -100_000;
     private long _lastSave = 0;
+    private int _saves;
     private long _lastShop = -100_000;
 
     private void OnGreenhouseEntered(string name)
@@ -48,7 +51,7 @@ internal sealed partial class AutoPlayer
             ReadQuests(questTab);
             return;
         }
-        if (_hands.Frames - _lastSave > 20_000 && sight.FirstTagged("SaveBar_gh") is { } saveTab)
+        if (_hands.Frames - _lastSave > 6_000 && sight.FirstTagged("SaveBar_gh") is { } saveTab)
         {
             SaveToSlot(saveTab);
             return;
@@ -59,6 +62,9 @@ internal sealed partial class AutoPlayer
             return;
         }
         Harvest(sight);
+        GatherMeat(Look());
+        TendCreatures(Look());
+        Pickle(Look());
         Water(Look());
         _hands.Wait(20);
     }
@@ -71,7 +77,7 @@ internal sealed partial class AutoPlayer
         var list = Look();
         var board = list.FirstTagged("QuestListBG_gh");
         if (board == null) return;
-        var icons = list.All.Where(s => s.Kind == DrawKind.Sprite && s.Name == "Inside" && Within(s, board)).Select(s => s.Centre).Distinct().ToList();
+        var icons = list.Of("QuestListIcon_gh").Where(s => s.Name == "Inside" && Within(s, board)).Select(s => s.Centre).Distinct().ToList();
         _pursuing.Clear();
         foreach (var icon in icons)
         {
@@ -134,6 +140,7 @@ internal sealed partial class AutoPlayer
         if (button != null) TapAndWait(button.Centre, "save to slot 1", 20);
         for (int i = 0; i < 10 && Look().FirstTagged("SaveBar_gh") is { } bar && Look().FirstTagged("SaveButton_gh") != null; i++)
             TapAndWait(bar.Centre, "the Save tab to close it", 10);
+        if (button != null && ++_saves % 2 == 0) ReopenFromSlot();
     }
 
     /// <summary>A delivery whose every "have / need" count under the quest is met.</summary>
@@ -150,13 +157,18 @@ internal sealed partial class AutoPlayer
     private void Harvest(Sight sight)
     {
         var lights = sight.All.Where(s => s.Name.Contains("Light") || s.Name.Contains("Small")).ToList();
-        var trees = sight.All.Where(s => s.Kind == DrawKind.Sprite && TreeTags.Contains(s.Tag)).ToList();
-        bool OnTree(Seen s) => trees.Any(t => MathF.Abs(s.Centre.X - t.Centre.X) < t.Size.X / 2 && MathF.Abs(s.Centre.Y - t.Centre.Y) < t.Size.Y / 2);
-        foreach (var fruit in sight.All.Where(s => s.Kind == DrawKind.Sprite && s.Name == "Inside" && OnTree(s)).ToList())
+        int thin = Wants("Mincemeat", "Meat Grinder", "unripe") && sight.Of("Mince_gh").Any() ? 2 : 0;
+        int ripeCount = 0;
+        foreach (var fruit in sight.All.Where(s => s.Kind == DrawKind.Sprite && s.Name == "Inside" && FruitTags.Contains(s.Owner)).ToList())
         {
             bool Near(string kind) => lights.Any(l => l.Name.StartsWith(kind) && Vector2.Distance(l.Centre, fruit.Centre) < 35);
             bool ripe = Near("RipeLight") || Near("Great") || Near("Excellent");
-            if (!ripe) continue;
+            if (!ripe)
+            {
+                if (thin-- > 0) TapAndWait(fruit.Centre, "an unripe fruit, into the grinder", 2);
+                continue;
+            }
+            ripeCount++;
             var key = new Vector2(MathF.Round(fruit.Centre.X / 10), MathF.Round(fruit.Centre.Y / 10));
             if (!_ripeSince.TryGetValue(key, out long since)) _ripeSince[key] = since = _hands.Frames;
             // The small silver or gold glints promise a better fruit; the full shine is the fruit at its best.
@@ -168,6 +180,49 @@ internal sealed partial class AutoPlayer
                 _ripeSince.Remove(key);
             }
         }
+        if (ripeCount >= 3 && Look().Of("Scissor_gh").FirstOrDefault() is { } shears && !WantsGreat)
+            TapAndWait(shears.Centre, "the harvesting shears", 10);
+    }
+
+    private bool Wants(params string[] words) => _pursuing.Any(q => words.Any(w => q.Contains(w, StringComparison.OrdinalIgnoreCase)));
+
+    /// <summary>Gathers the meat the grinder has made: with the sweeper when there is a pile, else piece by piece.</summary>
+    private void GatherMeat(Sight sight)
+    {
+        var pieces = sight.Of("MinceMeat_gh").Where(s => s.Name == "Inside").ToList();
+        if (pieces.Count >= 3 && sight.Of("AutoMince_gh").FirstOrDefault() is { } sweeper)
+        {
+            TapAndWait(sweeper.Centre, "the meat sweeper", 10);
+            return;
+        }
+        foreach (var piece in pieces) TapAndWait(piece.Centre, "a piece of mincemeat", 2);
+    }
+
+    /// <summary>Now and then touches a creature, so that it goes to work where it helps.</summary>
+    private void TendCreatures(Sight sight)
+    {
+        if (_turn % 7 != 0) return;
+        var creature = sight.All.Where(s => s.Kind == DrawKind.Sprite && CreatureTags.Contains(s.Owner)).OrderBy(_ => _rng.Next()).FirstOrDefault();
+        if (creature != null) TapAndWait(creature.Centre, "a creature", 5);
+    }
+
+    /// <summary>
+    /// Tranquilade, while a quest asks for pickles: a tap on a jar takes out what is done, or opens the jars,
+    /// and a ripe plain fruit is then dropped in; another tap on the jar closes them again.
+    /// </summary>
+    private void Pickle(Sight sight)
+    {
+        if (_turn % 5 != 0) return;
+        var jar = sight.Of("Poison_gh").FirstOrDefault();
+        if (jar == null) return;
+        TapAndWait(jar.Centre, "a Tranquilade jar", 8);
+        if (!Wants("Pickled", "Tranquilade")) return;
+        var now = Look();
+        var lights = now.All.Where(s => s.Name.StartsWith("RipeLight")).ToList();
+        var fruit = now.All.FirstOrDefault(s => s.Kind == DrawKind.Sprite && s.Name == "Inside" && FruitTags.Contains(s.Owner)
+            && lights.Any(l => Vector2.Distance(l.Centre, s.Centre) < 35));
+        if (fruit != null) TapAndWait(fruit.Centre, "a ripe fruit, into the jar", 8);
+        if (Look().Of("Poison_gh").FirstOrDefault() is { } again) TapAndWait(again.Centre, "the jar, to close it", 8);
     }
 
     /// <summary>Takes up the can and pours on every tree in turn, holding on each, then puts it back at the hose.</summary>
@@ -178,6 +233,8 @@ internal sealed partial class AutoPlayer
         if (can == null || trees.Count == 0) return;
         TapAndWait(can.Centre, "the watering can", 3);
         foreach (var t in trees) _hands.Hold(t.Centre + new Vector2(0, -40), 15, "water on " + t.Name);
+        foreach (var system in Look().All.Where(s => s.Kind == DrawKind.Sprite && WaterSystemTags.Contains(s.Owner)).GroupBy(s => s.Owner).Select(g => g.First()))
+            TapAndWait(system.Centre, "a watering system", 3);
         if (Look().FirstTagged("Hose_gh") is { } hose && hose.Colour.A > 0.5f) TapAndWait(hose.Centre, "the hose to put the can back", 3);
     }
 }

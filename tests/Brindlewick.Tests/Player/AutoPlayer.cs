@@ -14,8 +14,11 @@ internal sealed partial class AutoPlayer : IDisposable
     /// <summary>A tenth of a second per frame: the most the game lets one frame move.</summary>
     public const float FrameTime = 0.1f;
 
-    private readonly HeadlessDriver _d;
-    private readonly Hands _hands;
+    private readonly string _dataRoot = Path.Combine(Path.GetTempPath(), "brindlewick-player-" + Guid.NewGuid().ToString("N"));
+    private readonly int _seed;
+    private HeadlessDriver _d;
+    private Hands _hands;
+    private bool _continueFromSlot;
     private readonly Random _rng;
     private readonly Action<string>? _log;
     private string _scene = "";
@@ -25,16 +28,36 @@ internal sealed partial class AutoPlayer : IDisposable
 
     public AutoPlayer(int seed = 1, Action<string>? log = null)
     {
-        _d = new HeadlessDriver(SceneRegistry.Discover(typeof(SceneFlow).Assembly), seed, frameTime: FrameTime);
-        _hands = new Hands(_d);
+        _seed = seed;
         _rng = new Random(seed);
         _log = log;
-        _d.Host.Log.LineWritten += line =>
+        (_d, _hands) = StartGame();
+    }
+
+    /// <summary>Starts the game afresh on the player's own data folder, as a person opens it again.</summary>
+    private (HeadlessDriver, Hands) StartGame()
+    {
+        var d = new HeadlessDriver(SceneRegistry.Discover(typeof(SceneFlow).Assembly), _seed, dataRoot: _dataRoot, frameTime: FrameTime);
+        d.Host.Log.LineWritten += line =>
         {
-            if (line.Contains("warning")) { Report.Warnings++; if (Report.Warnings <= 20) Report.Notes.Add($"frame {_hands.Frames}: {line}"); }
+            if (!line.Contains("warning")) return;
+            Report.Warnings++;
+            if (Report.Warnings <= 20) Report.Notes.Add($"frame {Frames}: {line}");
         };
         GameController_greenhouse.isSaveFailed = false;
-        _d.Load(SceneFlow.FirstScene(_d.Host.Scenes));
+        d.Load(SceneFlow.FirstScene(d.Host.Scenes));
+        return (d, new Hands(d, _hands?.Frames ?? 0));
+    }
+
+    /// <summary>Closes the game and opens it again, to continue from the slot just saved.</summary>
+    private void ReopenFromSlot()
+    {
+        _log?.Invoke($"[{PlayReport.Format(Seconds)} frame {Frames}] the game is closed and opened again, to continue from slot 1");
+        _d.Dispose();
+        (_d, _hands) = StartGame();
+        _continueFromSlot = true;
+        _scene = "";
+        Report.Reopened++;
     }
 
     public PlayReport Report { get; } = new();
@@ -43,8 +66,11 @@ internal sealed partial class AutoPlayer : IDisposable
     public Dictionary<int, string> ChapterSaves { get; } = new();
 
     public string Scene => _scene;
+
+    /// <summary>Where a stuck run stood, what it pursued, its last actions and the screen; null while it plays.</summary>
+    public string? StuckReport { get; private set; }
     public long Frames => _hands.Frames;
-    public double Seconds => _hands.Frames * (double)FrameTime;
+    public double Seconds => Frames * (double)FrameTime;
     private Sight Look() => Sight.Of(_d.Platform);
 
     /// <summary>Plays until the goal holds; stops with a <see cref="PlayerStuckException"/> after the frame budget.</summary>
@@ -52,7 +78,7 @@ internal sealed partial class AutoPlayer : IDisposable
     {
         while (!goal(this))
         {
-            if (_hands.Frames > maxFrames) Stuck($"the goal was not reached within {maxFrames} frames");
+            if (Frames > maxFrames) Stuck($"the goal was not reached within {maxFrames} frames");
             Step();
         }
         Finish("goal reached");
@@ -61,7 +87,7 @@ internal sealed partial class AutoPlayer : IDisposable
     public void Finish(string outcome)
     {
         Report.Outcome = outcome;
-        Report.Frames = _hands.Frames;
+        Report.Frames = Frames;
         Report.Seconds = Seconds;
         ReadFinalSave();
     }
@@ -75,7 +101,7 @@ internal sealed partial class AutoPlayer : IDisposable
         if (name == "Greenhouse") Greenhouse(sight);
         else if (name.StartsWith("Conversation") || name.StartsWith("Conversatoin") || name.StartsWith("Instruction")) Conversation(sight);
         else if (name == "Start") Title(sight);
-        else if (name == "Load") TapLabelOr(sight, "Slot 1", new Vector2(640, 360), 10);
+        else if (name == "Load") LoadSlot(sight);
         else if (name == "SaveEnding") SaveEnding(sight);
         else TapAndWait(new Vector2(640, 360), "the screen to go on", 10);
     }
@@ -84,13 +110,13 @@ internal sealed partial class AutoPlayer : IDisposable
 
     private void SceneChanged(string name)
     {
-        _log?.Invoke($"[{PlayReport.Format(Seconds)} frame {_hands.Frames}] {_scene} -> {name}");
+        _log?.Invoke($"[{PlayReport.Format(Seconds)} frame {Frames}] {_scene} -> {name}");
         Report.Scenes.Add(name);
-        CheckWorkingSave($"entering {name}");
+        CheckWorkingSave(name);
         if (IsConversation(name)) Report.Conversations.Add(name);
         if (name.StartsWith("ChapterEnd") && int.TryParse(name["ChapterEnd".Length..], out int chapter))
         {
-            Report.Chapters.Add(new PlayReport.Chapter(chapter, _hands.Frames, Seconds));
+            Report.Chapters.Add(new PlayReport.Chapter(chapter, Frames, Seconds));
             if (_d.Host.Data.ReadText(GameController_greenhouse.tempFileName) is { } save) ChapterSaves[chapter] = save;
         }
         _scene = name;
@@ -104,10 +130,18 @@ internal sealed partial class AutoPlayer : IDisposable
         name.StartsWith("Conversation") || name.StartsWith("Conversatoin") || name.StartsWith("Instruction");
 
     /// <summary>Reads the working save back with the strict reader; a save that does not read stops the run.</summary>
-    private void CheckWorkingSave(string where)
+    private void CheckWorkingSave(string scene)
     {
+        string where = "entering " + scene;
         string? text = _d.Host.Data.ReadText(GameController_greenhouse.tempFileName);
-        if (text == null) return;
+        if (text == null)
+        {
+            // Before the first visit to the greenhouse there is no working save yet, and the opening credit
+            // clears it until a slot is continued; in the story itself one must be there.
+            if (Report.SavesRead > 0 && (scene == "Greenhouse" || IsConversation(scene) || scene.StartsWith("ChapterEnd")))
+                Report.SavesMissing.Add(where);
+            return;
+        }
         if (!SaveFileParser.TryParse(text, new SaveLimits(), out var record, out string error))
             Stuck($"the working save does not read back {where}: {error}");
         Report.SavesRead++;
@@ -137,9 +171,18 @@ internal sealed partial class AutoPlayer : IDisposable
 
     private void Title(Sight sight)
     {
-        var entry = sight.Label("New Game");
-        if (entry != null && _hands.Frames - _sceneSince > 20) TapAndWait(entry.Centre, "New Game", 10);
+        var entry = sight.Label(_continueFromSlot ? "Continue" : "New Game");
+        if (entry != null && _hands.Frames - _sceneSince > 20) TapAndWait(entry.Centre, entry.Text!, 10);
         else TapAndWait(new Vector2(640, 360), "the title to skip its animation", 10);
+    }
+
+    /// <summary>Continues from the top slot once the screen has settled.</summary>
+    private void LoadSlot(Sight sight)
+    {
+        var slot = sight.Tagged("SlotButton_load").Where(s => s.Kind == DrawKind.Sprite).OrderByDescending(s => s.Centre.Y).FirstOrDefault();
+        if (slot == null || _hands.Frames - _sceneSince < 20) { _hands.Wait(5); return; }
+        _continueFromSlot = false;
+        TapAndWait(slot.Centre, "the first slot to continue", 10);
     }
 
     private void SaveEnding(Sight sight)
@@ -193,7 +236,7 @@ internal sealed partial class AutoPlayer : IDisposable
         Finish("stuck: " + why);
         var b = new StringBuilder();
         b.AppendLine($"The automatic player is stuck: {why}");
-        b.AppendLine($"Scene: {_scene}, since frame {_sceneSince}; frame {_hands.Frames} ({PlayReport.Format(Seconds)} of play)");
+        b.AppendLine($"Scene: {_scene}, since frame {_sceneSince}; frame {Frames} ({PlayReport.Format(Seconds)} of play)");
         if (_d.Host.Scene?.FindWithTag("GameController")?.GetComponent<GameController_greenhouse>() is { } gh)
             b.AppendLine($"Mode: {gh.CurrentMode}");
         b.AppendLine($"Pursuing: {string.Join(" | ", _pursuing)}");
@@ -203,8 +246,14 @@ internal sealed partial class AutoPlayer : IDisposable
         b.AppendLine(Look().Dump());
         b.AppendLine();
         b.AppendLine(Report.ToString());
-        throw new PlayerStuckException(b.ToString());
+        StuckReport = b.ToString();
+        throw new PlayerStuckException(StuckReport);
     }
 
-    public void Dispose() => _d.Dispose();
+    public void Dispose()
+    {
+        _d.Dispose();
+        try { Directory.Delete(_dataRoot, recursive: true); }
+        catch (IOException) { }
+    }
 }

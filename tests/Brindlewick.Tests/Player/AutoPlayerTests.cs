@@ -22,7 +22,9 @@ public class AutoPlayerTests
         Assert.Equal(1, p.Report.Chapters[0].Number);
         Assert.Equal(new[] { "Conversation_plolog", "Conversation_opening", "Conversation_tutorial1_clear" }, p.Report.Conversations.Take(3));
         Assert.Equal(new[] { "Conversation_black1", "Conversation_tea1" }, p.Report.Conversations.TakeLast(2));
-        Assert.True(p.Report.SavesRead >= p.Report.Scenes.Count - 2, $"only {p.Report.SavesRead} working saves for {p.Report.Scenes.Count} scenes");
+        Assert.True(p.Report.SavesRead > 10, $"only {p.Report.SavesRead} working saves read");
+        Assert.Empty(p.Report.SavesMissing);
+        Assert.True(p.Report.Reopened > 0, "the game was never closed and continued from its slot");
         Assert.True(p.ChapterSaves.ContainsKey(1));
         Assert.True(SaveFileParser.TryParse(p.ChapterSaves[1], new SaveLimits(), out _, out string error), error);
     }

@@ -9,7 +9,12 @@ internal sealed class Hands
     private readonly HeadlessDriver _d;
     private readonly Queue<string> _last = new();
 
-    public Hands(HeadlessDriver d) => _d = d;
+    /// <param name="frames">The frames played before, when the game is opened again.</param>
+    public Hands(HeadlessDriver d, long frames = 0)
+    {
+        _d = d;
+        Frames = frames;
+    }
 
     public long Frames { get; private set; }
 

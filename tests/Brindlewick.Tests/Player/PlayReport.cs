@@ -14,11 +14,12 @@ internal sealed class PlayReport
     public List<string> QuestsCleared { get; } = new();
     public List<string> QuestsNeverCleared { get; } = new();
     public List<string> ConversationsNeverMet { get; } = new();
-    public List<string> Saves { get; } = new();
+    public List<string> SavesMissing { get; } = new();
     public List<string> Notes { get; } = new();
     public int SavesRead { get; set; }
     public int QuestsNeverOffered { get; set; }
     public int Warnings { get; set; }
+    public int Reopened { get; set; }
     public long Frames { get; set; }
     public double Seconds { get; set; }
     public string Outcome { get; set; } = "running";
@@ -41,8 +42,9 @@ internal sealed class PlayReport
         b.AppendLine($"Quests cleared ({QuestsCleared.Count}): {string.Join(", ", QuestsCleared)}");
         b.AppendLine("Money over time:");
         foreach (var (s, m) in Money) b.AppendLine($"  {Format(s)}: {m}");
+        b.AppendLine($"Times the game was closed and continued from slot 1: {Reopened}");
         b.AppendLine($"Working saves read back with the strict reader: {SavesRead}");
-        foreach (var s in Saves) b.AppendLine("  " + s);
+        foreach (var s in SavesMissing) b.AppendLine("  no working save " + s);
         b.AppendLine($"Conversations never met ({ConversationsNeverMet.Count}): {string.Join(", ", ConversationsNeverMet)}");
         b.AppendLine($"Quests offered but never cleared ({QuestsNeverCleared.Count}): {string.Join(", ", QuestsNeverCleared)}");
         b.AppendLine($"Quests never offered: {QuestsNeverOffered}");

@@ -4,7 +4,11 @@ using Brindlewick.Engine;
 namespace Brindlewick.Tests.Player;
 
 /// <summary>One thing on screen as the player sees it: what it is, where (base screen, bottom-left origin), how big, its colour and text.</summary>
-internal sealed record Seen(DrawKind Kind, string Name, string Tag, string? Text, Vector2 Centre, Vector2 Size, Rgba Colour)
+/// <remarks>
+/// <see cref="Owner"/> names the thing a part of a picture belongs to (the organ a fruit's inner layer draws, the
+/// machine a piece of meat came out of), as a player tells a picture by its look.
+/// </remarks>
+internal sealed record Seen(DrawKind Kind, string Name, string Tag, string? Text, Vector2 Centre, Vector2 Size, Rgba Colour, string Owner = "")
 {
     public override string ToString() =>
         $"{Kind} '{Name}' [{Tag}] at ({Centre.X:0},{Centre.Y:0}) {Size.X:0}x{Size.Y:0} rgba({Colour.R:0.##},{Colour.G:0.##},{Colour.B:0.##},{Colour.A:0.##})"
@@ -43,10 +47,20 @@ internal sealed class Sight
             else centre = topLeft + size / 2;
             var p = new Vector2(centre.X, Screen.BaseHeight - centre.Y);
             if (p.X < 0 || p.X > Screen.BaseWidth || p.Y < 0 || p.Y > Screen.BaseHeight) continue;
-            seen.Add(new Seen(c.Kind, c.Source?.Name ?? "", c.Source?.Tag ?? "", c.Text, p, size, c.Colour));
+            seen.Add(new Seen(c.Kind, c.Source?.Name ?? "", c.Source?.Tag ?? "", c.Text, p, size, c.Colour, OwnerOf(c.Source)));
         }
         return new Sight(seen);
     }
+
+    private static string OwnerOf(GameObject? o)
+    {
+        for (; o != null; o = o.Parent)
+            if (o.Tag is { Length: > 0 } t && t != "Untagged") return t;
+        return "";
+    }
+
+    /// <summary>The sprites that draw things of the given kind.</summary>
+    public IEnumerable<Seen> Of(string owner) => All.Where(s => s.Kind == DrawKind.Sprite && s.Owner == owner);
 
     public IEnumerable<Seen> Tagged(string tag) => All.Where(s => s.Tag == tag);
 
