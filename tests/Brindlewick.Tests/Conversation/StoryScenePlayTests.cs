@@ -44,6 +44,8 @@ public class StoryScenePlayTests
         { "Conversation_murabito4_clear", "Greenhouse", [0] },
         { "Conversation_murabito5", "Greenhouse", [0, 1] },
         { "Conversation_murabito5_clear", "Greenhouse", [0] },
+        { "Conversation_murabito6", "Greenhouse", [0] },
+        { "Conversation_murabito6_clear", "Greenhouse", [0, 1] },
     };
 
     [Theory]

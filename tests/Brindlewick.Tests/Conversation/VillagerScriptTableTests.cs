@@ -96,6 +96,24 @@ public class VillagerScriptTableTests
             "Conversation_murabito5_clear", EN, [43, 32, 48, 103, 12, 53], [43, 32, 48, 103, 12, 53],
             [$"{RB}; w 1@1; f 1in@1", VB, RB, VB, RB, $"{VB}; f 1out@53"]
         },
+        {
+            "Conversation_murabito6", JP, [8, 45, 27, 35, 13, 9, 61, 14, 25, 10, 19, 41, 12, 12, 14, 53, 8, 32],
+            [8, 45, 27, 35, 13, 9, 61, 14, 25, 10, 19, 41, 12, 12, 14, 53, 8, 32],
+            [
+                $"{VB}; w 1@1; f 1in@1", RB, VB, RB, VB, RB, VB, RB, VB, RB, VB, RB, VB, RB, VB, RB, $"{VB}; f 1out@9",
+                $"{RB}; f 2in@5 2out@31",
+            ]
+        },
+        {
+            "Conversation_murabito6", EN, [21, 103, 69, 69, 37, 18, 65, 125, 26, 66, 15, 46, 86, 37, 22, 49, 104, 21, 68],
+            [21, 103, 69, 69, 37, 18, 65, 77, 65, 26, 66, 15, 46, 86, 37, 22, 49, 104, 21, 68],
+            [
+                $"{VB}; w 1@1; f 1in@1", RB, VB, RB, VB, RB, VB, "", "", RB, VB, RB, VB, RB, VB, RB, VB, RB, $"{VB}; f 1out@21",
+                $"{RB}; f 2in@8 2out@64",
+            ]
+        },
+        { "Conversation_murabito6_clear", JP, [8, 18, 10, 52, 23, 37], [8, 18, 10, 52, 23, 37], [$"{VB}; w 1@1", RB, VB, RB, VB, RB] },
+        { "Conversation_murabito6_clear", EN, [21, 27, 28, 97, 70, 81], [21, 27, 28, 97, 70, 81], [$"{VB}; w 1@1", RB, VB, RB, VB, RB] },
     };
 
     [Theory]
@@ -120,6 +138,8 @@ public class VillagerScriptTableTests
         { "Conversation_murabito4_clear", Pair, [1, 1], [Calm, Field] },
         { "Conversation_murabito5", Pair, [1, 1], [Calm, Field] },
         { "Conversation_murabito5_clear", Pair, [1, 0], [Calm, Field] },
+        { "Conversation_murabito6", ["figure_zurevo1", "figure_murabito1", "figure_zurevo1_mouse1"], [1, 0, 0], [Calm, Field] },
+        { "Conversation_murabito6_clear", Pair, [1, 1], [Calm, Field] },
     };
 
     [Theory]

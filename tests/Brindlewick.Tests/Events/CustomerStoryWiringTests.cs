@@ -117,6 +117,18 @@ public class CustomerStoryWiringTests
             "CID_MURABITO5_CLEAR", ["CID_MURABITO5"], ["QID_MURABITO5"], ["QID_MURABITO5", "QID_MURABITO5_CLEAR"],
             "clear QID_MURABITO5_CLEAR"
         },
+        {
+            "CID_MURABITO6", ["CID_MURABITO5", "CID_MURABITO5_CLEAR", "CID_CAT1_CLEAR", "CID_ZUREVO3"],
+            [
+                "QID_FROG_LEVEL3", "QID_FROG3", "QID_MOGURA_LEVEL3", "QID_MOGURA3", "QID_BIRD_LEVEL3", "QID_BIRD3", "QID_BUTTERFLY_LEVEL3",
+                "QID_BUTTERFLY3", "QID_RIZARD_LEVEL3", "QID_RIZARD3",
+            ],
+            [], "offer QID_MURABITO6"
+        },
+        {
+            "CID_MURABITO6_CLEAR", ["CID_MURABITO6"], ["QID_MURABITO6"], ["QID_MURABITO6", "QID_MURABITO6_CLEAR"],
+            "clear QID_MURABITO6_CLEAR"
+        },
     };
 
     private static void Prepare(EventFixture f, string[] seen, string[] cleared, string[] offered)
