@@ -107,7 +107,8 @@ internal sealed class RaylibFonts : IFontMetrics, IDisposable
 
     public float LineHeight(float px) => px * 1.25f;
 
-    public void Draw(string text, Vector2 topLeft, float px, Color colour)
+    /// <param name="drawn">Told the texture of each glyph drawn.</param>
+    public void Draw(string text, Vector2 topLeft, float px, Color colour, Action<uint>? drawn = null)
     {
         Require(text);
         var x = topLeft.X;
@@ -117,7 +118,11 @@ internal sealed class RaylibFonts : IFontMetrics, IDisposable
         {
             var cp = rune.Value;
             var font = FontFor(cp, px);
-            if (cp != ' ' && cp != 0x3000) Raylib.DrawTextCodepoint(font, cp, new Vector2(x, y), px, colour);
+            if (cp != ' ' && cp != 0x3000)
+            {
+                drawn?.Invoke(font.Texture.Id);
+                Raylib.DrawTextCodepoint(font, cp, new Vector2(x, y), px, colour);
+            }
             x += Advance(font, cp, px);
         }
     }

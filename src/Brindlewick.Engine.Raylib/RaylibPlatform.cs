@@ -7,7 +7,7 @@ namespace Brindlewick.Engine;
 /// The desktop backend: a resizable window titled "Brindlewick" at 60 frames a second. Throws
 /// <see cref="WindowUnavailableException"/> when no window can be opened.
 /// </summary>
-public sealed unsafe class RaylibPlatform : IPlatform
+public sealed unsafe class RaylibPlatform : IPlatform, IFrameMeasure
 {
     private readonly Dictionary<int, (Texture2D Tex, int Version)> _textures = new();
     private RaylibFonts? _fonts;
@@ -15,18 +15,64 @@ public sealed unsafe class RaylibPlatform : IPlatform
     private GameHost? _host;
     private ShareStandIn? _share;
 
-    public RaylibPlatform(int width = 1280, int height = 720, string title = "Brindlewick")
+    /// <param name="capped">False draws as fast as the machine can, without vsync (for measuring).</param>
+    public RaylibPlatform(int width = 1280, int height = 720, string title = "Brindlewick", bool capped = true)
     {
         if (DisplayProbe.Problem() is { } problem) throw problem;
+        _countGlyph = Count;
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.Msaa4xHint);
+        var flags = ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint;
+        if (capped) flags |= ConfigFlags.VSyncHint;
+        Raylib.SetConfigFlags(flags);
         Raylib.InitWindow(width, height, title);
         // Without a display the window does not open, and any further call would crash the process.
         if (!Raylib.IsWindowReady()) throw WindowUnavailableException.ForThisMachine();
         Raylib.SetWindowMinSize(320, 180);
-        Raylib.SetTargetFPS(60);
+        Raylib.SetTargetFPS(capped ? 60 : 0);
         Raylib.SetExitKey(KeyboardKey.Null);
         Rlgl.DisableBackfaceCulling();
+    }
+
+    private readonly Action<uint> _countGlyph;
+    private int _draws, _switches;
+    private uint _bound;
+
+    public FrameCounters LastFrame { get; private set; }
+
+    /// <summary>Counts a thing drawn with the given texture, and a switch when the texture changes.</summary>
+    private void Count(uint texture)
+    {
+        _draws++;
+        if (texture != _bound) { _switches++; _bound = texture; }
+    }
+
+    private Texture2D? _floor;
+
+    public void PresentFloorFrame()
+    {
+        if (_floor is not { } floor)
+        {
+            var pic = new Picture(Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), "floor");
+            for (var i = 0; i < pic.Pixels.Length; i += 4)
+            {
+                pic.Pixels[i] = (byte)(i / 4 % pic.Width * 255 / pic.Width);
+                pic.Pixels[i + 1] = (byte)(i / 4 / pic.Width * 255 / pic.Height);
+                pic.Pixels[i + 2] = 128;
+                pic.Pixels[i + 3] = 255;
+            }
+            floor = TextureOf(pic);
+            Raylib.SetTextureFilter(floor, TextureFilter.Bilinear);
+            _floor = floor;
+        }
+        Raylib.BeginDrawing();
+        Raylib.ClearBackground(BarColour);
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableColorBlend();
+        Raylib.DrawTexture(floor, 0, 0, Color.White);
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableColorBlend();
+        Raylib.EndDrawing();
+        LastFrame = new FrameCounters(1, 1);
     }
 
     /// <summary>Where the base screen is drawn this frame: window = base × scale + offset.</summary>
@@ -81,6 +127,8 @@ public sealed unsafe class RaylibPlatform : IPlatform
             if (c.Text != null) _fonts!.Require(c.Text);
             if (c.Picture != null) TextureOf(c.Picture);
         }
+        _draws = _switches = 0;
+        _bound = 0;
         Raylib.BeginDrawing();
         // Plain bars around the base screen; nothing drawn beyond its edges shows.
         Raylib.ClearBackground(BarColour);
@@ -93,6 +141,7 @@ public sealed unsafe class RaylibPlatform : IPlatform
         if (screenshots.Count > 0) Rlgl.DrawRenderBatchActive();
         var failed = screenshots.Where(p => !Capture(p)).ToList();
         Raylib.EndDrawing();
+        LastFrame = new FrameCounters(_draws, _switches);
         return failed;
     }
 
@@ -103,6 +152,7 @@ public sealed unsafe class RaylibPlatform : IPlatform
             case DrawKind.Sprite:
             {
                 var tex = TextureOf(c.Picture!);
+                Count(tex.Id);
                 var src = new Rectangle(c.Uv.X * tex.Width, c.Uv.Y * tex.Height, c.Uv.W * tex.Width * (c.FlipX ? -1 : 1), c.Uv.H * tex.Height);
                 var at = ToWindow(c.Position);
                 var size = c.Size * _scale;
@@ -113,17 +163,19 @@ public sealed unsafe class RaylibPlatform : IPlatform
             case DrawKind.GuiPicture:
             {
                 var tex = TextureOf(c.Picture!);
+                Count(tex.Id);
                 var at = ToWindow(c.Position);
                 Raylib.DrawTexturePro(tex, new Rectangle(0, 0, tex.Width, tex.Height),
                     new Rectangle(at.X, at.Y, c.Size.X * _scale, c.Size.Y * _scale), Vector2.Zero, 0, ToColor(c.Colour));
                 break;
             }
             case DrawKind.GuiRect:
+                Count(Rlgl.GetTextureIdDefault());
                 Raylib.DrawRectangleV(ToWindow(c.Position), c.Size * _scale, ToColor(c.Colour));
                 break;
             case DrawKind.Text:
             case DrawKind.GuiText:
-                _fonts!.Draw(c.Text!, ToWindow(c.Position), c.FontPx * _scale, ToColor(c.Colour));
+                _fonts!.Draw(c.Text!, ToWindow(c.Position), c.FontPx * _scale, ToColor(c.Colour), _countGlyph);
                 break;
             case DrawKind.Mesh:
                 DrawMesh(c);
@@ -136,6 +188,7 @@ public sealed unsafe class RaylibPlatform : IPlatform
         var v = c.Vertices!;
         var idx = c.Indices!;
         var tex = c.Picture != null ? TextureOf(c.Picture).Id : Rlgl.GetTextureIdDefault();
+        Count(tex);
         Rlgl.CheckRenderBatchLimit(idx.Length);
         Rlgl.SetTexture(tex);
         Rlgl.Begin((int)DrawMode.Triangles);

@@ -30,6 +30,16 @@ public class StoryScenePlayTests
         { "Conversation_oldlady2_clear", "Greenhouse", [0] },
         { "Conversation_oldlady3", "Greenhouse", [0, 2, 4] },
         { "Conversation_oldlady3_clear", "Greenhouse", [0, 2, 4] },
+        { "Conversation_oldlady4", "Greenhouse", [0, 2, 4, 5, 6, 7, 8, 9] },
+        { "Conversation_oldlady4_clear", "Greenhouse", [0] },
+        { "Conversation_oldlady5", "Conversation_oldlady5_2", [0] },
+        { "Conversation_oldlady5_2", "Greenhouse", [0, 2] },
+        { "Conversation_murabito1", "Greenhouse", [0, 1] },
+        { "Conversation_murabito1_clear", "Greenhouse", [0] },
+        { "Conversation_murabito2", "Greenhouse", [0, 1] },
+        { "Conversation_murabito2_clear", "Greenhouse", [0] },
+        { "Conversation_murabito3", "Greenhouse", [0] },
+        { "Conversation_murabito3_clear", "Greenhouse", [0] },
     };
 
     [Theory]

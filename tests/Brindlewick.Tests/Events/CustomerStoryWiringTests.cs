@@ -69,6 +69,38 @@ public class CustomerStoryWiringTests
             "CID_OLDLADY3_CLEAR", ["CID_OLDLADY3"], ["QID_OLDLADY3"], ["QID_OLDLADY3", "QID_OLDLADY3_CLEAR"],
             "clear QID_OLDLADY3_CLEAR"
         },
+        {
+            "CID_OLDLADY4", ["CID_OLDLADY3", "CID_OLDLADY3_CLEAR"],
+            ["QID_OLDLADY3_CLEAR", "QID_ED_DELI1", "QID_ED_DELI2", "QID_ED_DELI3_1", "QID_ED_DELI_DEAD", "QID_ED_HELPER"],
+            ["QID_OLDLADY3", "QID_OLDLADY3_CLEAR"], "offer QID_OLDLADY4"
+        },
+        {
+            "CID_OLDLADY4_CLEAR", ["CID_OLDLADY4"], ["QID_OLDLADY4"], ["QID_OLDLADY4", "QID_OLDLADY4_CLEAR"],
+            "clear QID_OLDLADY4_CLEAR"
+        },
+        {
+            "CID_OLDLADY5", ["CID_OLDLADY4", "CID_OLDLADY4_CLEAR"],
+            ["QID_OLDLADY4_CLEAR", "QID_ED_DELI1", "QID_ED_DELI2", "QID_ED_DELI3_1", "QID_ED_DELI_DEAD", "QID_ED_HELPER"],
+            ["QID_OLDLADY4", "QID_OLDLADY4_CLEAR"], ""
+        },
+        { "CID_MURABITO1", [], ["QID_FROG_LEVEL2", "QID_FROG2"], [], "offer QID_MURABITO1" },
+        {
+            "CID_MURABITO1_CLEAR", ["CID_MURABITO1"], ["QID_MURABITO1"], ["QID_MURABITO1", "QID_MURABITO1_CLEAR"],
+            "clear QID_MURABITO1_CLEAR"
+        },
+        {
+            "CID_MURABITO2", ["CID_MURABITO1", "CID_MURABITO1_CLEAR"], ["QID_TUTORIAL_MINCE_2", "QID_MOGURA_LEVEL2", "QID_MOGURA2"],
+            [], "offer QID_MURABITO2"
+        },
+        {
+            "CID_MURABITO2_CLEAR", ["CID_MURABITO2"], ["QID_MURABITO2"], ["QID_MURABITO2", "QID_MURABITO2_CLEAR"],
+            "clear QID_MURABITO2_CLEAR"
+        },
+        { "CID_MURABITO3", ["CID_MURABITO2", "CID_MURABITO2_CLEAR"], ["QID_BIRD_LEVEL2", "QID_BIRD2"], [], "offer QID_MURABITO3" },
+        {
+            "CID_MURABITO3_CLEAR", ["CID_MURABITO3"], ["QID_MURABITO3"], ["QID_MURABITO3", "QID_MURABITO3_CLEAR"],
+            "clear QID_MURABITO3_CLEAR"
+        },
     };
 
     private static void Prepare(EventFixture f, string[] seen, string[] cleared, string[] offered)

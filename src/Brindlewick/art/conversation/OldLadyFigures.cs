@@ -4,7 +4,7 @@ namespace Brindlewick;
 
 /// <summary>
 /// The Old Woman, her talking mouth, the six living cloth pieces she brings along and her final piece.
-/// The pieces stand in a row before the counter between her and the master; the final piece in the middle.
+/// The pieces stand in a row before the counter between her and the master; the final piece in the middle, behind the row.
 /// </summary>
 public sealed class OldLadyFigures : IFigureSet
 {
@@ -12,7 +12,7 @@ public sealed class OldLadyFigures : IFigureSet
     public static readonly Vector3 BustPosition = new(-3000, -400, 40);
 
     /// <summary>Where the row of six pieces begins and how far apart they stand.</summary>
-    private const float RowLeft = -1250, RowStep = 500, RowY = -1900;
+    private const float RowLeft = -2500, RowStep = 1000, RowY = -1950;
 
     public IEnumerable<FigureLayer> Layers
     {
@@ -26,7 +26,7 @@ public sealed class OldLadyFigures : IFigureSet
                 yield return new($"figure_oldlady_cloth1_{piece}", () => OldLadyPictures.Piece(piece), 6,
                     new Vector3(RowLeft + (piece - 1) * RowStep, RowY, 30));
             }
-            yield return new("figure_oldlady_cloth2", () => OldLadyPictures.FinalPiece, 7, new Vector3(0, -700, 30));
+            yield return new("figure_oldlady_cloth2", () => OldLadyPictures.FinalPiece, 5, new Vector3(0, -500, 30));
         }
     }
 }

@@ -12,7 +12,7 @@ namespace Brindlewick;
 public static class OldLadyPictures
 {
     public const int Width = 480, Height = 640, PieceCount = 6;
-    private const int PieceWidth = 200, PieceHeight = 240;
+    private const int PieceWidth = 110, PieceHeight = 132;
     private const float HeadX = 240, HeadY = 236, EyeDX = 30, EyeY = 236, MouthY = 294;
 
     private static readonly Rgba Shawl = Rgba.Hex("#A2552B");
@@ -104,16 +104,17 @@ public static class OldLadyPictures
         return c.Target;
     }
 
-    private static void Pattern(Canvas c, Canvas.Sdf area, Rgba patch, int pattern, float x0, float y0, float w, float h)
+    private static void Pattern(Canvas c, Canvas.Sdf area, Rgba patch, int pattern, float k, float x0, float y0, float w, float h)
     {
-        for (float y = y0; y < y0 + h; y += 22)
-            for (float x = x0; x < x0 + w; x += 22)
+        float step = 22 * k;
+        for (float y = y0; y < y0 + h; y += step)
+            for (float x = x0; x < x0 + w; x += step)
             {
                 Canvas.Sdf mark = pattern switch
                 {
-                    0 => Shapes.RoundedRect(x0, y, w, 7, 0),
-                    1 => Shapes.Circle(x + 11, y + 11, 4),
-                    _ => ((int)((x - x0) / 22) + (int)((y - y0) / 22)) % 2 == 0 ? Shapes.RoundedRect(x, y, 22, 22, 0) : (_, _) => 1,
+                    0 => Shapes.RoundedRect(x0, y, w, 7 * k, 0),
+                    1 => Shapes.Circle(x + step / 2, y + step / 2, 4 * k),
+                    _ => ((int)((x - x0) / step) + (int)((y - y0) / step)) % 2 == 0 ? Shapes.RoundedRect(x, y, step, step, 0) : (_, _) => 1,
                 };
                 c.Fill(Shapes.Intersect(area, mark), patch);
                 if (pattern == 0) break;
@@ -124,25 +125,27 @@ public static class OldLadyPictures
     private static Picture PaintDoll(string name, (Rgba Cloth, Rgba Patch, int Pattern) cloth)
     {
         var c = new Canvas(PieceWidth, PieceHeight, name);
+        // drawn on a 200 by 240 grid and shrunk to the piece's canvas
+        const float k = PieceWidth / 200f;
         float cx = PieceWidth / 2f;
-        var body = Shapes.SmoothUnion(18, Shapes.Ellipse(cx, 170, 62, 62), Shapes.Capsule(cx - 74, 140, cx + 74, 140, 18));
+        var body = Shapes.SmoothUnion(18 * k, Shapes.Ellipse(cx, 170 * k, 62 * k, 62 * k), Shapes.Capsule(cx - 74 * k, 140 * k, cx + 74 * k, 140 * k, 18 * k));
         c.Fill(body, cloth.Cloth);
-        Pattern(c, body, cloth.Patch, cloth.Pattern, cx - 90, 100, 180, 140);
-        c.Stroke(body, 3, cloth.Cloth.Shade(-0.4f));
-        var head = Shapes.Circle(cx, 72, 52);
+        Pattern(c, body, cloth.Patch, cloth.Pattern, k, cx - 90 * k, 100 * k, 180 * k, 140 * k);
+        c.Stroke(body, 2, cloth.Cloth.Shade(-0.4f));
+        var head = Shapes.Circle(cx, 72 * k, 52 * k);
         c.Fill(head, ShawlLight);
-        c.Stroke(head, 3, ShawlLight.Shade(-0.35f));
+        c.Stroke(head, 2, ShawlLight.Shade(-0.35f));
         // a cloth cap in the piece's colour, running stitches at the seams
-        c.Fill(Shapes.Intersect(head, Shapes.RoundedRect(cx - 60, 10, 120, 40, 0)), cloth.Cloth);
-        for (float x = cx - 44; x <= cx + 44; x += 12) c.Line(x, 52, x + 6, 52, 2, Stitch);
-        for (float y = 120; y <= 220; y += 12) c.Line(cx, y, cx, y + 6, 2, Stitch);
+        c.Fill(Shapes.Intersect(head, Shapes.RoundedRect(cx - 60 * k, 10 * k, 120 * k, 40 * k, 0)), cloth.Cloth);
+        for (float x = -44; x <= 44; x += 12) c.Line(cx + x * k, 52 * k, cx + (x + 6) * k, 52 * k, 1.5f, Stitch);
+        for (float y = 120; y <= 220; y += 12) c.Line(cx, y * k, cx, (y + 6) * k, 1.5f, Stitch);
         foreach (var s in new[] { -1f, 1f })
         {
-            c.FillCircle(cx + s * 18, 76, 7, Stitch);
-            c.FillCircle(cx + s * 18 - 2, 74, 2, ShawlLight);
+            c.FillCircle(cx + s * 18 * k, 76 * k, 7 * k, Stitch);
+            c.FillCircle(cx + (s * 18 - 2) * k, 74 * k, 2 * k, ShawlLight);
         }
-        c.Line(cx - 12, 96, cx, 102, 2.5f, Stitch);
-        c.Line(cx, 102, cx + 12, 96, 2.5f, Stitch);
+        c.Line(cx - 12 * k, 96 * k, cx, 102 * k, 2, Stitch);
+        c.Line(cx, 102 * k, cx + 12 * k, 96 * k, 2, Stitch);
         return c.Target;
     }
 
@@ -151,7 +154,7 @@ public static class OldLadyPictures
     {
         var c = new Canvas(360, 480, "figure_oldlady_cloth2");
         const float cx = 180;
-        c.Glow(Shapes.Ellipse(cx, 280, 170, 200), 30, Palette.Gold.WithAlpha(0.35f));
+        c.Glow(Shapes.Ellipse(cx, 290, 130, 160), 24, Palette.Gold.WithAlpha(0.35f));
         var cloak = Shapes.SmoothUnion(30, Shapes.Polygon(new Vector2[] { new(cx, 150), new(cx + 150, 470), new(cx - 150, 470) }),
             Shapes.Ellipse(cx, 230, 80, 70));
         c.Fill(cloak, Cloths[0].Cloth);
