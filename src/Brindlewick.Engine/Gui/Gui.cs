@@ -41,7 +41,7 @@ public sealed class Gui
             _commands.Add(new DrawCommand
             {
                 Kind = DrawKind.GuiText, Text = lines[i], FontPx = px, Colour = colour, Source = Source,
-                Position = new Vector2(rect.X + (rect.W - w) * hx, top + i * lineH),
+                Position = new Vector2(rect.X + (rect.W - w) * hx, top + i * lineH), Size = new Vector2(w, lineH),
             });
         }
     }
@@ -79,7 +79,7 @@ public sealed class Gui
                 var w = m.Measure(text, px);
                 var colour = (style?.Colour ?? Rgba.Clear) * Tint;
                 if (style != null && colour.A > 0.001f)
-                    _commands.Add(new DrawCommand { Kind = DrawKind.GuiText, Text = text, FontPx = px, Colour = colour, Position = new Vector2(x, top + r * lineH), Source = Source });
+                    _commands.Add(new DrawCommand { Kind = DrawKind.GuiText, Text = text, FontPx = px, Colour = colour, Position = new Vector2(x, top + r * lineH), Size = new Vector2(w, lineH), Source = Source });
                 x += w;
             }
         }

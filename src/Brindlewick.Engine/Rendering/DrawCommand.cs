@@ -16,6 +16,7 @@ public sealed class DrawCommand
     public Picture? Picture { get; init; }
     /// <summary>Centre of a sprite, or top-left of a text line, rectangle or GUI picture.</summary>
     public Vector2 Position { get; init; }
+    /// <summary>Size of a sprite, rectangle or GUI picture; for a text line, its measured width and line height.</summary>
     public Vector2 Size { get; init; }
     /// <summary>Degrees, clockwise on screen.</summary>
     public float Rotation { get; init; }

@@ -27,6 +27,7 @@ public sealed class WorldText : Renderer
             {
                 Kind = DrawKind.Text, Text = lines[i], FontPx = px, Colour = Colour, Source = GameObject,
                 Position = new System.Numerics.Vector2(centre.X - w * hx, centre.Y - total * vy + i * lineH),
+                Size = new System.Numerics.Vector2(w, lineH),
             });
         }
     }
