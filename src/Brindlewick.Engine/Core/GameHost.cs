@@ -14,6 +14,7 @@ public sealed class GameHost : IDisposable
     private string? _pendingScene;
     private readonly List<string> _screenshotRequests = new();
     private readonly List<DrawCommand> _frame = new();
+    private readonly DrawCommandPool _commands = new();
 
     public GameHost(IPlatform platform, SceneRegistry scenes, HostOptions? options = null)
     {
@@ -26,7 +27,7 @@ public sealed class GameHost : IDisposable
         Scheduler = new Scheduler(Time);
         Data = new DataFolder(options.DataRoot ?? DataFolder.DefaultRoot());
         Prefs = new KeyValueStore(Data);
-        Gui = new Gui(() => Platform.Fonts);
+        Gui = new Gui(() => Platform.Fonts, _commands);
         Screen.SetWindow(platform.ScreenSize);
         _current = this;
         platform.Attach(this);
@@ -181,6 +182,7 @@ public sealed class GameHost : IDisposable
     private void Draw(Scene scene)
     {
         _frame.Clear();
+        _commands.Reset();
         _cameras.Clear();
         _renderers.Clear();
         var index = 0;
@@ -195,7 +197,7 @@ public sealed class GameHost : IDisposable
         _renderers.Sort(FarFirst);
         foreach (var cam in _cameras)
         {
-            var ctx = new RenderContext(cam, _frame, Screen.Size);
+            var ctx = new RenderContext(cam, _frame, Screen.Size, _commands);
             foreach (var (r, _, _) in _renderers)
                 if (cam.Sees(r.GameObject)) r.Submit(ctx);
         }
