@@ -60,8 +60,10 @@ public class Cursor_conversation : Component
     public void Appear(float x)
     {
         var p = Transform.Position;
-        if (x + posD != p.X && rendererComp != null) rendererComp.Colour = new Rgba(1, 1, 1, 0);
-        Transform.Position = new Vector3(x + posD, p.Y, p.Z);
+        // The cursor's left edge, not its centre, follows the line's end, so it never covers the closing mark.
+        var at = x + posD + (rendererComp?.WorldSize.X ?? 0) / 2;
+        if (at != p.X && rendererComp != null) rendererComp.Colour = new Rgba(1, 1, 1, 0);
+        Transform.Position = new Vector3(at, p.Y, p.Z);
         isApp = true;
         isOn = true;
         restTime = lightDur;

@@ -55,7 +55,7 @@ public class MenuButton_conversation : Component
     /// <summary>Multiplies the button's own volume by the player's sound setting; sent once per scene.</summary>
     public void SetSEVolume(float newVol)
     {
-        if (audioComp != null) audioComp.Volume *= newVol;
+        if (audioComp != null) audioComp.ScaleVolume(newVol);
     }
 
     protected virtual void _sendMessage() { }

@@ -20,7 +20,6 @@ public class ExitButton : Component
     public float disappX = 8000f;
     protected float destX;
     public float posChangeSpeed = 3f;
-    protected float initSEVol;
     protected AudioSource? audio;
 
     public override void onSceneStart()
@@ -31,7 +30,6 @@ public class ExitButton : Component
         Transform.Position = p with { X = disappX };
         destX = disappX;
         audio = GetComponent<AudioSource>();
-        initSEVol = audio?.Volume ?? 0f;
     }
 
     public override void onFrame()
@@ -74,6 +72,6 @@ public class ExitButton : Component
 
     public void SetSEVolume(float v)
     {
-        if (audio != null) audio.Volume = initSEVol * v;
+        if (audio != null) audio.ScaleVolume(v);
     }
 }

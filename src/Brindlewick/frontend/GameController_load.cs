@@ -11,9 +11,6 @@ namespace Brindlewick;
 /// </summary>
 public class GameController_load : GameController
 {
-    /// <summary>The rows' files, top to bottom.</summary>
-    public static readonly string[] RowFiles = { "/savefile1.sv", "/savefile2.sv", "/savefile3.sv", "/savefileauto.sv" };
-
     public const string NoData = "n   o   d   a   t   a";
 
     private static readonly float[] RowTops = { 0.175f, 0.355f, 0.54f, 0.725f };
@@ -23,6 +20,7 @@ public class GameController_load : GameController
     protected GameObject? returnBar;
     protected bool isReturnOn;
     public TextStyle textStyle = new() { Alignment = TextAnchor.MiddleLeft };
+    private const double RowTextDrop = 0.035;
     protected RectF[] textRect = new RectF[4];
     protected string[] str = { "", "", "", "" };
     public TextStyle textStyle_c = new() { Alignment = TextAnchor.UpperLeft, LineSpacing = 1.1f };
@@ -48,11 +46,13 @@ public class GameController_load : GameController
         slotButton = Scene.FindAllWithTag("SlotButton_load");
         returnBar = Scene.FindWithTag("ReturnBar_load");
         nextSceneName = "Greenhouse";
-        for (var i = 0; i < RowFiles.Length; i++) (str[i], str_c[i]) = readRow(RowFiles[i]);
+        for (var i = 0; i < SaveFileNames.Copies.Count; i++) (str[i], str_c[i]) = readRow(SaveFileNames.Copies[i]);
         var area = FrontendLayout.Current;
         for (var i = 0; i < 4; i++)
         {
-            textRect[i] = area.Rect(0.24, RowTops[i], 0.7, 0.066);
+            // Lowered into the row's frame: the label's block (its line and the two blank lines under it)
+            // would otherwise stand on the frame's top edge.
+            textRect[i] = area.Rect(0.24, RowTops[i] + RowTextDrop, 0.7, 0.066);
             textRect_c[i] = textRect[i] with { Y = textRect[i].Y + (float)(0.02 * area.Height) };
         }
         textStyle.FontSize = FrontendLayout.FontSize(textRect[0].H * 0.5);

@@ -64,6 +64,6 @@ public abstract class SlideButton : Component
 
     public void SetSEVolume(float v)
     {
-        if (audio != null) audio.Volume *= v;
+        if (audio != null) audio.ScaleVolume(v);
     }
 }

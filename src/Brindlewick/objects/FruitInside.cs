@@ -30,11 +30,16 @@ public class FruitInside : ChangeColor
         base.onFrame();
     }
 
+    /// <summary>The largest share of the organ's colour an unripe fruit shows.</summary>
+    public const float UnripeShare = 0.45f;
+
     public Rgba getCurrentColor()
     {
         if (parent == null) return minCol;
         int r = parent.levelNeedGrowPoint[0];
-        float a = r == 0 ? 1f : Math.Min(1f, parent.growPoint / (float)r);
+        // An unripe fruit takes at most half of its organ's colour, and the ripe one all of it, so a player
+        // tells at a glance which fruit can be picked.
+        float a = r == 0 || parent.growPoint >= r ? 1f : UnripeShare * parent.growPoint / r;
         return ObjectColours.Mix(maxCol, minCol, a);
     }
 
@@ -113,6 +118,6 @@ public class FruitInside : ChangeColor
 
     private void SetSEVolume(float v)
     {
-        if (audio != null) audio.Volume *= v;
+        if (audio != null) audio.ScaleVolume(v);
     }
 }

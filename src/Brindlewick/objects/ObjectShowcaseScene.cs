@@ -29,7 +29,9 @@ public sealed class ObjectShowcaseScene : ISceneSource
             h.haveObject = new[] { true, true, true, true, true, true, true, true };
             h.canIncGrowLevel1 = h.canIncGrowLevel2 = true;
         });
-        var p = ObjectPopups.None;
+        // The real pop-ups; the first tree shows its own, as if the pointer were on it.
+        var p = PopupTemplates.Make();
+        host.onTree[0] = true;
         var waters = new List<GameObject>();
         for (int organ = 0; organ < 5; organ++)
         {

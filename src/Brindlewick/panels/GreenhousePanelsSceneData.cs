@@ -104,12 +104,14 @@ public static partial class GreenhousePanelsSceneData
 
     private static void AddMoney(Scene scene)
     {
-        var money = Menu(scene, "Money Counter", "MoneySlot_gh", new Vector3(-6000, -2790, -560));
+        // Top left, right of the door and under the help line, where it covers no object of the greenhouse
+        // and no balloon; behind the menus and message boxes (it comes forward only while the shop is open).
+        var money = Menu(scene, "Money Counter", "MoneySlot_gh", new Vector3(MoneySlot.CoinX, MoneySlot.CoinY, MoneySlot.RestZ));
         Sprite(money, PanelArt.Coin(), new Vector2(420, 420));
         // A paper strip under the number keeps it readable over the dimmed greenhouse.
         var purse = Picture(money, "Purse", PanelArt.Card(), new Vector2(2300, 520), new Vector3(1150, 0, 2));
         purse.AddComponent<MoneyPurse>();
-        money.AddComponent<MoneySlot>(m => { m.selZ = -560; m.notselZ = -560; });
+        money.AddComponent<MoneySlot>(m => { m.selZ = -560; m.notselZ = MoneySlot.RestZ; });
     }
 
     private static void AddBalloon(Scene scene)

@@ -21,6 +21,9 @@ public class MoneySlot : Component
     protected bool isFadeout;
     protected RectF textRect;
     protected TextStyle? textStyle;
+    /// <summary>Where the coin rests (world units) and its depth behind the menus of the menu layer.</summary>
+    public const float CoinX = -4750f, CoinY = 2850f, RestZ = 100f;
+
     public float selZ = -560f;
     public float notselZ = -560f;
     protected bool isSelected;
@@ -71,6 +74,8 @@ public class MoneySlot : Component
             textFadeTime -= dt;
             float r = PanelLayout.Clamp01(textFadeTime / textFadeDur);
             textStyle.Colour = new Rgba(0, 0, 0, isFadeout ? r : isFadein ? 1 - r : 0);
+            // The coin shows exactly as much as its number, so it leaves with it (in the fade-out too).
+            if (renderer is SpriteRenderer coin) coin.Colour = coin.Colour with { A = textStyle.Colour.A };
         }
         if (!isSelected)
         {
@@ -142,8 +147,10 @@ public class MoneySlot : Component
     {
         textStyle = style;
         var a = Host.Screen.ContentArea();
-        float fx = GameController.Language == GameController.languageID.LANGID_JP ? 0.024f : 0.05f;
-        textRect = new RectF(a.X + fx * a.W, a.Y + 0.87f * a.H, 0.16f * a.W, 0);
+        // Right of the coin, on its line.
+        float fx = (CoinX / Screen.UnitsPerBasePixel + Screen.BaseWidth / 2) / Screen.BaseWidth + (GameController.Language == GameController.languageID.LANGID_JP ? -0.007f : 0.019f);
+        float fy = (Screen.BaseHeight / 2 - CoinY / Screen.UnitsPerBasePixel) / Screen.BaseHeight - 0.018f;
+        textRect = new RectF(a.X + fx * a.W, a.Y + fy * a.H, 0.16f * a.W, 0);
         style.FontSize = PanelLayout.FontSize(Host.Screen, 0.035f);
         style.Colour = new Rgba(0, 0, 0, 0);
     }

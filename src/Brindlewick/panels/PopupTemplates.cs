@@ -14,9 +14,9 @@ public static class PopupTemplates
     {
         Parameter = new Template("Parameter Pop-up", "Untagged", go =>
         {
-            Sprite(go, PanelArt.Popup(), new Vector2(1400, 630));
+            Sprite(go, PanelArt.Popup(), new Vector2(1700, 680));
             go.AddComponent<parameter>(p => { p.isUseSprite = true; p.initColor = new Rgba(1, 1, 1, 0); p.colorChangeSpeed = 6; p.textChangeSpeed = 6; });
-        }, Text("Level", new Vector3(-250, 140, -1), 220, "Lv"), Text("Value", new Vector3(0, -130, -1), 200, ""))
+        }, Text("Level", new Vector3(0, 150, -1), 210, "Lv"), Text("Value", new Vector3(0, -140, -1), 180, ""))
         { Position = new Vector3(0, 0, -300) },
 
         ParameterLevel = new Template("Level Pop-up", "Untagged", go =>
@@ -50,8 +50,11 @@ public static class PopupTemplates
         Digits = Enumerable.Range(0, 10).Select(ExpDigit).ToArray(),
     };
 
-    /// <summary>Digits stand 100 world units apart after the word, so each is a little narrower than that.</summary>
-    private static readonly Vector2 DigitSize = new(96, 144);
+    /// <summary>
+    /// Digits stand 100 world units apart after the word; the drawn figure fills only the middle of its
+    /// picture, so a picture somewhat wider than that still leaves a gap between figures.
+    /// </summary>
+    private static readonly Vector2 DigitSize = new(140, 210);
 
     private static Template? ExpDigit(int digit) => new("Experience Digit " + digit, "Untagged", go =>
     {

@@ -20,6 +20,10 @@ public class parameter : ChangeColor
     protected CameraGreenhouse? cameraGreenhouse;
     protected Vector3 initScale;
 
+    /// <summary>What the value line counts, in English and in Japanese: water for trees and the can, meat for the grinder.</summary>
+    public string valueWord = "Water";
+    public string valueWord_JP = "水";
+
     public bool IsApp => isApp;
     public Vector3 InitScale => initScale;
     public string LevelText => textComponent_level?.Text ?? "";
@@ -97,12 +101,18 @@ public class parameter : ChangeColor
         isApp = false;
     }
 
+    /// <summary>The value line: what is counted, the amount and what it can hold ("Water 7 / 100").</summary>
+    public string ValueLine(int value, int max) =>
+        (GameController.Language == GameController.languageID.LANGID_JP ? valueWord_JP : valueWord) + " " +
+        value.ToString(CultureInfo.InvariantCulture) + " / " + max.ToString(CultureInfo.InvariantCulture);
+
     public void UpdateParam(int[] v)
     {
         if (textComponent_level == null) findTexts();
         if (v.Length < 3) return;
         (level, water, maxWater) = (v[0], v[1], v[2]);
-        if (textComponent_level != null) textComponent_level.Text = level.ToString(CultureInfo.InvariantCulture);
-        if (textComponent_param != null) textComponent_param.Text = string.Format(CultureInfo.InvariantCulture, "{0,5}{1,5}", water, maxWater);
+        // Labelled, so a player can tell the level from the amount and the amount from what it can hold.
+        if (textComponent_level != null) textComponent_level.Text = "Lv " + level.ToString(CultureInfo.InvariantCulture);
+        if (textComponent_param != null) textComponent_param.Text = ValueLine(water, maxWater);
     }
 }

@@ -12,6 +12,7 @@ public class QuestIcon : Component
     public bool isLocked;
     protected AudioSource? audio;
     protected Collider? collider;
+    private SlidingPanel? list;
 
     public override void onSceneStart()
     {
@@ -21,17 +22,31 @@ public class QuestIcon : Component
         GameObject.Layer = GameObject.MenuLayer;
         audio = GetComponent<AudioSource>();
         collider = GetComponent<Collider>();
+        list = Scene.FindWithTag("QuestListBG_gh")?.GetComponent<SlidingPanel>();
+        Follow();
+    }
+
+    // The icon rides on the list while it slides, so it is never drawn outside it.
+    public override void onFrame() => Follow();
+
+    private void Follow()
+    {
+        if (list == null) return;
+        var at = list.Transform.Position;
+        var off = new Vector2(at.X, at.Y) - list.appPos;
+        Transform.LocalPosition = new Vector3(pos + off, Transform.LocalPosition.Z);
     }
 
     public void SetSEVolume(float v)
     {
-        if ((audio ?? GetComponent<AudioSource>()) is { } source) source.Volume *= v;
+        if ((audio ?? GetComponent<AudioSource>()) is { } source) source.ScaleVolume(v);
     }
 
     public void SetPosition(Vector2 p)
     {
-        Transform.LocalPosition = new Vector3(p.X, p.Y, Transform.LocalPosition.Z);
         pos = p;
+        Transform.LocalPosition = new Vector3(p.X, p.Y, Transform.LocalPosition.Z);
+        Follow();
     }
 
     public void Appear()

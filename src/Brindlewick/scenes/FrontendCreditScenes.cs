@@ -60,7 +60,8 @@ public sealed class FrontendCreditScenes : ISceneSource
             var x = -480 + i * 480 + (i == 1 ? 60 : 0);
             var mole = Sprite(scene, "Mole " + i, "Untagged", FrontendArt.Mole, new Vector2(130, 114), new Vector3(x, -430, 3), root);
             var wait = 1.0f + 0.35f * i;
-            mole.AddComponent<AnimationContent_mol2>(m => { m.bottomY = -430f; m.topY = -330f; m.waitDur = wait; });
+            // Risen, the whole mole stands above the screen's bottom edge.
+            mole.AddComponent<AnimationContent_mol2>(m => { m.bottomY = -430f; m.topY = -295f; m.waitDur = wait; });
         }
 
         AddEntry<Slot_start1>(scene, -3600, T("New Game", "はじめから"), Palette.Heart);
@@ -87,6 +88,7 @@ public sealed class FrontendCreditScenes : ISceneSource
             s.colorChangeSpeed = 6f;
         });
         var text = Text(scene, "Entry Label", label, Vector3.Zero, 330, Rgba.White, go);
-        text.AddComponent<title_start>(t => { t.zPos = -1f; t.yD = 160f; t.posChangeSpeed = 8f; t.colorChangeSpeed = 8f; });
+        // Hovered, the label rises a little and stays in the middle part of its pill.
+        text.AddComponent<title_start>(t => { t.zPos = -1f; t.yD = 50f; t.posChangeSpeed = 8f; t.colorChangeSpeed = 8f; });
     }
 }

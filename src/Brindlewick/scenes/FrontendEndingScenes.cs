@@ -42,13 +42,14 @@ public sealed class FrontendEndingScenes : ISceneSource
             new Vector3(-2200, 400, 0), 240, Palette.GlassLight);
 
         Tab(scene, "SaveBar_gh", T("Save", "セーブ"), 2200);
+        // The slots stand between the two tabs, and their panels end inside the right edge.
         for (var n = 1; n <= 3; n++)
         {
-            var y = 1500 - n * 1150f;
+            var y = 1900 - n * 1100f;
             var slot = Sprite(scene, "Save Slot " + n, "SaveSlot_gh", FrontendArt.RowPanel, new Vector2(2900, 760), new Vector3(9000, y, 0));
             slot.AddComponent<BoxCollider>(b => b.Size = new Vector2(2900, 760));
-            slot.AddComponent<MenuSlot>(m => { m.appX = 5050; m.disappX = 9000; m.posChangeSpeed = 4; });
-            var file = EndingSlotWrite.SlotFile(n);
+            slot.AddComponent<MenuSlot>(m => { m.appX = 4800; m.disappX = 9000; m.posChangeSpeed = 4; });
+            var file = SaveFileNames.Slot(n);
             slot.AddComponent<SaveDispTime>(d => d.fileName = file);
             var num = n;
             var button = Sprite(scene, "Save Button " + n, "SaveButton_gh", FrontendArt.ArrowButton, new Vector2(760, 760), new Vector3(9000, y, -1));
@@ -57,7 +58,7 @@ public sealed class FrontendEndingScenes : ISceneSource
             button.AddComponent<SaveButton_se>(b =>
             {
                 b.num = num;
-                b.appX = 3100;
+                b.appX = 2850;
                 b.disappX = 9000;
                 b.selScale = 1.2f;
                 b.scaleChangeSpeed = 8;

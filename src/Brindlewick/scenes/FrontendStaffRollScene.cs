@@ -40,12 +40,13 @@ public sealed class FrontendStaffRollScene : ISceneSource
         Add(Card("Tamsel", T("Tamsel, her apprentice", "弟子　タムセル"), new Vector3(0, 0, 0), 340), 6.2f, 0.9f);
         Add(Card("Visitors", T("and everyone who came to the greenhouse", "そして温室を訪れたすべての人へ"), new Vector3(0, -900, 0), 340), 7.2f, 0.9f);
 
-        // 10 to 38: organ fruit drifting across the glass while the cards pass.
+        // 10 to 38: organ fruit along the top and the bottom of the glass while the cards pass, in the bands
+        // the cards leave free, so no picture covers a credit.
         for (var i = 0; i < 29; i++)
         {
-            var x = -5400f + (i * 3727 % 10800);
-            var y = -2800f + (i * 2311 % 5600);
-            Add(Fruit(i, new Vector3(x, y, 5)), 1.0f + i * 0.22f, 0.9f);
+            var x = -5000f + (i * 3727 % 10000);
+            var y = i % 2 == 0 ? 3050f : -3200f;
+            Add(Fruit(i, new Vector3(x, y, 5), 600), 1.0f + i * 0.22f, 0.9f);
         }
 
         // 39 to 43: the closing cards, which in Japanese stay until the scene fades out.

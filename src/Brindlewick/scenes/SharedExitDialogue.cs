@@ -38,12 +38,12 @@ internal sealed class ExitDialogueBuilder
     {
         // At rest only the door tab shows at the screen's edge; shown, the whole bar is in view.
         var half = ExitArt.BarSize.X / 2;
-        var go = Create("Exit Bar", "ExitBar", new Vector3(_right + half - ExitArt.TabWidth, _barY, z));
+        var go = Create("Exit Bar", "ExitBar", new Vector3(_right + half - ExitArt.RestShown, _barY, z));
         go.AddComponent<SpriteRenderer>(s => { s.Picture = ExitArt.Bar; s.Size = ExitArt.BarSize; });
         go.AddComponent<BoxCollider>(b => b.Size = ExitArt.BarSize);
         go.AddComponent<ExitBar>(b =>
         {
-            b.disappX = _right + half - ExitArt.TabWidth;
+            b.disappX = _right + half - ExitArt.RestShown;
             b.appX = _right - half + 60;
             b.posChangeSpeed = 7f;
         });

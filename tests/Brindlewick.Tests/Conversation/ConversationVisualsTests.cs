@@ -22,11 +22,12 @@ public class ConversationVisualsTests
     [Fact]
     public void The_cursor_fades_in_where_the_line_ends_and_keeps_its_colour_at_the_same_place()
     {
-        var (d, cursor) = One<Cursor_conversation>();
+        var (d, cursor) = One<Cursor_conversation>(go => go.GetComponent<SpriteRenderer>()!.Size = Vector2.One);
         using var _ = d;
         cursor.Appear(500);
         d.Seconds(1);
-        Assert.Equal(510, cursor.Transform.Position.X);
+        // The cursor (384 units wide) starts just right of the line's end instead of straddling it.
+        Assert.Equal(510 + 192, cursor.Transform.Position.X);
         Assert.Equal(Cursor_conversation.LineY, cursor.Transform.Position.Y);
         float bright = cursor.Colour.A;
         Assert.InRange(bright, 0.8f, 1f);

@@ -34,7 +34,8 @@ public class SharedSceneObjectsTests
         var view = d.MainCamera.VisibleWorld;
         var bar = d.Scene.FindWithTag("ExitBar")!;
         var left = bar.Position.X - ExitArt.BarSize.X / 2;
-        Assert.InRange(view.Right - left, ExitArt.TabWidth - 1, ExitArt.TabWidth + 1);
+        Assert.InRange(view.Right - left, ExitArt.RestShown - 1, ExitArt.RestShown + 1);
+        Assert.True(ExitArt.RestShown > ExitArt.TabWidth, "the door tab is cut by the edge");
         Assert.InRange(bar.Position.Y + ExitArt.BarSize.Y / 2, view.Y, view.Y + view.H);
         var plane = d.Scene.FindWithTag("FadeController")!.GetComponent<SpriteRenderer>()!.WorldSize;
         Assert.True(plane.X >= view.W && plane.Y >= view.H);

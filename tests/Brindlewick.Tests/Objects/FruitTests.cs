@@ -18,6 +18,21 @@ public class FruitTests
         Assert.Equal(quality, f.Level);
     }
 
+    [Fact]
+    public void A_ripe_fruit_differs_in_colour_from_the_ripest_unripe_one_far_more_than_unripe_ones_differ()
+    {
+        static float Distance(Rgba a, Rgba b) => MathF.Abs(a.R - b.R) + MathF.Abs(a.G - b.G) + MathF.Abs(a.B - b.B);
+        Rgba ColourAt(int points)
+        {
+            var inside = new FruitInside { parent = new Fruit { growPoint = points } };
+            return inside.getCurrentColor();
+        }
+        var unripe = Distance(ColourAt(0), ColourAt(4));
+        var ripening = Distance(ColourAt(4), ColourAt(5));
+        Assert.True(ripening > unripe, $"ripening changes the colour by {ripening:0.00}, growing while unripe by {unripe:0.00}");
+        Assert.Equal(Palette.Kidney, ColourAt(5));
+    }
+
     [Theory]
     [InlineData(0, 5)]
     [InlineData(1, 8)]

@@ -157,10 +157,10 @@ public class BoardAndPartsTests
         d.Frames(1);
         var pop = d.Scene.FindWithTag("Part")!.GetComponent<parameter>()!;
         pop.UpdateParam(new[] { 12, 7, 100 });
-        Assert.Equal("12", pop.LevelText);
-        Assert.Equal("    7  100", pop.ParamText);
+        Assert.Equal("Lv 12", pop.LevelText);
+        Assert.Equal("Water 7 / 100", pop.ParamText);
         pop.UpdateParam(new[] { 1, 2 });
-        Assert.Equal("12", pop.LevelText);
+        Assert.Equal("Lv 12", pop.LevelText);
         pop.MouseOn(new[] { 1, 2, 3 });
         Assert.True(pop.IsApp);
         d.Seconds(3f);

@@ -21,6 +21,30 @@ public sealed class QuestListInGreenhouseTests : IDisposable
     }
 
     [Fact]
+    public void The_icons_ride_on_the_list_while_it_slides_in()
+    {
+        var gh = _d.Controller();
+        gh.QuestHappenedFlags[(int)questID.QID_CAT1] = true;
+        gh.QuestHappenedFlags[(int)questID.QID_DOLL1] = true;
+        _d.TapObject(_d.Tagged("QuestListBar_gh"));
+        var list = _d.Tagged("QuestListBG_gh");
+        var panelStart = list.Transform.Position;
+        for (var f = 0; f < 60; f++)
+        {
+            _d.Frames(1);
+            var icons = _d.Scene.AllObjects().Where(o => o.GetComponent<QuestIcon>() is { Enabled: true } && o.ActiveInHierarchy).ToList();
+            Assert.Equal(2, icons.Count);
+            var size = list.GetComponent<SpriteRenderer>()!.WorldSize;
+            foreach (var icon in icons)
+            {
+                var d = icon.Transform.Position - list.Transform.Position;
+                Assert.True(MathF.Abs(d.X) < size.X / 2 && MathF.Abs(d.Y) < size.Y / 2, $"frame {f}: an icon at {icon.Transform.Position} lies outside the list at {list.Transform.Position}");
+            }
+        }
+        Assert.NotEqual(panelStart, list.Transform.Position);
+    }
+
+    [Fact]
     public void A_deliverable_quest_is_handed_in_from_the_list_and_cleared()
     {
         var gh = _d.Controller();

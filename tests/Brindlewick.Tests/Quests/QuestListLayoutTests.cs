@@ -119,7 +119,10 @@ public sealed class QuestListBuildTests : IDisposable
         _gh.setQuestListIcon();
         _d.Frames(1);
         var icon = Icons.Single();
-        Assert.Equal(new System.Numerics.Vector3(0, 1000, -100), icon.Transform.LocalPosition);
+        // It rides on the list: where the list is closed (slid away), it stands as far away as the list.
+        var list = _d.Scene.FindWithTag("QuestListBG_gh")?.GetComponent<SlidingPanel>();
+        var off = list == null ? System.Numerics.Vector3.Zero : list.Transform.Position - new System.Numerics.Vector3(list.appPos, list.Transform.Position.Z);
+        Assert.Equal(new System.Numerics.Vector3(0, 1000, -100) + off, icon.Transform.LocalPosition);
         Assert.Equal(1.2f, icon.Transform.LocalScale.X);
         Assert.Equal(GameObject.MenuLayer, icon.Layer);
         Assert.True(icon.GetComponent<Collider>()!.Enabled);

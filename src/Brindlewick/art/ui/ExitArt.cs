@@ -13,6 +13,9 @@ public static class ExitArt
     /// <summary>Size of the exit bar in world units; its door tab is the leftmost <see cref="TabWidth"/>.</summary>
     public static readonly Vector2 BarSize = new(2000, 640);
     public const float TabWidth = 600;
+
+    /// <summary>How much of the bar shows at rest: the whole door tab and a margin of the bar beside it, so the tab is not cut by the screen's edge.</summary>
+    public const float RestShown = TabWidth + 140;
     public static readonly Vector2 ButtonSize = new(1700, 560);
     public static readonly Vector2 ConfirmSize = new(6200, 2600);
     public static readonly Vector2 ChoiceSize = new(2100, 700);

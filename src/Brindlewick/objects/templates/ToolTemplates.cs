@@ -27,7 +27,8 @@ public static class ToolTemplates
                 z.parameter_prehab = popups.Parameter;
                 z.expBar_prehab = popups.ExpBar;
                 z.expBarPosD = new Vector3(0, -350, 0);
-                z.parameterPosD = new Vector2(1500, 1700);
+                // Above the can, clear of the tree to its right.
+                z.parameterPosD = new Vector2(200, 1300);
                 z.prehabNum = popups.Digits;
                 z.prehabExp = popups.ExpLabel;
                 z.mouseOn_SE = TemplateParts.Se("hover");
