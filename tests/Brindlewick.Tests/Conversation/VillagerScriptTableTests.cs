@@ -24,8 +24,8 @@ public class VillagerScriptTableTests
             ]
         },
         {
-            "Conversation_murabito1", EN, [30, 24, 43, 44, 12, 33, 15, 38, 121, 84, 28, 118, 67],
-            [30, 24, 43, 44, 12, 33, 15, 38, 33, 96, 84, 28, 95, 31, 67],
+            "Conversation_murabito1", EN, [30, 23, 43, 44, 12, 33, 15, 38, 121, 84, 28, 118, 67],
+            [30, 23, 43, 44, 12, 33, 15, 38, 33, 96, 84, 28, 95, 31, 67],
             [
                 $"{RB}; w 0@1; f 1in@1", $"{VB}; w 1@1", RB, VB, RB, VB, RB, VB, RB, "w 0@10", "", $"{VB}; w 1@1", $"{RB}; w 0@30", "", "",
             ]
@@ -35,7 +35,7 @@ public class VillagerScriptTableTests
             [$"{RB}; w 1@1", VB, $"{RB}; w 0@16; f 2out@16", "f 1in@5 1out@17"]
         },
         {
-            "Conversation_murabito1_clear", EN, [35, 24, 27, 44], [35, 24, 27, 44],
+            "Conversation_murabito1_clear", EN, [35, 23, 27, 44], [35, 23, 27, 44],
             [$"{RB}; w 1@1", VB, $"{RB}; w 0@26; f 2out@26", "f 1in@8 1out@42"]
         },
         {
