@@ -5,7 +5,7 @@ namespace Brindlewick.Tests.Engine;
 /// <summary>
 /// The real window at several shapes: the whole base screen shows, scaled into the largest centred
 /// rectangle of its shape, and the bars around it are plain (nothing parked beyond the base screen, such
-/// as the quit dialogue at the right, shows through). The runs go in parallel to stay quick.
+/// as the quit dialogue at the right, shows through). Each run is a short one (90 frames of the settings screen).
 /// </summary>
 public sealed class WindowShapeTests : IDisposable
 {
@@ -22,7 +22,7 @@ public sealed class WindowShapeTests : IDisposable
     public void Every_window_shape_shows_the_whole_base_screen_between_plain_bars()
     {
         Directory.CreateDirectory(_dir);
-        var runs = Shapes.Select(s => Task.Run(() =>
+        var runs = Shapes.Select(s =>
         {
             var shot = Path.Combine(_dir, $"{s.W}x{s.H}.png");
             var data = Path.Combine(_dir, $"data-{s.W}x{s.H}");
@@ -32,12 +32,11 @@ public sealed class WindowShapeTests : IDisposable
             var pic = PngCodec.TryDecode(File.ReadAllBytes(shot));
             Assert.NotNull(pic);
             return (s, pic: pic!);
-        })).ToArray();
-        Task.WaitAll(runs);
-        var reference = runs[0].Result.pic;
+        }).ToArray();
+        var reference = runs[0].pic;
         Assert.Equal((1280, 720), (reference.Width, reference.Height));
 
-        foreach (var (shape, pic) in runs.Skip(1).Select(r => r.Result))
+        foreach (var (shape, pic) in runs.Skip(1))
         {
             Assert.Equal((shape.W, shape.H), (pic.Width, pic.Height));
             var view = Screen.ViewportFor(new System.Numerics.Vector2(shape.W, shape.H));
