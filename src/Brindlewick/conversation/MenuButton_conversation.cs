@@ -18,14 +18,14 @@ public class MenuButton_conversation : HoverButton
 
     public void MouseOn()
     {
-        Grow();
+        GrowUnderPointer();
         if (SESel != null) audioComp?.PlayOneShot(SESel);
         Log.Write($"MouseOn : {destScale}", nameof(MenuButton_conversation));
     }
 
     public void MouseOff()
     {
-        Shrink();
+        ShrinkBack();
         Log.Write("MouseOff", nameof(MenuButton_conversation));
     }
 

@@ -30,14 +30,14 @@ public class ExitButton : HoverButton
 
     public void MouseOn()
     {
-        Grow();
+        GrowUnderPointer();
         audio?.PlayOneShot(SESel);
         Note("MouseOn : " + destScale);
     }
 
     public void MouseOff()
     {
-        Shrink();
+        ShrinkBack();
         Note("MouseOff");
     }
 
@@ -46,7 +46,7 @@ public class ExitButton : HoverButton
     public void Disappear()
     {
         destX = disappX;
-        Shrink();
+        ShrinkBack();
     }
 
     public virtual void Selected()

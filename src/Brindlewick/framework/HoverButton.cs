@@ -25,7 +25,7 @@ public abstract class HoverButton : Component
 
     public override void onFrame() => MenuMotion.EaseWidth(Transform, destScale, scaleChangeSpeed, Time.DeltaTime);
 
-    protected void Grow() => destScale = selScale * originalScale;
+    protected void GrowUnderPointer() => destScale = selScale * originalScale;
 
-    protected void Shrink() => destScale = originalScale;
+    protected void ShrinkBack() => destScale = originalScale;
 }
