@@ -1,4 +1,13 @@
 using BenchmarkDotNet.Running;
+using Brindlewick.Bench;
 
 // dotnet run -c Release --project bench/Brindlewick.Bench -- --filter '*'
-BenchmarkSwitcher.FromAssembly(typeof(Brindlewick.Bench.FrameStepBench).Assembly).Run(args);
+// dotnet run --project bench/Brindlewick.Bench -- --write-save PATH [CREATURES_PER_KIND]
+if (args.Length >= 2 && args[0] == "--write-save")
+{
+    int perKind = args.Length >= 3 && int.TryParse(args[2], out var n) ? n : 3;
+    File.WriteAllText(args[1], RichGreenhouse.Build(perKind));
+    Console.WriteLine($"wrote {args[1]} ({perKind} creatures of every kind)");
+    return;
+}
+BenchmarkSwitcher.FromAssembly(typeof(FrameStepBench).Assembly).Run(args);

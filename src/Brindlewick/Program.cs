@@ -8,6 +8,9 @@ using Brindlewick.Engine;
 //   --screenshot PATH   with --frames: write the last frame to PATH (PNG) before quitting
 //   --script-report X   print the line report of a conversation file, folder, scene or storyline; no window
 //   --window WxH        open the window at that size instead of 1280x720
+//   --save PATH         play that working save in the greenhouse, in a data folder of its own (yours is left alone)
+//   --measure N         after a warm-up, run N frames uncapped and print what they cost next to the floor frame
+//   --panel NAME        with --measure: hold a greenhouse panel open (quests, inventory, save, config, achievements)
 var options = CommandLine.Parse(args);
 if (options.Error != null)
 {
@@ -18,25 +21,45 @@ if (options.ScriptReport != null) return Brindlewick.Conversation.ScriptReport.R
 
 var scenes = SceneRegistry.Discover(typeof(SceneFlow).Assembly);
 GameHost host;
+string? ownData = null;
 try
 {
+    if (options.Save != null)
+    {
+        if (!File.Exists(options.Save))
+        {
+            Console.Error.WriteLine($"Brindlewick: no save file at '{options.Save}'");
+            return 2;
+        }
+        ownData = Directory.CreateTempSubdirectory("brindlewick-save-").FullName;
+        File.Copy(options.Save, Path.Combine(ownData, GameController_greenhouse.tempFileName.TrimStart('/')));
+    }
     // The data folder first: without it nothing could be saved, so no window is opened for nothing.
-    _ = new DataFolder(DataFolder.DefaultRoot());
-    host = new GameHost(new RaylibPlatform(options.Window.W, options.Window.H), scenes);
+    var dataRoot = ownData ?? DataFolder.DefaultRoot();
+    _ = new DataFolder(dataRoot);
+    var platform = new RaylibPlatform(options.Window.W, options.Window.H, capped: options.Measure == null);
+    host = new GameHost(platform, scenes, new HostOptions { DataRoot = dataRoot });
 }
 catch (Exception e) when (e is DataFolderUnavailableException or WindowUnavailableException)
 {
     Console.Error.WriteLine("Brindlewick: " + e.Message);
     return 1;
 }
+using var _ownData = new DeleteOnDispose(ownData);
 using var _host = host;
 SceneFlow.LeaveProperlyOnClose(host);
-var first = options.Scene ?? SceneFlow.FirstScene(scenes);
+var first = options.Scene ?? (options.Save != null ? GreenhouseScene.Name : SceneFlow.FirstScene(scenes));
 host.LoadScene(first);
 if (host.Scene == null)
 {
     Console.Error.WriteLine($"no scene named '{first}'. Scenes: {string.Join(", ", scenes.Names.Order(StringComparer.Ordinal))}");
     return 2;
+}
+if (options.Measure is { } measured)
+{
+    host.Step();
+    var firstFrame = DateTime.Now - System.Diagnostics.Process.GetCurrentProcess().StartTime;
+    return MeasureRun.Run(host, (IFrameMeasure)host.Platform, measured, options.Panel, Console.Out, firstFrame);
 }
 if (options.Frames is { } n)
 {
@@ -49,14 +72,29 @@ if (options.Frames is { } n)
 else host.Run();
 return 0;
 
+/// <summary>Removes a folder of its own that the run made, when the run ends.</summary>
+internal sealed class DeleteOnDispose(string? folder) : IDisposable
+{
+    public void Dispose()
+    {
+        if (folder == null) return;
+        try { Directory.Delete(folder, recursive: true); }
+        catch (IOException) { }
+        catch (UnauthorizedAccessException) { }
+    }
+}
+
 internal sealed record CommandLine(string? Scene, int? Frames, string? Screenshot, string? Error, string? ScriptReport = null)
 {
     public (int W, int H) Window { get; init; } = (1280, 720);
+    public string? Save { get; init; }
+    public int? Measure { get; init; }
+    public string? Panel { get; init; }
 
     public static CommandLine Parse(string[] args)
     {
-        string? scene = null, shot = null, report = null;
-        int? frames = null;
+        string? scene = null, shot = null, report = null, save = null, panel = null;
+        int? frames = null, measure = null;
         var window = (W: 1280, H: 720);
         for (var i = 0; i < args.Length; i++)
         {
@@ -66,6 +104,16 @@ internal sealed record CommandLine(string? Scene, int? Frames, string? Screensho
                 case "--scene": scene = Next(); if (scene == null) return Fail("--scene needs a name"); break;
                 case "--script-report": report = Next(); if (report == null) return Fail("--script-report needs a scene, storyline, file or folder"); break;
                 case "--screenshot": shot = Next(); if (shot == null) return Fail("--screenshot needs a path"); break;
+                case "--save": save = Next(); if (save == null) return Fail("--save needs the path of a save file"); break;
+                case "--panel":
+                    panel = Next();
+                    if (panel == null || !GameController_greenhouse.PanelNames.ContainsKey(panel))
+                        return Fail("--panel needs one of " + string.Join(", ", GameController_greenhouse.PanelNames.Keys));
+                    break;
+                case "--measure":
+                    if (!int.TryParse(Next(), NumberStyles.Integer, CultureInfo.InvariantCulture, out var m) || m < 1) return Fail("--measure needs a positive number of frames");
+                    measure = m;
+                    break;
                 case "--frames":
                     if (!int.TryParse(Next(), NumberStyles.Integer, CultureInfo.InvariantCulture, out var f) || f < 1) return Fail("--frames needs a positive number");
                     frames = f;
@@ -81,8 +129,9 @@ internal sealed record CommandLine(string? Scene, int? Frames, string? Screensho
             }
         }
         if (shot != null && frames == null) frames = 120;
-        return new CommandLine(scene, frames, shot, null, report) { Window = window };
+        if (panel != null && measure == null) return Fail("--panel goes with --measure");
+        return new CommandLine(scene, frames, shot, null, report) { Window = window, Save = save, Measure = measure, Panel = panel };
     }
 
-    private static CommandLine Fail(string why) => new(null, null, null, why + "\nusage: Brindlewick [--scene NAME] [--frames N] [--screenshot PATH] [--window WxH] | --script-report SCENE|STORYLINE|FILE|FOLDER");
+    private static CommandLine Fail(string why) => new(null, null, null, why + "\nusage: Brindlewick [--scene NAME] [--save PATH] [--frames N] [--screenshot PATH] [--window WxH] [--measure N [--panel NAME]] | --script-report SCENE|STORYLINE|FILE|FOLDER");
 }

@@ -1,14 +1,15 @@
 namespace Brindlewick.Engine;
 
 /// <summary>
-/// A non-positional sound source: a clip with a volume (0..1), play, stop, loop, one-shots with a
-/// volume scale, and the playback position. The position is kept on the frame clock, so it is the same
+/// A non-positional sound source: a clip with a volume (0..1), a volume setting that scales it, play,
+/// stop, loop, one-shots with a volume scale, and the playback position. The position is kept on the frame clock, so it is the same
 /// with and without a sound device.
 /// </summary>
 public sealed class AudioSource : Component
 {
     private int _voice;
     private float _volume = 1f;
+    private float _unscaledVolume = 1f;
     private double _startedAt;
     private bool _playing;
 
@@ -17,14 +18,28 @@ public sealed class AudioSource : Component
     public bool PlayOnStart { get; set; }
     public List<AudioClip> Clips { get; set; } = new();
 
+    /// <summary>The volume it plays at. Setting it also sets the level that <see cref="ScaleVolume"/> scales.</summary>
     public float Volume
     {
         get => _volume;
         set
         {
-            _volume = Math.Clamp(value, 0f, 1f);
-            if (_playing && _voice != 0) Host.Audio.SetVolume(_voice, _volume * Host.MasterVolume);
+            _unscaledVolume = Math.Clamp(value, 0f, 1f);
+            Apply(_unscaledVolume);
         }
+    }
+
+    /// <summary>
+    /// Plays at the volume last set on <see cref="Volume"/> times <paramref name="factor"/> (a volume
+    /// setting, 0..1). Each call scales that set volume afresh, so a second call replaces the first
+    /// rather than compounding it.
+    /// </summary>
+    public void ScaleVolume(float factor) => Apply(Math.Clamp(_unscaledVolume * factor, 0f, 1f));
+
+    private void Apply(float volume)
+    {
+        _volume = volume;
+        if (_playing && _voice != 0) Host.Audio.SetVolume(_voice, _volume * Host.MasterVolume);
     }
 
     public bool IsPlaying => _playing;

@@ -6,4 +6,6 @@ public sealed class HostOptions
     /// <summary>The data folder; null means <see cref="DataFolder.DefaultRoot"/>.</summary>
     public string? DataRoot { get; init; }
     public Rgba ClearColour { get; init; } = Rgba.Black;
+    /// <summary>Keep a list of the named messages that reached no handler (a misspelt name is dropped silently otherwise).</summary>
+    public bool ReportUnansweredMessages { get; init; }
 }

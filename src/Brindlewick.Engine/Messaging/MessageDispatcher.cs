@@ -5,23 +5,46 @@ internal static class MessageDispatcher
 {
     public static void Send(GameObject target, string message, in MessageArg arg)
     {
-        if (target.IsDestroyed) return;
+        if (!Deliver(target, message, arg)) Unanswered(target, message);
+    }
+
+    public static void Broadcast(GameObject target, string message, in MessageArg arg)
+    {
+        if (!DeliverDown(target, message, arg)) Unanswered(target, message);
+    }
+
+    /// <summary>Delivers to the object's components; true when one of them answered.</summary>
+    private static bool Deliver(GameObject target, string message, in MessageArg arg)
+    {
+        if (target.IsDestroyed) return true;
+        var answered = false;
         var comps = target.Components;
         // Handlers may add components; deliver only to those present when the message was sent.
         for (int i = 0, n = comps.Count; i < n && i < comps.Count; i++)
         {
             var c = comps[i];
             if (c.Removed) continue;
-            MessageTable.For(c.GetType()).Find(message)?.Invoke(c, arg);
+            var handler = MessageTable.For(c.GetType()).Find(message);
+            if (handler == null) continue;
+            handler.Invoke(c, arg);
+            answered = true;
         }
+        return answered;
     }
 
-    public static void Broadcast(GameObject target, string message, in MessageArg arg)
+    private static bool DeliverDown(GameObject target, string message, in MessageArg arg)
     {
-        Send(target, message, arg);
+        var answered = Deliver(target, message, arg);
         var children = target.Children;
-        if (children.Count == 0) return;
-        foreach (var child in children.ToArray()) Broadcast(child, message, arg);
+        if (children.Count == 0) return answered;
+        foreach (var child in children.ToArray()) answered |= DeliverDown(child, message, arg);
+        return answered;
+    }
+
+    private static void Unanswered(GameObject target, string message)
+    {
+        var host = target.Scene.Host;
+        if (host.ReportUnansweredMessages) host.NoteUnanswered($"{message} -> {target.Name} ({target.Tag})");
     }
 
     /// <summary>Calls the component's method taking no argument by name; false when it has none.</summary>

@@ -23,7 +23,8 @@ public sealed class DataFolder
         try
         {
             Directory.CreateDirectory(Root);
-            var probe = Path.Combine(Root, ".write-test-" + Environment.ProcessId);
+            // Named like a write's temporary, so a probe left by a killed start is cleaned up like one.
+            var probe = Path.Combine(Root, ".write-test" + TemporaryMark + Environment.ProcessId);
             File.WriteAllBytes(probe, Array.Empty<byte>());
             File.Delete(probe);
         }

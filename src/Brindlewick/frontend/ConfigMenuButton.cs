@@ -14,7 +14,6 @@ public class ConfigMenuButton : Component
     protected float destScale;
     protected float originalScale;
     public string sendMessageName = "";
-    protected float initSEVol;
     protected AudioSource? audioComp;
 
     public override void onSceneStart()
@@ -22,7 +21,6 @@ public class ConfigMenuButton : Component
         gameController = Scene.FindWithTag("GameController");
         originalScale = destScale = Transform.LocalScale.X;
         audioComp = GetComponent<AudioSource>();
-        initSEVol = audioComp?.Volume ?? 1f;
     }
 
     public override void onFrame()
@@ -49,6 +47,6 @@ public class ConfigMenuButton : Component
 
     public void SetSEVolume(float v)
     {
-        if (audioComp != null) audioComp.Volume = initSEVol * v;
+        if (audioComp != null) audioComp.ScaleVolume(v);
     }
 }

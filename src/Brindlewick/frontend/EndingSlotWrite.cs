@@ -8,19 +8,17 @@ namespace Brindlewick;
 /// </summary>
 public static class EndingSlotWrite
 {
-    public static string SlotFile(int num) => "/savefile" + num + ".sv";
-
     /// <summary>True when slot <paramref name="num"/> now holds the game of the working save.</summary>
     public static bool Save(DataFolder data, int num)
     {
-        if (num < 1 || num > 3) return false;
+        if (!SaveFileNames.IsSlot(num)) return false;
         var working = data.ReadText(GameController_greenhouse.tempFileName);
         // Without a working save there is nothing to store, and the slot keeps what it had.
         if (working == null) return false;
         var failedBefore = GameController_greenhouse.isSaveFailed;
         GameController_greenhouse.save(num);
         if (GameController_greenhouse.isSaveFailed && !failedBefore) return false;
-        var slot = data.ReadText(SlotFile(num));
+        var slot = data.ReadText(SaveFileNames.Slot(num));
         if (slot == null) return false;
         var slotLines = DataFolder.SplitLines(slot);
         var workLines = DataFolder.SplitLines(working);

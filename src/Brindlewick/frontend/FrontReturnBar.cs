@@ -10,14 +10,12 @@ public class FrontReturnBar : Component
     public float posChangeSpeed = 6f;
     private float restX;
     private float destX;
-    private float initSEVol;
     private AudioSource? audio;
 
     public override void onSceneStart()
     {
         restX = destX = Transform.Position.X;
         audio = GetComponent<AudioSource>();
-        initSEVol = audio?.Volume ?? 1f;
     }
 
     public override void onFrame() => MenuMotion.EaseX(Transform, destX, posChangeSpeed, Time.DeltaTime);
@@ -32,6 +30,6 @@ public class FrontReturnBar : Component
 
     public void SetSEVolume(float v)
     {
-        if (audio != null) audio.Volume = initSEVol * v;
+        if (audio != null) audio.ScaleVolume(v);
     }
 }

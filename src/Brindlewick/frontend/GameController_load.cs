@@ -11,9 +11,6 @@ namespace Brindlewick;
 /// </summary>
 public class GameController_load : GameController
 {
-    /// <summary>The rows' files, top to bottom.</summary>
-    public static readonly string[] RowFiles = { "/savefile1.sv", "/savefile2.sv", "/savefile3.sv", "/savefileauto.sv" };
-
     public const string NoData = "n   o   d   a   t   a";
 
     private static readonly float[] RowTops = { 0.175f, 0.355f, 0.54f, 0.725f };
@@ -49,7 +46,7 @@ public class GameController_load : GameController
         slotButton = Scene.FindAllWithTag("SlotButton_load");
         returnBar = Scene.FindWithTag("ReturnBar_load");
         nextSceneName = "Greenhouse";
-        for (var i = 0; i < RowFiles.Length; i++) (str[i], str_c[i]) = readRow(RowFiles[i]);
+        for (var i = 0; i < SaveFileNames.Copies.Count; i++) (str[i], str_c[i]) = readRow(SaveFileNames.Copies[i]);
         var area = FrontendLayout.Current;
         for (var i = 0; i < 4; i++)
         {

@@ -18,7 +18,6 @@ public class LoadButton : Component
     protected float originalScale;
     public string sendMessageName = "";
     public string savefileName = "";
-    protected float initSEVol;
     protected Renderer? renderer;
     protected AudioSource? audio;
     protected Collider? collider;
@@ -30,7 +29,6 @@ public class LoadButton : Component
         audio = GetComponent<AudioSource>();
         collider = GetComponent<Collider>();
         originalScale = destScale = Transform.LocalScale.X;
-        initSEVol = audio?.Volume ?? 1f;
         if (Host.Data.Exists(savefileName)) return;
         if (renderer != null) renderer.Visible = false;
         if (collider != null) collider.Enabled = false;
@@ -54,7 +52,7 @@ public class LoadButton : Component
 
     public void SetSEVolume(float v)
     {
-        if (audio != null) audio.Volume = initSEVol * v;
+        if (audio != null) audio.ScaleVolume(v);
     }
 
     public virtual void Selected()

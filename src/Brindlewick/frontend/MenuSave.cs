@@ -16,7 +16,6 @@ public class MenuSave : ChangeColor
     public AudioClip? mouseOn_SE;
     public AudioClip? app_SE;
     protected bool isApp;
-    protected float initSEVol;
     protected AudioSource? audio;
     protected Collider? collider;
 
@@ -29,7 +28,6 @@ public class MenuSave : ChangeColor
         destX = disappX;
         audio = GetComponent<AudioSource>();
         collider = GetComponent<Collider>();
-        initSEVol = audio?.Volume ?? 1f;
     }
 
     public override void onFrame()
@@ -77,6 +75,6 @@ public class MenuSave : ChangeColor
 
     public void SetSEVolume(float v)
     {
-        if (audio != null) audio.Volume = initSEVol * v;
+        if (audio != null) audio.ScaleVolume(v);
     }
 }

@@ -58,7 +58,7 @@ public class Slot_start : Component
 
     public void SetSEVolume(float v)
     {
-        if (audio != null) audio.Volume *= v;
+        if (audio != null) audio.ScaleVolume(v);
     }
 }
 

@@ -23,12 +23,15 @@ public partial class GameController_greenhouse
         isQuitWithoutSaveAllowed = true;
         Log.Warn("quitting: the game could not be saved (" + lastSaveError + "); the window stays open");
         QuitNotice = QuitNoticeText(lastSaveError);
-        SaveNotice.Show(Scene, QuitNotice).RestTime = 30f;
+        // Below the save-failed banner, which shows at the same time.
+        var notice = SaveNotice.Show(Scene, QuitNotice);
+        notice.RestTime = 30f;
+        notice.Top = 0.19f;
         return false;
     }
 
     private static string QuitNoticeText(string why) =>
         Language == languageID.LANGID_JP
-            ? $"セーブできませんでした（{why}）。もう一度閉じると、セーブせずに終了します。"
-            : $"The game could not be saved ({why}). Close again to quit without saving.";
+            ? $"セーブできませんでした（{why}）。もう一度終了すると、セーブせずに終わります。"
+            : $"The game could not be saved ({why}). Quit again to leave without saving.";
 }

@@ -5,8 +5,6 @@ namespace Brindlewick;
 // Writing the working save, the automatic save and the slot copies.
 public partial class GameController_greenhouse
 {
-    private static readonly string[] CopyTargets = { "savefile1.sv", "savefile2.sv", "savefile3.sv", "savefileauto.sv" };
-
     /// <summary>The working save could not be written in the last try; copies of it are skipped until it can.</summary>
     private bool isTempSaveFailed;
 
@@ -122,19 +120,19 @@ public partial class GameController_greenhouse
     protected static bool IsCopyTarget(DataFolder data, string filePath)
     {
         if (!data.TryPathOf(filePath, out string full)) return false;
-        return Path.GetDirectoryName(full) == data.Root && Array.IndexOf(CopyTargets, Path.GetFileName(full)) >= 0;
+        return Path.GetDirectoryName(full) == data.Root && SaveFileNames.Copies.Contains("/" + Path.GetFileName(full));
     }
 
     /// <summary>The save screen after an ending: copies the working save into slot <paramref name="num"/>.</summary>
     public static void save(int num)
     {
         var host = GameHost.CurrentOrNull;
-        if (host == null || num < 1 || num > 3) return;
+        if (host == null || !SaveFileNames.IsSlot(num)) return;
         string? working = host.Data.ReadText(tempFileName);
         if (working == null) return;
         float playTime = (float)host.Time.SinceStart + getTotalTime() - host.Prefs.GetFloat(StartTimeKey, 0f);
         host.Log.Write($"{playTime} / GameController_greenhouse.save()", nameof(GameController_greenhouse));
-        if (!host.Data.WriteText($"/savefile{num}.sv", SaveFileStore.CopyText(working, SaveText.Float(playTime)))) isSaveFailed = true;
+        if (!host.Data.WriteText(SaveFileNames.Slot(num), SaveFileStore.CopyText(working, SaveText.Float(playTime)))) isSaveFailed = true;
     }
 
     /// <summary>The working save's first line, or 0 when there is none or it is not a number.</summary>

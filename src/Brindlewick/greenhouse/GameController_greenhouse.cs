@@ -66,8 +66,8 @@ public partial class GameController_greenhouse : GameController
         TID_AUTOMINCE,
     }
 
-    public static string tempFileName = "/temp.sv";
-    public static string autoFileName = "/savefileauto.sv";
+    public static string tempFileName = SaveFileNames.Working;
+    public static string autoFileName = SaveFileNames.Auto;
     public static bool isSaveFailed;
     public static int lingualPoint_getFruit = 3;
     public static int lingualPoint_removeFruit = 3;

@@ -12,6 +12,9 @@ public sealed class SaveNotice : Component
     /// <summary>Seconds the notice stays up.</summary>
     public float RestTime { get; set; } = 8f;
 
+    /// <summary>Where the notice stands, as a share of the content height from its top.</summary>
+    public float Top { get; set; } = 0.08f;
+
     public static SaveNotice Show(Scene scene, string text)
     {
         var go = scene.CreateObject("Save Notice", "SaveNotice_gh");
@@ -27,7 +30,7 @@ public sealed class SaveNotice : Component
     public override void onDrawGui()
     {
         var area = Host.Screen.ContentArea();
-        var rect = new RectF(area.X + area.W * 0.15f, area.Y + area.H * 0.08f, area.W * 0.7f, area.H * 0.09f);
+        var rect = new RectF(area.X + area.W * 0.15f, area.Y + area.H * Top, area.W * 0.7f, area.H * 0.09f);
         style.FontSize = Math.Max(1, (int)(area.H * 0.028f));
         float a = Math.Clamp(RestTime, 0f, 1f);
         Gui.Box(rect, Palette.Frame.WithAlpha(0.9f * a));

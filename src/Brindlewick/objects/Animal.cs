@@ -404,7 +404,7 @@ public abstract partial class Animal : Component
     {
         audio ??= GetComponent<AudioSource>();
         if (!isInitSEVol && audio != null) { initSEVol = audio.Volume; isInitSEVol = true; }
-        if (audio != null) audio.Volume = initSEVol * v;
+        if (audio != null) audio.ScaleVolume(v);
         isSetSEVol = true;
     }
 

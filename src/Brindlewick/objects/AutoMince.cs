@@ -54,6 +54,6 @@ public class AutoMince : Component
     private void SetSEVolume(float v)
     {
         audio ??= GetComponent<AudioSource>();
-        if (audio != null) audio.Volume *= v;
+        if (audio != null) audio.ScaleVolume(v);
     }
 }

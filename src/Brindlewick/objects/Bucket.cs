@@ -8,7 +8,7 @@ namespace Brindlewick;
 /// in level with the experience of every organ taken from a jar; the level sets the number of
 /// jars and the pickling time.
 /// </summary>
-public class Bucket : Component
+public class Bucket : Component, ILevelGauged
 {
     public const string SaveHeader = "--- Bucket State ---";
 
@@ -28,12 +28,8 @@ public class Bucket : Component
     public float[] deadDur_levelUp = Array.Empty<float>();
     public Template? levelUp_prehab;
     public Vector3 levelUpPosD;
-    public Template? parameter_prehab;
-    public GameObject? parameter;
-    public Vector3 parameterPosD;
-    public Template? expBar_prehab;
-    public GameObject? expBar;
-    public Vector3 expBarPosD;
+    /// <summary>The level pop-up and experience bar.</summary>
+    public LevelGauge gauge { get; } = new();
     public float volume = 1f;
     public AudioClip? levelUp_SE, cantAdd_SE, tooMuchGrow_SE;
     public int enabledManCount;
@@ -63,21 +59,9 @@ public class Bucket : Component
     {
         gameController ??= Scene.FindWithTag("GameController");
         var p = Transform.Position;
-        if (parameter_prehab != null)
-        {
-            parameter = Scene.Instantiate(parameter_prehab);
-            parameter.SendMessage("SetPos", new Vector3(p.X + parameterPosD.X, p.Y + parameterPosD.Y, 0));
-        }
-        if (expBar_prehab != null)
-        {
-            expBar = Scene.Instantiate(expBar_prehab);
-            expBar.BroadcastMessage("SetPos", new Vector3(p.X + parameterPosD.X + expBarPosD.X, p.Y + parameterPosD.Y + expBarPosD.Y, 0));
-        }
+        gauge.Create(Scene, p);
         audio = GetComponent<AudioSource>();
     }
-
-    private static T At<T>(T[] table, int i, T fallback) =>
-        table.Length == 0 ? fallback : table[Math.Clamp(i, 0, table.Length - 1)];
 
     public void setNewParam(bool init)
     {
@@ -86,20 +70,20 @@ public class Bucket : Component
         int newLevel = i + 1;
         if (newLevel != level && !init) displayLevelUp();
         level = newLevel;
-        int wanted = Math.Min(At(poisonNum_levelUp, level - 1, poisonNum), poisonPos.Length);
+        int wanted = Math.Min(LevelGauge.At(poisonNum_levelUp, level - 1, poisonNum), poisonPos.Length);
         bool added = false;
         for (int slot = poison.Count; slot < wanted; slot++)
         {
             if (!AddJar(slot)) break;
             added = true;
         }
-        poisonNum = Math.Max(1, Math.Min(At(poisonNum_levelUp, level - 1, poisonNum), Math.Max(1, poisonPos.Length)));
+        poisonNum = Math.Max(1, Math.Min(LevelGauge.At(poisonNum_levelUp, level - 1, poisonNum), Math.Max(1, poisonPos.Length)));
         if (added)
         {
             SendAddPoison();
             MoveJarZones();
         }
-        deadDur = At(deadDur_levelUp, level - 1, deadDur);
+        deadDur = LevelGauge.At(deadDur_levelUp, level - 1, deadDur);
         foreach (var j in Jars) j.deadDur = deadDur;
     }
 
@@ -142,30 +126,22 @@ public class Bucket : Component
     public override void onFrame()
     {
         setNewParam(false);
-        parameter?.SendMessage("UpdateParam", level);
-        if (level <= 99) expBar?.BroadcastMessage("UpdateParam", BarValues);
+        gauge.Refresh(level);
+        gauge.RefreshBar(level, BarValues);
     }
 
     private void MouseOn()
     {
         var host = Host2;
         if (host?.IsBucketMode ?? false) return;
-        float s = host?.CameraScale ?? 1f;
-        var o = parameter != null ? PopupPlacement.ZoomOffset(parameter_prehab!.Scale, s, isPosLeft, isPosBottom) : Vector2.Zero;
-        var pos = Transform.Position;
-        var p = new Vector2(pos.X + parameterPosD.X + o.X, pos.Y + parameterPosD.Y + o.Y);
-        if (host != null) p = PopupPlacement.Clamp(p, host.DisplayRect, s);
-        parameter?.SendMessage("SetPos", new Vector3(p.X, p.Y, 0));
-        expBar?.BroadcastMessage("SetPos", new Vector3(p.X + expBarPosD.X * s, p.Y + expBarPosD.Y * s, 0));
-        parameter?.SendMessage("MouseOn", level);
-        if (level <= 99) expBar?.BroadcastMessage("MouseOn", BarValues);
+        gauge.Place(Transform.Position, host, isPosLeft, isPosBottom);
+        gauge.Show(level, level <= 99 ? BarValues : null);
     }
 
     private void MouseOff()
     {
         if (Host2?.IsBucketMode ?? false) return;
-        parameter?.SendMessage("MouseOff");
-        expBar?.BroadcastMessage("MouseOff");
+        gauge.Hide();
     }
 
     private void AddOrgan(int organ)
@@ -200,7 +176,7 @@ public class Bucket : Component
     private void SetSEVolume(float v)
     {
         audio ??= GetComponent<AudioSource>();
-        if (audio != null) audio.Volume *= v;
+        if (audio != null) audio.ScaleVolume(v);
         volume = v;
         foreach (var o in poison) o.BroadcastMessage("SetSEVolume", v);
     }

@@ -118,6 +118,6 @@ public class FruitInside : ChangeColor
 
     private void SetSEVolume(float v)
     {
-        if (audio != null) audio.Volume *= v;
+        if (audio != null) audio.ScaleVolume(v);
     }
 }

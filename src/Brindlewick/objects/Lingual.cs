@@ -21,5 +21,5 @@ public class Lingual : Component
     private void On() { if (collider != null) collider.Enabled = true; }
     private void Off() { if (collider != null) collider.Enabled = false; }
     private void Talk() => Audio?.PlayOneShot(talk_SE);
-    private void SetSEVolume(float v) { if (Audio != null) Audio.Volume *= v; }
+    private void SetSEVolume(float v) { if (Audio != null) Audio.ScaleVolume(v); }
 }

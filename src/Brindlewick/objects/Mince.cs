@@ -8,7 +8,7 @@ namespace Brindlewick;
 /// makes one piece per making time (faster with woodpeckers at work); collected pieces are the
 /// mince stock and its experience, which sets the level, capacity, making time and heap size.
 /// </summary>
-public class Mince : Component
+public class Mince : Component, ILevelGauged
 {
     public const string SaveHeader = "--- Mince State ---";
 
@@ -33,12 +33,8 @@ public class Mince : Component
     public float[] makeDur_levelUp = Array.Empty<float>();
     public Template? levelUp_prehab;
     public Vector3 levelUpPosD;
-    public Template? parameter_prehab;
-    public GameObject? parameter;
-    public Vector3 parameterPosD;
-    public Template? expBar_prehab;
-    public GameObject? expBar;
-    public Vector3 expBarPosD;
+    /// <summary>The level pop-up and experience bar.</summary>
+    public LevelGauge gauge { get; } = new();
     public bool isStop;
     public float volume = 1f;
     public AudioClip? mouseOn_SE, add_SE, levelUp_SE;
@@ -70,17 +66,8 @@ public class Mince : Component
     {
         gameController ??= Scene.FindWithTag("GameController");
         var p = Transform.Position;
-        if (parameter_prehab != null)
-        {
-            parameter = Scene.Instantiate(parameter_prehab);
-            if (parameter.GetComponent<parameter>() is { } popup) (popup.valueWord, popup.valueWord_JP) = ("Meat", "肉");
-            parameter.SendMessage("SetPos", new Vector3(p.X + parameterPosD.X, p.Y + parameterPosD.Y, 0));
-        }
-        if (expBar_prehab != null)
-        {
-            expBar = Scene.Instantiate(expBar_prehab);
-            expBar.BroadcastMessage("SetPos", new Vector3(p.X + parameterPosD.X + expBarPosD.X, p.Y + parameterPosD.Y + expBarPosD.Y, 0));
-        }
+        gauge.Create(Scene, p);
+        if (gauge.parameter?.GetComponent<parameter>() is { } popup) (popup.valueWord, popup.valueWord_JP) = ("Meat", "肉");
         audio = GetComponent<AudioSource>();
         collider = GetComponent<Collider>();
         setNewParam(true);
@@ -89,9 +76,6 @@ public class Mince : Component
         _started = true;
     }
 
-    private static T At<T>(T[] table, int i, T fallback) =>
-        table.Length == 0 ? fallback : table[Math.Clamp(i, 0, table.Length - 1)];
-
     public void setNewParam(bool init)
     {
         int i = 0;
@@ -99,9 +83,9 @@ public class Mince : Component
         int newLevel = i + 1;
         if (newLevel != level && !init) displayLevelUp();
         level = newLevel;
-        maxMeat = Math.Max(1, At(maxMeat_levelUp, level - 1, maxMeat));
-        makeDur = At(makeDur_levelUp, level - 1, makeDur);
-        maxMince = At(maxMince_levelUp, level - 1, maxMince);
+        maxMeat = Math.Max(1, LevelGauge.At(maxMeat_levelUp, level - 1, maxMeat));
+        makeDur = LevelGauge.At(makeDur_levelUp, level - 1, makeDur);
+        maxMince = LevelGauge.At(maxMince_levelUp, level - 1, maxMince);
     }
 
     private void displayLevelUp()
@@ -123,23 +107,19 @@ public class Mince : Component
     public override void onFrame()
     {
         if (!_started) return;
-        if ((level != levelPre || currentMeat != currentMeatPre) && parameter != null)
+        if ((level != levelPre || currentMeat != currentMeatPre) && gauge.parameter != null)
         {
-            parameter.SendMessage("UpdateParam", PopupValues);
+            gauge.Refresh(PopupValues);
             levelPre = level;
             currentMeatPre = currentMeat;
         }
-        if (level <= 99) expBar?.BroadcastMessage("UpdateParam", BarValues);
+        gauge.RefreshBar(level, BarValues);
         bool on = Host2?.IsOnMince ?? false;
         if (on != _popupShown)
         {
             _popupShown = on;
             if (on) mouseOn();
-            else
-            {
-                parameter?.SendMessage("MouseOff");
-                expBar?.BroadcastMessage("MouseOff");
-            }
+            else gauge.Hide();
         }
         if (isStop) return;
         if (currentMeat >= 1 && mince.Count < maxMince)
@@ -159,8 +139,7 @@ public class Mince : Component
 
     private void mouseOn()
     {
-        parameter?.SendMessage("MouseOn", PopupValues);
-        if (level <= 99) expBar?.BroadcastMessage("MouseOn", BarValues);
+        gauge.Show(PopupValues, level <= 99 ? BarValues : null);
     }
 
     private void MakePiece()
@@ -238,14 +217,7 @@ public class Mince : Component
 
     private void MouseOn()
     {
-        var host = Host2;
-        float s = host?.CameraScale ?? 1f;
-        var v = parameter != null ? PopupPlacement.ZoomOffset(parameter_prehab!.Scale, s, false, isPosBottom) : Vector2.Zero;
-        var pos = Transform.Position;
-        var p = new Vector2(pos.X + parameterPosD.X + v.X, pos.Y + parameterPosD.Y + v.Y);
-        if (host != null) p = PopupPlacement.Clamp(p, host.DisplayRect, s);
-        parameter?.SendMessage("SetPos", new Vector3(p.X, p.Y, 0));
-        expBar?.BroadcastMessage("SetPos", new Vector3(p.X + expBarPosD.X * s, p.Y + expBarPosD.Y * s, 0));
+        gauge.Place(Transform.Position, Host2, false, isPosBottom);
         audio?.PlayOneShot(mouseOn_SE);
         GameObject.BroadcastMessage("_mouseOn");
         mouseOn();
@@ -276,7 +248,7 @@ public class Mince : Component
     {
         volume = v;
         audio ??= GetComponent<AudioSource>();
-        if (audio != null) audio.Volume *= v;
+        if (audio != null) audio.ScaleVolume(v);
         foreach (var m in _waitingForVolume) m.GameObject.BroadcastMessage("SetSEVolume", v);
         _waitingForVolume.Clear();
     }

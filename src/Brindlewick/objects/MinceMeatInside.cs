@@ -33,5 +33,5 @@ public class MinceMeatInside : ChangeColor
     private void Remove() { isRemoved = true; Audio?.PlayOneShot(get_SE); Target(currentColor.WithAlpha(0)); }
     private void RemoveNoSE() { isRemoved = true; Target(currentColor.WithAlpha(0)); }
     private void Create() { isRemoved = false; Audio?.PlayOneShot(create_SE); Target(Rgba.White); }
-    private void SetSEVolume(float v) { if (Audio != null) Audio.Volume *= v; }
+    private void SetSEVolume(float v) { if (Audio != null) Audio.ScaleVolume(v); }
 }

@@ -9,7 +9,7 @@ namespace Brindlewick;
 /// Its harvest, stock and sap-fruit operations are in OrganTreeHarvest.cs, its save block in
 /// OrganTreeSave.cs.
 /// </summary>
-public partial class OrganTree : ChangeColor
+public partial class OrganTree : ChangeColor, ILevelGauged
 {
     public int treeIndex;
     public GameObject? gameController;
@@ -44,12 +44,8 @@ public partial class OrganTree : ChangeColor
     public float[] maxGrowPowerRatio_levelUp = Array.Empty<float>();
     public Template? levelUp_prehab;
     public Vector3 levelUpPosD;
-    public Template? parameter_prehab;
-    public GameObject? parameter;
-    public Vector3 parameterPosD;
-    public Template? expBar_prehab;
-    public GameObject? expBar;
-    public Vector3 expBarPosD;
+    /// <summary>The level pop-up and experience bar.</summary>
+    public LevelGauge gauge { get; } = new();
     public bool isStop;
     public float volume = 1f;
     public AudioClip? mouseOn_SE, cantPour_SE, pour_SE, levelUp_SE;
@@ -115,18 +111,7 @@ public partial class OrganTree : ChangeColor
         audio = GetComponent<AudioSource>();
         _start();
         var p = Transform.Position;
-        float s = Host2?.CameraScale ?? 1f;
-        if (parameter_prehab != null)
-        {
-            parameter = Scene.Instantiate(parameter_prehab);
-            parameter.SendMessage("SetPos", new Vector3(p.X + parameterPosD.X * s, p.Y + parameterPosD.Y * s, 0));
-        }
-        if (expBar_prehab != null)
-        {
-            expBar = Scene.Instantiate(expBar_prehab);
-            expBar.BroadcastMessage("SetPos", new Vector3(p.X + (parameterPosD.X + expBarPosD.X) * s,
-                p.Y + (parameterPosD.Y + expBarPosD.Y) * s, 0));
-        }
+        gauge.Create(Scene, p, Host2?.CameraScale ?? 1f);
         SetFruitWorldPositions();
         setHelperAppP();
         setNewParam(true);
@@ -168,9 +153,6 @@ public partial class OrganTree : ChangeColor
         for (int i = 0; i < 100; i++) helperAppearP_levelUp[i] = HelperChance(i + 1);
     }
 
-    private static T At<T>(T[] table, int i, T fallback) =>
-        table.Length == 0 ? fallback : table[Math.Clamp(i, 0, table.Length - 1)];
-
     public void setNewParam(bool init)
     {
         gameController ??= Scene.FindWithTag("GameController");
@@ -190,12 +172,12 @@ public partial class OrganTree : ChangeColor
         if (changed || init)
         {
             level = newLevel;
-            maxWater = At(maxWater_levelUp, level - 1, maxWater);
-            maxFruitNum = Math.Min(At(maxFruitNum_levelUp, level - 1, maxFruitNum), fruitPos.Length);
-            fruitCreateDur = At(fruitCreateDur_levelUp, level - 1, fruitCreateDur);
-            fruitGrowDur = At(fruitGrowDur_levelUp, level - 1, fruitGrowDur);
+            maxWater = LevelGauge.At(maxWater_levelUp, level - 1, maxWater);
+            maxFruitNum = Math.Min(LevelGauge.At(maxFruitNum_levelUp, level - 1, maxFruitNum), fruitPos.Length);
+            fruitCreateDur = LevelGauge.At(fruitCreateDur_levelUp, level - 1, fruitCreateDur);
+            fruitGrowDur = LevelGauge.At(fruitGrowDur_levelUp, level - 1, fruitGrowDur);
             EnsureSlotObjects();
-            float r = At(maxGrowPowerRatio_levelUp, level - 1, 0.5f);
+            float r = LevelGauge.At(maxGrowPowerRatio_levelUp, level - 1, 0.5f);
             int cur = CurrentMaxGrowPoint, next = NextMaxGrowPoint, pre = PreMaxGrowPoint;
             maxGrowPower = AtExcellent
                 ? (int)((r * (cur - pre) + pre) * maxFruitNum)
@@ -250,27 +232,19 @@ public partial class OrganTree : ChangeColor
     {
         base.onFrame();
         if (!_started) return;
-        if ((level != levelPre || currentWater != currentWaterPre) && parameter != null)
+        if ((level != levelPre || currentWater != currentWaterPre) && gauge.parameter != null)
         {
-            parameter.SendMessage("UpdateParam", PopupValues);
+            gauge.Refresh(PopupValues);
             levelPre = level;
             currentWaterPre = currentWater;
         }
-        if (level <= 99) expBar?.BroadcastMessage("UpdateParam", ExpValues);
+        gauge.RefreshBar(level, ExpValues);
         bool on = Host2?.IsOnTree(treeIndex) ?? false;
         if (_popupShown != on)
         {
             _popupShown = on;
-            if (on)
-            {
-                parameter?.SendMessage("MouseOn", PopupValues);
-                expBar?.BroadcastMessage("MouseOn", level <= 99 ? ExpValues : new float[2]);
-            }
-            else
-            {
-                parameter?.SendMessage("MouseOff");
-                expBar?.BroadcastMessage("MouseOff");
-            }
+            if (on) gauge.Show(PopupValues, ExpValues);
+            else gauge.Hide();
         }
         float dt = Time.DeltaTime;
         if (isWatering)
@@ -459,16 +433,8 @@ public partial class OrganTree : ChangeColor
     private void MouseOn()
     {
         audio?.PlayOneShot(mouseOn_SE);
-        var host = Host2;
-        float s = host?.CameraScale ?? 1f;
-        var o = parameter != null ? PopupPlacement.ZoomOffset(parameter_prehab!.Scale, s, isPosLeft, isPosBottom) : Vector2.Zero;
-        var p = Transform.Position;
-        var q = new Vector2(p.X + parameterPosD.X + o.X, p.Y + parameterPosD.Y + o.Y);
-        if (host != null) q = PopupPlacement.Clamp(q, host.DisplayRect, s);
-        parameter?.SendMessage("SetPos", new Vector3(q.X, q.Y, 0));
-        expBar?.BroadcastMessage("SetPos", new Vector3(q.X + expBarPosD.X * s, q.Y + expBarPosD.Y * s, 0));
-        parameter?.SendMessage("MouseOn", PopupValues);
-        if (level <= 99) expBar?.BroadcastMessage("MouseOn", ExpValues);
+        gauge.Place(Transform.Position, Host2, isPosLeft, isPosBottom);
+        gauge.Show(PopupValues, level <= 99 ? ExpValues : null);
         // Shown now: the per-frame check hides it as soon as the pointer is no longer on the tree, even when
         // a message box takes over in this very frame.
         _popupShown = true;
@@ -482,7 +448,7 @@ public partial class OrganTree : ChangeColor
 
     private void SetSEVolume(float v)
     {
-        if (audio != null) audio.Volume *= v;
+        if (audio != null) audio.ScaleVolume(v);
         volume = v;
         foreach (var o in fruitObj) o.BroadcastMessage("SetSEVolume", v);
         foreach (var f in fruitComponent)

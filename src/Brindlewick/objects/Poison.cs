@@ -123,7 +123,7 @@ public class Poison : Component
     private void SetSEVolume(float v)
     {
         audio ??= GetComponent<AudioSource>();
-        if (audio != null) audio.Volume *= v;
+        if (audio != null) audio.ScaleVolume(v);
     }
 
     public void save(TextWriter writer)

@@ -80,6 +80,6 @@ public class Scissor : Component
     private void SetSEVolume(float v)
     {
         audio ??= GetComponent<AudioSource>();
-        if (audio != null) audio.Volume *= v;
+        if (audio != null) audio.ScaleVolume(v);
     }
 }

@@ -26,6 +26,6 @@ public class TreeWater : Component
     private void SetSEVolume(float v)
     {
         audio ??= GetComponent<AudioSource>();
-        if (audio != null) audio.Volume *= v;
+        if (audio != null) audio.ScaleVolume(v);
     }
 }

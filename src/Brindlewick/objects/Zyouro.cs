@@ -8,7 +8,7 @@ namespace Brindlewick;
 /// work), gives water by hand and by pouring into a watering system, and rises in level with all
 /// the water it ever gave. It slides out of view while the player waters.
 /// </summary>
-public class Zyouro : ChangeColor
+public class Zyouro : ChangeColor, ILevelGauged
 {
     public const string SaveHeader = "--- Zyouro State ---";
 
@@ -26,11 +26,8 @@ public class Zyouro : ChangeColor
     public Vector3 initPos;
     public Vector3 destPos;
     public Template? levelUp_prehab;
-    public Template? parameter_prehab;
-    public GameObject? parameter;
-    public Template? expBar_prehab;
-    public GameObject? expBar;
-    public Vector3 expBarPosD;
+    /// <summary>The level pop-up and experience bar.</summary>
+    public LevelGauge gauge { get; } = new() { parameterPosD = new Vector3(-1700, 700, 0) };
     public int[] neededExp_levelUp = Array.Empty<int>();
     public bool isSetNeededExp;
     public AudioClip? mouseOn_SE, cantSel_SE, waterAdd_SE, levelUp_SE;
@@ -45,7 +42,11 @@ public class Zyouro : ChangeColor
     public IObjectHost? greenhouse;
     public bool isPosLeft;
     public bool isPosBottom = true;
-    public Vector2 parameterPosD = new(-1700, 700);
+    public Vector2 parameterPosD
+    {
+        get => new(gauge.parameterPosD.X, gauge.parameterPosD.Y);
+        set => gauge.parameterPosD = new Vector3(value, 0);
+    }
     public int levelPre = -1;
     public int currentWaterPre = -1;
 
@@ -67,16 +68,7 @@ public class Zyouro : ChangeColor
         audio = GetComponent<AudioSource>();
         collider = GetComponent<Collider>();
         var p = Transform.Position;
-        if (parameter_prehab != null)
-        {
-            parameter = Scene.Instantiate(parameter_prehab);
-            parameter.SendMessage("SetPos", new Vector3(p.X + parameterPosD.X, p.Y + parameterPosD.Y, 0));
-        }
-        if (expBar_prehab != null)
-        {
-            expBar = Scene.Instantiate(expBar_prehab);
-            expBar.BroadcastMessage("SetPos", new Vector3(p.X + parameterPosD.X + expBarPosD.X, p.Y + parameterPosD.Y + expBarPosD.Y, 0));
-        }
+        gauge.Create(Scene, p);
         initPos = p;
         destPos = p;
         neededExp_levelUp = (int[])ZyouroTables.NeededExp.Clone();
@@ -122,13 +114,13 @@ public class Zyouro : ChangeColor
         float k = Math.Min(1f, dt * posChangeSpeed);
         Transform.Position = Transform.Position * (1 - k) + destPos * k;
         if (!_started) return;
-        if ((level != levelPre || currentWater != currentWaterPre) && parameter != null)
+        if ((level != levelPre || currentWater != currentWaterPre) && gauge.parameter != null)
         {
-            parameter.SendMessage("UpdateParam", PopupValues);
+            gauge.Refresh(PopupValues);
             levelPre = level;
             currentWaterPre = currentWater;
         }
-        if (level <= 99) expBar?.BroadcastMessage("UpdateParam", BarValues);
+        gauge.RefreshBar(level, BarValues);
         if (isStop) return;
         if (isSetHose) setNewParam(false);
         if (currentWater >= maxWater || !isSetHose) return;
@@ -178,24 +170,12 @@ public class Zyouro : ChangeColor
 
     private void MouseOn()
     {
-        var host = Host2;
-        float s = host?.CameraScale ?? 1f;
-        var o = parameter != null ? PopupPlacement.ZoomOffset(parameter_prehab!.Scale, s, isPosLeft, isPosBottom) : Vector2.Zero;
-        var pos = Transform.Position;
-        var p = new Vector2(pos.X + parameterPosD.X + o.X, pos.Y + parameterPosD.Y + o.Y);
-        if (host != null) p = PopupPlacement.Clamp(p, host.DisplayRect, s);
-        parameter?.SendMessage("SetPos", new Vector3(p.X, p.Y, 0));
-        expBar?.BroadcastMessage("SetPos", new Vector3(p.X + expBarPosD.X * s, p.Y + expBarPosD.Y * s, 0));
-        parameter?.SendMessage("MouseOn", PopupValues);
-        if (level <= 99) expBar?.BroadcastMessage("MouseOn", BarValues);
+        gauge.Place(Transform.Position, Host2, isPosLeft, isPosBottom);
+        gauge.Show(PopupValues, level <= 99 ? BarValues : null);
         audio?.PlayOneShot(mouseOn_SE);
     }
 
-    private void MouseOff()
-    {
-        parameter?.SendMessage("MouseOff");
-        expBar?.BroadcastMessage("MouseOff");
-    }
+    private void MouseOff() => gauge.Hide();
 
     private void CantSel() => audio?.PlayOneShot(cantSel_SE);
 
@@ -240,7 +220,7 @@ public class Zyouro : ChangeColor
     private void SetSEVolume(float v)
     {
         audio ??= GetComponent<AudioSource>();
-        if (audio != null) audio.Volume *= v;
+        if (audio != null) audio.ScaleVolume(v);
     }
 
     public void save(TextWriter writer)

@@ -96,7 +96,7 @@ public partial class AchievementBG : ChangeColor
     {
     }
 
-    public void SetSEVolume(float v) => PanelSound.ScaleVolume(audio ??= GetComponent<AudioSource>(), v);
+    public void SetSEVolume(float v) => (audio ??= GetComponent<AudioSource>())?.ScaleVolume(v);
 
     public void Disappear()
     {

@@ -40,5 +40,5 @@ public class Balloon : Component
         destX = disappX;
     }
 
-    public void SetSEVolume(float v) => PanelSound.ScaleVolume(audio ??= GetComponent<AudioSource>(), v);
+    public void SetSEVolume(float v) => (audio ??= GetComponent<AudioSource>())?.ScaleVolume(v);
 }

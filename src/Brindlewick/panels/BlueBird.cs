@@ -60,7 +60,7 @@ public class BlueBird : Component
         StartRoutine(Share(harvested));
     }
 
-    public void SetSEVolume(float v) => PanelSound.ScaleVolume(audio ??= GetComponent<AudioSource>(), v);
+    public void SetSEVolume(float v) => (audio ??= GetComponent<AudioSource>())?.ScaleVolume(v);
 
     /// <summary>Hands the text, the link and the screenshot to the share sheet, then ends a frame later.</summary>
     protected IEnumerator Share(int num)

@@ -63,6 +63,6 @@ public class Door : ChangeColor
     public void SetSEVolume(float v)
     {
         audio ??= GetComponent<AudioSource>();
-        PanelSound.ScaleVolume(audio, v);
+        audio?.ScaleVolume(v);
     }
 }

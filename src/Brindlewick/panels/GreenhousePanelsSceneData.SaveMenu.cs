@@ -27,7 +27,7 @@ public static partial class GreenhousePanelsSceneData
                 m.disappX = SlotHiddenX;
                 m.posChangeSpeed = 6;
             });
-            slot.AddComponent<SaveDispTime>(d => d.fileName = $"/savefile{slotNo}.sv");
+            slot.AddComponent<SaveDispTime>(d => d.fileName = SaveFileNames.Slot(slotNo));
 
             var size = new Vector2(1500, 900);
             var button = Menu(scene, $"Save Button {n}", "SaveButton_gh", new Vector3(SaveButtonHiddenX, SlotY(n), -90));
@@ -36,7 +36,7 @@ public static partial class GreenhousePanelsSceneData
             Audio(button);
             button.AddComponent<MenuButton>(b =>
             {
-                b.fileName = $"/savefile{slotNo}.sv";
+                b.fileName = SaveFileNames.Slot(slotNo);
                 b.appX = SaveButtonAppX;
                 b.disappX = SaveButtonHiddenX;
                 b.posChangeSpeed = 6;

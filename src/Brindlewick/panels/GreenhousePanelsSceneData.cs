@@ -21,7 +21,7 @@ public static partial class GreenhousePanelsSceneData
     /// <summary>Tagged objects of other areas that this scene only provides.</summary>
     private static readonly string[] PlainTags =
     {
-        "Cursor", "QuestBG_gh", "QuestBar_gh", "QuestExp_gh", "QuestClearBar_gh", "QuestClearExp_gh",
+        "QuestBG_gh", "QuestBar_gh", "QuestExp_gh", "QuestClearBar_gh", "QuestClearExp_gh",
         "QuestListBG_gh", "QuestListButton_gh", "QuestListLocked_gh",
     };
 
@@ -128,6 +128,11 @@ public static partial class GreenhousePanelsSceneData
             b.posChangeSpeed = 5;
             b.appSE = Cue("advance");
         });
+        // The balloon's end-of-line cursor, the conversations' own, drawn with the balloon just in front of it.
+        var cursor = scene.CreateObject("Cursor", "Cursor");
+        cursor.Transform.LocalPosition = new Vector3(0, Cursor_conversation.LineY, -40);
+        Sprite(cursor, ConversationPictures.Cursor, Vector2.One, Rgba.Clear);
+        cursor.AddComponent<Cursor_conversation>();
     }
 
     private static void AddWarning(Scene scene)

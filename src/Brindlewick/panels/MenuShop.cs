@@ -17,7 +17,6 @@ public class MenuShop : ChangeColor
     public AudioClip? mouseOn_SE;
     public AudioClip? sel_SE;
     public bool isDraw;
-    protected float initSEVol = 1f;
     protected AudioSource? audio;
     protected Collider? collider;
 
@@ -36,7 +35,6 @@ public class MenuShop : ChangeColor
         SetColor(c);
         if (collider != null) collider.Enabled = isDraw;
         if (GetComponent<Renderer>() is { } r) r.Visible = c.A >= 0.005f;
-        initSEVol = audio?.Volume ?? 1f;
     }
 
     public override void onFrame()
@@ -102,6 +100,6 @@ public class MenuShop : ChangeColor
 
     public void SetSEVolume(float v)
     {
-        if (audio != null) audio.Volume = initSEVol * v;
+        if (audio != null) audio.ScaleVolume(v);
     }
 }

@@ -9,9 +9,4 @@ internal static class PanelSound
     {
         if (audio != null && clip != null) audio.PlayOneShot(clip);
     }
-
-    public static void ScaleVolume(AudioSource? audio, float factor)
-    {
-        if (audio != null) audio.Volume *= factor;
-    }
 }

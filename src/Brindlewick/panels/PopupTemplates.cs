@@ -50,8 +50,11 @@ public static class PopupTemplates
         Digits = Enumerable.Range(0, 10).Select(ExpDigit).ToArray(),
     };
 
-    /// <summary>Digits stand 100 world units apart after the word, so each is a little narrower than that.</summary>
-    private static readonly Vector2 DigitSize = new(96, 144);
+    /// <summary>
+    /// Digits stand 100 world units apart after the word; the drawn figure fills only the middle of its
+    /// picture, so a picture somewhat wider than that still leaves a gap between figures.
+    /// </summary>
+    private static readonly Vector2 DigitSize = new(140, 210);
 
     private static Template? ExpDigit(int digit) => new("Experience Digit " + digit, "Untagged", go =>
     {

@@ -13,7 +13,6 @@ public class SaveFaildWarning : Component
     protected float waitTime;
     protected bool isApp;
     public AudioClip? sel_SE;
-    protected float initSEVol = 1f;
     protected AudioSource? audio;
     protected SpriteRenderer? renderer;
 
@@ -22,7 +21,6 @@ public class SaveFaildWarning : Component
     public override void onSceneStart()
     {
         audio = GetComponent<AudioSource>();
-        initSEVol = audio?.Volume ?? 1f;
         waitTime = waitDur;
         PanelLayout.SetY(Transform, disappY);
         destY = disappY;
@@ -65,6 +63,6 @@ public class SaveFaildWarning : Component
 
     public void SetSEVolume(float v)
     {
-        if (audio != null) audio.Volume = initSEVol * v;
+        if (audio != null) audio.ScaleVolume(v);
     }
 }

@@ -11,7 +11,6 @@ public class ShareButton : Component
     protected float destY;
     protected bool isSelected;
     public AudioClip? mouseOn_SE;
-    protected float initSEVol = 1f;
     protected AudioSource? audio;
     protected Collider? collider;
 
@@ -20,7 +19,6 @@ public class ShareButton : Component
     public override void onSceneStart()
     {
         audio = GetComponent<AudioSource>();
-        initSEVol = audio?.Volume ?? 1f;
         collider ??= GetComponent<Collider>();
         PanelLayout.SetY(Transform, disappY);
         destY = disappY;
@@ -55,6 +53,6 @@ public class ShareButton : Component
 
     public void SetSEVolume(float v)
     {
-        if (audio != null) audio.Volume = initSEVol * v;
+        if (audio != null) audio.ScaleVolume(v);
     }
 }

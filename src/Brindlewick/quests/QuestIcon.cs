@@ -39,7 +39,7 @@ public class QuestIcon : Component
 
     public void SetSEVolume(float v)
     {
-        if ((audio ?? GetComponent<AudioSource>()) is { } source) source.Volume *= v;
+        if ((audio ?? GetComponent<AudioSource>()) is { } source) source.ScaleVolume(v);
     }
 
     public void SetPosition(Vector2 p)

@@ -49,7 +49,7 @@ public sealed class FrontendEndingScenes : ISceneSource
             var slot = Sprite(scene, "Save Slot " + n, "SaveSlot_gh", FrontendArt.RowPanel, new Vector2(2900, 760), new Vector3(9000, y, 0));
             slot.AddComponent<BoxCollider>(b => b.Size = new Vector2(2900, 760));
             slot.AddComponent<MenuSlot>(m => { m.appX = 4800; m.disappX = 9000; m.posChangeSpeed = 4; });
-            var file = EndingSlotWrite.SlotFile(n);
+            var file = SaveFileNames.Slot(n);
             slot.AddComponent<SaveDispTime>(d => d.fileName = file);
             var num = n;
             var button = Sprite(scene, "Save Button " + n, "SaveButton_gh", FrontendArt.ArrowButton, new Vector2(760, 760), new Vector3(9000, y, -1));

@@ -30,7 +30,7 @@ public sealed class FrontendMenuScenes : ISceneSource
             var y = BandY(RowTops[i] + 0.02, 0.09);
             Sprite(scene, "Row Panel " + i, "Untagged", FrontendArt.RowPanel, new Vector2(9600, 1280), new Vector3(AreaX(0.585), y, 10));
             Text(scene, "Row Name " + i, names[i], new Vector3(AreaX(0.075), y, 0), 340, Palette.GlassLight);
-            var file = GameController_load.RowFiles[i];
+            var file = SaveFileNames.Copies[i];
             var button = Sprite(scene, "Load Button " + i, "SlotButton_load", FrontendArt.ArrowButton, new Vector2(820, 820), new Vector3(AreaX(0.17), y, 0));
             button.AddComponent<CircleCollider>(c => c.Radius = 410);
             Sound(button);

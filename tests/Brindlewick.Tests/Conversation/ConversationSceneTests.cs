@@ -55,10 +55,12 @@ public class ConversationSceneTests
         Assert.All(gaps, g => Assert.InRange(g, 3f, 3.05f));
     }
 
-    [Fact]
-    public void The_music_starts_once_after_the_fade_in()
+    [Theory]
+    [InlineData("Conversation_plolog")]
+    [InlineData("Conversatoin_ending1")]
+    public void The_music_starts_once_after_the_fade_in(string scene)
     {
-        using var d = Start("Conversation_plolog");
+        using var d = Start(scene);
         d.Seconds(0.8f);
         Assert.DoesNotContain(d.Platform.Sounds.Played, p => p.Clip == "music/ending");
         d.Seconds(1.2f);

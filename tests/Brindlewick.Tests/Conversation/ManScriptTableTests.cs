@@ -125,24 +125,75 @@ public class ManScriptTableTests
                 $"{RB}; f 1in@8 1out@50", $"{MB}; f 3in@6 3out@77", $"{RB}; f 1in@15 1out@46",
             ]
         },
+        {
+            "Conversation_man4_clear", JP, [15, 19, 36, 23], [15, 19, 36, 23],
+            [$"{MB}; w 1@1; f 3in@2 3out@14", $"{RB}; f 1in@5 1out@18", $"{MB}; w 2@16; f 3in@6 3out@35 2out@36", $"{RB}; w 0@1; f 1in@6 1out@21"]
+        },
+        {
+            "Conversation_man4_clear", EN, [42, 35, 73, 40], [42, 35, 73, 40],
+            [$"{MB}; w 1@1; f 3in@6 3out@40", $"{RB}; f 1in@8 1out@33", $"{MB}; w 2@30; f 3in@6 3out@71 2out@72", $"{RB}; w 0@1; f 1in@11 1out@38"]
+        },
+        {
+            "Conversatoin_man5", JP, [19, 22, 41, 45, 20, 65, 47, 41, 22], [19, 22, 41, 45, 20, 32, 35, 47, 41, 22],
+            [
+                $"{MB}; w 2@1; f 3in@2 3out@18", $"{RB}; f 1in@5 1out@20", $"{MB}; w 1@1; f 3in@2", "f 3out@44",
+                $"{RB}; w 0@1; f 1in@5 1out@19", $"{MB}; w 1@1; f 3in@2", "w 2@10; f 3out@33", $"{RB}; w 0@1; f 1in@5 1out@45",
+                $"{MB}; w 2@1; f 3in@2 3out@39 2out@41", $"{RB}; w 0@1; f 1in@5 1out@10",
+            ]
+        },
+        {
+            "Conversatoin_man5", EN, [39, 44, 80, 115, 48, 137, 94, 61, 39], [39, 44, 80, 77, 44, 48, 68, 75, 94, 61, 39],
+            [
+                $"{MB}; w 2@1; f 3in@6 3out@37", $"{RB}; f 1in@8 1out@39", $"{MB}; w 1@1; f 3in@6", "", "f 3out@42",
+                $"{RB}; w 0@1; f 1in@8 1out@46", $"{MB}; w 1@1; f 3in@6", "w 2@37; f 3out@73", $"{RB}; w 0@1; f 1in@8 1out@90",
+                $"{MB}; w 2@1; f 3in@6 3out@59 2out@60", $"{RB}; w 0@1; f 1in@8 1out@35",
+            ]
+        },
+        {
+            "Conversation_man5_clear", JP, [19, 30, 17, 41, 64, 43, 10, 61, 7, 7, 4, 7, 61, 22],
+            [19, 30, 17, 41, 29, 38, 43, 10, 61, 7, 7, 4, 7, 61, 22],
+            [
+                $"{MB}; w 2@1; f 3in@2 3out@18", $"{RB}; w 0@1; f 1in@5 1out@29", $"{MB}; w 1@1; f 3in@2 3out@16",
+                $"{RB}; f 1in@5 1out@39", $"{MB}; w 2@5; f 3in@2", "f 3out@36", $"{RB}; w 0@19; f 1in@5 1out@44",
+                $"{MB}; f 3in@4 3out@8; m stop@4", $"{RB}; f 1in@5 1out@59", $"{MB}; f 3in@2 3out@5", RB, MB, RB,
+                $"{MB}; w 1@8; f 3in@2 3out@60 2out@62", $"{RB}; f 1in@5 1out@21",
+            ]
+        },
+        {
+            "Conversation_man5_clear", EN, [82, 69, 40, 85, 122, 79, 25, 131, 16, 12, 10, 12, 137, 39],
+            [82, 69, 40, 85, 49, 79, 79, 25, 95, 44, 16, 12, 10, 12, 68, 75, 39],
+            [
+                $"{MB}; w 2@1; f 3in@6 3out@80", $"{RB}; w 0@1; f 1in@8 1out@67", $"{MB}; w 1@1; f 3in@6 3out@38",
+                $"{RB}; f 1in@8 1out@83", $"{MB}; w 2@5; f 3in@6", "f 3out@77", $"{RB}; w 0@51; f 1in@12 1out@77",
+                $"{MB}; f 3in@6 3out@20; m stop@4", $"{RB}; f 1in@8", "f 1out@40", $"{MB}; f 3in@6 3out@12", RB, MB, RB,
+                $"{MB}; w 1@8; f 3in@6", "f 3out@71 2out@74", $"{RB}; f 1in@14 1out@34",
+            ]
+        },
+        {
+            "Conversation_man6", JP, [13, 17, 44, 23, 45, 8, 49, 8, 47, 10, 58, 52, 39, 16], [13, 17, 44, 23, 45, 8, 49, 8, 47, 10, 58, 52, 39, 16],
+            [
+                $"{MB}; w 1@1; f 2in@1 3in@3 3out@11", $"{RB}; w 0@1; f 1in@5 1out@16", $"{MB}; w 1@1; f 3in@2 3out@43",
+                $"{RB}; f 1in@5 1out@22", $"{MB}; f 3in@2 3out@44", $"{RB}; f 1in@5 1out@7", $"{MB}; f 3in@2 3out@48",
+                $"{RB}; f 1in@5 1out@7", $"{MB}; w 2@22; f 3in@2 3out@46", $"{RB}; f 1in@6 1out@8", $"{MB}; f 3in@2",
+                "f 3out@51 2out@52", $"{RB}; w 3@1; f 1in@5 1out@38", "f 1in@5 1out@16",
+            ]
+        },
+        {
+            "Conversation_man6", EN, [20, 45, 114, 37, 87, 12, 101, 12, 76, 21, 123, 74, 82, 46],
+            [20, 45, 54, 66, 37, 87, 12, 101, 12, 76, 21, 53, 76, 74, 82, 46],
+            [
+                $"{MB}; w 1@1; f 2in@1 3in@6 3out@18", $"{RB}; w 0@1; f 1in@8 1out@43", $"{MB}; w 1@1; f 3in@6", "f 3out@64",
+                $"{RB}; f 1in@8 1out@35", $"{MB}; f 3in@6 3out@85", $"{RB}; f 1in@8 1out@10", $"{MB}; f 3in@6 3out@99",
+                $"{RB}; f 1in@8 1out@10", $"{MB}; w 2@46; f 3in@6 3out@74", $"{RB}; f 1in@11 1out@19", $"{MB}; f 3in@6", "",
+                "f 3out@72 2out@73", $"{RB}; w 3@1; f 1in@8 1out@80", "f 1in@8 1out@44",
+            ]
+        },
     };
 
     [Theory]
     [MemberData(nameof(Lines))]
-    public void Lines_keep_their_lengths_cuts_and_events(string scene, int language, int[] written, int[] played, string[] events)
-    {
-        var asWritten = Played(scene, language, split: false).text;
-        Assert.Equal(written.Length, asWritten.Count);
-        for (int i = 0; i < written.Length; i++)
-            Assert.True(ScriptEventSignature.WithinATenth(asWritten[i].Length, written[i]),
-                $"line {i} has {asWritten[i].Length} units, wanted {written[i]}: {asWritten[i]}");
-        var asPlayed = Played(scene, language).text;
-        Assert.Equal(played.Length, asPlayed.Count);
-        for (int i = 0; i < played.Length; i++)
-            Assert.True(ScriptEventSignature.WithinATenth(asPlayed[i].Length, played[i]),
-                $"played line {i} has {asPlayed[i].Length} units, wanted {played[i]}: {asPlayed[i]}");
-        Assert.Equal(events, ScriptEventSignature.All(scene, language));
-    }
+    public void Lines_keep_their_lengths_cuts_and_events(string scene, int language, int[] written, int[] played, string[] events) =>
+        ScriptEventSignature.AssertLines(scene, language, written, played, events);
 
     // scene, whether the man is already at the counter when it opens
     public static TheoryData<string, bool> Openings => new()
@@ -150,7 +201,9 @@ public class ManScriptTableTests
         { "Conversation_man1", false }, { "Conversation_man1_clear", true },
         { "Conversation_man2", false }, { "Conversation_man2_clear", true },
         { "Conversation_man3", false }, { "Conversation_man3_clear", true },
-        { "Conversation_man4", true },
+        { "Conversation_man4", true }, { "Conversation_man4_clear", true },
+        { "Conversatoin_man5", true }, { "Conversation_man5_clear", true },
+        { "Conversation_man6", false },
     };
 
     [Theory]

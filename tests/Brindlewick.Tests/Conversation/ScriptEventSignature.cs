@@ -46,6 +46,26 @@ internal static class ScriptEventSignature
         return Enumerable.Range(0, lines.Count).Select(i => Of(lines, i, script)).ToArray();
     }
 
+    /// <summary>
+    /// A storyline table's row: every line as written and as played lies within a tenth of its wanted length
+    /// (a line may move off its length only where no natural sentence fits it), the balloon cut makes as many
+    /// lines as wanted, and every played line carries exactly the wanted events.
+    /// </summary>
+    public static void AssertLines(string scene, int language, int[] written, int[] played, string[] events)
+    {
+        var asWritten = ScriptTableTests.Played(scene, language, split: false).text;
+        Assert.Equal(written.Length, asWritten.Count);
+        for (int i = 0; i < written.Length; i++)
+            Assert.True(WithinATenth(asWritten[i].Length, written[i]),
+                $"line {i} has {asWritten[i].Length} units, wanted {written[i]}: {asWritten[i]}");
+        var asPlayed = ScriptTableTests.Played(scene, language).text;
+        Assert.Equal(played.Length, asPlayed.Count);
+        for (int i = 0; i < played.Length; i++)
+            Assert.True(WithinATenth(asPlayed[i].Length, played[i]),
+                $"played line {i} has {asPlayed[i].Length} units, wanted {played[i]}: {asPlayed[i]}");
+        Assert.Equal(events, All(scene, language));
+    }
+
     /// <summary>True when <paramref name="actual"/> lies within a tenth of <paramref name="wanted"/>.</summary>
     public static bool WithinATenth(int actual, int wanted) => Math.Abs(actual - wanted) * 10 <= wanted;
 }

@@ -26,15 +26,15 @@ public class ShopScriptTableTests
         { "Conversation_shop_bird", JP, [36, 33, 31, 16], [36, 33, 31, 16] },
         { "Conversation_shop_bird", EN, [102, 77, 90, 47], [102, 77, 90, 47] },
         { "Conversation_shop_rizard", JP, [21, 14, 31, 25, 25, 43, 19], [21, 14, 31, 25, 25, 43, 19] },
-        { "Conversation_shop_rizard", EN, [48, 28, 62, 50, 58, 104, 53], [48, 27, 62, 49, 58, 104, 52] },
+        { "Conversation_shop_rizard", EN, [48, 28, 62, 50, 58, 104, 53], [48, 27, 62, 49, 57, 104, 52] },
         { "Conversation_shop_butterfly", JP, [35, 10, 45, 31], [35, 11, 45, 31] },
-        { "Conversation_shop_butterfly", EN, [31, 26, 104, 90], [31, 26, 104, 90] },
+        { "Conversation_shop_butterfly", EN, [31, 26, 104, 90], [31, 28, 104, 90] },
         { "Conversation_shop_man", JP, [51, 23, 77, 14, 28, 22], [51, 23, 35, 47, 14, 28, 22] },
         { "Conversation_shop_man", EN, [92, 39, 79, 94, 30, 58, 47], [93, 38, 79, 94, 30, 58, 47] },
         { "Conversation_shop_motsu", JP, [38, 50, 42, 51], [38, 50, 42, 51] },
         { "Conversation_shop_motsu", EN, [90, 105, 77, 106], [90, 105, 77, 28, 86] },
         { "Conversation_trader1", JP, [10, 17, 77, 28, 46, 52, 67, 27, 67, 49, 32, 25, 47], [10, 17, 42, 38, 28, 47, 52, 19, 50, 27, 28, 42, 49, 32, 25, 47] },
-        { "Conversation_trader1", EN, [22, 21, 135, 58, 95, 107, 146, 57, 138, 83, 80, 64, 110], [22, 21, 68, 78, 58, 93, 81, 34, 47, 65, 56, 57, 63, 86, 83, 80, 64, 66, 52] },
+        { "Conversation_trader1", EN, [22, 21, 135, 58, 95, 107, 146, 57, 138, 83, 80, 64, 110], [22, 21, 68, 78, 56, 93, 81, 34, 47, 65, 56, 57, 63, 86, 83, 80, 64, 66, 52] },
         { "Conversation_trader1_clear", JP, [10, 27, 44, 37, 23], [10, 27, 44, 37, 23] },
         { "Conversation_trader1_clear", EN, [22, 37, 85, 77, 58], [22, 37, 85, 78, 57] },
         { "Conversation_trader2", JP, [10, 14, 35, 12, 43, 53, 22, 23], [10, 14, 35, 12, 43, 53, 22, 23] },
@@ -49,6 +49,12 @@ public class ShopScriptTableTests
         { "Conversation_trader4", EN, [22, 56, 153, 61, 116, 129, 41], [22, 56, 69, 95, 61, 50, 77, 75, 65, 41] },
         { "Conversation_trader4_clear", JP, [10, 22, 27, 48, 34, 30, 35], [10, 22, 27, 48, 34, 30, 35] },
         { "Conversation_trader4_clear", EN, [22, 29, 77, 94, 65, 69, 93], [22, 29, 77, 92, 65, 69, 93] },
+        { "Conversation_trader5", JP, [10, 17, 37, 20, 30, 14, 71, 24, 75, 74, 37, 57], [10, 17, 37, 20, 30, 14, 46, 28, 24, 27, 51, 53, 24, 37, 57] },
+        { "Conversation_trader5", EN, [22, 25, 67, 24, 78, 39, 113, 75, 53, 82, 109, 111, 73, 91, 126], [22, 25, 67, 23, 77, 40, 60, 64, 75, 55, 83, 73, 47, 92, 30, 73, 92, 102, 35] },
+        { "Conversation_trader5_clear", JP, [10, 38, 18, 26, 72, 37], [10, 38, 18, 26, 22, 53, 37] },
+        { "Conversation_trader5_clear", EN, [22, 76, 62, 43, 67, 129, 71], [22, 76, 62, 43, 67, 76, 64, 71] },
+        { "Conversation_trader6", JP, [10, 38, 64, 19, 77, 23, 51, 20], [10, 38, 28, 39, 19, 31, 49, 23, 51, 20] },
+        { "Conversation_trader6", EN, [22, 77, 75, 105, 29, 113, 79, 54, 149, 41], [22, 77, 75, 105, 29, 68, 57, 79, 54, 101, 59, 41] },
     };
 
     [Theory]
@@ -74,13 +80,13 @@ public class ShopScriptTableTests
         { "Conversation_shop_rizard", JP, ["b tamselColor@1 | w c0@1", "b zurevoColor@1 | w c1@1 | f 2+5 2-13", "b tamselColor@1 | w c0@1 c2@21", "b zurevoColor@1 | f 2+5 2-24", "b tamselColor@1 | w c0@1", "b zurevoColor@1 | w c1@1 | f 1+5 3+37 1-42", "b tamselColor@1 | w c0@1"] },
         { "Conversation_shop_rizard", EN, ["b tamselColor@1 | w c0@1", "b zurevoColor@1 | w c1@1 | f 2+8 2-25", "b tamselColor@1 | w c0@1 c2@21", "b zurevoColor@1 | f 2+8 2-47", "b tamselColor@1 | w c0@1", "b zurevoColor@1 | w c1@1 | f 1+8 3+77 1-102", "b tamselColor@1 | w c0@1"] },
         { "Conversation_shop_butterfly", JP, ["b tamselColor@1 | w c2@1", "b zurevoColor@1 | f 2+5 2-10", "b tamselColor@1 | w c0@1", "b zurevoColor@1 | w c1@10 | f 3+1 1+5 1-30"] },
-        { "Conversation_shop_butterfly", EN, ["b tamselColor@1 | w c2@1", "b zurevoColor@1 | f 2+8 2-24", "b tamselColor@1 | w c0@1", "b zurevoColor@1 | w c1@10 | f 3+1 1+8 1-88"] },
+        { "Conversation_shop_butterfly", EN, ["b tamselColor@1 | w c2@1", "b zurevoColor@1 | f 2+8 2-26", "b tamselColor@1 | w c0@1", "b zurevoColor@1 | w c1@10 | f 3+1 1+8 1-88"] },
         { "Conversation_shop_man", JP, ["b zurevoColor@1 | w c1@1 | f 1+5 1-50", "b tamselColor@1 | w c0@1", "b zurevoColor@1 | w c1@1 | f 1+5", "f 1-46", "b tamselColor@1 | w c2@1", "b zurevoColor@1 | f 2+5 2-27", "b tamselColor@1"] },
         { "Conversation_shop_man", EN, ["b zurevoColor@1 | w c1@1 | f 1+8 1-91", "b tamselColor@1 | w c0@1", "b zurevoColor@1 | w c1@1 | f 1+8", "f 1-92", "b tamselColor@1 | w c2@1", "b zurevoColor@1 | f 2+8 2-56", "b tamselColor@1"] },
         { "Conversation_shop_motsu", JP, ["b tamselColor@1 | w c0@1", "b zurevoColor@1 | w c1@1 | f 1+5 1-49", "b tamselColor@1 | w c2@1", "b zurevoColor@1 | w c1@1 | f 2+9 1+15 2-39 1-50"] },
         { "Conversation_shop_motsu", EN, ["b tamselColor@1 | w c0@1", "b zurevoColor@1 | w c1@1 | f 1+8 1-103", "b tamselColor@1 | w c2@1", "b zurevoColor@1 | w c1@1 | f 2+12", "f 1+14 2-25 1-84"] },
         { "Conversation_trader1", JP, ["b traderColor@1 | w c1@1 | f 2+1", "b zurevoColor@1 | f 1+5 1-16", "b traderColor@1", "", "b zurevoColor@1 | f 1+5 1-27", "b traderColor@1", "b zurevoColor@1 | f 1+5 1-51", "b traderColor@1", "", "b zurevoColor@1 | f 1+5 1-25", "b traderColor@1", "", "", "b zurevoColor@1 | f 1+8 1-32", "b traderColor@1 | f 2-24", "b zurevoColor@1 | w c0@5 | f 1+5 1-47"] },
-        { "Conversation_trader1", EN, ["b traderColor@1 | w c1@1 | f 2+1", "b zurevoColor@1 | f 1+8 1-19", "b traderColor@1", "", "b zurevoColor@1 | f 1+8 1-56", "b traderColor@1", "b zurevoColor@1 | f 1+8", "f 1-32", "b traderColor@1", "", "", "b zurevoColor@1 | f 1+8 1-55", "b traderColor@1", "", "", "b zurevoColor@1 | f 1+11 1-78", "b traderColor@1 | f 2-62", "b zurevoColor@1 | w c0@5 | f 1+8", "f 1-50"] },
+        { "Conversation_trader1", EN, ["b traderColor@1 | w c1@1 | f 2+1", "b zurevoColor@1 | f 1+8 1-19", "b traderColor@1", "", "b zurevoColor@1 | f 1+8 1-54", "b traderColor@1", "b zurevoColor@1 | f 1+8", "f 1-32", "b traderColor@1", "", "", "b zurevoColor@1 | f 1+8 1-55", "b traderColor@1", "", "", "b zurevoColor@1 | f 1+11 1-78", "b traderColor@1 | f 2-62", "b zurevoColor@1 | w c0@5 | f 1+8", "f 1-50"] },
         { "Conversation_trader1_clear", JP, ["b traderColor@1 | w c1@1 | f 2+1", "b zurevoColor@1 | f 1+5 1-26", "b traderColor@1", "b zurevoColor@1 | f 1+5 1-36", "b traderColor@1"] },
         { "Conversation_trader1_clear", EN, ["b traderColor@1 | w c1@1 | f 2+1", "b zurevoColor@1 | f 1+8 1-35", "b traderColor@1", "b zurevoColor@1 | f 1+8 1-76", "b traderColor@1"] },
         { "Conversation_trader2", JP, ["b traderColor@1 | w c1@1 | f 2+1", "b zurevoColor@1 | f 1+5 1-13", "b traderColor@1", "b zurevoColor@1 | f 1+5 1-11", "b traderColor@1", "", "b zurevoColor@1 | f 1+5 1-21", "b traderColor@1 | f 2-22"] },
@@ -95,6 +101,12 @@ public class ShopScriptTableTests
         { "Conversation_trader4", EN, ["b traderColor@1 | w c1@1 | f 2+1", "b zurevoColor@1 | f 1+8 1-54", "b traderColor@1", "", "", "", "", "", "", "b zurevoColor@1 | f 1+8 1-39"] },
         { "Conversation_trader4_clear", JP, ["b traderColor@1 | w c1@1 | f 2+1", "b zurevoColor@1 | f 1+5 1-21", "b traderColor@1", "", "", "b zurevoColor@1 | f 1+5 1-29", "b traderColor@1 | f 2-35"] },
         { "Conversation_trader4_clear", EN, ["b traderColor@1 | w c1@1 | f 2+1", "b zurevoColor@1 | f 1+8 1-27", "b traderColor@1", "", "", "b zurevoColor@1 | f 1+8 1-67", "b traderColor@1 | f 2-91"] },
+        { "Conversation_trader5", JP, ["b traderColor@1 | w c1@1 | f 2+1", "b zurevoColor@1 | f 1+5 1-16", "b traderColor@1", "b zurevoColor@1 | f 1+6 1-19", "b traderColor@1", "b zurevoColor@1 | f 1+5 1-13", "b traderColor@1", "", "b zurevoColor@1 | f 1+5 1-22", "b traderColor@1", "", "", "", "b zurevoColor@1", "b traderColor@1"] },
+        { "Conversation_trader5", EN, ["b traderColor@1 | w c1@1 | f 2+1", "b zurevoColor@1 | f 1+8 1-23", "b traderColor@1", "b zurevoColor@1 | f 1+8 1-21", "b traderColor@1", "b zurevoColor@1 | f 1+8 1-36", "b traderColor@1", "", "", "b zurevoColor@1 | f 1+11 1-53", "b traderColor@1", "", "", "", "", "", "b zurevoColor@1", "b traderColor@1", ""] },
+        { "Conversation_trader5_clear", JP, ["b traderColor@1 | w c1@1 | f 2+1", "b zurevoColor@1 | f 1+5 1-37", "b traderColor@1", "b zurevoColor@1 | f 1+5 1-25", "b traderColor@1", "", "b zurevoColor@1 | f 1+5 1-36"] },
+        { "Conversation_trader5_clear", EN, ["b traderColor@1 | w c1@1 | f 2+1", "b zurevoColor@1 | f 1+8 1-74", "b traderColor@1", "b zurevoColor@1 | f 1+8 1-41", "b traderColor@1", "", "", "b zurevoColor@1 | f 1+8 1-69"] },
+        { "Conversation_trader6", JP, ["b traderColor@1 | w c1@1 | f 2+1", "b zurevoColor@1 | f 1+5 1-36", "b traderColor@1", "", "b zurevoColor@1 | f 1+6 1-18", "b traderColor@1", "", "b zurevoColor@1 | f 1+5 1-22", "b traderColor@1", "b zurevoColor@1 | f 1+5 1-19"] },
+        { "Conversation_trader6", EN, ["b traderColor@1 | w c1@1 | f 2+1", "b zurevoColor@1 | f 1+8 1-73", "b traderColor@1", "", "b zurevoColor@1 | f 1+8 1-27", "b traderColor@1", "", "", "b zurevoColor@1 | f 1+8 1-52", "b traderColor@1", "", "b zurevoColor@1 | f 1+8 1-39"] },
     };
 
     [Theory]
@@ -148,21 +160,46 @@ public class ShopScriptTableTests
         { "Conversation_trader3_clear", "Greenhouse" },
         { "Conversation_trader4", "Greenhouse" },
         { "Conversation_trader4_clear", "Greenhouse" },
+        { "Conversation_trader5", "Greenhouse" },
+        { "Conversation_trader5_clear", "Greenhouse" },
+        { "Conversation_trader6", "Conversation_shop_motsu" },
     };
 
-    [Theory]
-    [MemberData(nameof(NextScenes))]
-    public void Plays_headless_to_its_end_and_loads_its_next_scene(string scene, string next)
+    public static TheoryData<string, int, string> PlayedInEachLanguage
     {
-        using var d = new HeadlessDriver(SceneRegistry.Discover(typeof(SceneFlow).Assembly));
-        d.Load(scene).Frames(1);
-        var c = d.Scene.FindComponent<GameController_conversation>()!;
-        Assert.NotNull(Assert.IsAssignableFrom<GameController_conversation_script>(c).script);
-        Assert.Equal(Played(scene, EN).Count, c.text.Count);
-        Assert.Equal(next, Load(scene).NextScene ?? "Greenhouse");
-        Assert.True(d.RunUntil(() => { if (!c.IsEnding) c.EnterDown(Vector3.Zero); return c.IsEnding; }, 4000));
-        Assert.Equal(next, c.NextSceneName);
-        Assert.True(d.RunUntil(() => d.Scene.Name == next, 600));
+        get
+        {
+            var rows = new TheoryData<string, int, string>();
+            foreach (var row in NextScenes)
+                foreach (int language in new[] { JP, EN })
+                    rows.Add((string)row[0], language, (string)row[1]);
+            return rows;
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(PlayedInEachLanguage))]
+    public void Plays_headless_to_its_end_and_loads_its_next_scene(string scene, int language, string next)
+    {
+        Brindlewick.Tests.Events.RuleBench.SetLanguage((GameController.languageID)language);
+        try
+        {
+            using var d = new HeadlessDriver(SceneRegistry.Discover(typeof(SceneFlow).Assembly));
+            d.Load(scene).Frames(1);
+            var c = d.Scene.FindComponent<GameController_conversation>()!;
+            Assert.NotNull(Assert.IsAssignableFrom<GameController_conversation_script>(c).script);
+            Assert.Equal(Played(scene, language).text, c.text);
+            Assert.Equal(next, Load(scene).NextScene ?? "Greenhouse");
+            Assert.True(d.RunUntil(() => { if (!c.IsEnding) c.EnterDown(Vector3.Zero); return c.IsEnding; }, 4000));
+            // the shop's bright tune plays under every talk at the counter and over the catalogue
+            Assert.Contains(d.Platform.Sounds.Played, p => p.Clip == "music/shop");
+            Assert.Equal(next, c.NextSceneName);
+            Assert.True(d.RunUntil(() => d.Scene.Name == next, 600));
+        }
+        finally
+        {
+            Brindlewick.Tests.Events.RuleBench.SetLanguage(GameController.languageID.LANGID_EN);
+        }
     }
 
     private static ConversationScript Load(string scene) => ScriptTableTests.Load(scene);

@@ -78,7 +78,7 @@ public class WitchCatScriptTableTests
             + " / B:zurevo@1 W:4@6 F:1in@11 F:2out@21 F:1out@E" },
         { "Conversation_cat4", JP, "B:zurevo@1 W:2@1 F:2in@1 F:1in@5 F:1out@L-1 / B:cat@1 / B:zurevo@1 F:1in@5 F:1out@L-2 / B:cat@1 / B:zurevo@1"
             + " / B:cat@1 / - / - / W:3@13 / B:zurevo@1 F:1in@5 F:1out@L-1 / B:cat@1 / B:zurevo@1 W:2@24 F:1in@8 F:1out@L"
-            + " / B:cat@1 F:2out@L+1 / B:zurevo@1 F:1in@8 F:1out@L" },
+            + " / B:cat@1 F:2out@L+1 / B:zurevo@1 F:1in@9 F:1out@L" },
         { "Conversation_cat4", EN, "B:zurevo@1 W:2@1 F:2in@1 F:1in@8 F:1out@E / B:cat@1 / B:zurevo@1 F:1in@8 F:1out@E / B:cat@1 / B:zurevo@1"
             + " / B:cat@1 / - / - / W:3@42 / - / B:zurevo@1 F:1in@8 F:1out@E / B:cat@1 / B:zurevo@1 W:2@55 F:1in@12 F:1out@E"
             + " / B:cat@1 F:2out@E / B:zurevo@1 F:1in@12 F:1out@E3" },
@@ -199,4 +199,10 @@ public class WitchCatScriptTableTests
         Assert.Contains("kept empty", ex.Message);
         Assert.Contains("6", ex.Message);
     }
+
+    /// <summary>The one line that marks its own cut is cut there, and the mark never shows.</summary>
+    [Theory]
+    [InlineData("Conversation_cat1_clear", "dead animal,\"")]
+    public void A_marked_line_is_cut_at_its_mark_and_the_mark_is_dropped(string scene, string firstPartEnd) =>
+        MarkIsCutAndDropped(scene, firstPartEnd);
 }

@@ -34,6 +34,15 @@ public static class WindowedRun
     /// <summary>Runs the game with the arguments; returns exit code and combined output.</summary>
     public static (int code, string output) Game(string dataDir, params string[] args)
     {
+        var run = GameOnce(dataDir, args);
+        // Now and then the virtual display's GL driver crashes the process while the window is being
+        // made, before the game has said a word; that says nothing of the game, so it gets one more go.
+        if (run.code == 139 && !run.output.Contains("fonts:")) run = GameOnce(dataDir, args);
+        return run;
+    }
+
+    private static (int code, string output) GameOnce(string dataDir, string[] args)
+    {
         var psi = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
         psi.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "Brindlewick.dll"));
         foreach (var a in args) psi.ArgumentList.Add(a);

@@ -36,6 +36,99 @@ public class CustomerStoryWiringTests
             "CID_MAN4", ["CID_MAN3_CLEAR", "CID_ZUREVO_CHOU"], ["QID_ZINZOU_LEVEL11", "QID_STOMACHE8", "QID_KANZOU7", "QID_CHOU1"],
             [], "offer QID_DOCTOR4"
         },
+        { "CID_MAN4_CLEAR", ["CID_MAN4"], ["QID_DOCTOR4"], ["QID_DOCTOR4", "QID_DOCTOR4_CLEAR"], "clear QID_DOCTOR4_CLEAR" },
+        {
+            "CID_MAN5", ["CID_MAN4_CLEAR"], ["QID_SHINZOU10", "QID_STOMACHE9", "QID_CHOU5", "QID_CHOU6", "QID_CHOU_LEVEL5"], [],
+            "offer QID_DOCTOR5"
+        },
+        { "CID_MAN5_CLEAR", ["CID_MAN5"], ["QID_DOCTOR5"], ["QID_DOCTOR5", "QID_DOCTOR5_CLEAR"], "clear QID_DOCTOR5_CLEAR" },
+        {
+            "CID_MAN6", ["CID_MAN5_CLEAR", "CID_BOY4"],
+            ["QID_STOMACHE10", "QID_KANZOU9", "QID_KANZOU_Q2_6", "QID_KANZOU_Q3_1", "QID_CHOU7", "QID_CHOU_Q2_4"], [], ""
+        },
+        { "CID_OLDLADY1", ["CID_BLACK6"], ["QID_ZINZOU_LEVEL14", "QID_CHOU_LEVEL14"], [], "offer QID_OLDLADY1" },
+        {
+            "CID_OLDLADY1_CLEAR", ["CID_OLDLADY1"], ["QID_OLDLADY1"], ["QID_OLDLADY1", "QID_OLDLADY1_CLEAR"],
+            "clear QID_OLDLADY1_CLEAR"
+        },
+        {
+            "CID_OLDLADY2", ["CID_OLDLADY1", "CID_OLDLADY1_CLEAR"],
+            ["QID_OLDLADY1", "QID_OLDLADY1_CLEAR", "QID_ZINZOU_LEVEL15", "QID_SHINZOU_LEVEL15", "QID_KANZOU_LEVEL15"],
+            ["QID_OLDLADY1", "QID_OLDLADY1_CLEAR"], "offer QID_OLDLADY2"
+        },
+        {
+            "CID_OLDLADY2_CLEAR", ["CID_OLDLADY2"], ["QID_OLDLADY2"], ["QID_OLDLADY2", "QID_OLDLADY2_CLEAR"],
+            "clear QID_OLDLADY2_CLEAR"
+        },
+        {
+            "CID_OLDLADY3", ["CID_OLDLADY2", "CID_OLDLADY2_CLEAR"],
+            ["QID_OLDLADY2_CLEAR", "QID_ZINZOU_LEVEL15", "QID_SHINZOU_LEVEL15", "QID_STOMACHE_LEVEL15", "QID_KANZOU_LEVEL15", "QID_CHOU_LEVEL15"],
+            ["QID_OLDLADY2", "QID_OLDLADY2_CLEAR"], "offer QID_OLDLADY3"
+        },
+        {
+            "CID_OLDLADY3_CLEAR", ["CID_OLDLADY3"], ["QID_OLDLADY3"], ["QID_OLDLADY3", "QID_OLDLADY3_CLEAR"],
+            "clear QID_OLDLADY3_CLEAR"
+        },
+        {
+            "CID_OLDLADY4", ["CID_OLDLADY3", "CID_OLDLADY3_CLEAR"],
+            ["QID_OLDLADY3_CLEAR", "QID_ED_DELI1", "QID_ED_DELI2", "QID_ED_DELI3_1", "QID_ED_DELI_DEAD", "QID_ED_HELPER"],
+            ["QID_OLDLADY3", "QID_OLDLADY3_CLEAR"], "offer QID_OLDLADY4"
+        },
+        {
+            "CID_OLDLADY4_CLEAR", ["CID_OLDLADY4"], ["QID_OLDLADY4"], ["QID_OLDLADY4", "QID_OLDLADY4_CLEAR"],
+            "clear QID_OLDLADY4_CLEAR"
+        },
+        {
+            "CID_OLDLADY5", ["CID_OLDLADY4", "CID_OLDLADY4_CLEAR"],
+            ["QID_OLDLADY4_CLEAR", "QID_ED_DELI1", "QID_ED_DELI2", "QID_ED_DELI3_1", "QID_ED_DELI_DEAD", "QID_ED_HELPER"],
+            ["QID_OLDLADY4", "QID_OLDLADY4_CLEAR"], ""
+        },
+        { "CID_MURABITO1", [], ["QID_FROG_LEVEL2", "QID_FROG2"], [], "offer QID_MURABITO1" },
+        {
+            "CID_MURABITO1_CLEAR", ["CID_MURABITO1"], ["QID_MURABITO1"], ["QID_MURABITO1", "QID_MURABITO1_CLEAR"],
+            "clear QID_MURABITO1_CLEAR"
+        },
+        {
+            "CID_MURABITO2", ["CID_MURABITO1", "CID_MURABITO1_CLEAR"], ["QID_TUTORIAL_MINCE_2", "QID_MOGURA_LEVEL2", "QID_MOGURA2"],
+            [], "offer QID_MURABITO2"
+        },
+        {
+            "CID_MURABITO2_CLEAR", ["CID_MURABITO2"], ["QID_MURABITO2"], ["QID_MURABITO2", "QID_MURABITO2_CLEAR"],
+            "clear QID_MURABITO2_CLEAR"
+        },
+        { "CID_MURABITO3", ["CID_MURABITO2", "CID_MURABITO2_CLEAR"], ["QID_BIRD_LEVEL2", "QID_BIRD2"], [], "offer QID_MURABITO3" },
+        {
+            "CID_MURABITO3_CLEAR", ["CID_MURABITO3"], ["QID_MURABITO3"], ["QID_MURABITO3", "QID_MURABITO3_CLEAR"],
+            "clear QID_MURABITO3_CLEAR"
+        },
+        {
+            "CID_MURABITO4", ["CID_MURABITO3", "CID_MURABITO3_CLEAR"], ["QID_BUTTERFLY_LEVEL2", "QID_BUTTERFLY2", "QID_DOLL2_CLEAR"],
+            [], "offer QID_MURABITO4"
+        },
+        {
+            "CID_MURABITO4_CLEAR", ["CID_MURABITO4"], ["QID_MURABITO4"], ["QID_MURABITO4", "QID_MURABITO4_CLEAR"],
+            "clear QID_MURABITO4_CLEAR"
+        },
+        {
+            "CID_MURABITO5", ["CID_MURABITO4", "CID_MURABITO4_CLEAR", "CID_ZUREVO_STOMACHE"], ["QID_RIZARD_LEVEL2", "QID_RIZARD2"],
+            [], "offer QID_MURABITO5"
+        },
+        {
+            "CID_MURABITO5_CLEAR", ["CID_MURABITO5"], ["QID_MURABITO5"], ["QID_MURABITO5", "QID_MURABITO5_CLEAR"],
+            "clear QID_MURABITO5_CLEAR"
+        },
+        {
+            "CID_MURABITO6", ["CID_MURABITO5", "CID_MURABITO5_CLEAR", "CID_CAT1_CLEAR", "CID_ZUREVO3"],
+            [
+                "QID_FROG_LEVEL3", "QID_FROG3", "QID_MOGURA_LEVEL3", "QID_MOGURA3", "QID_BIRD_LEVEL3", "QID_BIRD3", "QID_BUTTERFLY_LEVEL3",
+                "QID_BUTTERFLY3", "QID_RIZARD_LEVEL3", "QID_RIZARD3",
+            ],
+            [], "offer QID_MURABITO6"
+        },
+        {
+            "CID_MURABITO6_CLEAR", ["CID_MURABITO6"], ["QID_MURABITO6"], ["QID_MURABITO6", "QID_MURABITO6_CLEAR"],
+            "clear QID_MURABITO6_CLEAR"
+        },
     };
 
     private static void Prepare(EventFixture f, string[] seen, string[] cleared, string[] offered)

@@ -70,6 +70,8 @@ public class ShopStoryRoadTests
         { 2, false, CID_TRADER2 }, { 2, true, CID_TRADER2_CLEAR },
         { 3, false, CID_TRADER3 }, { 3, true, CID_TRADER3_CLEAR },
         { 4, false, CID_TRADER4 }, { 4, true, CID_TRADER4_CLEAR },
+        { 5, false, CID_TRADER5 }, { 5, true, CID_TRADER5_CLEAR },
+        { 6, false, CID_TRADER6 },
     };
 
     private static readonly int[] FruitBefore = [0, 0, 300, 400, 550, 700, 1000];
@@ -121,6 +123,7 @@ public class ShopStoryRoadTests
     [InlineData(2)]
     [InlineData(3)]
     [InlineData(4)]
+    [InlineData(5)]
     public void A_visit_leaves_its_order_and_the_delivery_talk_closes_its_report(int k)
     {
         using var f = EventFixture.Quiet();
@@ -153,6 +156,12 @@ public class ShopStoryRoadTests
         { CID_TRADER3_CLEAR, ["Conversation_trader3_clear"], -1 },
         { CID_TRADER4, ["Conversation_trader4"], -1 },
         { CID_TRADER4_CLEAR, ["Conversation_trader4_clear"], -1 },
+        { CID_TRADER5, ["Conversation_trader5"], -1 },
+        { CID_TRADER5_CLEAR, ["Conversation_trader5_clear"], -1 },
+        // the witch's last visit goes straight on to the talk about the homunculus
+        { CID_WITCH6, ["Conversation_witch6", "Conversation_shop_man"], 5 },
+        // the last visit goes straight on to the talk about the device in the catalogue
+        { CID_TRADER6, ["Conversation_trader6", "Conversation_shop_motsu"], 6 },
     };
 
     [Theory]
@@ -183,5 +192,21 @@ public class ShopStoryRoadTests
         Assert.True(gh.ConvFlags[(int)conv]);
         Assert.Equal(convID.CID_NOCONV, gh.NextConv);
         if (offer >= 0) Assert.True(gh.ShopOffers[offer]);
+        if (conv == CID_SHOP_OPEN)
+        {
+            // the shop opens: its tab and the release tab show from now on
+            Assert.True(d.Tagged("ShopButton_gh").GetComponent<MenuShop>()!.IsDraw);
+            Assert.True(d.Tagged("ReleaseButton_gh").GetComponent<MenuShop>()!.IsDraw);
+        }
+    }
+
+    [Fact]
+    public void Before_the_pocket_money_talk_the_shop_and_release_tabs_stay_hidden()
+    {
+        using var d = GreenhouseRun.Driver();
+        d.Write(tempFileName, SaveFiles.Text(SaveFiles.ValidLines(nextConv: nameof(CID_SHOP_OPEN))));
+        GreenhouseRun.Start(d);
+        Assert.False(d.Tagged("ShopButton_gh").GetComponent<MenuShop>()!.IsDraw);
+        Assert.False(d.Tagged("ReleaseButton_gh").GetComponent<MenuShop>()!.IsDraw);
     }
 }

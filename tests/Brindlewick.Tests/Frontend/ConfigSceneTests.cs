@@ -64,7 +64,7 @@ public class ConfigSceneTests
     [Fact]
     public void Opened_with_a_game_in_progress_the_scene_returns_to_the_greenhouse()
     {
-        using var d = FrontendHarness.Start("Config", new Dictionary<string, string> { ["/temp.sv"] = "" }).Frames(2);
+        using var d = FrontendHarness.Start("Config", new Dictionary<string, string> { [SaveFileNames.Working] = "" }).Frames(2);
         Assert.Equal("Greenhouse", d.Controller<GameController_config>().NextSceneName);
     }
 }

@@ -5,8 +5,8 @@ namespace Brindlewick.Tests.Frontend;
 /// <summary>Where each front-end scene leads, by the input given and the files of the data folder.</summary>
 public class FrontendSceneFlowTests
 {
-    private const string Temp = "/temp.sv";
-    private const string Slot1 = "/savefile1.sv";
+    private const string Temp = SaveFileNames.Working;
+    private static readonly string Slot1 = SaveFileNames.Slot(1);
 
     private static Dictionary<string, string> Files(string which) => which switch
     {

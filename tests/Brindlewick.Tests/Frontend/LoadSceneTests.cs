@@ -5,7 +5,7 @@ namespace Brindlewick.Tests.Frontend;
 /// <summary>The load scene's rows and its copy over the working save, with missing, valid and damaged slots.</summary>
 public class LoadSceneTests
 {
-    private const string Temp = "/temp.sv";
+    private const string Temp = SaveFileNames.Working;
 
     [Theory]
     [InlineData(null, "n   o   d   a   t   a")]
@@ -24,8 +24,8 @@ public class LoadSceneTests
     [InlineData("-4\n3\n", "d a m a g e d   d a t a\n\n")]
     public void A_row_shows_the_chapter_and_play_time_of_its_file(string? slot, string label)
     {
-        var files = new Dictionary<string, string> { ["/savefile2.sv"] = "100\n4\n" };
-        if (slot != null) files["/savefile1.sv"] = slot;
+        var files = new Dictionary<string, string> { [SaveFileNames.Slot(2)] = "100\n4\n" };
+        if (slot != null) files[SaveFileNames.Slot(1)] = slot;
         using var d = FrontendHarness.Start("Load", files).Frames(2);
         var load = d.Controller<GameController_load>();
         Assert.Equal(label, load.RowLabels[0]);
@@ -40,7 +40,7 @@ public class LoadSceneTests
     [InlineData("3725.9\n3\n", true)]
     public void A_load_button_is_there_only_when_its_file_is(string? slot, bool touchable)
     {
-        var files = slot == null ? null : new Dictionary<string, string> { ["/savefile1.sv"] = slot };
+        var files = slot == null ? null : new Dictionary<string, string> { [SaveFileNames.Slot(1)] = slot };
         using var d = FrontendHarness.Start("Load", files).Frames(2);
         var button = d.Named("Load Button 0");
         Assert.Equal(touchable, button.GetComponent<Collider>()!.Enabled);
@@ -50,7 +50,7 @@ public class LoadSceneTests
     [Fact]
     public void A_failed_copy_says_so_keeps_the_working_save_and_stays()
     {
-        using var d = FrontendHarness.Start("Load", new Dictionary<string, string> { ["/savefile1.sv"] = "5\n2\nslot\n", [Temp] = "working\n" }).UntilInput();
+        using var d = FrontendHarness.Start("Load", new Dictionary<string, string> { [SaveFileNames.Slot(1)] = "5\n2\nslot\n", [Temp] = "working\n" }).UntilInput();
         d.Host.Data.BeforeCommit = _ => throw new IOException("disk full");
         d.TapObject(d.Named("Load Button 0")).Frames(120);
         d.Host.Data.BeforeCommit = null;

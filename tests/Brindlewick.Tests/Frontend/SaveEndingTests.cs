@@ -6,8 +6,8 @@ namespace Brindlewick.Tests.Frontend;
 /// <summary>The save screen after an ending: its menus, and writing a slot with a missing, a valid and a failing write.</summary>
 public class SaveEndingTests
 {
-    private const string Temp = "/temp.sv";
-    private const string Slot2 = "/savefile2.sv";
+    private const string Temp = SaveFileNames.Working;
+    private static readonly string Slot2 = SaveFileNames.Slot(2);
 
     private static HeadlessDriver Open(Dictionary<string, string> files)
     {

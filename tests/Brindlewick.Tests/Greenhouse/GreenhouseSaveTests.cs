@@ -44,7 +44,7 @@ public class GreenhouseSaveTests
         Assert.Equal(expected, float.Parse(auto[0], System.Globalization.CultureInfo.InvariantCulture), 2);
         Assert.Equal(working[1..], auto[1..]);
         d.Scene.FindAllWithTag("SaveButton_gh")[1].SendMessage("Selected");
-        Assert.Equal(auto, d.Host.Data.ReadLines("/savefile2.sv"));
+        Assert.Equal(auto, d.Host.Data.ReadLines(SaveFileNames.Slot(2)));
     }
 
     [Fact]
@@ -55,9 +55,9 @@ public class GreenhouseSaveTests
         var gh = d.Controller();
         gh._saveTemp();
         gh.CopyAndAddTotalTime(d.Host.Data.Root + "/config.txt");
-        gh.CopyAndAddTotalTime(d.Host.Data.Root + "/../savefile1.sv");
+        gh.CopyAndAddTotalTime(d.Host.Data.Root + "/.." + SaveFileNames.Slot(1));
         Assert.Null(d.File("/config.txt"));
-        Assert.False(File.Exists(Path.Combine(Path.GetDirectoryName(d.Host.Data.Root)!, "savefile1.sv")));
+        Assert.False(File.Exists(Path.Combine(Path.GetDirectoryName(d.Host.Data.Root)!, SaveFileNames.Slot(1).TrimStart('/'))));
     }
 
     [Fact]

@@ -152,6 +152,9 @@ public class SavesInPlayTests
             trees.Add(SaveText.EndLine);
         }
         lines.InsertRange(tree, trees);
+        // The base file's jar is empty: this one pickles a stomach, half done.
+        int bucket = lines.IndexOf(SaveFileParser.BucketHeader);
+        (lines[bucket + 14], lines[bucket + 15], lines[bucket + 16]) = ("2", "20", "40");
         // The hand-made creatures of the base file are left out: the shop buys them instead.
         int creatures = lines.IndexOf(SaveText.EndLine, lines.IndexOf(SaveFileParser.BucketHeader)) + 1;
         lines.RemoveRange(creatures, lines.Count - creatures);

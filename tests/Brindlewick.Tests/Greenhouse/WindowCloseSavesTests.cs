@@ -33,13 +33,22 @@ public class WindowCloseSavesTests
         Assert.NotNull(d.File(GameController_greenhouse.tempFileName));
     }
 
-    [Fact]
-    public void A_save_that_fails_on_closing_keeps_the_window_and_says_why_and_a_second_close_quits()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_save_that_fails_on_closing_keeps_the_window_and_says_why_and_a_second_close_quits(bool folderInTheWay)
     {
         using var d = GreenhouseRun.Driver();
         GreenhouseRun.Start(d);
         SceneFlow.LeaveProperlyOnClose(d.Host);
-        d.Host.Data.BeforeCommit = _ => throw new IOException("No space left on device");
+        string why = "No space left on device";
+        if (folderInTheWay)
+        {
+            d.Host.Data.Delete(GameController_greenhouse.tempFileName);
+            Directory.CreateDirectory(d.Host.Data.PathOf(GameController_greenhouse.tempFileName));
+            why = "";
+        }
+        else d.Host.Data.BeforeCommit = _ => throw new IOException(why);
         d.Platform.CloseRequested = true;
         d.Host.Run(1);
         d.Platform.CloseRequested = false;
@@ -48,7 +57,11 @@ public class WindowCloseSavesTests
         Assert.False(d.Host.QuitRequested);
         Assert.Equal(GreenhouseScene.Name, d.Scene.Name);
         Assert.True(d.Tagged("SaveFailed_gh").GetComponent<SaveFaildWarning>()!.IsApp);
-        Assert.Contains(d.Texts, t => t.Contains("No space left on device") && t.Contains("Close again"));
+        string notice = d.Controller().QuitNotice!;
+        Assert.Contains(why, notice);
+        Assert.Contains("Quit again to leave without saving", notice);
+        // The notice is on screen (it may wrap over several lines).
+        Assert.Contains(d.Texts, t => t.Contains("could not be saved"));
 
         d.Platform.CloseRequested = true;
         d.Host.Run(600);

@@ -20,6 +20,18 @@ public class PopupTests
     }
 
     [Theory]
+    [InlineData(0, 10)]
+    [InlineData(2, 30)]
+    [InlineData(5, 30)]
+    [InlineData(-1, 10)]
+    public void A_per_level_table_gives_its_last_entry_past_its_end(int index, int expected) =>
+        Assert.Equal(expected, LevelGauge.At(new[] { 10, 20, 30 }, index, 99));
+
+    [Fact]
+    public void An_empty_per_level_table_keeps_the_current_value() =>
+        Assert.Equal(7, LevelGauge.At(System.Array.Empty<int>(), 3, 7));
+
+    [Theory]
     [InlineData(1f, false, true, 0, 0)]
     [InlineData(0.6f, false, true, 100, -50)]
     [InlineData(0.6f, true, false, -100, 50)]

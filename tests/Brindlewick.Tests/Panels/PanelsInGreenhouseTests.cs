@@ -99,12 +99,12 @@ public class PanelsInGreenhouseTests
         Assert.All(labels, l => Assert.Equal(SaveDispTime.NoData, l.Text));
         Assert.True(d.Drew(SaveDispTime.NoData));
 
-        var button = d.Scene.FindAllWithTag("SaveButton_gh").Single(b => b.GetComponent<MenuButton>()!.fileName == "/savefile2.sv");
+        var button = d.Scene.FindAllWithTag("SaveButton_gh").Single(b => b.GetComponent<MenuButton>()!.fileName == SaveFileNames.Slot(2));
         d.Hover(button);
         Assert.Equal("Save the game.", gh.HelpLine);
         d.TapObject(button);
         Assert.Equal(gh_mode.GM_SELECT, gh.CurrentMode);
-        Assert.NotNull(d.File("/savefile2.sv"));
+        Assert.NotNull(d.File(SaveFileNames.Slot(2)));
 
         d.Seconds(1.5f);
         d.TapObject(d.Tagged("SaveBar_gh"));

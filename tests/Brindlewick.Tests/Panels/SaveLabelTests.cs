@@ -14,11 +14,11 @@ public class SaveLabelTests
             for (int n = 1; n <= files.Length; n++)
             {
                 int slot = n;
-                scene.CreateObject("Slot " + n, "SaveSlot_gh").AddComponent<SaveDispTime>(s => s.fileName = $"/savefile{slot}.sv");
+                scene.CreateObject("Slot " + n, "SaveSlot_gh").AddComponent<SaveDispTime>(s => s.fileName = SaveFileNames.Slot(slot));
             }
         });
         for (int n = 1; n <= files.Length; n++)
-            if (files[n - 1] is { } text) d.Host.Data.WriteText($"/savefile{n}.sv", text);
+            if (files[n - 1] is { } text) d.Host.Data.WriteText(SaveFileNames.Slot(n), text);
         d.Frames(1);
         return d;
     }

@@ -23,7 +23,7 @@ public class TextDrawingTests
         Assert.Equal(start, HelpBarLayout.ScrollStart(clock, length));
 
     [Fact]
-    public void The_spec_lines_fall_into_the_right_forms()
+    public void The_long_help_lines_keep_the_lengths_their_scrolling_is_timed_for()
     {
         Assert.Equal(84, Frog.Length);
         Assert.Equal(86, Controls.Length);

@@ -101,7 +101,7 @@ public sealed class PanelComponentTests : IDisposable
         _d.Frames(1);
         go.SendMessage("SetSEVolume", 0.5f);
         go.SendMessage("SetSEVolume", 0.5f);
-        Assert.Equal(0.2f, audio.Volume, 3);
+        Assert.Equal(0.4f, audio.Volume, 3);
 
         go.SendMessage("AppearClear");
         go.SendMessage("Appear");

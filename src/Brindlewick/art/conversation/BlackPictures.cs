@@ -24,8 +24,10 @@ public static class BlackPictures
     /// <summary>Hands folded at the waist: how she waits at the counter.</summary>
     public static Picture Pose1 => _pose1 ??= Figure("figure_black1", c =>
     {
-        c.FillEllipse(222, 560, 24, 18, Hands);
-        c.FillEllipse(258, 562, 24, 18, Hands.Shade(-0.08f));
+        c.Fill(Shapes.Capsule(130, 410, 210, 490, 26), Gown.Shade(0.1f));
+        c.Fill(Shapes.Capsule(350, 410, 270, 490, 26), Gown.Shade(0.1f));
+        c.FillEllipse(224, 492, 24, 18, Hands);
+        c.FillEllipse(256, 496, 24, 18, Hands.Shade(-0.08f));
     });
 
     /// <summary>One gloved finger lifted to her chin, the other hand at her side.</summary>
@@ -33,7 +35,8 @@ public static class BlackPictures
     {
         c.Fill(Shapes.Capsule(330, 420, 290, 330, 24), Gown.Shade(0.1f));
         c.FillEllipse(284, 312, 16, 20, Hands);
-        c.FillEllipse(128, 600, 18, 22, Hands.Shade(-0.08f));
+        c.Fill(Shapes.Capsule(150, 410, 170, 500, 24), Gown.Shade(0.1f));
+        c.FillEllipse(172, 512, 18, 22, Hands.Shade(-0.08f));
     });
 
     /// <summary>Holding out a dark, glistening fruit on her open palm.</summary>
@@ -59,13 +62,13 @@ public static class BlackPictures
     /// <summary>A violet dark that gathers behind her when she shows her fruit.</summary>
     public static Picture Backdrop => _backdrop ??= Overlay("figure_black3_bg", c =>
     {
-        var halo = Shapes.Ellipse(HeadX, 330, 230, 300);
-        c.Glow(halo, 60, Rgba.Hex("#3B1E4A").WithAlpha(0.8f));
+        var halo = Shapes.Ellipse(HeadX, 340, 190, 260);
+        c.Glow(halo, 40, Rgba.Hex("#3B1E4A").WithAlpha(0.8f));
         c.Fill(halo, Rgba.Hex("#24112F").WithAlpha(0.85f));
         for (int k = 0; k < 10; k++)
         {
             float a = k * MathF.Tau / 10f;
-            c.Line(HeadX + 120 * MathF.Cos(a), 330 + 160 * MathF.Sin(a), HeadX + 220 * MathF.Cos(a), 330 + 290 * MathF.Sin(a),
+            c.Line(HeadX + 100 * MathF.Cos(a), 340 + 140 * MathF.Sin(a), HeadX + 180 * MathF.Cos(a), 340 + 250 * MathF.Sin(a),
                 6, Rgba.Hex("#5B2E70").WithAlpha(0.7f));
         }
     });
@@ -92,23 +95,31 @@ public static class BlackPictures
         return c.Target;
     }
 
-    /// <summary>The veiled head and the long gown every pose shares, then the pose's arms and hands.</summary>
+    /// <summary>The hat, the veil falling from it to the lips, the pale chin and the long gown every pose
+    /// shares, then the pose's arms and hands.</summary>
     private static Picture Figure(string name, Action<Canvas> arms)
     {
         var c = new Canvas(Width, Height, name);
         var gown = Shapes.SmoothUnion(30, Shapes.RoundedRect(80, 350, 320, 300, 120), Shapes.RoundedRect(200, 280, 80, 120, 24));
         c.Fill(gown, Gown);
         c.Stroke(gown, 3, VeilSheen);
-        // chin and lips below the veil's edge
-        c.FillEllipse(HeadX, MouthY - 4, 40, 34, Hands);
+        // the lower face: a pale chin below the veil's hem
+        var face = Shapes.Ellipse(HeadX, HeadY + 20, 66, 92);
+        c.Fill(Shapes.Intersect(face, Shapes.RoundedRect(HeadX - 80, MouthY - 24, 160, 120, 0)), Hands);
         c.Line(HeadX - 11, MouthY, HeadX + 11, MouthY, 3, Lips);
-        // the veil: a hood falling to the shoulders, its hem cut straight above the lips
+        // the veil, from the hat's brim over the eyes and down the shoulders, open only below the hem
         var veil = Shapes.Subtract(
-            Shapes.SmoothUnion(40, Shapes.Ellipse(HeadX, HeadY, 100, 100), Shapes.RoundedRect(HeadX - 130, HeadY + 40, 260, 190, 70)),
-            Shapes.RoundedRect(HeadX - 42, MouthY - 18, 84, 60, 22));
-        c.Fill(veil, Veil);
-        c.Line(HeadX - 60, HeadY - 70, HeadX - 88, HeadY + 10, 6, VeilSheen);
-        c.Line(HeadX - 44, MouthY - 18, HeadX + 44, MouthY - 18, 3, VeilSheen);
+            Shapes.SmoothUnion(40, Shapes.Ellipse(HeadX, HeadY + 10, 96, 104), Shapes.RoundedRect(HeadX - 128, HeadY + 50, 256, 180, 70)),
+            Shapes.Intersect(face, Shapes.RoundedRect(HeadX - 80, MouthY - 24, 160, 120, 0)));
+        c.Fill(veil, Veil.WithAlpha(0.96f));
+        // a lace hem: small scallops along the veil's lower edge
+        for (float x = HeadX - 56; x <= HeadX + 56; x += 14)
+            c.StrokeCircle(x, MouthY - 24, 6, 2, VeilSheen);
+        // the wide-brimmed hat
+        c.FillEllipse(HeadX, HeadY - 62, 150, 26, Veil);
+        c.Fill(Shapes.RoundedRect(HeadX - 62, HeadY - 140, 124, 84, 30), Veil);
+        c.Line(HeadX - 62, HeadY - 74, HeadX + 62, HeadY - 74, 6, Rgba.Hex("#4B2A55"));
+        c.Line(HeadX - 118, HeadY - 66, HeadX - 40, HeadY - 76, 3, VeilSheen);
         arms(c);
         return c.Target;
     }

@@ -31,20 +31,21 @@ public static class HamomoruPictures
         // white collar and the sun pendant
         c.FillEllipse(HeadX, 372, 90, 34, Wimple);
         c.Line(HeadX, 380, HeadX, 420, 2.5f, HabitShade);
-        c.FillCircle(HeadX, 432, 14, Palette.Gold);
+        c.FillCircle(HeadX, 432, 15, Palette.Gold.Shade(-0.25f));
+        c.FillCircle(HeadX, 432, 12, Palette.Gold);
         for (int k = 0; k < 8; k++)
         {
             float a = k * MathF.Tau / 8f;
             c.Line(HeadX + 16 * MathF.Cos(a), 432 + 16 * MathF.Sin(a), HeadX + 24 * MathF.Cos(a), 432 + 24 * MathF.Sin(a), 3, Palette.Gold);
         }
         // both hands round a teacup
-        c.Fill(Shapes.Capsule(120, 420, 200, 540, 26), Habit.Shade(0.1f));
-        c.Fill(Shapes.Capsule(360, 420, 280, 540, 26), Habit.Shade(0.1f));
-        c.FillRoundedRect(210, 505, 60, 46, 14, Cup);
-        c.StrokeRoundedRect(210, 505, 60, 46, 14, 2.5f, Palette.PaperEdge);
-        c.StrokeCircle(276, 526, 10, 4, Cup);
-        c.FillEllipse(208, 540, 20, 16, FigureColours.Skin);
-        c.FillEllipse(272, 542, 20, 16, FigureColours.SkinShade);
+        c.Fill(Shapes.Capsule(120, 420, 200, 500, 26), Habit.Shade(0.1f));
+        c.Fill(Shapes.Capsule(360, 420, 280, 500, 26), Habit.Shade(0.1f));
+        c.FillRoundedRect(210, 462, 60, 46, 14, Cup);
+        c.StrokeRoundedRect(210, 462, 60, 46, 14, 2.5f, Palette.PaperEdge);
+        c.StrokeCircle(276, 483, 10, 4, Cup);
+        c.FillEllipse(208, 500, 20, 16, FigureColours.Skin);
+        c.FillEllipse(272, 502, 20, 16, FigureColours.SkinShade);
         // the wimple framing a round face
         c.FillEllipse(HeadX, HeadY + 12, 86, 100, Wimple);
         c.FillRoundedRect(HeadX - 22, HeadY + 80, 44, 50, 16, FigureColours.SkinShade);

@@ -21,7 +21,7 @@ public static class RozirPictures
     public static Picture Pose2 => _pose2 ??= Bust("figure_zurevo2", foldedArms: false, glanceX: 0);
 
     /// <summary>Stern, glancing at her visitor, one arm flung out across the counter.</summary>
-    public static Picture Pose3 => _pose3 ??= Stern(Bust("figure_zurevo3", foldedArms: false, glanceX: -7));
+    public static Picture Pose3 => _pose3 ??= Stern(Bust("figure_zurevo3", foldedArms: false, glanceX: -7, armOut: true));
 
     /// <summary>The high back of her tea-table chair, with its carved rose.</summary>
     public static Picture Chair => _chair ??= Overlay("figure_zurevo1_back", c =>
@@ -43,10 +43,6 @@ public static class RozirPictures
             float x = HeadX + s * EyeDX;
             c.Line(x - s * 13, EyeY - 14, x + s * 13, EyeY - 24, 4f, FigureColours.Hair);
         }
-        var arm = Shapes.Capsule(120, 420, 20, 470, 26);
-        c.Fill(arm, FigureColours.Dress.Shade(0.12f));
-        c.Stroke(arm, 3, FigureColours.Dress.Shade(-0.3f));
-        c.FillEllipse(14, 474, 20, 16, FigureColours.Skin);
         return c.Target;
     }
 
@@ -107,7 +103,7 @@ public static class RozirPictures
 
     private static void CoverMouth(Canvas c) => c.FillEllipse(HeadX, MouthY + 2, 20, 14, FigureColours.Skin);
 
-    private static Picture Bust(string name, bool foldedArms, float glanceX)
+    private static Picture Bust(string name, bool foldedArms, float glanceX, bool armOut = false)
     {
         var c = new Canvas(Width, Height, name);
         // long hair behind the shoulders
@@ -138,6 +134,17 @@ public static class RozirPictures
             var front = Shapes.Capsule(340, 522, 162, 478, 28);
             c.Fill(front, sleeve.Shade(0.08f));
             c.Stroke(front, 3, seam);
+        }
+        else if (armOut)
+        {
+            // her right arm at her side, the left flung out across the counter, palm open
+            var right = Shapes.Capsule(360, 420, 370, 560, 26);
+            c.Fill(right, sleeve);
+            c.Stroke(right, 3, seam);
+            var left = Shapes.Capsule(125, 415, 62, 478, 26);
+            c.Fill(left, sleeve);
+            c.Stroke(left, 3, seam);
+            c.FillEllipse(46, 488, 22, 17, FigureColours.Skin);
         }
         else
         {

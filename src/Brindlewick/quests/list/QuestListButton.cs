@@ -54,7 +54,7 @@ public class QuestListButton : Component
 
     public void SetSEVolume(float v)
     {
-        if ((audio ?? GetComponent<AudioSource>()) is { } source) source.Volume *= v;
+        if ((audio ?? GetComponent<AudioSource>()) is { } source) source.ScaleVolume(v);
     }
 
     private void MoveTo(float x, bool clickable)

@@ -31,7 +31,7 @@ public class QuestBg : ChangeColor
 
     public void SetSEVolume(float v)
     {
-        if ((audio ?? GetComponent<AudioSource>()) is { } source) source.Volume *= v;
+        if ((audio ?? GetComponent<AudioSource>()) is { } source) source.ScaleVolume(v);
     }
 
     private void Show(AudioClip? sound)

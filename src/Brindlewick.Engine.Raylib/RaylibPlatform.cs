@@ -7,7 +7,7 @@ namespace Brindlewick.Engine;
 /// The desktop backend: a resizable window titled "Brindlewick" at 60 frames a second. Throws
 /// <see cref="WindowUnavailableException"/> when no window can be opened.
 /// </summary>
-public sealed unsafe class RaylibPlatform : IPlatform
+public sealed unsafe class RaylibPlatform : IPlatform, IFrameMeasure
 {
     private readonly Dictionary<int, (Texture2D Tex, int Version)> _textures = new();
     private RaylibFonts? _fonts;
@@ -15,18 +15,66 @@ public sealed unsafe class RaylibPlatform : IPlatform
     private GameHost? _host;
     private ShareStandIn? _share;
 
-    public RaylibPlatform(int width = 1280, int height = 720, string title = "Brindlewick")
+    /// <param name="capped">False draws as fast as the machine can, without vsync (for measuring).</param>
+    public RaylibPlatform(int width = 1280, int height = 720, string title = "Brindlewick", bool capped = true)
     {
         if (DisplayProbe.Problem() is { } problem) throw problem;
+        _countGlyph = Count;
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.Msaa4xHint);
+        // No multisampling: the pictures are anti-aliased when they are baked, and multisampling the
+        // window nearly triples the cost of every pixel drawn.
+        var flags = ConfigFlags.ResizableWindow;
+        if (capped) flags |= ConfigFlags.VSyncHint;
+        Raylib.SetConfigFlags(flags);
         Raylib.InitWindow(width, height, title);
         // Without a display the window does not open, and any further call would crash the process.
         if (!Raylib.IsWindowReady()) throw WindowUnavailableException.ForThisMachine();
         Raylib.SetWindowMinSize(320, 180);
-        Raylib.SetTargetFPS(60);
+        Raylib.SetTargetFPS(capped ? 60 : 0);
         Raylib.SetExitKey(KeyboardKey.Null);
         Rlgl.DisableBackfaceCulling();
+    }
+
+    private readonly Action<uint> _countGlyph;
+    private int _draws, _switches;
+    private uint _bound;
+
+    public FrameCounters LastFrame { get; private set; }
+
+    /// <summary>Counts a thing drawn with the given texture, and a switch when the texture changes.</summary>
+    private void Count(uint texture)
+    {
+        _draws++;
+        if (texture != _bound) { _switches++; _bound = texture; }
+    }
+
+    private Texture2D? _floor;
+
+    public void PresentFloorFrame()
+    {
+        if (_floor is not { } floor)
+        {
+            var pic = new Picture(Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), "floor");
+            for (var i = 0; i < pic.Pixels.Length; i += 4)
+            {
+                pic.Pixels[i] = (byte)(i / 4 % pic.Width * 255 / pic.Width);
+                pic.Pixels[i + 1] = (byte)(i / 4 / pic.Width * 255 / pic.Height);
+                pic.Pixels[i + 2] = 128;
+                pic.Pixels[i + 3] = 255;
+            }
+            floor = TextureOf(pic);
+            Raylib.SetTextureFilter(floor, TextureFilter.Bilinear);
+            _floor = floor;
+        }
+        Raylib.BeginDrawing();
+        Raylib.ClearBackground(BarColour);
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableColorBlend();
+        Raylib.DrawTexture(floor, 0, 0, Color.White);
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableColorBlend();
+        Raylib.EndDrawing();
+        LastFrame = new FrameCounters(1, 1);
     }
 
     /// <summary>Where the base screen is drawn this frame: window = base × scale + offset.</summary>
@@ -78,9 +126,11 @@ public sealed unsafe class RaylibPlatform : IPlatform
         // Glyphs and textures are prepared before drawing starts, never in the middle of a batch.
         foreach (var c in frame)
         {
-            if (c.Text != null) _fonts!.Require(c.Text);
+            if (c.Text != null) _fonts!.Require(c.Text, c.FontPx * _scale);
             if (c.Picture != null) TextureOf(c.Picture);
         }
+        _draws = _switches = 0;
+        _bound = 0;
         Raylib.BeginDrawing();
         // Plain bars around the base screen; nothing drawn beyond its edges shows.
         Raylib.ClearBackground(BarColour);
@@ -93,6 +143,7 @@ public sealed unsafe class RaylibPlatform : IPlatform
         if (screenshots.Count > 0) Rlgl.DrawRenderBatchActive();
         var failed = screenshots.Where(p => !Capture(p)).ToList();
         Raylib.EndDrawing();
+        LastFrame = new FrameCounters(_draws, _switches);
         return failed;
     }
 
@@ -103,27 +154,36 @@ public sealed unsafe class RaylibPlatform : IPlatform
             case DrawKind.Sprite:
             {
                 var tex = TextureOf(c.Picture!);
+                Count(tex.Id);
                 var src = new Rectangle(c.Uv.X * tex.Width, c.Uv.Y * tex.Height, c.Uv.W * tex.Width * (c.FlipX ? -1 : 1), c.Uv.H * tex.Height);
                 var at = ToWindow(c.Position);
                 var size = c.Size * _scale;
                 var dst = new Rectangle(at.X, at.Y, size.X, size.Y);
+                var opaque = c.Rotation == 0 && c.Uv.X >= 0 && c.Uv.Y >= 0 && c.Uv.Right <= 1 && c.Uv.Bottom <= 1 && DrawsOpaque(c);
+                if (opaque) BeginUnblended();
                 Raylib.DrawTexturePro(tex, src, dst, size / 2, c.Rotation, ToColor(c.Colour));
+                if (opaque) EndUnblended();
                 break;
             }
             case DrawKind.GuiPicture:
             {
                 var tex = TextureOf(c.Picture!);
+                Count(tex.Id);
                 var at = ToWindow(c.Position);
+                var opaque = DrawsOpaque(c);
+                if (opaque) BeginUnblended();
                 Raylib.DrawTexturePro(tex, new Rectangle(0, 0, tex.Width, tex.Height),
                     new Rectangle(at.X, at.Y, c.Size.X * _scale, c.Size.Y * _scale), Vector2.Zero, 0, ToColor(c.Colour));
+                if (opaque) EndUnblended();
                 break;
             }
             case DrawKind.GuiRect:
+                Count(Rlgl.GetTextureIdDefault());
                 Raylib.DrawRectangleV(ToWindow(c.Position), c.Size * _scale, ToColor(c.Colour));
                 break;
             case DrawKind.Text:
             case DrawKind.GuiText:
-                _fonts!.Draw(c.Text!, ToWindow(c.Position), c.FontPx * _scale, ToColor(c.Colour));
+                _fonts!.Draw(c.Text!, ToWindow(c.Position), c.FontPx * _scale, ToColor(c.Colour), _countGlyph);
                 break;
             case DrawKind.Mesh:
                 DrawMesh(c);
@@ -131,26 +191,68 @@ public sealed unsafe class RaylibPlatform : IPlatform
         }
     }
 
+    private readonly Dictionary<int, (int Version, bool Opaque)> _opaque = new();
+
+    /// <summary>
+    /// A large picture without a single see-through pixel, drawn untinted in alpha, is drawn without
+    /// blending: it looks the same and spares reading back every pixel under it (a backdrop, a full
+    /// panel). Small ones stay in the batch, as ending it would cost more than it saves.
+    /// </summary>
+    private bool DrawsOpaque(DrawCommand c)
+    {
+        if (c.Colour.A < 1f || c.Size.X * c.Size.Y < Screen.BaseWidth * Screen.BaseHeight / 4) return false;
+        var p = c.Picture!;
+        if (_opaque.TryGetValue(p.Id, out var known) && known.Version == p.Version) return known.Opaque;
+        var opaque = true;
+        var px = p.Pixels;
+        for (var i = 3; i < px.Length && opaque; i += 4) opaque = px[i] == 255;
+        _opaque[p.Id] = (p.Version, opaque);
+        return opaque;
+    }
+
+    private static void BeginUnblended()
+    {
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableColorBlend();
+    }
+
+    private static void EndUnblended()
+    {
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableColorBlend();
+    }
+
     private void DrawMesh(DrawCommand c)
     {
         var v = c.Vertices!;
         var idx = c.Indices!;
         var tex = c.Picture != null ? TextureOf(c.Picture).Id : Rlgl.GetTextureIdDefault();
-        Rlgl.CheckRenderBatchLimit(idx.Length);
+        Count(tex);
+        // Each triangle goes in as a quad with its last corner twice, so meshes share the batch of the
+        // sprites and glyphs around them instead of starting a draw call of their own.
+        Rlgl.CheckRenderBatchLimit(idx.Length / 3 * 4);
         Rlgl.SetTexture(tex);
-        Rlgl.Begin((int)DrawMode.Triangles);
-        foreach (var i in idx)
+        Rlgl.Begin((int)DrawMode.Quads);
+        for (var t = 0; t + 2 < idx.Length; t += 3)
         {
-            if (i < 0 || i >= v.Length) continue;
-            var col = c.VertexColours![i];
-            Rlgl.Color4f(col.R, col.G, col.B, col.A);
-            var uv = c.VertexUvs != null ? c.VertexUvs[i] : Vector2.Zero;
-            Rlgl.TexCoord2f(uv.X, uv.Y);
-            var w = ToWindow(v[i]);
-            Rlgl.Vertex2f(w.X, w.Y);
+            int a = idx[t], b = idx[t + 1], d = idx[t + 2];
+            if ((uint)a >= (uint)v.Length || (uint)b >= (uint)v.Length || (uint)d >= (uint)v.Length) continue;
+            MeshVertex(c, a);
+            MeshVertex(c, b);
+            MeshVertex(c, d);
+            MeshVertex(c, d);
         }
         Rlgl.End();
-        Rlgl.SetTexture(0);
+    }
+
+    private void MeshVertex(DrawCommand c, int i)
+    {
+        var col = c.VertexColours![i];
+        Rlgl.Color4f(col.R, col.G, col.B, col.A);
+        var uv = c.VertexUvs != null ? c.VertexUvs[i] : Vector2.Zero;
+        Rlgl.TexCoord2f(uv.X, uv.Y);
+        var w = ToWindow(c.Vertices![i]);
+        Rlgl.Vertex2f(w.X, w.Y);
     }
 
     private Texture2D TextureOf(Picture p)
@@ -160,6 +262,7 @@ public sealed unsafe class RaylibPlatform : IPlatform
             if (t.Version == p.Version) return t.Tex;
             fixed (byte* px = p.Pixels) Raylib.UpdateTexture(t.Tex, px);
             Raylib.GenTextureMipmaps(ref t.Tex);
+            TextureSampling.NearestMipmapBilinear(t.Tex);
             _textures[p.Id] = (t.Tex, p.Version);
             return t.Tex;
         }
@@ -170,7 +273,7 @@ public sealed unsafe class RaylibPlatform : IPlatform
             tex = Raylib.LoadTextureFromImage(img);
         }
         Raylib.GenTextureMipmaps(ref tex);
-        Raylib.SetTextureFilter(tex, TextureFilter.Trilinear);
+        TextureSampling.NearestMipmapBilinear(tex);
         Raylib.SetTextureWrap(tex, TextureWrap.Repeat);
         _textures[p.Id] = (tex, p.Version);
         return tex;

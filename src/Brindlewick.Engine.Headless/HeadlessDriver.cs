@@ -11,12 +11,12 @@ public sealed class HeadlessDriver : IDisposable
     private readonly bool _ownsData;
 
     public HeadlessDriver(SceneRegistry scenes, int seed = 1, Vector2? screen = null, string? dataRoot = null, float frameTime = 1f / 60f,
-        IFontMetrics? fonts = null)
+        IFontMetrics? fonts = null, bool reportUnanswered = true)
     {
         _ownsData = dataRoot == null;
         DataRoot = dataRoot ?? Path.Combine(Path.GetTempPath(), "brindlewick-test-" + Guid.NewGuid().ToString("N"));
         Platform = new HeadlessPlatform(screen, frameTime, fonts);
-        Host = new GameHost(Platform, scenes, new HostOptions { RandomSeed = seed, DataRoot = DataRoot });
+        Host = new GameHost(Platform, scenes, new HostOptions { RandomSeed = seed, DataRoot = DataRoot, ReportUnansweredMessages = reportUnanswered });
     }
 
     public HeadlessDriver(Action<Scene> build, int seed = 1, Vector2? screen = null, string? dataRoot = null)

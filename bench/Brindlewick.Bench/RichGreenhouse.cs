@@ -1,0 +1,94 @@
+using System.Globalization;
+using Brindlewick.Engine;
+using static Brindlewick.GameController_greenhouse;
+
+namespace Brindlewick.Bench;
+
+/// <summary>
+/// Writes a late-game working save with everything the greenhouse can show at once: all five trees at
+/// their top level with a ripe fruit on every slot, creatures of every kind, a row of jars and a heap of
+/// mince pieces. The fruit are hung by the game itself (a rough save is loaded headless, every slot is
+/// filled and grown, and the game writes the save), so they sit where the trees put them.
+/// </summary>
+public static class RichGreenhouse
+{
+    /// <summary>The fixture kept with the benchmarks: three creatures of every kind.</summary>
+    public const string FixtureName = "rich-greenhouse.sv";
+
+    public static string FixturePath => Path.Combine(AppContext.BaseDirectory, "fixtures", FixtureName);
+
+    /// <summary>The whole save text with <paramref name="perKind"/> creatures of every kind.</summary>
+    public static string Build(int perKind = 3, int mincePieces = 200, int jars = 12)
+    {
+        var root = Directory.CreateTempSubdirectory("brindlewick-rich-").FullName;
+        try
+        {
+            using var d = new HeadlessDriver(SceneRegistry.Discover(typeof(SceneFlow).Assembly), dataRoot: root);
+            d.Host.Data.WriteText(tempFileName, RoughText(perKind, mincePieces, jars));
+            isSaveFailed = false;
+            d.Load(GreenhouseScene.Name);
+            d.Frames(3);
+            var gc = d.Scene.FindWithTag("GameController")!.GetComponent<GameController_greenhouse>()!;
+            gc.storyQuiet = true;
+            foreach (var tree in d.Scene.FindComponents<OrganTree>())
+            {
+                tree.help_chou();
+                foreach (var slot in tree.fruitObj)
+                    if (slot.GetComponent<Fruit>() is { } f) f.GrowPoint = f.levelNeedGrowPoint[^1];
+            }
+            d.Frames(2);
+            gc._saveTemp();
+            return d.Host.Data.ReadText(tempFileName) ?? throw new InvalidOperationException("the rich save was not written");
+        }
+        finally { Directory.Delete(root, recursive: true); }
+    }
+
+    private static string F(float v) => v.ToString("G7", CultureInfo.InvariantCulture);
+
+    /// <summary>The save before the fruit are hung: trees, jars, mince and creatures.</summary>
+    private static string RoughText(int perKind, int mincePieces, int jars)
+    {
+        var l = new List<string> { "36000", "7", "250000", "900000", "40", "40", "40", "40", "40", "4", "-1" };
+        for (int i = 0; i < 5; i++) l.Add("True");
+        for (int i = 0; i < 5; i++) l.Add("500");
+        l.Add("605");
+        for (int i = 0; i < 605; i++) l.Add("True");
+        l.Add("507");
+        for (int i = 0; i < 507; i++)
+        {
+            // The repeatable selling quests come round again once cleared: left unoffered, so no box opens.
+            bool eternal = i >= (int)questID.QID_ZINZOU_ETERNAL && i <= (int)questID.QID_MINCE_ETERNAL;
+            l.Add(eternal ? "False" : "True");
+            l.Add(eternal ? "False" : "True");
+        }
+        l.Add("QID_DUMMYLAST");
+        l.Add("131");
+        for (int i = 0; i < 131; i++) l.Add(i == (int)convID.CID_ENDING_TRUE ? "False" : "True");
+        l.Add("CID_NOCONV");
+        l.AddRange(new[] { "--- Zyouro State ---", "20", "0", "--- END ---" });
+        for (int t = 0; t < 5; t++)
+            l.AddRange(new[] { "--- Tree State ---", "60", "100000", "40000", "40000", "20000", "0", "0", "0", "50", "0", "--- END ---" });
+        l.AddRange(new[] { "--- Mince State ---", "40", "5000", "200", mincePieces.ToString(CultureInfo.InvariantCulture) });
+        var rng = new Random(7);
+        for (int p = 0; p < mincePieces; p++)
+            l.AddRange(new[] { p.ToString(CultureInfo.InvariantCulture), F(-3400 + rng.Next(800)), F(-2600 + rng.Next(300)), "0" });
+        l.Add("--- END ---");
+        l.AddRange(new[] { "--- Bucket State ---", "900", "180", "180", "180", "180", "180", "20", "20", "20", "20", "20", jars.ToString(CultureInfo.InvariantCulture) });
+        for (int j = 0; j < jars; j++)
+            l.AddRange(new[] { j.ToString(CultureInfo.InvariantCulture), (j % 5).ToString(CultureInfo.InvariantCulture), F(j % 3 == 0 ? 0 : 20), "40" });
+        l.Add("--- END ---");
+        for (int kind = 0; kind < 6; kind++)
+        {
+            l.Add(perKind.ToString(CultureInfo.InvariantCulture));
+            for (int n = 0; n < perKind; n++)
+            {
+                bool flies = kind is (int)animalID.AID_BIRD or (int)animalID.AID_BUTTERFLY;
+                l.AddRange(new[] { n.ToString(CultureInfo.InvariantCulture), "10", "100", F(-5500 + rng.Next(11000)), F(flies ? rng.Next(-1500, 1500) : -3000), "0" });
+                if (kind == (int)animalID.AID_BIRD) l.Add(n % 2 == 0 ? "True" : "False");
+                if (kind == (int)animalID.AID_BUTTERFLY) l.AddRange(new[] { n % 2 == 0 ? "True" : "False", "False", "-1" });
+            }
+        }
+        for (int kind = 0; kind < 6; kind++) l.Add(perKind.ToString(CultureInfo.InvariantCulture));
+        return string.Join("\n", l) + "\n";
+    }
+}

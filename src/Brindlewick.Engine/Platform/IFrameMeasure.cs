@@ -1,0 +1,18 @@
+namespace Brindlewick.Engine;
+
+/// <summary>What one drawn frame cost the backend: things drawn and changes of the bound texture.</summary>
+public readonly record struct FrameCounters(int Draws, int TextureSwitches);
+
+/// <summary>
+/// A backend that can be measured: it counts what each frame drew and can draw the floor frame, the
+/// cheapest frame that still fills the screen with a picture: a clear and one full-screen texture
+/// drawn without blending.
+/// </summary>
+public interface IFrameMeasure
+{
+    /// <summary>The counters of the last frame presented.</summary>
+    FrameCounters LastFrame { get; }
+
+    /// <summary>Draws one floor frame and shows it.</summary>
+    void PresentFloorFrame();
+}

@@ -1,0 +1,68 @@
+using System.Diagnostics;
+using System.Globalization;
+using Brindlewick.Engine;
+
+namespace Brindlewick;
+
+/// <summary>
+/// The measuring run: after a warm-up, steps the loaded scene uncapped for a number of frames, then
+/// draws as many floor frames in the same run, and prints the frame times, what was drawn and what
+/// was allocated, for both and as a ratio.
+/// </summary>
+internal static class MeasureRun
+{
+    private sealed record Figures(double P50, double P99, double Draws, double Switches, double BytesPerFrame, int Gen0, int Gen1, int Gen2);
+
+    public static int Run(GameHost host, IFrameMeasure backend, int frames, string? panel, TextWriter output, TimeSpan firstFrame)
+    {
+        int warm = Math.Max(60, frames / 4);
+        output.WriteLine($"first frame {firstFrame.TotalSeconds:F2} s after start");
+        if (panel != null)
+        {
+            // The greenhouse takes presses once its opening has played.
+            var gc = host.Scene?.FindWithTag("GameController")?.GetComponent<GameController_greenhouse>();
+            var opened = false;
+            for (var i = 0; i < 1200 && gc != null && !(opened = gc.OpenPanelNamed(panel)); i++) host.Step();
+            if (!opened)
+            {
+                output.WriteLine($"could not open the panel '{panel}': the greenhouse never waited for a press");
+                return 2;
+            }
+        }
+        host.Run(warm);
+        var scene = Measure(frames, () => host.Step(), backend);
+        output.WriteLine($"scene '{host.Scene?.Name}'{(panel != null ? " with " + panel + " open" : "")}, {frames} frames after {warm} of warm-up");
+        Print(output, "scene", scene);
+        for (var i = 0; i < 30; i++) backend.PresentFloorFrame();
+        var floor = Measure(frames, backend.PresentFloorFrame, backend);
+        Print(output, "floor", floor);
+        output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"ratio  p50 {scene.P50 / floor.P50:F2}x  p99 {scene.P99 / floor.P99:F2}x"));
+        return 0;
+    }
+
+    private static Figures Measure(int frames, Action step, IFrameMeasure backend)
+    {
+        var times = new double[frames];
+        long draws = 0, switches = 0;
+        int g0 = GC.CollectionCount(0), g1 = GC.CollectionCount(1), g2 = GC.CollectionCount(2);
+        long bytes0 = GC.GetAllocatedBytesForCurrentThread();
+        long start = Stopwatch.GetTimestamp();
+        for (var i = 0; i < frames; i++)
+        {
+            step();
+            long now = Stopwatch.GetTimestamp();
+            times[i] = (now - start) * 1000.0 / Stopwatch.Frequency;
+            start = now;
+            draws += backend.LastFrame.Draws;
+            switches += backend.LastFrame.TextureSwitches;
+        }
+        long bytes = GC.GetAllocatedBytesForCurrentThread() - bytes0;
+        Array.Sort(times);
+        return new Figures(times[frames / 2], times[Math.Min(frames - 1, (int)(frames * 0.99))], (double)draws / frames, (double)switches / frames,
+            (double)bytes / frames, GC.CollectionCount(0) - g0, GC.CollectionCount(1) - g1, GC.CollectionCount(2) - g2);
+    }
+
+    private static void Print(TextWriter output, string what, Figures f) =>
+        output.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"{what}  p50 {f.P50:F2} ms  p99 {f.P99:F2} ms  draws {f.Draws:F0}  texture switches {f.Switches:F0}  allocated {f.BytesPerFrame / 1024:F1} KB/frame  collections gen0 {f.Gen0} gen1 {f.Gen1} gen2 {f.Gen2}"));
+}

@@ -1,0 +1,40 @@
+using static Brindlewick.GameController_greenhouse;
+
+namespace Brindlewick.Tests.Greenhouse;
+
+/// <summary>
+/// The saves the frame cost is measured on must show what they promise once loaded: every tree with a
+/// fruit on every slot, creatures of every kind, jars and a heap of mince.
+/// </summary>
+public class RichGreenhouseFixtureTests
+{
+    private static string FixturePath(string name)
+    {
+        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir != null; dir = dir.Parent)
+        {
+            var path = Path.Combine(dir.FullName, "bench", "Brindlewick.Bench", "fixtures", name);
+            if (File.Exists(path)) return path;
+        }
+        throw new FileNotFoundException("fixture not found above the test folder", name);
+    }
+
+    [Theory]
+    [InlineData("rich-greenhouse.sv", 3)]
+    [InlineData("crowded-greenhouse.sv", 30)]
+    public void The_fixture_loads_everything_it_holds(string name, int perKind)
+    {
+        using var d = GreenhouseRun.Driver();
+        d.Write(tempFileName, File.ReadAllText(FixturePath(name)));
+        GreenhouseRun.Start(d);
+
+        var trees = d.Scene.FindComponents<OrganTree>().ToList();
+        Assert.Equal(5, trees.Count);
+        Assert.All(trees, t => Assert.Equal(t.fruitObj.Count, t.fruitComponent.Count));
+        Assert.All(trees.SelectMany(t => t.fruitComponent), f => Assert.True(f.CanGet));
+        var creatures = d.Scene.FindComponents<Animal>().ToList();
+        foreach (var kind in new[] { typeof(Frog), typeof(Mogura), typeof(Bird), typeof(Butterfly), typeof(Rizard), typeof(Man) })
+            Assert.Equal(perKind, creatures.Count(a => a.GetType() == kind));
+        Assert.NotEmpty(d.Scene.FindComponents<Poison>());
+        Assert.True(d.Scene.FindComponents<MinceMeat>().Count() >= 200);
+    }
+}
