@@ -31,6 +31,7 @@ public class GreenhouseFrameBench
         if (Panel != "none" && !_driver.RunUntil(() => gc.OpenPanelNamed(Panel), 1200))
             throw new InvalidOperationException("the panel " + Panel + " did not open");
         _driver.Frames(120);
+        _driver.Platform.RecordFrames = false;
     }
 
     [GlobalCleanup]

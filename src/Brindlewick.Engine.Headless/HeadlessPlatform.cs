@@ -34,6 +34,12 @@ public sealed class HeadlessPlatform : IPlatform
     public SilentAudio Sounds => (SilentAudio)Audio;
 
     public IReadOnlyList<DrawCommand> LastFrame { get; private set; } = Array.Empty<DrawCommand>();
+
+    /// <summary>
+    /// Whether each frame is kept in <see cref="LastFrame"/> (copied, since the host reuses its commands)
+    /// and screenshots are written. Benchmarks turn it off so the recording does not count in the frame.
+    /// </summary>
+    public bool RecordFrames { get; set; } = true;
     /// <summary>Where the last frame's base screen was placed in the window.</summary>
     public RectF LastViewport { get; private set; }
     public List<ShareRequest> Shares { get; } = new();
@@ -82,7 +88,11 @@ public sealed class HeadlessPlatform : IPlatform
 
     public IReadOnlyList<string> Present(IReadOnlyList<DrawCommand> frame, Rgba clear, RectF viewport, IReadOnlyList<string> screenshots)
     {
-        LastFrame = frame.ToArray();
+        if (!RecordFrames) return Array.Empty<string>();
+        // The host hands the same commands out again next frame: the recording keeps copies.
+        var kept = new DrawCommand[frame.Count];
+        for (var i = 0; i < kept.Length; i++) kept[i] = frame[i].Copy();
+        LastFrame = kept;
         LastViewport = viewport;
         return screenshots.Where(p => !CaptureScreenshot(p)).ToList();
     }

@@ -5,8 +5,9 @@ namespace Brindlewick.Engine;
 
 /// <summary>
 /// Two font files (Latin and Japanese) loaded at a few pixel sizes, with glyph atlases holding only the
-/// characters the game has drawn so far. A new character rebuilds the atlases before it is measured or
-/// drawn, which always happens outside the drawing of a frame.
+/// characters the game has drawn so far, built only for the sizes in use. A new character or size
+/// (re)builds the atlases before it is measured or drawn, which always happens outside the drawing of a
+/// frame.
 /// </summary>
 internal sealed class RaylibFonts : IFontMetrics, IDisposable
 {
@@ -20,7 +21,8 @@ internal sealed class RaylibFonts : IFontMetrics, IDisposable
     {
         public required string Path;
         public readonly HashSet<int> Codepoints = new();
-        public Font[] Fonts = Array.Empty<Font>();
+        /// <summary>The atlas of each size, built the first time the size is asked for.</summary>
+        public readonly Font?[] Fonts = new Font?[Sizes.Length];
         public bool Dirty = true;
     }
 
@@ -47,40 +49,54 @@ internal sealed class RaylibFonts : IFontMetrics, IDisposable
 
     private Face? FaceFor(int cp) => FontFileMetrics.UsesJapaneseFace(cp) ? _japanese ?? _latin : _latin ?? _japanese;
 
-    /// <summary>Makes sure every character of the text has a glyph; rebuilds the atlases if not.</summary>
-    public void Require(string text)
+    /// <summary>Makes sure every character of the text has a glyph at the size; rebuilds the atlases if not.</summary>
+    public void Require(string text, float px)
     {
+        bool latin = false, japanese = false;
         foreach (var rune in text.EnumerateRunes())
         {
             var cp = rune.Value;
             if (cp < 32) continue;
             var face = FaceFor(cp);
-            if (face != null && face.Codepoints.Add(cp)) face.Dirty = true;
+            if (face == null) continue;
+            if (face.Codepoints.Add(cp)) face.Dirty = true;
+            if (face == _latin) latin = true; else japanese = true;
         }
-        Rebuild(_latin);
-        Rebuild(_japanese);
+        var size = Array.IndexOf(Sizes, FontFileMetrics.AtlasSizeFor(px));
+        if (latin) Prepare(_latin, size);
+        if (japanese) Prepare(_japanese, size);
     }
 
-    private static void Rebuild(Face? face)
+    /// <summary>Drops the atlases of a face that has new characters, and builds the one of the size asked for.</summary>
+    private static void Prepare(Face? face, int size)
     {
-        if (face == null || !face.Dirty) return;
-        face.Dirty = false;
-        foreach (var f in face.Fonts) Raylib.UnloadFont(f);
-        var cps = face.Codepoints.OrderBy(c => c).ToArray();
-        face.Fonts = Sizes.Select(size =>
+        if (face == null) return;
+        if (face.Dirty)
         {
-            var font = Raylib.LoadFontEx(face.Path, size, cps, cps.Length);
-            Raylib.GenTextureMipmaps(ref font.Texture);
-            Raylib.SetTextureFilter(font.Texture, TextureFilter.Trilinear);
-            return font;
-        }).ToArray();
+            face.Dirty = false;
+            Unload(face);
+        }
+        if (face.Fonts[size] != null) return;
+        var cps = face.Codepoints.OrderBy(c => c).ToArray();
+        var font = Raylib.LoadFontEx(face.Path, Sizes[size], cps, cps.Length);
+        Raylib.GenTextureMipmaps(ref font.Texture);
+        TextureSampling.NearestMipmapBilinear(font.Texture);
+        face.Fonts[size] = font;
+    }
+
+    private static void Unload(Face face)
+    {
+        for (var i = 0; i < face.Fonts.Length; i++)
+        {
+            if (face.Fonts[i] is { } f) Raylib.UnloadFont(f);
+            face.Fonts[i] = null;
+        }
     }
 
     private Font FontFor(int cp, float px)
     {
         var face = FaceFor(cp);
-        if (face == null || face.Fonts.Length == 0) return _fallback;
-        return face.Fonts[Array.IndexOf(Sizes, FontFileMetrics.AtlasSizeFor(px))];
+        return face?.Fonts[Array.IndexOf(Sizes, FontFileMetrics.AtlasSizeFor(px))] ?? _fallback;
     }
 
     /// <summary>The pen's move after a character: from the font files (what tests measure with), else the built-in font.</summary>
@@ -98,7 +114,7 @@ internal sealed class RaylibFonts : IFontMetrics, IDisposable
 
     public float Measure(string text, float px)
     {
-        Require(text);
+        Require(text, px);
         float w = 0;
         foreach (var rune in text.EnumerateRunes())
             if (rune.Value >= 32) w += Advance(FontFor(rune.Value, px), rune.Value, px);
@@ -110,7 +126,7 @@ internal sealed class RaylibFonts : IFontMetrics, IDisposable
     /// <param name="drawn">Told the texture of each glyph drawn.</param>
     public void Draw(string text, Vector2 topLeft, float px, Color colour, Action<uint>? drawn = null)
     {
-        Require(text);
+        Require(text, px);
         var x = topLeft.X;
         // Glyphs sit a little below the line top so mixed fonts share one baseline.
         var y = topLeft.Y + px * 0.1f;
@@ -129,6 +145,7 @@ internal sealed class RaylibFonts : IFontMetrics, IDisposable
 
     public void Dispose()
     {
-        foreach (var f in (_latin?.Fonts ?? Array.Empty<Font>()).Concat(_japanese?.Fonts ?? Array.Empty<Font>())) Raylib.UnloadFont(f);
+        if (_latin != null) Unload(_latin);
+        if (_japanese != null) Unload(_japanese);
     }
 }

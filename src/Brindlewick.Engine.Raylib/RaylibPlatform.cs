@@ -21,7 +21,9 @@ public sealed unsafe class RaylibPlatform : IPlatform, IFrameMeasure
         if (DisplayProbe.Problem() is { } problem) throw problem;
         _countGlyph = Count;
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);
-        var flags = ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint;
+        // No multisampling: the pictures are anti-aliased when they are baked, and multisampling the
+        // window nearly triples the cost of every pixel drawn.
+        var flags = ConfigFlags.ResizableWindow;
         if (capped) flags |= ConfigFlags.VSyncHint;
         Raylib.SetConfigFlags(flags);
         Raylib.InitWindow(width, height, title);
@@ -124,7 +126,7 @@ public sealed unsafe class RaylibPlatform : IPlatform, IFrameMeasure
         // Glyphs and textures are prepared before drawing starts, never in the middle of a batch.
         foreach (var c in frame)
         {
-            if (c.Text != null) _fonts!.Require(c.Text);
+            if (c.Text != null) _fonts!.Require(c.Text, c.FontPx * _scale);
             if (c.Picture != null) TextureOf(c.Picture);
         }
         _draws = _switches = 0;
@@ -157,7 +159,10 @@ public sealed unsafe class RaylibPlatform : IPlatform, IFrameMeasure
                 var at = ToWindow(c.Position);
                 var size = c.Size * _scale;
                 var dst = new Rectangle(at.X, at.Y, size.X, size.Y);
+                var opaque = c.Rotation == 0 && c.Uv.X >= 0 && c.Uv.Y >= 0 && c.Uv.Right <= 1 && c.Uv.Bottom <= 1 && DrawsOpaque(c);
+                if (opaque) BeginUnblended();
                 Raylib.DrawTexturePro(tex, src, dst, size / 2, c.Rotation, ToColor(c.Colour));
+                if (opaque) EndUnblended();
                 break;
             }
             case DrawKind.GuiPicture:
@@ -165,8 +170,11 @@ public sealed unsafe class RaylibPlatform : IPlatform, IFrameMeasure
                 var tex = TextureOf(c.Picture!);
                 Count(tex.Id);
                 var at = ToWindow(c.Position);
+                var opaque = DrawsOpaque(c);
+                if (opaque) BeginUnblended();
                 Raylib.DrawTexturePro(tex, new Rectangle(0, 0, tex.Width, tex.Height),
                     new Rectangle(at.X, at.Y, c.Size.X * _scale, c.Size.Y * _scale), Vector2.Zero, 0, ToColor(c.Colour));
+                if (opaque) EndUnblended();
                 break;
             }
             case DrawKind.GuiRect:
@@ -183,27 +191,68 @@ public sealed unsafe class RaylibPlatform : IPlatform, IFrameMeasure
         }
     }
 
+    private readonly Dictionary<int, (int Version, bool Opaque)> _opaque = new();
+
+    /// <summary>
+    /// A large picture without a single see-through pixel, drawn untinted in alpha, is drawn without
+    /// blending: it looks the same and spares reading back every pixel under it (a backdrop, a full
+    /// panel). Small ones stay in the batch, as ending it would cost more than it saves.
+    /// </summary>
+    private bool DrawsOpaque(DrawCommand c)
+    {
+        if (c.Colour.A < 1f || c.Size.X * c.Size.Y < Screen.BaseWidth * Screen.BaseHeight / 4) return false;
+        var p = c.Picture!;
+        if (_opaque.TryGetValue(p.Id, out var known) && known.Version == p.Version) return known.Opaque;
+        var opaque = true;
+        var px = p.Pixels;
+        for (var i = 3; i < px.Length && opaque; i += 4) opaque = px[i] == 255;
+        _opaque[p.Id] = (p.Version, opaque);
+        return opaque;
+    }
+
+    private static void BeginUnblended()
+    {
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableColorBlend();
+    }
+
+    private static void EndUnblended()
+    {
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableColorBlend();
+    }
+
     private void DrawMesh(DrawCommand c)
     {
         var v = c.Vertices!;
         var idx = c.Indices!;
         var tex = c.Picture != null ? TextureOf(c.Picture).Id : Rlgl.GetTextureIdDefault();
         Count(tex);
-        Rlgl.CheckRenderBatchLimit(idx.Length);
+        // Each triangle goes in as a quad with its last corner twice, so meshes share the batch of the
+        // sprites and glyphs around them instead of starting a draw call of their own.
+        Rlgl.CheckRenderBatchLimit(idx.Length / 3 * 4);
         Rlgl.SetTexture(tex);
-        Rlgl.Begin((int)DrawMode.Triangles);
-        foreach (var i in idx)
+        Rlgl.Begin((int)DrawMode.Quads);
+        for (var t = 0; t + 2 < idx.Length; t += 3)
         {
-            if (i < 0 || i >= v.Length) continue;
-            var col = c.VertexColours![i];
-            Rlgl.Color4f(col.R, col.G, col.B, col.A);
-            var uv = c.VertexUvs != null ? c.VertexUvs[i] : Vector2.Zero;
-            Rlgl.TexCoord2f(uv.X, uv.Y);
-            var w = ToWindow(v[i]);
-            Rlgl.Vertex2f(w.X, w.Y);
+            int a = idx[t], b = idx[t + 1], d = idx[t + 2];
+            if ((uint)a >= (uint)v.Length || (uint)b >= (uint)v.Length || (uint)d >= (uint)v.Length) continue;
+            MeshVertex(c, a);
+            MeshVertex(c, b);
+            MeshVertex(c, d);
+            MeshVertex(c, d);
         }
         Rlgl.End();
-        Rlgl.SetTexture(0);
+    }
+
+    private void MeshVertex(DrawCommand c, int i)
+    {
+        var col = c.VertexColours![i];
+        Rlgl.Color4f(col.R, col.G, col.B, col.A);
+        var uv = c.VertexUvs != null ? c.VertexUvs[i] : Vector2.Zero;
+        Rlgl.TexCoord2f(uv.X, uv.Y);
+        var w = ToWindow(c.Vertices![i]);
+        Rlgl.Vertex2f(w.X, w.Y);
     }
 
     private Texture2D TextureOf(Picture p)
@@ -213,6 +262,7 @@ public sealed unsafe class RaylibPlatform : IPlatform, IFrameMeasure
             if (t.Version == p.Version) return t.Tex;
             fixed (byte* px = p.Pixels) Raylib.UpdateTexture(t.Tex, px);
             Raylib.GenTextureMipmaps(ref t.Tex);
+            TextureSampling.NearestMipmapBilinear(t.Tex);
             _textures[p.Id] = (t.Tex, p.Version);
             return t.Tex;
         }
@@ -223,7 +273,7 @@ public sealed unsafe class RaylibPlatform : IPlatform, IFrameMeasure
             tex = Raylib.LoadTextureFromImage(img);
         }
         Raylib.GenTextureMipmaps(ref tex);
-        Raylib.SetTextureFilter(tex, TextureFilter.Trilinear);
+        TextureSampling.NearestMipmapBilinear(tex);
         Raylib.SetTextureWrap(tex, TextureWrap.Repeat);
         _textures[p.Id] = (tex, p.Version);
         return tex;

@@ -14,6 +14,7 @@ public sealed class GameHost : IDisposable
     private string? _pendingScene;
     private readonly List<string> _screenshotRequests = new();
     private readonly List<DrawCommand> _frame = new();
+    private readonly DrawCommandPool _commands = new();
 
     public GameHost(IPlatform platform, SceneRegistry scenes, HostOptions? options = null)
     {
@@ -26,7 +27,7 @@ public sealed class GameHost : IDisposable
         Scheduler = new Scheduler(Time);
         Data = new DataFolder(options.DataRoot ?? DataFolder.DefaultRoot());
         Prefs = new KeyValueStore(Data);
-        Gui = new Gui(() => Platform.Fonts);
+        Gui = new Gui(() => Platform.Fonts, _commands);
         Screen.SetWindow(platform.ScreenSize);
         _current = this;
         platform.Attach(this);
@@ -170,35 +171,62 @@ public sealed class GameHost : IDisposable
         }
     }
 
+    // Kept from frame to frame so drawing allocates no lists of its own.
+    private readonly List<Camera> _cameras = new();
+    private readonly List<(Renderer R, float Z, int Order)> _renderers = new();
+    private static readonly Comparison<Camera> ByDepth = (a, b) => a.Depth.CompareTo(b.Depth);
+    // Far first: larger z lies further back; ties by sort order, then creation order.
+    private static readonly Comparison<(Renderer R, float Z, int Order)> FarFirst = (a, b) =>
+        a.Z != b.Z ? b.Z.CompareTo(a.Z) : a.R.SortOrder != b.R.SortOrder ? a.R.SortOrder.CompareTo(b.R.SortOrder) : a.Order.CompareTo(b.Order);
+
     private void Draw(Scene scene)
     {
         _frame.Clear();
-        var cameras = scene.FindComponents<Camera>().Where(c => c.Enabled && c.GameObject.ActiveInHierarchy)
-            .OrderBy(c => c.Depth).ToList();
-        var renderers = new List<(Renderer r, float z, int order)>();
+        _commands.Reset();
+        _cameras.Clear();
+        _renderers.Clear();
         var index = 0;
         foreach (var c in scene.AllComponents)
-            if (c is Renderer r && !r.Removed && r.Visible && r.Enabled && r.GameObject.ActiveInHierarchy)
-                renderers.Add((r, r.Transform.Position.Z, index++));
-        // Far first: larger z lies further back; ties by sort order, then creation order.
-        renderers.Sort((a, b) => a.z != b.z ? b.z.CompareTo(a.z) : a.r.SortOrder != b.r.SortOrder ? a.r.SortOrder.CompareTo(b.r.SortOrder) : a.order.CompareTo(b.order));
-        foreach (var cam in cameras)
         {
-            var ctx = new RenderContext(cam, _frame, Screen.Size);
-            foreach (var (r, _, _) in renderers)
+            if (c.Removed || !c.Enabled || !c.GameObject.ActiveInHierarchy) continue;
+            if (c is Camera cam) _cameras.Add(cam);
+            else if (c is Renderer r && r.Visible) _renderers.Add((r, r.Transform.Position.Z, index++));
+        }
+        // A stable sort: cameras of one depth keep their creation order.
+        StableSort(_cameras, ByDepth);
+        _renderers.Sort(FarFirst);
+        foreach (var cam in _cameras)
+        {
+            var ctx = new RenderContext(cam, _frame, Screen.Size, _commands);
+            foreach (var (r, _, _) in _renderers)
                 if (cam.Sees(r.GameObject)) r.Submit(ctx);
         }
         Gui.BeginFrame();
-        ForEachLive(scene.AllComponents, c =>
+        var comps = scene.AllComponents;
+        for (int i = 0, n = comps.Count; i < n && i < comps.Count; i++)
         {
-            if (!c.Enabled || !c.Started) return;
+            var c = comps[i];
+            if (c.Removed || !c.GameObject.ActiveInHierarchy || !c.Enabled || !c.Started) continue;
             Gui.Source = c.GameObject;
             c.onDrawGui();
-        });
+        }
         Gui.Source = null;
         _frame.AddRange(Gui.Commands);
-        var clear = cameras.FirstOrDefault()?.ClearColour ?? ClearColour;
+        ScreenCulling.RemoveOffScreen(_frame, Screen.Size);
+        var clear = (_cameras.Count > 0 ? _cameras[0].ClearColour : null) ?? ClearColour;
         Present(_frame, clear);
+    }
+
+    /// <summary>Insertion sort: stable, and without allocating for the handful of cameras a scene has.</summary>
+    private static void StableSort<T>(List<T> list, Comparison<T> compare)
+    {
+        for (var i = 1; i < list.Count; i++)
+        {
+            var item = list[i];
+            var j = i - 1;
+            while (j >= 0 && compare(list[j], item) > 0) { list[j + 1] = list[j]; j--; }
+            list[j + 1] = item;
+        }
     }
 
     private readonly List<string> _failedScreenshots = new();

@@ -11,7 +11,21 @@ public sealed class Gui
     private readonly List<DrawCommand> _commands = new();
     private readonly Func<IFontMetrics> _fonts;
 
-    internal Gui(Func<IFontMetrics> fonts) => _fonts = fonts;
+    private readonly DrawCommandPool _pool;
+
+    internal Gui(Func<IFontMetrics> fonts, DrawCommandPool pool)
+    {
+        _fonts = fonts;
+        _pool = pool;
+    }
+
+    private DrawCommand Add(DrawKind kind)
+    {
+        var c = _pool.Rent(kind);
+        c.Source = Source;
+        _commands.Add(c);
+        return c;
+    }
 
     internal List<DrawCommand> Commands => _commands;
 
@@ -38,11 +52,12 @@ public sealed class Gui
         {
             if (lines[i].Length == 0) continue;
             var w = m.Measure(lines[i], px);
-            _commands.Add(new DrawCommand
-            {
-                Kind = DrawKind.GuiText, Text = lines[i], FontPx = px, Colour = colour, Source = Source,
-                Position = new Vector2(rect.X + (rect.W - w) * hx, top + i * lineH),
-            });
+            var c = Add(DrawKind.GuiText);
+            c.Text = lines[i];
+            c.FontPx = px;
+            c.Colour = colour;
+            c.Position = new Vector2(rect.X + (rect.W - w) * hx, top + i * lineH);
+            c.Size = new Vector2(w, lineH);
         }
     }
 
@@ -79,7 +94,14 @@ public sealed class Gui
                 var w = m.Measure(text, px);
                 var colour = (style?.Colour ?? Rgba.Clear) * Tint;
                 if (style != null && colour.A > 0.001f)
-                    _commands.Add(new DrawCommand { Kind = DrawKind.GuiText, Text = text, FontPx = px, Colour = colour, Position = new Vector2(x, top + r * lineH), Source = Source });
+                {
+                    var c = Add(DrawKind.GuiText);
+                    c.Text = text;
+                    c.FontPx = px;
+                    c.Colour = colour;
+                    c.Position = new Vector2(x, top + r * lineH);
+                    c.Size = new Vector2(w, lineH);
+                }
                 x += w;
             }
         }
@@ -94,15 +116,22 @@ public sealed class Gui
         return new Vector2(w, lines.Count * m.LineHeight(style.FontSize) * style.LineSpacing);
     }
 
-    public void Box(RectF rect, Rgba colour) =>
-        _commands.Add(new DrawCommand { Kind = DrawKind.GuiRect, Position = new Vector2(rect.X, rect.Y), Size = new Vector2(rect.W, rect.H), Colour = colour * Tint, Source = Source });
+    public void Box(RectF rect, Rgba colour)
+    {
+        var c = Add(DrawKind.GuiRect);
+        c.Position = new Vector2(rect.X, rect.Y);
+        c.Size = new Vector2(rect.W, rect.H);
+        c.Colour = colour * Tint;
+    }
 
-    public void Picture(RectF rect, Picture picture, Rgba? colour = null) =>
-        _commands.Add(new DrawCommand
-        {
-            Kind = DrawKind.GuiPicture, Picture = picture, Position = new Vector2(rect.X, rect.Y),
-            Size = new Vector2(rect.W, rect.H), Colour = (colour ?? Rgba.White) * Tint, Source = Source,
-        });
+    public void Picture(RectF rect, Picture picture, Rgba? colour = null)
+    {
+        var c = Add(DrawKind.GuiPicture);
+        c.Picture = picture;
+        c.Position = new Vector2(rect.X, rect.Y);
+        c.Size = new Vector2(rect.W, rect.H);
+        c.Colour = (colour ?? Rgba.White) * Tint;
+    }
 
     internal void BeginFrame()
     {

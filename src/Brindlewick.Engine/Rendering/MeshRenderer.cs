@@ -22,21 +22,33 @@ public sealed class MeshRenderer : Renderer
         Triangles = new[] { 0, 1, 2, 0, 2, 3 };
     }
 
+    private Vector2[] _screenPoints = Array.Empty<Vector2>();
+    private Rgba[] _screenColours = Array.Empty<Rgba>();
+    private int _filledInFrame = -1;
+
     internal override void Submit(RenderContext ctx)
     {
         if (Vertices.Length == 0 || Triangles.Length == 0 || MaterialColour.A <= 0.001f) return;
         var m = Transform.WorldMatrix;
-        var pts = new Vector2[Vertices.Length];
-        var cols = new Rgba[Vertices.Length];
+        // The screen corners and colours are worked out again each frame into the same arrays; a second
+        // camera seeing the mesh in the same frame gets arrays of its own.
+        if (_screenPoints.Length != Vertices.Length || _filledInFrame == ctx.Frame)
+        {
+            _screenPoints = new Vector2[Vertices.Length];
+            _screenColours = new Rgba[Vertices.Length];
+        }
         for (var i = 0; i < Vertices.Length; i++)
         {
-            pts[i] = ctx.ToScreen(Vector3.Transform(Vertices[i], m));
-            cols[i] = (i < Colours.Length ? Colours[i] : Rgba.White) * MaterialColour;
+            _screenPoints[i] = ctx.ToScreen(Vector3.Transform(Vertices[i], m));
+            _screenColours[i] = (i < Colours.Length ? Colours[i] : Rgba.White) * MaterialColour;
         }
-        ctx.Add(new DrawCommand
-        {
-            Kind = DrawKind.Mesh, Picture = Texture, Vertices = pts, VertexColours = cols,
-            VertexUvs = Uvs.Length == Vertices.Length ? Uvs : null, Indices = Triangles, Source = GameObject,
-        });
+        _filledInFrame = ctx.Frame;
+        var c = ctx.Add(DrawKind.Mesh);
+        c.Picture = Texture;
+        c.Vertices = _screenPoints;
+        c.VertexColours = _screenColours;
+        c.VertexUvs = Uvs.Length == Vertices.Length ? Uvs : null;
+        c.Indices = Triangles;
+        c.Source = GameObject;
     }
 }

@@ -68,11 +68,12 @@ public sealed class ParticleEmitter : Renderer
             var k = p.Age / p.Life;
             var fade = k < 0.2f ? k / 0.2f : 1 - (k - 0.2f) / 0.8f;
             var s = p.Size / ctx.UnitsPerPixel;
-            ctx.Add(new DrawCommand
-            {
-                Kind = DrawKind.Sprite, Picture = pic, Position = ctx.ToScreen(p.Pos), Size = new Vector2(s, s),
-                Colour = Colour.WithAlpha(Colour.A * fade), Source = GameObject,
-            });
+            var c = ctx.Add(DrawKind.Sprite);
+            c.Picture = pic;
+            c.Position = ctx.ToScreen(p.Pos);
+            c.Size = new Vector2(s, s);
+            c.Colour = Colour.WithAlpha(Colour.A * fade);
+            c.Source = GameObject;
         }
     }
 

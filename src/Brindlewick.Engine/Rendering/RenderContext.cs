@@ -5,8 +5,11 @@ namespace Brindlewick.Engine;
 /// <summary>Turns world geometry into screen commands for one camera.</summary>
 internal sealed class RenderContext
 {
-    public RenderContext(Camera camera, List<DrawCommand> output, Vector2 screen)
+    private readonly DrawCommandPool _pool;
+
+    public RenderContext(Camera camera, List<DrawCommand> output, Vector2 screen, DrawCommandPool pool)
     {
+        _pool = pool;
         Camera = camera;
         Output = output;
         ScreenSize = screen;
@@ -24,5 +27,14 @@ internal sealed class RenderContext
     public Vector2 ToScreen(Vector3 w) =>
         new((w.X - CamPos.X) / UnitsPerPixel + ScreenSize.X / 2, ScreenSize.Y / 2 - (w.Y - CamPos.Y) / UnitsPerPixel);
 
-    public void Add(DrawCommand c) => Output.Add(c);
+    /// <summary>The number of the frame being drawn.</summary>
+    public int Frame => _pool.Frame;
+
+    /// <summary>A fresh command of the kind, already in the frame's list: the caller fills it in.</summary>
+    public DrawCommand Add(DrawKind kind)
+    {
+        var c = _pool.Rent(kind);
+        Output.Add(c);
+        return c;
+    }
 }

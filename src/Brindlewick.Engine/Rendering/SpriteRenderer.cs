@@ -31,11 +31,14 @@ public sealed class SpriteRenderer : Renderer
         var size = WorldSize / ctx.UnitsPerPixel;
         if (size.X < 0.01f || size.Y < 0.01f) return;
         var flip = FlipX ^ (Transform.LossyScale.X < 0);
-        ctx.Add(new DrawCommand
-        {
-            Kind = DrawKind.Sprite, Picture = Picture, Position = ctx.ToScreen(Transform.Position), Size = size,
-            Rotation = -Transform.Rotation, Colour = Colour, FlipX = flip,
-            Uv = new RectF(TextureOffset.X, TextureOffset.Y, TextureScale.X, TextureScale.Y), Source = GameObject,
-        });
+        var c = ctx.Add(DrawKind.Sprite);
+        c.Picture = Picture;
+        c.Position = ctx.ToScreen(Transform.Position);
+        c.Size = size;
+        c.Rotation = -Transform.Rotation;
+        c.Colour = Colour;
+        c.FlipX = flip;
+        c.Uv = new RectF(TextureOffset.X, TextureOffset.Y, TextureScale.X, TextureScale.Y);
+        c.Source = GameObject;
     }
 }

@@ -23,11 +23,13 @@ public sealed class WorldText : Renderer
         for (var i = 0; i < lines.Length; i++)
         {
             var w = metrics.Measure(lines[i], px);
-            ctx.Add(new DrawCommand
-            {
-                Kind = DrawKind.Text, Text = lines[i], FontPx = px, Colour = Colour, Source = GameObject,
-                Position = new System.Numerics.Vector2(centre.X - w * hx, centre.Y - total * vy + i * lineH),
-            });
+            var c = ctx.Add(DrawKind.Text);
+            c.Text = lines[i];
+            c.FontPx = px;
+            c.Colour = Colour;
+            c.Source = GameObject;
+            c.Position = new System.Numerics.Vector2(centre.X - w * hx, centre.Y - total * vy + i * lineH);
+            c.Size = new System.Numerics.Vector2(w, lineH);
         }
     }
 }
