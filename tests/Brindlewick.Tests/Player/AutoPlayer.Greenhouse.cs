@@ -29,6 +29,8 @@ internal sealed partial class AutoPlayer
         _lastQuestRead = -100_000;
     }
 
+    private bool WantsExcellent => Wants("Excellent");
+
     private bool WantsGreat => _pursuing.Any(q => q.Contains("Great") || q.Contains("Excellent") || q.Contains("high-quality"));
 
     private void Greenhouse(Sight sight)
@@ -157,26 +159,40 @@ internal sealed partial class AutoPlayer
     private void Harvest(Sight sight)
     {
         var lights = sight.All.Where(s => s.Name.Contains("Light") || s.Name.Contains("Small")).ToList();
-        int thin = Wants("Mincemeat", "Meat Grinder", "unripe") && sight.Of("Mince_gh").Any() ? 2 : 0;
+        // Thinning feeds the grinder and leaves the water to the fruit that stay, which grow better for it.
+        int thin = !sight.Of("Mince_gh").Any() ? 0 : WantsExcellent || Wants("removing unripe") ? 3 : Wants("Mincemeat", "Meat Grinder", "unripe") ? 2 : 0;
         int ripeCount = 0;
-        foreach (var fruit in sight.All.Where(s => s.Kind == DrawKind.Sprite && s.Name == "Inside" && FruitTags.Contains(s.Owner)).ToList())
+        var fruits = sight.All.Where(s => s.Kind == DrawKind.Sprite && s.Name == "Inside" && FruitTags.Contains(s.Owner)).ToList();
+        // A few fruit stay on each tree however much is thinned, or nothing would be left to ripen.
+        var onTree = fruits.GroupBy(f => f.Owner).ToDictionary(g => g.Key, g => g.Count());
+        foreach (var fruit in fruits)
         {
             bool Near(string kind) => lights.Any(l => l.Name.StartsWith(kind) && Vector2.Distance(l.Centre, fruit.Centre) < 35);
             bool ripe = Near("RipeLight") || Near("Great") || Near("Excellent");
             if (!ripe)
             {
-                if (thin-- > 0) TapAndWait(fruit.Centre, "an unripe fruit, into the grinder", 2);
+                if (thin > 0 && onTree[fruit.Owner] > 3)
+                {
+                    thin--;
+                    onTree[fruit.Owner]--;
+                    TapAndWait(fruit.Centre, "an unripe fruit, into the grinder", 2);
+                }
                 continue;
             }
             ripeCount++;
             var key = new Vector2(MathF.Round(fruit.Centre.X / 10), MathF.Round(fruit.Centre.Y / 10));
             if (!_ripeSince.TryGetValue(key, out long since)) _ripeSince[key] = since = _hands.Frames;
             // The small silver or gold glints promise a better fruit; the full shine is the fruit at its best.
-            bool good = Near("GreatLight") || Near("ExcellentLight");
+            bool excellent = Near("ExcellentLight");
+            bool great = Near("GreatLight");
             bool promising = Near("GreatSmall") || Near("ExcellentSmall");
-            if (good || (!WantsGreat && !promising) || _hands.Frames - since > (WantsGreat ? 3000 : 600))
+            bool take = excellent
+                || (great && !(WantsExcellent && Near("ExcellentSmall")))
+                || (!great && !WantsGreat && !promising)
+                || _hands.Frames - since > (WantsGreat ? 3000 : 600);
+            if (take)
             {
-                TapAndWait(fruit.Centre, good ? "a shining fruit" : "a ripe fruit", 2);
+                TapAndWait(fruit.Centre, excellent || great ? "a shining fruit" : "a ripe fruit", 2);
                 _ripeSince.Remove(key);
             }
         }
