@@ -65,6 +65,9 @@ internal sealed partial class AutoPlayer : IDisposable
     /// <summary>The save kept at the end of each chapter (chapter number to its text).</summary>
     public Dictionary<int, string> ChapterSaves { get; } = new();
 
+    /// <summary>Told the number of each chapter as it ends, once its save is kept.</summary>
+    public event Action<int>? ChapterEnded;
+
     public string Scene => _scene;
 
     /// <summary>Where a stuck run stood, what it pursued, its last actions and the screen; null while it plays.</summary>
@@ -87,9 +90,16 @@ internal sealed partial class AutoPlayer : IDisposable
     public void Finish(string outcome)
     {
         Report.Outcome = outcome;
+        Snapshot();
+    }
+
+    /// <summary>Brings the report up to the present: frames, play time, and the quests as the working save has them.</summary>
+    public PlayReport Snapshot()
+    {
         Report.Frames = Frames;
         Report.Seconds = Seconds;
         ReadFinalSave();
+        return Report;
     }
 
     private void Step()
@@ -117,7 +127,11 @@ internal sealed partial class AutoPlayer : IDisposable
         if (name.StartsWith("ChapterEnd") && int.TryParse(name["ChapterEnd".Length..], out int chapter))
         {
             Report.Chapters.Add(new PlayReport.Chapter(chapter, Frames, Seconds));
-            if (_d.Host.Data.ReadText(GameController_greenhouse.tempFileName) is { } save) ChapterSaves[chapter] = save;
+            if (_d.Host.Data.ReadText(GameController_greenhouse.tempFileName) is { } save)
+            {
+                ChapterSaves[chapter] = save;
+                ChapterEnded?.Invoke(chapter);
+            }
         }
         _scene = name;
         _sceneSince = _hands.Frames;

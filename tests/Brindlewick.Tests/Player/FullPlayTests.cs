@@ -24,6 +24,12 @@ public class FullPlayTests
         string reportPath = Environment.GetEnvironmentVariable("BRINDLEWICK_PLAY_REPORT") is { Length: > 0 } r ? r : "play-report.txt";
         using var progress = new StreamWriter(reportPath + ".log") { AutoFlush = true };
         using var p = new AutoPlayer(log: line => { _out.WriteLine(line); progress.WriteLine(line); });
+        // A long run that is cut short still leaves what it reached.
+        p.ChapterEnded += _ =>
+        {
+            WriteFixtures(p);
+            File.WriteAllText(reportPath, p.Snapshot().ToString());
+        };
         try
         {
             p.PlayUntil(x => x.Report.Scenes.Contains("StaffRoll_true") && x.Scene == "SaveEnding", GameFrames);
