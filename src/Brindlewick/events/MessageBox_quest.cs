@@ -58,29 +58,11 @@ public class MessageBox_quest : MessageBox
     public override void onFrame(float deltaTime)
     {
         if (!isBegin) return;
-        float alpha;
-        if (!isEnd)
-        {
-            alpha = timing.StepShown(deltaTime);
-        }
-        else
-        {
-            alpha = timing.StepClosing(deltaTime, canDestroy, out var closed);
-            if (closed)
-            {
-                SendToController("DisappearQuest");
-                canDestroy = true;
-            }
-        }
+        if (timing.Step(deltaTime, isEnd, ref canDestroy, out float alpha)) SendToController("DisappearQuest");
         SetAlpha(alpha);
     }
 
-    public override void enterDown()
-    {
-        if (!isBegin || !timing.FadeInDone || isEnd) return;
-        isEnd = true;
-        timing.BeginClosing();
-    }
+    public override void enterDown() => timing.Press(isBegin, ref isEnd);
 
     public override void onDrawGui()
     {

@@ -40,30 +40,14 @@ public class MessageBox_questClear : MessageBox
     public override void onFrame(float deltaTime)
     {
         if (!isBegin) return;
-        float alpha;
-        if (!isEnd)
-        {
-            alpha = timing.StepShown(deltaTime);
-        }
-        else
-        {
-            alpha = timing.StepClosing(deltaTime, canDestroy, out var closed);
-            if (closed)
-            {
-                SendToController("DisappearQuestClear");
-                canDestroy = true;
-            }
-        }
+        if (timing.Step(deltaTime, isEnd, ref canDestroy, out float alpha)) SendToController("DisappearQuestClear");
         textStyle.Colour = MessageLayout.Black(alpha);
         rewardStyle.Colour = MessageLayout.Black(alpha);
     }
 
     public override void enterDown()
     {
-        if (!isBegin || !timing.FadeInDone || isEnd) return;
-        isEnd = true;
-        timing.BeginClosing();
-        SendToController("AddMoney", money);
+        if (timing.Press(isBegin, ref isEnd)) SendToController("AddMoney", money);
     }
 
     /// <summary>

@@ -39,4 +39,29 @@ internal struct QuestBoxTiming
     }
 
     public void BeginClosing() => textFadeTime = FadeDur;
+
+    /// <summary>
+    /// One frame of a begun box: the text alpha, fading in and shown until <paramref name="isEnd"/>, then
+    /// closing. True on the frame the closing ends, which also sets <paramref name="canDestroy"/>.
+    /// </summary>
+    public bool Step(float dt, bool isEnd, ref bool canDestroy, out float alpha)
+    {
+        if (!isEnd)
+        {
+            alpha = StepShown(dt);
+            return false;
+        }
+        alpha = StepClosing(dt, canDestroy, out var closed);
+        if (closed) canDestroy = true;
+        return closed;
+    }
+
+    /// <summary>A press on a begun box: closes it once it has faded in, and only once. True when it closed.</summary>
+    public bool Press(bool isBegin, ref bool isEnd)
+    {
+        if (!isBegin || !FadeInDone || isEnd) return false;
+        isEnd = true;
+        BeginClosing();
+        return true;
+    }
 }

@@ -7,20 +7,12 @@ namespace Brindlewick;
 /// A mesh fader: the vertex colours ramp toward the target colour and are rewritten only in visible
 /// steps; the alpha moves linearly over a fixed time on "SetAlpha".
 /// </summary>
-public class ChangeColorLiner : Component
+public class ChangeColorLiner : LinearAlphaFader
 {
-    protected float destA = 1f;
-    protected float srcA;
-    protected Rgba destColor = Rgba.White;
-    public Rgba initColor = Rgba.White;
-    public float alphaChangeDur = 1f;
-    protected float alphaChangeTime;
-    public float colorChangeSpeed = 1f;
     protected MeshRenderer? mesh;
     public bool isSetUV;
     public Vector2 startUV = Vector2.Zero;
     public Vector2 endUV = Vector2.One;
-    protected Transform tf = null!;
     protected MeshRenderer? renderer;
     private float preA;
     private Rgba preCol;
@@ -34,20 +26,16 @@ public class ChangeColorLiner : Component
             MeshColours.Fill(mesh, initColor);
             if (isSetUV) MeshColours.SetUVBySign(mesh, startUV, endUV);
         }
-        destColor = initColor;
-        destA = srcA = preA = initColor.A;
+        StartOnInitColor();
+        preA = initColor.A;
         preCol = initColor;
-        alphaChangeTime = alphaChangeDur;
-        tf = Transform;
         renderer = mesh;
     }
 
     public override void onFrame()
     {
         if (mesh == null) return;
-        alphaChangeTime -= Time.DeltaTime;
-        var t = alphaChangeDur > 0 ? Math.Clamp(alphaChangeTime / alphaChangeDur, 0f, 1f) : 0f;
-        var alpha = srcA * t + destA * (1 - t);
+        var alpha = StepAlpha();
         ratio = MathF.Min(ratio + Time.DeltaTime * colorChangeSpeed, 1f);
         var hasColours = mesh.Colours.Length > 0;
         var blend = hasColours ? RendererColour.Mix(preCol, destColor, ratio) : Scale(destColor, ratio);
@@ -72,8 +60,6 @@ public class ChangeColorLiner : Component
 
     public void SetAlpha(float newAlpha)
     {
-        srcA = mesh is { Colours.Length: > 0 } m ? m.Colours[0].A : 0f;
-        destA = newAlpha;
-        alphaChangeTime = alphaChangeDur;
+        BeginAlpha(mesh is { Colours.Length: > 0 } m ? m.Colours[0].A : 0f, newAlpha);
     }
 }

@@ -6,16 +6,8 @@ namespace Brindlewick;
 /// A sprite fader whose alpha moves linearly over a fixed time on "SetAlpha", while its red, green and
 /// blue ease toward the target colour.
 /// </summary>
-public class ChangeColorLinerSprite : Component
+public class ChangeColorLinerSprite : LinearAlphaFader
 {
-    protected float destA = 1f;
-    protected float srcA;
-    protected Rgba destColor = Rgba.White;
-    public Rgba initColor = Rgba.White;
-    public float alphaChangeDur = 1f;
-    protected float alphaChangeTime;
-    public float colorChangeSpeed = 1f;
-    protected Transform tf = null!;
     protected SpriteRenderer? renderer;
     private Rgba preCol;
 
@@ -25,11 +17,8 @@ public class ChangeColorLinerSprite : Component
     {
         renderer = GetComponent<SpriteRenderer>();
         if (renderer != null) renderer.Colour = initColor;
-        destColor = initColor;
-        destA = srcA = initColor.A;
+        StartOnInitColor();
         preCol = initColor;
-        alphaChangeTime = alphaChangeDur;
-        tf = Transform;
     }
 
     public override void onFrame()
@@ -37,9 +26,7 @@ public class ChangeColorLinerSprite : Component
         // Idle once on the target, but only after the alpha fade has run its whole time, so that it
         // ends on exactly the alpha asked for.
         if (RendererColour.Same(preCol, destColor) && alphaChangeTime <= 0) return;
-        alphaChangeTime -= Time.DeltaTime;
-        var t = alphaChangeDur > 0 ? Math.Clamp(alphaChangeTime / alphaChangeDur, 0f, 1f) : 0f;
-        var alpha = t * srcA + (1 - t) * destA;
+        var alpha = StepAlpha();
         var k = MathF.Min(Time.DeltaTime * colorChangeSpeed, 1f);
         var c = RendererColour.SnapEnds(RendererColour.Mix(preCol, destColor, k)) with { A = alpha };
         preCol = c;
@@ -56,10 +43,8 @@ public class ChangeColorLinerSprite : Component
 
     public void SetAlpha(float newAlpha)
     {
-        srcA = renderer?.Colour.A ?? preCol.A;
-        destA = newAlpha;
+        BeginAlpha(renderer?.Colour.A ?? preCol.A, newAlpha);
         destColor = destColor with { A = newAlpha };
-        alphaChangeTime = alphaChangeDur;
         Enabled = true;
     }
 }

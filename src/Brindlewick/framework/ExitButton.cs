@@ -1,4 +1,3 @@
-using System.Numerics;
 using Brindlewick.Engine;
 
 namespace Brindlewick;
@@ -7,15 +6,8 @@ namespace Brindlewick;
 /// A button of the exit dialogue: slides between its shown and hidden places, grows while hovered
 /// (its x and z scales follow; y stays), and plays its hover and push sounds.
 /// </summary>
-public class ExitButton : Component
+public class ExitButton : HoverButton
 {
-    protected GameObject? gameController;
-    public AudioClip? SESel;
-    public AudioClip? SEPush;
-    public float selScale = 1.5f;
-    public float scaleChangeSpeed = 1f;
-    protected float destScale = 1f;
-    protected float originalScale;
     public float appX = 6225f;
     public float disappX = 8000f;
     protected float destX;
@@ -24,36 +16,29 @@ public class ExitButton : Component
 
     public override void onSceneStart()
     {
-        gameController = Scene.FindWithTag("GameController");
-        originalScale = destScale = Transform.LocalScale.X;
-        var p = Transform.Position;
-        Transform.Position = p with { X = disappX };
+        base.onSceneStart();
+        Transform.Position = Transform.Position with { X = disappX };
         destX = disappX;
         audio = GetComponent<AudioSource>();
     }
 
     public override void onFrame()
     {
-        var k = MathF.Min(Time.DeltaTime * scaleChangeSpeed, 1f);
-        var scale = Transform.LocalScale;
-        var s = (1 - k) * scale.X + k * destScale;
-        Transform.LocalScale = new Vector3(s, scale.Y, s);
-        k = MathF.Min(Time.DeltaTime * posChangeSpeed, 1f);
-        var p = Transform.Position;
-        Transform.Position = p with { X = (1 - k) * p.X + k * destX };
+        base.onFrame();
+        MenuMotion.EaseX(Transform, destX, posChangeSpeed, Time.DeltaTime);
     }
 
     public void MouseOn()
     {
-        destScale = selScale * originalScale;
+        GrowUnderPointer();
         audio?.PlayOneShot(SESel);
-        Log.Write("MouseOn : " + destScale, "exitButton");
+        Note("MouseOn : " + destScale);
     }
 
     public void MouseOff()
     {
-        destScale = originalScale;
-        Log.Write("MouseOff", "exitButton");
+        ShrinkBack();
+        Note("MouseOff");
     }
 
     public void Appear() => destX = appX;
@@ -61,17 +46,17 @@ public class ExitButton : Component
     public void Disappear()
     {
         destX = disappX;
-        destScale = originalScale;
+        ShrinkBack();
     }
 
-    public void Selected()
+    public virtual void Selected()
     {
         audio?.PlayOneShot(SEPush);
-        Log.Write("Selected", "exitButton");
+        Note("Selected");
     }
 
-    public void SetSEVolume(float v)
-    {
-        if (audio != null) audio.ScaleVolume(v);
-    }
+    /// <summary>Notes a step in the debug log.</summary>
+    protected virtual void Note(string what) => Log.Write(what, "exitButton");
+
+    public void SetSEVolume(float v) => audio?.ScaleVolume(v);
 }

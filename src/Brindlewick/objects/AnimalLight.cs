@@ -4,22 +4,12 @@ using Brindlewick.Engine;
 namespace Brindlewick;
 
 /// <summary>A short glint that rises a little and fades, placed by whoever creates it.</summary>
-public class AnimalLight : Component
+public class AnimalLight : Sparkle
 {
-    public float lifeDur = 1f, fadeinRatio = 0.3f, fadeoutRatio = 0.3f;
-    public Rgba color = Rgba.White;
+    public float fadeinRatio = 0.3f, fadeoutRatio = 0.3f;
     public float Z = -400f, upY = 10f, initY;
     public int width = 100, height = 100;
-    public bool isSetPos;
-    public float lifeTime;
     public MeshRenderer? mesh;
-
-    public override void onSceneStart()
-    {
-        lifeTime = lifeDur;
-        mesh = GetComponent<MeshRenderer>();
-        Paint(0);
-    }
 
     public void SetPosition(Vector3 p)
     {
@@ -28,22 +18,18 @@ public class AnimalLight : Component
         isSetPos = true;
     }
 
-    public override void onFrame()
+    protected override void FindRenderer() => mesh = GetComponent<MeshRenderer>();
+
+    protected override float Alpha(float p) => FruitLight.GlowAlpha(p, fadeinRatio, fadeoutRatio);
+
+    protected override void MoveAlong(float p)
     {
-        if (!isSetPos) return;
-        lifeTime -= Time.DeltaTime;
-        float a = Math.Clamp(1 - lifeTime / lifeDur, 0f, 1f);
-        Paint(FruitLight.GlowAlpha(a, fadeinRatio, fadeoutRatio));
-        var p = Transform.Position;
-        Transform.Position = new Vector3(p.X, initY + a * upY, p.Z);
-        if (lifeTime <= 0) Scene.Destroy(GameObject);
+        var at = Transform.Position;
+        Transform.Position = new Vector3(at.X, initY + p * upY, at.Z);
     }
 
-    private void Paint(float alpha)
+    protected override void Paint(float alpha)
     {
-        if (mesh == null) return;
-        var cols = new Rgba[mesh.Vertices.Length];
-        Array.Fill(cols, color.WithAlpha(alpha));
-        mesh.Colours = cols;
+        if (mesh != null) MeshColours.Fill(mesh, color.WithAlpha(alpha));
     }
 }

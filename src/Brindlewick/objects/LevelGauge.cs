@@ -64,6 +64,21 @@ public sealed class LevelGauge
     /// <summary>Refreshes the pop-up with <paramref name="values"/>.</summary>
     public void Refresh(object values) => parameter?.SendMessage("UpdateParam", values);
 
+    /// <summary>
+    /// Refreshes the pop-up's level and amount of max when either has changed since the last refresh
+    /// (kept in <paramref name="levelPre"/> and <paramref name="amountPre"/>), and the bar every frame.
+    /// </summary>
+    public void Refresh(int level, int amount, int max, ref int levelPre, ref int amountPre, float[] bar)
+    {
+        if ((level != levelPre || amount != amountPre) && parameter != null)
+        {
+            Refresh(new[] { level, amount, max });
+            levelPre = level;
+            amountPre = amount;
+        }
+        RefreshBar(level, bar);
+    }
+
     /// <summary>Refreshes the bar; the bar stands still from level 100 on.</summary>
     public void RefreshBar(int level, float[] bar)
     {

@@ -107,13 +107,7 @@ public class Mince : Component, ILevelGauged
     public override void onFrame()
     {
         if (!_started) return;
-        if ((level != levelPre || currentMeat != currentMeatPre) && gauge.parameter != null)
-        {
-            gauge.Refresh(PopupValues);
-            levelPre = level;
-            currentMeatPre = currentMeat;
-        }
-        gauge.RefreshBar(level, BarValues);
+        gauge.Refresh(level, currentMeat, maxMeat, ref levelPre, ref currentMeatPre, BarValues);
         bool on = Host2?.IsOnMince ?? false;
         if (on != _popupShown)
         {

@@ -232,13 +232,7 @@ public partial class OrganTree : ChangeColor, ILevelGauged
     {
         base.onFrame();
         if (!_started) return;
-        if ((level != levelPre || currentWater != currentWaterPre) && gauge.parameter != null)
-        {
-            gauge.Refresh(PopupValues);
-            levelPre = level;
-            currentWaterPre = currentWater;
-        }
-        gauge.RefreshBar(level, ExpValues);
+        gauge.Refresh(level, currentWater, maxWater, ref levelPre, ref currentWaterPre, ExpValues);
         bool on = Host2?.IsOnTree(treeIndex) ?? false;
         if (_popupShown != on)
         {

@@ -114,13 +114,7 @@ public class Zyouro : ChangeColor, ILevelGauged
         float k = Math.Min(1f, dt * posChangeSpeed);
         Transform.Position = Transform.Position * (1 - k) + destPos * k;
         if (!_started) return;
-        if ((level != levelPre || currentWater != currentWaterPre) && gauge.parameter != null)
-        {
-            gauge.Refresh(PopupValues);
-            levelPre = level;
-            currentWaterPre = currentWater;
-        }
-        gauge.RefreshBar(level, BarValues);
+        gauge.Refresh(level, currentWater, maxWater, ref levelPre, ref currentWaterPre, BarValues);
         if (isStop) return;
         if (isSetHose) setNewParam(false);
         if (currentWater >= maxWater || !isSetHose) return;

@@ -25,7 +25,8 @@ public static partial class GreenhousePanelsSceneData
         "QuestListBG_gh", "QuestListButton_gh", "QuestListLocked_gh",
     };
 
-    public const float TabX = 5900f, TabOnX = 5750f, TabAppX = 5450f;
+    // At rest a tab stands whole just inside the right edge; hovered and opened it slides further in.
+    public const float TabX = 5800f, TabOnX = 5650f, TabAppX = 5350f;
     public static readonly Vector2 TabSize = new(1100, 380);
 
     public static void Add(Scene scene)

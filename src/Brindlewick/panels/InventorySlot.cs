@@ -3,25 +3,16 @@ using Brindlewick.Engine;
 namespace Brindlewick;
 
 /// <summary>The fruit stock of one organ tree: three numbers, Average, Great and Excellent.</summary>
-public class InventorySlot : Component
+public class InventorySlot : Component, ICountLabel
 {
     protected int[]? fruitNum;
-    public float disappX = 5000f;
-    public float appX = 4145f;
-    public float posChangeSpeed = 1f;
-    protected float destX;
-    protected bool isApp;
+    /// <summary>Its slide in and out and its number's fade.</summary>
+    public CountLabelMotion motion { get; } = new();
     protected RectF[] textRects = new RectF[3];
     protected RectF textRect, textRect1, textRect2;
     public float textXD1 = 1380f;
     public float textXD2 = 3130f;
     protected TextStyle? textStyle;
-    public float textFadeDur = 1f;
-    protected float textFadeTime;
-    protected bool isFadein;
-    protected bool isFadeout;
-    public float textWaitDur = 0.5f;
-    protected float textWaitTime;
 
     public bool IsDrawGUI => textStyle != null && fruitNum != null;
     public RectF[] TextRect => textRects;
@@ -38,21 +29,11 @@ public class InventorySlot : Component
         }
     }
 
-    public override void onSceneStart()
-    {
-        PanelLayout.SetX(Transform, disappX);
-        destX = disappX;
-        textFadeTime = textFadeDur;
-        textWaitTime = textWaitDur;
-    }
+    public override void onSceneStart() => motion.Start(Transform);
 
     public override void onFrame()
     {
-        PanelLayout.SlideX(Transform, destX, Time.DeltaTime, posChangeSpeed);
-        if (textStyle == null || fruitNum == null) return;
-        float a = CountLabelRules.Fade(Time.DeltaTime, ref textWaitTime, ref textFadeTime, textFadeDur, isFadein, isFadeout, out bool done);
-        textStyle.Colour = new Rgba(0, 0, 0, a);
-        if (done) fruitNum = null;
+        if (motion.Step(Transform, Time.DeltaTime, textStyle, fruitNum != null)) fruitNum = null;
     }
 
     public void SetGUIStyle(TextStyle style)
@@ -65,7 +46,7 @@ public class InventorySlot : Component
             textXD2 = 3130f;
         }
         float s = PanelLayout.PixelsPerUnit(Host.Screen);
-        textRect = CountLabelRules.Rect(Host.Screen, jp ? 0.32f : 0.365f, 0.5085f, appX, Transform.Position.Y, style.FontSize);
+        textRect = CountLabelRules.Rect(Host.Screen, jp ? 0.32f : 0.365f, 0.5085f, motion.appX, Transform.Position.Y, style.FontSize);
         textRect1 = textRect with { X = textRect.X + s * textXD1 };
         textRect2 = textRect with { X = textRect.X + s * textXD2 };
         textRects = new[] { textRect, textRect1, textRect2 };
@@ -74,23 +55,8 @@ public class InventorySlot : Component
     public void Appear(int[] counts)
     {
         fruitNum = (int[])counts.Clone();
-        isFadeout = false;
-        isApp = true;
-        isFadein = true;
-        destX = appX;
-        textFadeTime = textFadeDur;
-        textWaitTime = textWaitDur;
+        motion.Appear();
     }
 
-    public void Disappear()
-    {
-        isApp = false;
-        destX = disappX;
-        if (textFadeTime <= 0)
-        {
-            textFadeTime = textFadeDur;
-            isFadeout = true;
-        }
-        else isFadein = isFadeout = false;
-    }
+    public void Disappear() => motion.Disappear();
 }

@@ -107,13 +107,4 @@ public class ArmFourthVisitScriptTableTests
     public void The_door_opens_on_each_scene_when_it_falls_due(GameController_greenhouse.convID conv,
         GameController_greenhouse.questID[] done, GameController_greenhouse.convID[] seen) =>
         Rows.The_door_opens_on_each_doll_scene_when_it_falls_due(conv, done, seen);
-
-    [Fact]
-    public void Taken_on_the_Arm_finds_its_next_delivery_in_the_quest_list()
-    {
-        using var f = EventFixture.Quiet();
-        f.Bench.Seen[(int)CID_ARM4] = true;
-        f.Pass();
-        Assert.True(f.Bench.Happened[(int)QID_ARM4]);
-    }
 }

@@ -148,11 +148,7 @@ public class ArmScriptTableTests
     [InlineData(CID_ARM1, QID_ARM1)]
     [InlineData(CID_ARM2, QID_ARM2)]
     [InlineData(CID_ARM3, QID_ARM3)]
-    public void A_visit_leaves_its_errand_in_the_quest_list(GameController_greenhouse.convID visit, GameController_greenhouse.questID errand)
-    {
-        using var f = EventFixture.Quiet();
-        f.Bench.Seen[(int)visit] = true;
-        f.Pass();
-        Assert.True(f.Bench.Happened[(int)errand]);
-    }
+    [InlineData(CID_ARM4, QID_ARM4)]
+    public void A_visit_leaves_its_errand_in_the_quest_list(GameController_greenhouse.convID visit, GameController_greenhouse.questID errand) =>
+        ScriptDigest.VisitOffers(visit, errand);
 }

@@ -33,6 +33,15 @@ internal static class ScriptDigest
         return -1;
     }
 
+    /// <summary>After a visit has been seen, one pass of the story rules offers its order.</summary>
+    public static void VisitOffers(convID visit, questID order)
+    {
+        using var f = Brindlewick.Tests.Events.EventFixture.Quiet();
+        f.Bench.Seen[(int)visit] = true;
+        f.Pass();
+        Assert.True(f.Bench.Happened[(int)order]);
+    }
+
     /// <summary>Plays a conversation scene to its end by tapping, and waits for the scene it names.</summary>
     public static void PlaysThrough(string scene, string next)
     {

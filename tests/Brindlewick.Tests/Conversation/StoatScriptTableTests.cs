@@ -166,12 +166,12 @@ public class StoatScriptTableTests
         GameController_greenhouse.questID[] done, GameController_greenhouse.convID[] seen) =>
         ScriptDigest.DoorOpensOn(conv, done, seen);
 
-    [Fact]
-    public void A_visit_leaves_its_order_in_the_quest_list()
-    {
-        using var f = EventFixture.Quiet();
-        f.Bench.Seen[(int)CID_ANIMAL1] = true;
-        f.Pass();
-        Assert.True(f.Bench.Happened[(int)QID_ANIMAL1]);
-    }
+    [Theory]
+    [InlineData(CID_ANIMAL1, QID_ANIMAL1)]
+    [InlineData(CID_ANIMAL2, QID_ANIMAL2)]
+    [InlineData(CID_ANIMAL3, QID_ANIMAL3)]
+    [InlineData(CID_ANIMAL4, QID_ANIMAL4)]
+    [InlineData(CID_ANIMAL5, QID_ANIMAL5)]
+    public void A_visit_leaves_its_order_in_the_quest_list(GameController_greenhouse.convID visit, GameController_greenhouse.questID order) =>
+        ScriptDigest.VisitOffers(visit, order);
 }

@@ -40,6 +40,12 @@ public class StoryScenePlayTests
         { "Conversation_murabito2_clear", "Greenhouse", [0] },
         { "Conversation_murabito3", "Greenhouse", [0] },
         { "Conversation_murabito3_clear", "Greenhouse", [0] },
+        { "Conversation_murabito4", "Greenhouse", [0, 1] },
+        { "Conversation_murabito4_clear", "Greenhouse", [0] },
+        { "Conversation_murabito5", "Greenhouse", [0, 1] },
+        { "Conversation_murabito5_clear", "Greenhouse", [0] },
+        { "Conversation_murabito6", "Greenhouse", [0] },
+        { "Conversation_murabito6_clear", "Greenhouse", [0, 1] },
     };
 
     [Theory]

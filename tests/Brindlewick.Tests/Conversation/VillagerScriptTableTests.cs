@@ -24,8 +24,8 @@ public class VillagerScriptTableTests
             ]
         },
         {
-            "Conversation_murabito1", EN, [30, 24, 43, 44, 12, 33, 15, 38, 121, 84, 28, 118, 67],
-            [30, 24, 43, 44, 12, 33, 15, 38, 33, 96, 84, 28, 95, 31, 67],
+            "Conversation_murabito1", EN, [30, 23, 43, 44, 12, 33, 15, 38, 121, 84, 28, 118, 67],
+            [30, 23, 43, 44, 12, 33, 15, 38, 33, 96, 84, 28, 95, 31, 67],
             [
                 $"{RB}; w 0@1; f 1in@1", $"{VB}; w 1@1", RB, VB, RB, VB, RB, VB, RB, "w 0@10", "", $"{VB}; w 1@1", $"{RB}; w 0@30", "", "",
             ]
@@ -35,7 +35,7 @@ public class VillagerScriptTableTests
             [$"{RB}; w 1@1", VB, $"{RB}; w 0@16; f 2out@16", "f 1in@5 1out@17"]
         },
         {
-            "Conversation_murabito1_clear", EN, [35, 24, 27, 44], [35, 24, 27, 44],
+            "Conversation_murabito1_clear", EN, [35, 23, 27, 44], [35, 23, 27, 44],
             [$"{RB}; w 1@1", VB, $"{RB}; w 0@26; f 2out@26", "f 1in@8 1out@42"]
         },
         {
@@ -70,6 +70,50 @@ public class VillagerScriptTableTests
             "Conversation_murabito3_clear", EN, [41, 32, 58, 21], [41, 32, 58, 21],
             [$"{RB}; w 1@1", VB, RB, $"{VB}; f 1out@21"]
         },
+        {
+            "Conversation_murabito4", JP, [15, 41, 14, 29, 8, 31, 78, 12, 35], [15, 41, 14, 29, 8, 31, 39, 44, 12, 35],
+            [$"{VB}; w 1@1; f 1in@1", RB, VB, RB, VB, RB, "", "", VB, RB]
+        },
+        {
+            "Conversation_murabito4", EN, [39, 68, 41, 67, 21, 70, 130, 60, 26, 75], [39, 68, 41, 67, 21, 70, 82, 56, 60, 26, 75],
+            [$"{VB}; w 1@1; f 1in@1", RB, VB, RB, VB, RB, "", "", "", VB, RB]
+        },
+        { "Conversation_murabito4_clear", JP, [29, 14, 22, 8], [29, 14, 22, 8], [$"{RB}; w 1@1", VB, RB, $"{VB}; f 1out@7"] },
+        { "Conversation_murabito4_clear", EN, [51, 32, 51, 21], [51, 32, 51, 21], [$"{RB}; w 1@1", VB, RB, $"{VB}; f 1out@21"] },
+        {
+            "Conversation_murabito5", JP, [20, 19, 14, 49, 31, 43, 38], [20, 19, 14, 49, 31, 43, 38],
+            [$"{VB}; w 1@1", RB, VB, RB, VB, RB, ""]
+        },
+        {
+            "Conversation_murabito5", EN, [46, 35, 30, 127, 69, 112, 72], [46, 35, 30, 49, 86, 69, 47, 73, 72],
+            [$"{VB}; w 1@1", RB, VB, RB, "", VB, RB, "", ""]
+        },
+        {
+            "Conversation_murabito5_clear", JP, [17, 14, 18, 38, 7, 16], [17, 14, 18, 38, 7, 16],
+            [$"{RB}; w 1@1; f 1in@1", VB, RB, VB, RB, $"{VB}; f 1out@16"]
+        },
+        {
+            "Conversation_murabito5_clear", EN, [43, 32, 48, 103, 12, 53], [43, 32, 48, 103, 12, 53],
+            [$"{RB}; w 1@1; f 1in@1", VB, RB, VB, RB, $"{VB}; f 1out@53"]
+        },
+        {
+            "Conversation_murabito6", JP, [8, 45, 27, 35, 13, 9, 61, 14, 25, 10, 19, 41, 12, 12, 14, 53, 8, 32],
+            [8, 45, 27, 35, 13, 9, 61, 14, 25, 10, 19, 41, 12, 12, 14, 53, 8, 32],
+            [
+                $"{VB}; w 1@1; f 1in@1", RB, VB, RB, VB, RB, VB, RB, VB, RB, VB, RB, VB, RB, VB, RB, $"{VB}; f 1out@9",
+                $"{RB}; f 2in@5 2out@31",
+            ]
+        },
+        {
+            "Conversation_murabito6", EN, [21, 103, 69, 69, 37, 18, 65, 125, 26, 66, 15, 46, 86, 37, 22, 49, 104, 21, 68],
+            [21, 103, 69, 69, 37, 18, 65, 77, 65, 26, 66, 15, 46, 86, 37, 22, 49, 104, 21, 68],
+            [
+                $"{VB}; w 1@1; f 1in@1", RB, VB, RB, VB, RB, VB, "", "", RB, VB, RB, VB, RB, VB, RB, VB, RB, $"{VB}; f 1out@21",
+                $"{RB}; f 2in@8 2out@64",
+            ]
+        },
+        { "Conversation_murabito6_clear", JP, [8, 18, 10, 52, 23, 37], [8, 18, 10, 52, 23, 37], [$"{VB}; w 1@1", RB, VB, RB, VB, RB] },
+        { "Conversation_murabito6_clear", EN, [21, 27, 28, 97, 70, 81], [21, 27, 28, 97, 70, 81], [$"{VB}; w 1@1", RB, VB, RB, VB, RB] },
     };
 
     [Theory]
@@ -90,6 +134,12 @@ public class VillagerScriptTableTests
         { "Conversation_murabito2_clear", Pair, [1, 0], [Calm, Field] },
         { "Conversation_murabito3", Pair, [1, 0], [Calm, Field] },
         { "Conversation_murabito3_clear", Pair, [1, 1], [Calm, Field] },
+        { "Conversation_murabito4", Pair, [1, 0], [Calm, Field] },
+        { "Conversation_murabito4_clear", Pair, [1, 1], [Calm, Field] },
+        { "Conversation_murabito5", Pair, [1, 1], [Calm, Field] },
+        { "Conversation_murabito5_clear", Pair, [1, 0], [Calm, Field] },
+        { "Conversation_murabito6", ["figure_zurevo1", "figure_murabito1", "figure_zurevo1_mouse1"], [1, 0, 0], [Calm, Field] },
+        { "Conversation_murabito6_clear", Pair, [1, 1], [Calm, Field] },
     };
 
     [Theory]

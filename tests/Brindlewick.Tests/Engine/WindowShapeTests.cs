@@ -5,7 +5,7 @@ namespace Brindlewick.Tests.Engine;
 /// <summary>
 /// The real window at several shapes: the whole base screen shows, scaled into the largest centred
 /// rectangle of its shape, and the bars around it are plain (nothing parked beyond the base screen, such
-/// as the quit dialogue at the right, shows through). The runs go in parallel to stay quick.
+/// as the quit dialogue at the right, shows through). Each run is a short one: the settings screen, once its fade-in is over.
 /// </summary>
 public sealed class WindowShapeTests : IDisposable
 {
@@ -22,22 +22,28 @@ public sealed class WindowShapeTests : IDisposable
     public void Every_window_shape_shows_the_whole_base_screen_between_plain_bars()
     {
         Directory.CreateDirectory(_dir);
-        var runs = Shapes.Select(s => Task.Run(() =>
+        var runs = Shapes.Select(s =>
         {
             var shot = Path.Combine(_dir, $"{s.W}x{s.H}.png");
             var data = Path.Combine(_dir, $"data-{s.W}x{s.H}");
             Directory.CreateDirectory(data);
-            var (code, output) = WindowedRun.Game(data, "--scene", "Config", "--frames", "90", "--screenshot", shot, "--window", $"{s.W}x{s.H}");
-            Assert.True(code == 0, output);
+            // Under a virtual display the graphics driver now and then fails while the window opens, before
+            // the game has run a line (killed by a signal, nothing written): such a start is tried again.
+            var (code, output) = (0, "");
+            for (var attempt = 0; attempt < 3; attempt++)
+            {
+                (code, output) = WindowedRun.Game(data, "--scene", "Config", "--frames", "150", "--screenshot", shot, "--window", $"{s.W}x{s.H}");
+                if (code < 128 || output.Trim().Length > 0) break;
+            }
+            Assert.True(code == 0, $"{s.W}x{s.H}: exit code {code}: {output}");
             var pic = PngCodec.TryDecode(File.ReadAllBytes(shot));
             Assert.NotNull(pic);
             return (s, pic: pic!);
-        })).ToArray();
-        Task.WaitAll(runs);
-        var reference = runs[0].Result.pic;
+        }).ToArray();
+        var reference = runs[0].pic;
         Assert.Equal((1280, 720), (reference.Width, reference.Height));
 
-        foreach (var (shape, pic) in runs.Skip(1).Select(r => r.Result))
+        foreach (var (shape, pic) in runs.Skip(1))
         {
             Assert.Equal((shape.W, shape.H), (pic.Width, pic.Height));
             var view = Screen.ViewportFor(new System.Numerics.Vector2(shape.W, shape.H));

@@ -101,6 +101,34 @@ public class CustomerStoryWiringTests
             "CID_MURABITO3_CLEAR", ["CID_MURABITO3"], ["QID_MURABITO3"], ["QID_MURABITO3", "QID_MURABITO3_CLEAR"],
             "clear QID_MURABITO3_CLEAR"
         },
+        {
+            "CID_MURABITO4", ["CID_MURABITO3", "CID_MURABITO3_CLEAR"], ["QID_BUTTERFLY_LEVEL2", "QID_BUTTERFLY2", "QID_DOLL2_CLEAR"],
+            [], "offer QID_MURABITO4"
+        },
+        {
+            "CID_MURABITO4_CLEAR", ["CID_MURABITO4"], ["QID_MURABITO4"], ["QID_MURABITO4", "QID_MURABITO4_CLEAR"],
+            "clear QID_MURABITO4_CLEAR"
+        },
+        {
+            "CID_MURABITO5", ["CID_MURABITO4", "CID_MURABITO4_CLEAR", "CID_ZUREVO_STOMACHE"], ["QID_RIZARD_LEVEL2", "QID_RIZARD2"],
+            [], "offer QID_MURABITO5"
+        },
+        {
+            "CID_MURABITO5_CLEAR", ["CID_MURABITO5"], ["QID_MURABITO5"], ["QID_MURABITO5", "QID_MURABITO5_CLEAR"],
+            "clear QID_MURABITO5_CLEAR"
+        },
+        {
+            "CID_MURABITO6", ["CID_MURABITO5", "CID_MURABITO5_CLEAR", "CID_CAT1_CLEAR", "CID_ZUREVO3"],
+            [
+                "QID_FROG_LEVEL3", "QID_FROG3", "QID_MOGURA_LEVEL3", "QID_MOGURA3", "QID_BIRD_LEVEL3", "QID_BIRD3", "QID_BUTTERFLY_LEVEL3",
+                "QID_BUTTERFLY3", "QID_RIZARD_LEVEL3", "QID_RIZARD3",
+            ],
+            [], "offer QID_MURABITO6"
+        },
+        {
+            "CID_MURABITO6_CLEAR", ["CID_MURABITO6"], ["QID_MURABITO6"], ["QID_MURABITO6", "QID_MURABITO6_CLEAR"],
+            "clear QID_MURABITO6_CLEAR"
+        },
     };
 
     private static void Prepare(EventFixture f, string[] seen, string[] cleared, string[] offered)

@@ -69,6 +69,6 @@ public class GreenhouseStartupTests
         Assert.Equal(damaged, d.File(tempFileName + ".damaged"));
         Assert.Equal(damagedAuto, d.File(autoFileName + ".damaged"));
         Assert.NotEqual(damagedAuto, d.File(autoFileName));
-        Assert.Contains(d.Texts, t => t.Contains("savefileauto.sv.damaged"));
+        Assert.Contains(d.Texts, t => t.Contains(SaveFileNames.Auto.TrimStart('/') + ".damaged"));
     }
 }

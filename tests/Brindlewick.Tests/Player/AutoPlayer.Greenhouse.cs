@@ -1,0 +1,240 @@
+using System.Numerics;
+using Brindlewick.Engine;
+
+namespace Brindlewick.Tests.Player;
+
+// The greenhouse: reading the quests and working towards them with the tools on screen.
+internal sealed partial class AutoPlayer
+{
+    private static readonly string[] TreeTags = { "Zinzou_gh", "Shinzou_gh", "Stomache_gh", "Kanzou_gh", "Chou_gh" };
+    private static readonly string[] FruitTags = { "ZinzouFruit_gh", "ShinzouFruit_gh", "StomacheFruit_gh", "KanzouFruit_gh", "ChouFruit_gh" };
+    private static readonly string[] WaterSystemTags = { "ZinzouWater_gh", "ShinzouWater_gh", "StomacheWater_gh", "KanzouWater_gh", "ChouWater_gh" };
+    private static readonly string[] CreatureTags = { "Frog_gh", "Mogura_gh", "Bird_gh", "Butterfly_gh", "Rizard_gh", "Man_gh" };
+    private static readonly Vector2 MessagePoint = new(640, 100);
+    /// <summary>The help bar runs along the top edge; what is written below it belongs to the panels.</summary>
+    private const float HelpBarY = 680;
+
+    private readonly List<string> _pursuing = new();
+    private readonly Dictionary<Vector2, long> _ripeSince = new();
+    private int _turn;
+    private long _lastQuestRead = -100_000;
+    private long _lastSave = 0;
+    private int _saves;
+    private long _lastShop = -100_000;
+
+    private void OnGreenhouseEntered(string name)
+    {
+        if (name != "Greenhouse") return;
+        _turn = 0;
+        _lastQuestRead = -100_000;
+    }
+
+    private bool WantsGreat => _pursuing.Any(q => q.Contains("Great") || q.Contains("Excellent") || q.Contains("high-quality"));
+
+    private void Greenhouse(Sight sight)
+    {
+        _turn++;
+        if (_turn < 3) { _hands.Wait(10); return; }
+        if (sight.FirstTagged("Balloon_gh") != null || sight.FirstTagged("QuestBG_gh") != null || sight.FirstTagged("QuestClearBar_gh") != null)
+        {
+            TapAndWait(MessagePoint, "the message", 8);
+            return;
+        }
+        var door = sight.FirstTagged("Door_gh");
+        if (door != null && door.Colour.B < 0.8f && door.Colour.R > 0.9f)
+        {
+            TapAndWait(door.Centre, "the lit door", 10);
+            return;
+        }
+        if (_hands.Frames - _lastQuestRead > 600 && sight.FirstTagged("QuestListBar_gh") is { } questTab)
+        {
+            ReadQuests(questTab);
+            return;
+        }
+        if (_hands.Frames - _lastSave > 6_000 && sight.FirstTagged("SaveBar_gh") is { } saveTab)
+        {
+            SaveToSlot(saveTab);
+            return;
+        }
+        if (_hands.Frames - _lastShop > 3000 && sight.FirstTagged("ShopButton_gh") is { } shopTab && shopTab.Colour.A > 0.5f)
+        {
+            Shop(shopTab);
+            return;
+        }
+        Harvest(sight);
+        GatherMeat(Look());
+        TendCreatures(Look());
+        Pickle(Look());
+        Water(Look());
+        _hands.Wait(20);
+    }
+
+    /// <summary>Opens the quest list, reads each quest under the pointer, delivers what it can, and closes the list.</summary>
+    private void ReadQuests(Seen tab)
+    {
+        _lastQuestRead = _hands.Frames;
+        TapAndWait(tab.Centre, "the Quests tab", 15);
+        var list = Look();
+        var board = list.FirstTagged("QuestListBG_gh");
+        if (board == null) return;
+        var icons = list.Of("QuestListIcon_gh").Where(s => s.Name == "Inside" && Within(s, board)).Select(s => s.Centre).Distinct().ToList();
+        _pursuing.Clear();
+        foreach (var icon in icons)
+        {
+            _d.PointAt(icon);
+            _hands.Wait(12);
+            var reading = Look();
+            string text = string.Join(" ", reading.All.Where(s => s.Kind == DrawKind.GuiText && s.Text != null && s.Centre.Y < HelpBarY).Select(s => s.Text!.Trim()));
+            if (text.Length > 0) _pursuing.Add(text.Length > 90 ? text[..90] : text);
+            if (reading.Named("Deliver Fill") is { } deliver && CanDeliver(text))
+            {
+                TapAndWait(icon, "a quest to hold it", 3);
+                TapAndWait(deliver.Centre, "Deliver", 15);
+                if (Look().FirstTagged("QuestListBG_gh") == null) return;
+                TapAndWait(icon, "the quest to let it go", 3);
+            }
+        }
+        if (Look().FirstTagged("QuestListBar_gh") is { } open) TapAndWait(open.Centre, "the Quests tab to close the list", 15);
+    }
+
+    /// <summary>
+    /// Opens the shop and buys one thing offered whose price the purse can pay: what a quest asks for
+    /// first, else something that costs no more than a third of the money, so the purse never runs dry.
+    /// </summary>
+    private void Shop(Seen tab)
+    {
+        _lastShop = _hands.Frames;
+        TapAndWait(tab.Centre, "the Shop tab", 20);
+        var shop = Look();
+        int money = Money(shop);
+        var offers = shop.All.Where(s => s.Kind == DrawKind.Sprite && s.Name == "Buy Fill" && s.Colour.A > 0.5f).ToList();
+        Seen? pick = null;
+        foreach (var offer in offers)
+        {
+            string? name = shop.All.Where(s => s.Text != null && s.Kind == DrawKind.Text && MathF.Abs(s.Centre.Y - offer.Centre.Y) < 30)
+                .OrderBy(s => Vector2.Distance(s.Centre, offer.Centre)).Select(s => s.Text!.Trim()).FirstOrDefault(t => !t.StartsWith("¥") && t != "×" && t != "Buy");
+            int price = shop.All.Where(s => s.Text != null && s.Text.StartsWith("¥") && MathF.Abs(s.Centre.Y - offer.Centre.Y) < 40)
+                .Select(s => int.TryParse(s.Text!.Trim().TrimStart('¥'), out int v) ? v : int.MaxValue).DefaultIfEmpty(int.MaxValue).Min();
+            if (price > money) continue;
+            bool asked = name != null && _pursuing.Any(q => q.Contains("Buy", StringComparison.OrdinalIgnoreCase) && q.Contains(name, StringComparison.OrdinalIgnoreCase));
+            if (asked || price * 3 <= money) { pick = offer; if (asked) break; }
+        }
+        if (pick != null) TapAndWait(pick.Centre, "Buy", 15);
+        if (Look().FirstTagged("ShopButton_gh") is { } close) TapAndWait(close.Centre, "the Shop tab to close the shop", 15);
+    }
+
+    /// <summary>The purse's figure beside the money counter.</summary>
+    private static int Money(Sight sight)
+    {
+        var purse = sight.FirstTagged("MoneySlot_gh");
+        var figure = sight.All.Where(s => s.Text != null && s.Text.Trim().StartsWith("¥") && (purse == null || Vector2.Distance(s.Centre, purse.Centre) < 200))
+            .Select(s => int.TryParse(s.Text!.Trim().TrimStart('¥'), out int v) ? v : -1).FirstOrDefault(v => v >= 0, 0);
+        return figure;
+    }
+
+    private void SaveToSlot(Seen tab)
+    {
+        _lastSave = _hands.Frames;
+        TapAndWait(tab.Centre, "the Save tab", 15);
+        var button = Look().Tagged("SaveButton_gh").FirstOrDefault();
+        if (button != null) TapAndWait(button.Centre, "save to slot 1", 20);
+        for (int i = 0; i < 10 && Look().FirstTagged("SaveBar_gh") is { } bar && Look().FirstTagged("SaveButton_gh") != null; i++)
+            TapAndWait(bar.Centre, "the Save tab to close it", 10);
+        if (button != null && ++_saves % 2 == 0) ReopenFromSlot();
+    }
+
+    /// <summary>A delivery whose every "have / need" count under the quest is met.</summary>
+    private static bool CanDeliver(string text)
+    {
+        var counts = System.Text.RegularExpressions.Regex.Matches(text, @"(\d+) / (\d+)");
+        return counts.Count > 0 && counts.All(m => int.Parse(m.Groups[1].Value) >= int.Parse(m.Groups[2].Value));
+    }
+
+    private static bool Within(Seen s, Seen area) =>
+        MathF.Abs(s.Centre.X - area.Centre.X) < area.Size.X / 2 && MathF.Abs(s.Centre.Y - area.Centre.Y) < area.Size.Y / 2;
+
+    /// <summary>Takes ripe fruit: at once when it shines silver or gold, or when only plain fruit is wanted, else after a while on the tree.</summary>
+    private void Harvest(Sight sight)
+    {
+        var lights = sight.All.Where(s => s.Name.Contains("Light") || s.Name.Contains("Small")).ToList();
+        int thin = Wants("Mincemeat", "Meat Grinder", "unripe") && sight.Of("Mince_gh").Any() ? 2 : 0;
+        int ripeCount = 0;
+        foreach (var fruit in sight.All.Where(s => s.Kind == DrawKind.Sprite && s.Name == "Inside" && FruitTags.Contains(s.Owner)).ToList())
+        {
+            bool Near(string kind) => lights.Any(l => l.Name.StartsWith(kind) && Vector2.Distance(l.Centre, fruit.Centre) < 35);
+            bool ripe = Near("RipeLight") || Near("Great") || Near("Excellent");
+            if (!ripe)
+            {
+                if (thin-- > 0) TapAndWait(fruit.Centre, "an unripe fruit, into the grinder", 2);
+                continue;
+            }
+            ripeCount++;
+            var key = new Vector2(MathF.Round(fruit.Centre.X / 10), MathF.Round(fruit.Centre.Y / 10));
+            if (!_ripeSince.TryGetValue(key, out long since)) _ripeSince[key] = since = _hands.Frames;
+            // The small silver or gold glints promise a better fruit; the full shine is the fruit at its best.
+            bool good = Near("GreatLight") || Near("ExcellentLight");
+            bool promising = Near("GreatSmall") || Near("ExcellentSmall");
+            if (good || (!WantsGreat && !promising) || _hands.Frames - since > (WantsGreat ? 3000 : 600))
+            {
+                TapAndWait(fruit.Centre, good ? "a shining fruit" : "a ripe fruit", 2);
+                _ripeSince.Remove(key);
+            }
+        }
+        if (ripeCount >= 3 && Look().Of("Scissor_gh").FirstOrDefault() is { } shears && !WantsGreat)
+            TapAndWait(shears.Centre, "the harvesting shears", 10);
+    }
+
+    private bool Wants(params string[] words) => _pursuing.Any(q => words.Any(w => q.Contains(w, StringComparison.OrdinalIgnoreCase)));
+
+    /// <summary>Gathers the meat the grinder has made: with the sweeper when there is a pile, else piece by piece.</summary>
+    private void GatherMeat(Sight sight)
+    {
+        var pieces = sight.Of("MinceMeat_gh").Where(s => s.Name == "Inside").ToList();
+        if (pieces.Count >= 3 && sight.Of("AutoMince_gh").FirstOrDefault() is { } sweeper)
+        {
+            TapAndWait(sweeper.Centre, "the meat sweeper", 10);
+            return;
+        }
+        foreach (var piece in pieces) TapAndWait(piece.Centre, "a piece of mincemeat", 2);
+    }
+
+    /// <summary>Now and then touches a creature, so that it goes to work where it helps.</summary>
+    private void TendCreatures(Sight sight)
+    {
+        if (_turn % 7 != 0) return;
+        var creature = sight.All.Where(s => s.Kind == DrawKind.Sprite && CreatureTags.Contains(s.Owner)).OrderBy(_ => _rng.Next()).FirstOrDefault();
+        if (creature != null) TapAndWait(creature.Centre, "a creature", 5);
+    }
+
+    /// <summary>
+    /// Tranquilade, while a quest asks for pickles: a tap on a jar takes out what is done, or opens the jars,
+    /// and a ripe plain fruit is then dropped in; another tap on the jar closes them again.
+    /// </summary>
+    private void Pickle(Sight sight)
+    {
+        if (_turn % 5 != 0) return;
+        var jar = sight.Of("Poison_gh").FirstOrDefault();
+        if (jar == null) return;
+        TapAndWait(jar.Centre, "a Tranquilade jar", 8);
+        if (!Wants("Pickled", "Tranquilade")) return;
+        var now = Look();
+        var lights = now.All.Where(s => s.Name.StartsWith("RipeLight")).ToList();
+        var fruit = now.All.FirstOrDefault(s => s.Kind == DrawKind.Sprite && s.Name == "Inside" && FruitTags.Contains(s.Owner)
+            && lights.Any(l => Vector2.Distance(l.Centre, s.Centre) < 35));
+        if (fruit != null) TapAndWait(fruit.Centre, "a ripe fruit, into the jar", 8);
+        if (Look().Of("Poison_gh").FirstOrDefault() is { } again) TapAndWait(again.Centre, "the jar, to close it", 8);
+    }
+
+    /// <summary>Takes up the can and pours on every tree in turn, holding on each, then puts it back at the hose.</summary>
+    private void Water(Sight sight)
+    {
+        var can = sight.FirstTagged("Zyouro_gh");
+        var trees = sight.All.Where(s => s.Kind == DrawKind.Sprite && TreeTags.Contains(s.Tag)).ToList();
+        if (can == null || trees.Count == 0) return;
+        TapAndWait(can.Centre, "the watering can", 3);
+        foreach (var t in trees) _hands.Hold(t.Centre + new Vector2(0, -40), 15, "water on " + t.Name);
+        foreach (var system in Look().All.Where(s => s.Kind == DrawKind.Sprite && WaterSystemTags.Contains(s.Owner)).GroupBy(s => s.Owner).Select(g => g.First()))
+            TapAndWait(system.Centre, "a watering system", 3);
+        if (Look().FirstTagged("Hose_gh") is { } hose && hose.Colour.A > 0.5f) TapAndWait(hose.Centre, "the hose to put the can back", 3);
+    }
+}

@@ -1,0 +1,259 @@
+using System.Numerics;
+using System.Text;
+using Brindlewick.Engine;
+
+namespace Brindlewick.Tests.Player;
+
+/// <summary>
+/// Plays the real game from the opening credit the way a person would: it looks at the screen (the draw
+/// list) and acts with the pointer alone. Every scene change is logged, the working save is read back
+/// with the strict reader, and a chapter's end keeps the save of that moment.
+/// </summary>
+internal sealed partial class AutoPlayer : IDisposable
+{
+    /// <summary>A tenth of a second per frame: the most the game lets one frame move.</summary>
+    public const float FrameTime = 0.1f;
+
+    private readonly string _dataRoot = Path.Combine(Path.GetTempPath(), "brindlewick-player-" + Guid.NewGuid().ToString("N"));
+    private readonly int _seed;
+    private HeadlessDriver _d;
+    private Hands _hands;
+    private bool _continueFromSlot;
+    private readonly Random _rng;
+    private readonly Action<string>? _log;
+    private string _scene = "";
+    private long _sceneSince;
+    private int _conversationStyle;
+    private bool _autoTried;
+
+    public AutoPlayer(int seed = 1, Action<string>? log = null)
+    {
+        _seed = seed;
+        _rng = new Random(seed);
+        _log = log;
+        (_d, _hands) = StartGame();
+    }
+
+    /// <summary>Starts the game afresh on the player's own data folder, as a person opens it again.</summary>
+    private (HeadlessDriver, Hands) StartGame()
+    {
+        var d = new HeadlessDriver(SceneRegistry.Discover(typeof(SceneFlow).Assembly), _seed, dataRoot: _dataRoot, frameTime: FrameTime);
+        d.Host.Log.LineWritten += line =>
+        {
+            if (!line.Contains("warning")) return;
+            Report.Warnings++;
+            if (Report.Warnings <= 20) Report.Notes.Add($"frame {Frames}: {line}");
+        };
+        GameController_greenhouse.isSaveFailed = false;
+        d.Load(SceneFlow.FirstScene(d.Host.Scenes));
+        return (d, new Hands(d, _hands?.Frames ?? 0));
+    }
+
+    /// <summary>Closes the game and opens it again, to continue from the slot just saved.</summary>
+    private void ReopenFromSlot()
+    {
+        _log?.Invoke($"[{PlayReport.Format(Seconds)} frame {Frames}] the game is closed and opened again, to continue from slot 1");
+        _d.Dispose();
+        (_d, _hands) = StartGame();
+        _continueFromSlot = true;
+        _scene = "";
+        Report.Reopened++;
+    }
+
+    public PlayReport Report { get; } = new();
+
+    /// <summary>The save kept at the end of each chapter (chapter number to its text).</summary>
+    public Dictionary<int, string> ChapterSaves { get; } = new();
+
+    public string Scene => _scene;
+
+    /// <summary>Where a stuck run stood, what it pursued, its last actions and the screen; null while it plays.</summary>
+    public string? StuckReport { get; private set; }
+    public long Frames => _hands.Frames;
+    public double Seconds => Frames * (double)FrameTime;
+    private Sight Look() => Sight.Of(_d.Platform);
+
+    /// <summary>Plays until the goal holds; stops with a <see cref="PlayerStuckException"/> after the frame budget.</summary>
+    public void PlayUntil(Func<AutoPlayer, bool> goal, long maxFrames)
+    {
+        while (!goal(this))
+        {
+            if (Frames > maxFrames) Stuck($"the goal was not reached within {maxFrames} frames");
+            Step();
+        }
+        Finish("goal reached");
+    }
+
+    public void Finish(string outcome)
+    {
+        Report.Outcome = outcome;
+        Report.Frames = Frames;
+        Report.Seconds = Seconds;
+        ReadFinalSave();
+    }
+
+    private void Step()
+    {
+        string name = _d.Host.Scene?.Name ?? "";
+        if (name != _scene) SceneChanged(name);
+        if (_hands.Frames - _sceneSince > StuckFrames(name)) Stuck($"no way out of the scene '{name}' in {StuckFrames(name)} frames");
+        var sight = Look();
+        if (name == "Greenhouse") Greenhouse(sight);
+        else if (name.StartsWith("Conversation") || name.StartsWith("Conversatoin") || name.StartsWith("Instruction")) Conversation(sight);
+        else if (name == "Start") Title(sight);
+        else if (name == "Load") LoadSlot(sight);
+        else if (name == "SaveEnding") SaveEnding(sight);
+        else TapAndWait(new Vector2(640, 360), "the screen to go on", 10);
+    }
+
+    private static long StuckFrames(string scene) => scene == "Greenhouse" ? 400_000 : 30_000;
+
+    private void SceneChanged(string name)
+    {
+        _log?.Invoke($"[{PlayReport.Format(Seconds)} frame {Frames}] {_scene} -> {name}");
+        Report.Scenes.Add(name);
+        CheckWorkingSave(name);
+        if (IsConversation(name)) Report.Conversations.Add(name);
+        if (name.StartsWith("ChapterEnd") && int.TryParse(name["ChapterEnd".Length..], out int chapter))
+        {
+            Report.Chapters.Add(new PlayReport.Chapter(chapter, Frames, Seconds));
+            if (_d.Host.Data.ReadText(GameController_greenhouse.tempFileName) is { } save) ChapterSaves[chapter] = save;
+        }
+        _scene = name;
+        _sceneSince = _hands.Frames;
+        _conversationStyle = _rng.Next(3);
+        _autoTried = false;
+        OnGreenhouseEntered(name);
+    }
+
+    private static bool IsConversation(string name) =>
+        name.StartsWith("Conversation") || name.StartsWith("Conversatoin") || name.StartsWith("Instruction");
+
+    /// <summary>Reads the working save back with the strict reader; a save that does not read stops the run.</summary>
+    private void CheckWorkingSave(string scene)
+    {
+        string where = "entering " + scene;
+        string? text = _d.Host.Data.ReadText(GameController_greenhouse.tempFileName);
+        if (text == null)
+        {
+            // Before the first visit to the greenhouse there is no working save yet, and the opening credit
+            // clears it until a slot is continued; in the story itself one must be there.
+            if (Report.SavesRead > 0 && (scene == "Greenhouse" || IsConversation(scene) || scene.StartsWith("ChapterEnd")))
+                Report.SavesMissing.Add(where);
+            return;
+        }
+        if (!SaveFileParser.TryParse(text, new SaveLimits(), out var record, out string error))
+            Stuck($"the working save does not read back {where}: {error}");
+        Report.SavesRead++;
+        Report.Money.Add((Seconds, record!.CurrentMoney));
+    }
+
+    private void ReadFinalSave()
+    {
+        string? text = _d.Host.Data.ReadText(GameController_greenhouse.tempFileName);
+        var names = ConversationSceneNames.Names.Where(n => _d.Host.Scenes.Contains(n)).Distinct();
+        Report.ConversationsNeverMet.Clear();
+        Report.ConversationsNeverMet.AddRange(names.Where(n => !Report.Conversations.Contains(n)));
+        if (text == null || !SaveFileParser.TryParse(text, new SaveLimits(), out var record, out _)) return;
+        Report.QuestsCleared.Clear();
+        Report.QuestsNeverCleared.Clear();
+        Report.QuestsNeverOffered = 0;
+        for (int q = 0; q < record!.QuestCleared.Length && q < (int)GameController_greenhouse.questID.QID_DUMMYLAST; q++)
+        {
+            string quest = ((GameController_greenhouse.questID)q).ToString();
+            if (record.QuestCleared[q]) Report.QuestsCleared.Add(quest);
+            else if (q < record.QuestHappened.Length && record.QuestHappened[q]) Report.QuestsNeverCleared.Add(quest);
+            else Report.QuestsNeverOffered++;
+        }
+    }
+
+    // ---- scenes outside the greenhouse ----
+
+    private void Title(Sight sight)
+    {
+        var entry = sight.Label(_continueFromSlot ? "Continue" : "New Game");
+        if (entry != null && _hands.Frames - _sceneSince > 20) TapAndWait(entry.Centre, entry.Text!, 10);
+        else TapAndWait(new Vector2(640, 360), "the title to skip its animation", 10);
+    }
+
+    /// <summary>Continues from the top slot once the screen has settled.</summary>
+    private void LoadSlot(Sight sight)
+    {
+        var slot = sight.Tagged("SlotButton_load").Where(s => s.Kind == DrawKind.Sprite).OrderByDescending(s => s.Centre.Y).FirstOrDefault();
+        if (slot == null || _hands.Frames - _sceneSince < 20) { _hands.Wait(5); return; }
+        _continueFromSlot = false;
+        TapAndWait(slot.Centre, "the first slot to continue", 10);
+    }
+
+    private void SaveEnding(Sight sight)
+    {
+        if (_hands.Frames - _sceneSince < 30) { _hands.Wait(5); return; }
+        TapLabelOr(sight, "Slot 1", new Vector2(640, 360), 10);
+        var yes = sight.Label("Yes");
+        if (yes != null) TapAndWait(yes.Centre, "Yes", 10);
+    }
+
+    /// <summary>
+    /// A conversation is tapped through in one of three ways, chosen anew for each: waiting for each line
+    /// to be written out, tapping ahead of it, or switching on the automatic mode and watching.
+    /// </summary>
+    private void Conversation(Sight sight)
+    {
+        switch (_conversationStyle)
+        {
+            case 0: TapAndWait(new Vector2(640, 300), "the conversation, after waiting for the line", 30); break;
+            case 1: TapAndWait(new Vector2(640, 300), "the conversation, ahead of the line", 3); break;
+            default:
+                var auto = sight.All.FirstOrDefault(s => s.Text != null && s.Text.Trim().Equals("Auto", StringComparison.OrdinalIgnoreCase));
+                if (!_autoTried && auto != null && _hands.Frames - _sceneSince > 20)
+                {
+                    _autoTried = true;
+                    TapAndWait(auto.Centre, "Auto", 5);
+                }
+                else if (_autoTried && _hands.Frames - _sceneSince < 3000) _hands.Wait(10);
+                else TapAndWait(new Vector2(640, 300), "the conversation", 10);
+                break;
+        }
+    }
+
+    private void TapLabelOr(Sight sight, string label, Vector2 fallback, int wait)
+    {
+        var l = sight.Label(label);
+        TapAndWait(l?.Centre ?? fallback, l != null ? label : "the screen", wait);
+    }
+
+    private void TapAndWait(Vector2 p, string what, int wait)
+    {
+        _hands.Tap(p, what);
+        _hands.Wait(wait);
+    }
+
+    // ---- a stuck run ----
+
+    [System.Diagnostics.CodeAnalysis.DoesNotReturn]
+    private void Stuck(string why)
+    {
+        Finish("stuck: " + why);
+        var b = new StringBuilder();
+        b.AppendLine($"The automatic player is stuck: {why}");
+        b.AppendLine($"Scene: {_scene}, since frame {_sceneSince}; frame {Frames} ({PlayReport.Format(Seconds)} of play)");
+        if (_d.Host.Scene?.FindWithTag("GameController")?.GetComponent<GameController_greenhouse>() is { } gh)
+            b.AppendLine($"Mode: {gh.CurrentMode}");
+        b.AppendLine($"Pursuing: {string.Join(" | ", _pursuing)}");
+        b.AppendLine("Last actions:");
+        foreach (var a in _hands.Last) b.AppendLine("  " + a);
+        b.AppendLine("On screen (the headless draw list):");
+        b.AppendLine(Look().Dump());
+        b.AppendLine();
+        b.AppendLine(Report.ToString());
+        StuckReport = b.ToString();
+        throw new PlayerStuckException(StuckReport);
+    }
+
+    public void Dispose()
+    {
+        _d.Dispose();
+        try { Directory.Delete(_dataRoot, recursive: true); }
+        catch (IOException) { }
+    }
+}

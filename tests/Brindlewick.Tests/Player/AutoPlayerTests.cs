@@ -1,0 +1,31 @@
+using Xunit.Abstractions;
+
+namespace Brindlewick.Tests.Player;
+
+/// <summary>The automatic player plays a new game, by the screen and the pointer alone, through the first chapter.</summary>
+public class AutoPlayerTests
+{
+    /// <summary>About twice what the player needs today: room for a slower road, not for a stuck one.</summary>
+    private const long ChapterOneFrames = 80_000;
+
+    private readonly ITestOutputHelper _out;
+
+    public AutoPlayerTests(ITestOutputHelper output) => _out = output;
+
+    [Fact]
+    public void A_new_game_is_played_through_to_the_end_of_chapter_one_with_every_save_readable()
+    {
+        using var p = new AutoPlayer(log: _out.WriteLine);
+        p.PlayUntil(x => x.Report.Chapters.Count > 0 && x.Scene == "Greenhouse", ChapterOneFrames);
+        _out.WriteLine(p.Report.ToString());
+
+        Assert.Equal(1, p.Report.Chapters[0].Number);
+        Assert.Equal(new[] { "Conversation_plolog", "Conversation_opening", "Conversation_tutorial1_clear" }, p.Report.Conversations.Take(3));
+        Assert.Equal(new[] { "Conversation_black1", "Conversation_tea1" }, p.Report.Conversations.TakeLast(2));
+        Assert.True(p.Report.SavesRead > 10, $"only {p.Report.SavesRead} working saves read");
+        Assert.Empty(p.Report.SavesMissing);
+        Assert.True(p.Report.Reopened > 0, "the game was never closed and continued from its slot");
+        Assert.True(p.ChapterSaves.ContainsKey(1));
+        Assert.True(SaveFileParser.TryParse(p.ChapterSaves[1], new SaveLimits(), out _, out string error), error);
+    }
+}

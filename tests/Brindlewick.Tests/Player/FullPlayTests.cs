@@ -1,0 +1,47 @@
+using Xunit.Abstractions;
+
+namespace Brindlewick.Tests.Player;
+
+/// <summary>
+/// The automatic player plays a new game to the true ending: its staff roll, then the save screen that
+/// follows. The report goes to the test output and to BRINDLEWICK_PLAY_REPORT (default play-report.txt in
+/// the working folder); with BRINDLEWICK_PLAY_FIXTURES set to a folder, each chapter's end save is written
+/// there as chapterN.sv.
+/// </summary>
+public class FullPlayTests
+{
+    /// <summary>About a hundred hours of play at a tenth of a second a frame.</summary>
+    private const long GameFrames = 4_000_000;
+
+    private readonly ITestOutputHelper _out;
+
+    public FullPlayTests(ITestOutputHelper output) => _out = output;
+
+    [FullPlayFact]
+    [Trait("Category", "FullPlay")]
+    public void A_new_game_is_played_through_to_the_true_ending()
+    {
+        string reportPath = Environment.GetEnvironmentVariable("BRINDLEWICK_PLAY_REPORT") is { Length: > 0 } r ? r : "play-report.txt";
+        using var progress = new StreamWriter(reportPath + ".log") { AutoFlush = true };
+        using var p = new AutoPlayer(log: line => { _out.WriteLine(line); progress.WriteLine(line); });
+        try
+        {
+            p.PlayUntil(x => x.Report.Scenes.Contains("StaffRoll_true") && x.Scene == "SaveEnding", GameFrames);
+        }
+        finally
+        {
+            WriteFixtures(p);
+            File.WriteAllText(reportPath, p.Report.Outcome.StartsWith("stuck") ? StuckText(p) : p.Report.ToString());
+            _out.WriteLine(File.ReadAllText(reportPath));
+        }
+    }
+
+    private static string StuckText(AutoPlayer p) => p.StuckReport ?? p.Report.ToString();
+
+    private static void WriteFixtures(AutoPlayer p)
+    {
+        if (Environment.GetEnvironmentVariable("BRINDLEWICK_PLAY_FIXTURES") is not { Length: > 0 } folder) return;
+        Directory.CreateDirectory(folder);
+        foreach (var (chapter, save) in p.ChapterSaves) File.WriteAllText(Path.Combine(folder, $"chapter{chapter}.sv"), save);
+    }
+}
