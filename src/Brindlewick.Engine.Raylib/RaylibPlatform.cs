@@ -36,7 +36,7 @@ public sealed unsafe class RaylibPlatform : IPlatform, IFrameMeasure
     }
 
     private readonly Action<uint> _countGlyph;
-    private int _draws, _switches;
+    private int _draws, _switches, _unblended;
     private uint _bound;
 
     public FrameCounters LastFrame { get; private set; }
@@ -74,7 +74,7 @@ public sealed unsafe class RaylibPlatform : IPlatform, IFrameMeasure
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableColorBlend();
         Raylib.EndDrawing();
-        LastFrame = new FrameCounters(1, 1);
+        LastFrame = new FrameCounters(1, 1, 1);
     }
 
     /// <summary>Where the base screen is drawn this frame: window = base × scale + offset.</summary>
@@ -129,7 +129,7 @@ public sealed unsafe class RaylibPlatform : IPlatform, IFrameMeasure
             if (c.Text != null) _fonts!.Require(c.Text, c.FontPx * _scale);
             if (c.Picture != null) TextureOf(c.Picture);
         }
-        _draws = _switches = 0;
+        _draws = _switches = _unblended = 0;
         _bound = 0;
         Raylib.BeginDrawing();
         // Plain bars around the base screen; nothing drawn beyond its edges shows.
@@ -137,13 +137,15 @@ public sealed unsafe class RaylibPlatform : IPlatform, IFrameMeasure
         int x0 = (int)MathF.Round(viewport.X), y0 = (int)MathF.Round(viewport.Y);
         int x1 = (int)MathF.Round(viewport.Right), y1 = (int)MathF.Round(viewport.Bottom);
         Raylib.BeginScissorMode(x0, y0, x1 - x0, y1 - y0);
-        Raylib.DrawRectangle(x0, y0, x1 - x0, y1 - y0, ToColor(clear));
+        // Clearing keeps to the scissor: the base screen gets its clear colour without a blended fill
+        // (a see-through clear colour shows as it did laid over the black bars).
+        Raylib.ClearBackground(ToColor(new Rgba(clear.R * clear.A, clear.G * clear.A, clear.B * clear.A, 1)));
         foreach (var c in frame) Draw(c);
         Raylib.EndScissorMode();
         if (screenshots.Count > 0) Rlgl.DrawRenderBatchActive();
         var failed = screenshots.Where(p => !Capture(p)).ToList();
         Raylib.EndDrawing();
-        LastFrame = new FrameCounters(_draws, _switches);
+        LastFrame = new FrameCounters(_draws, _switches, _unblended);
         return failed;
     }
 
@@ -210,8 +212,9 @@ public sealed unsafe class RaylibPlatform : IPlatform, IFrameMeasure
         return opaque;
     }
 
-    private static void BeginUnblended()
+    private void BeginUnblended()
     {
+        _unblended++;
         Rlgl.DrawRenderBatchActive();
         Rlgl.DisableColorBlend();
     }

@@ -11,7 +11,7 @@ namespace Brindlewick;
 /// </summary>
 internal static class MeasureRun
 {
-    private sealed record Figures(double P50, double P99, double Draws, double Switches, double BytesPerFrame, int Gen0, int Gen1, int Gen2);
+    private sealed record Figures(double P50, double P99, double Draws, double Switches, double Unblended, double BytesPerFrame, int Gen0, int Gen1, int Gen2);
 
     public static int Run(GameHost host, IFrameMeasure backend, int frames, string? panel, TextWriter output, TimeSpan firstFrame)
     {
@@ -43,7 +43,7 @@ internal static class MeasureRun
     private static Figures Measure(int frames, Action step, IFrameMeasure backend)
     {
         var times = new double[frames];
-        long draws = 0, switches = 0;
+        long draws = 0, switches = 0, unblended = 0;
         int g0 = GC.CollectionCount(0), g1 = GC.CollectionCount(1), g2 = GC.CollectionCount(2);
         long bytes0 = GC.GetAllocatedBytesForCurrentThread();
         long start = Stopwatch.GetTimestamp();
@@ -55,14 +55,15 @@ internal static class MeasureRun
             start = now;
             draws += backend.LastFrame.Draws;
             switches += backend.LastFrame.TextureSwitches;
+            unblended += backend.LastFrame.Unblended;
         }
         long bytes = GC.GetAllocatedBytesForCurrentThread() - bytes0;
         Array.Sort(times);
-        return new Figures(times[frames / 2], times[Math.Min(frames - 1, (int)(frames * 0.99))], (double)draws / frames, (double)switches / frames,
+        return new Figures(times[frames / 2], times[Math.Min(frames - 1, (int)(frames * 0.99))], (double)draws / frames, (double)switches / frames, (double)unblended / frames,
             (double)bytes / frames, GC.CollectionCount(0) - g0, GC.CollectionCount(1) - g1, GC.CollectionCount(2) - g2);
     }
 
     private static void Print(TextWriter output, string what, Figures f) =>
         output.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"{what}  p50 {f.P50:F2} ms  p99 {f.P99:F2} ms  draws {f.Draws:F0}  texture switches {f.Switches:F0}  allocated {f.BytesPerFrame / 1024:F1} KB/frame  collections gen0 {f.Gen0} gen1 {f.Gen1} gen2 {f.Gen2}"));
+            $"{what}  p50 {f.P50:F2} ms  p99 {f.P99:F2} ms  draws {f.Draws:F0}  texture switches {f.Switches:F0}  unblended {f.Unblended:F0}  allocated {f.BytesPerFrame / 1024:F1} KB/frame  collections gen0 {f.Gen0} gen1 {f.Gen1} gen2 {f.Gen2}"));
 }

@@ -36,8 +36,21 @@ internal static class MessageDispatcher
     {
         var answered = Deliver(target, message, arg);
         var children = target.Children;
-        if (children.Count == 0) return answered;
-        foreach (var child in children.ToArray()) answered |= DeliverDown(child, message, arg);
+        var n = children.Count;
+        if (n == 0) return answered;
+        // Handlers may add or remove children: deliver to those present when the message came, from a
+        // borrowed copy so that a broadcast every frame allocates nothing.
+        var present = System.Buffers.ArrayPool<GameObject>.Shared.Rent(n);
+        try
+        {
+            for (var i = 0; i < n; i++) present[i] = children[i];
+            for (var i = 0; i < n; i++) answered |= DeliverDown(present[i], message, arg);
+        }
+        finally
+        {
+            Array.Clear(present, 0, n);
+            System.Buffers.ArrayPool<GameObject>.Shared.Return(present);
+        }
         return answered;
     }
 

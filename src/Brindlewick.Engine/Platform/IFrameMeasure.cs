@@ -1,7 +1,10 @@
 namespace Brindlewick.Engine;
 
-/// <summary>What one drawn frame cost the backend: things drawn and changes of the bound texture.</summary>
-public readonly record struct FrameCounters(int Draws, int TextureSwitches);
+/// <summary>
+/// What one drawn frame cost the backend: things drawn, changes of the bound texture, and the things
+/// drawn without blending.
+/// </summary>
+public readonly record struct FrameCounters(int Draws, int TextureSwitches, int Unblended = 0);
 
 /// <summary>
 /// A backend that can be measured: it counts what each frame drew and can draw the floor frame, the
