@@ -14,6 +14,8 @@ public class ChapterFixtureTests
 
     [Theory]
     [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
     public void A_chapter_end_save_reads_strictly_and_the_greenhouse_opens_on_it(int chapter)
     {
         string text = ChapterEnd(chapter);
