@@ -23,6 +23,7 @@ internal sealed partial class AutoPlayer : IDisposable
     private readonly Action<string>? _log;
     private string _scene = "";
     private long _sceneSince;
+    private long _storySince;
     private int _conversationStyle;
     private bool _autoTried;
 
@@ -107,6 +108,8 @@ internal sealed partial class AutoPlayer : IDisposable
         string name = _d.Host.Scene?.Name ?? "";
         if (name != _scene) SceneChanged(name);
         if (_hands.Frames - _sceneSince > StuckFrames(name)) Stuck($"no way out of the scene '{name}' in {StuckFrames(name)} frames");
+        // Closing and continuing from the slot changes the scene too, so the story's own progress is what counts.
+        if (_hands.Frames - _storySince > StoryFrames) Stuck($"no new conversation in {StoryFrames} frames");
         var sight = Look();
         if (name == "Greenhouse") Greenhouse(sight);
         else if (name.StartsWith("Conversation") || name.StartsWith("Conversatoin") || name.StartsWith("Instruction")) Conversation(sight);
@@ -118,12 +121,19 @@ internal sealed partial class AutoPlayer : IDisposable
 
     private static long StuckFrames(string scene) => scene == "Greenhouse" ? 400_000 : 30_000;
 
+    /// <summary>About eleven hours of play without a new conversation.</summary>
+    private const long StoryFrames = 400_000;
+
     private void SceneChanged(string name)
     {
         _log?.Invoke($"[{PlayReport.Format(Seconds)} frame {Frames}] {_scene} -> {name}");
         Report.Scenes.Add(name);
         CheckWorkingSave(name);
-        if (IsConversation(name)) Report.Conversations.Add(name);
+        if (IsConversation(name))
+        {
+            Report.Conversations.Add(name);
+            _storySince = _hands.Frames;
+        }
         if (name.StartsWith("ChapterEnd") && int.TryParse(name["ChapterEnd".Length..], out int chapter))
         {
             Report.Chapters.Add(new PlayReport.Chapter(chapter, Frames, Seconds));
