@@ -29,7 +29,7 @@ public class StoatScriptTableTests
         { "Conversation_animal4_clear", JP, [26, 17, 30, 26, 30], [26, 17, 30, 26, 30] },
         { "Conversation_animal4_clear", EN, [52, 39, 52, 46, 58], [52, 39, 52, 46, 58] },
         { "Conversation_animal5", JP, [13, 19, 13, 10, 17, 7, 17, 27, 26, 12, 31], [13, 19, 13, 10, 17, 7, 17, 27, 26, 12, 31] },
-        { "Conversation_animal5", EN, [23, 29, 23, 15, 32, 12, 32, 47, 69, 19, 51], [23, 29, 23, 15, 32, 12, 32, 47, 69, 19, 51] },
+        { "Conversation_animal5", EN, [23, 29, 23, 15, 32, 12, 32, 47, 69, 19, 50], [23, 29, 23, 15, 32, 12, 32, 47, 69, 19, 50] },
         // the Japanese lunchbox line is cut where the English writes two lines
         { "Conversation_animal5_clear", JP, [13, 27, 12, 9, 11, 71, 14, 28, 11, 14, 34, 12, 39, 17],
             [13, 27, 12, 9, 11, 42, 34, 14, 28, 11, 14, 34, 12, 39, 17] },
@@ -70,7 +70,7 @@ public class StoatScriptTableTests
         { "Conversation_animal4_clear", JP, " | 1+5 1-16 | | 1+5 1-24 | 1+5 1-28" },
         { "Conversation_animal4_clear", EN, " | 1+8 1-37 | | 1+8 1-44 | 1+8 1-56" },
         { "Conversation_animal5", JP, "2+1 | 1+5 1-17 | | 1+5 3+5 1-7 | | | 1+5 1-15 | | 1+5 3-10 1-24 | | 1+5 1-30" },
-        { "Conversation_animal5", EN, "2+1 | 1+8 1-27 | | 1+8 3+9 1-12 | | | 1+8 1-28 | | 1+8 3-12 1-65 | | 1+8 1-47" },
+        { "Conversation_animal5", EN, "2+1 | 1+8 1-27 | | 1+8 3+9 1-12 | | | 1+8 1-28 | | 1+8 3-12 1-65 | | 1+8 1-46" },
         { "Conversation_animal5_clear", JP,
             "2+1 | 1+5 1-26 | | | | 1+5 | 1-33 | | | 1+5 3+5 1-9 | | 1+10 3-15 1-33 | | 1+8 1-39 |" },
         { "Conversation_animal5_clear", EN,
