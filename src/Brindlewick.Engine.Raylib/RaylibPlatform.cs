@@ -20,6 +20,12 @@ public sealed unsafe class RaylibPlatform : IPlatform, IFrameMeasure
     {
         if (DisplayProbe.Problem() is { } problem) throw problem;
         _countGlyph = Count;
+        _drawLead = count =>
+        {
+            _intoKept = true;
+            DrawBase(_drawing, 0, count, _drawingViewport, _drawingClear);
+            _intoKept = false;
+        };
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);
         // No multisampling: the pictures are anti-aliased when they are baked, and multisampling the
         // window nearly triples the cost of every pixel drawn.
@@ -131,22 +137,50 @@ public sealed unsafe class RaylibPlatform : IPlatform, IFrameMeasure
         }
         _draws = _switches = _unblended = 0;
         _bound = 0;
+        (_drawing, _drawingViewport, _drawingClear) = (frame, viewport, clear);
+        var from = _keptLead.Prepare(frame, new LeadKeeping.Surface(Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), viewport, clear), _drawLead);
+        _drawing = Array.Empty<DrawCommand>();
         Raylib.BeginDrawing();
-        // Plain bars around the base screen; nothing drawn beyond its edges shows.
-        Raylib.ClearBackground(BarColour);
-        int x0 = (int)MathF.Round(viewport.X), y0 = (int)MathF.Round(viewport.Y);
-        int x1 = (int)MathF.Round(viewport.Right), y1 = (int)MathF.Round(viewport.Bottom);
-        Raylib.BeginScissorMode(x0, y0, x1 - x0, y1 - y0);
-        // Clearing keeps to the scissor: the base screen gets its clear colour without a blended fill
-        // (a see-through clear colour shows as it did laid over the black bars).
-        Raylib.ClearBackground(ToColor(new Rgba(clear.R * clear.A, clear.G * clear.A, clear.B * clear.A, 1)));
-        foreach (var c in frame) Draw(c);
-        Raylib.EndScissorMode();
+        DrawBase(frame, from, frame.Count, viewport, clear);
         if (screenshots.Count > 0) Rlgl.DrawRenderBatchActive();
         var failed = screenshots.Where(p => !Capture(p)).ToList();
         Raylib.EndDrawing();
         LastFrame = new FrameCounters(_draws, _switches, _unblended);
         return failed;
+    }
+
+    /// <summary>
+    /// Draws the base screen into the current target: plain bars around it, its clear colour, then the
+    /// kept picture of the frame's first <paramref name="kept"/> commands if there is one, then the
+    /// commands from <paramref name="from"/> up to <paramref name="until"/>.
+    /// </summary>
+    private void DrawBase(IReadOnlyList<DrawCommand> frame, int from, int until, RectF viewport, Rgba clear)
+    {
+        // Plain bars around the base screen; nothing drawn beyond its edges shows.
+        Raylib.ClearBackground(BarColour);
+        int x0 = (int)MathF.Round(viewport.X), y0 = (int)MathF.Round(viewport.Y);
+        int x1 = (int)MathF.Round(viewport.Right), y1 = (int)MathF.Round(viewport.Bottom);
+        if (_intoKept)
+        {
+            // The kept picture is drawn with its rows in the window's order (see KeptLead): so is the cut.
+            Rlgl.DrawRenderBatchActive();
+            Rlgl.EnableScissorTest();
+            Rlgl.Scissor(x0, y0, x1 - x0, y1 - y0);
+        }
+        else Raylib.BeginScissorMode(x0, y0, x1 - x0, y1 - y0);
+        // Clearing keeps to the scissor: the base screen gets its clear colour without a blended fill
+        // (a see-through clear colour shows as it did laid over the black bars).
+        Raylib.ClearBackground(ToColor(new Rgba(clear.R * clear.A, clear.G * clear.A, clear.B * clear.A, 1)));
+        if (from > 0 && _keptLead.Picture is { } kept)
+        {
+            // The kept picture is the window's own pixels, copied one to one without blending.
+            Count(kept.Id);
+            BeginUnblended();
+            Raylib.DrawTextureRec(kept, new Rectangle(0, 0, kept.Width, kept.Height), Vector2.Zero, Color.White);
+            EndUnblended();
+        }
+        for (var i = from; i < until; i++) Draw(frame[i]);
+        Raylib.EndScissorMode();
     }
 
     private void Draw(DrawCommand c)
@@ -192,6 +226,14 @@ public sealed unsafe class RaylibPlatform : IPlatform, IFrameMeasure
                 break;
         }
     }
+
+    private readonly KeptLead _keptLead = new();
+    private readonly Action<int> _drawLead;
+    // The frame being presented, for drawing its first commands into the kept picture.
+    private IReadOnlyList<DrawCommand> _drawing = Array.Empty<DrawCommand>();
+    private RectF _drawingViewport;
+    private Rgba _drawingClear;
+    private bool _intoKept;
 
     private readonly Dictionary<int, (int Version, bool Opaque)> _opaque = new();
 
@@ -309,6 +351,7 @@ public sealed unsafe class RaylibPlatform : IPlatform, IFrameMeasure
     public void Dispose()
     {
         foreach (var (tex, _) in _textures.Values) Raylib.UnloadTexture(tex);
+        _keptLead.Dispose();
         _fonts?.Dispose();
         _audio?.Dispose();
         Raylib.CloseWindow();
