@@ -20,6 +20,11 @@ public sealed unsafe class RaylibPlatform : IPlatform, IFrameMeasure
     {
         if (DisplayProbe.Problem() is { } problem) throw problem;
         _countGlyph = Count;
+        _toWindow = ToWindow;
+        _drawRun = (start, count) =>
+        {
+            for (var i = start; i < start + count; i++) Draw(_drawing[i]);
+        };
         _drawLead = count =>
         {
             _intoKept = true;
@@ -138,7 +143,9 @@ public sealed unsafe class RaylibPlatform : IPlatform, IFrameMeasure
         _draws = _switches = _unblended = 0;
         _bound = 0;
         (_drawing, _drawingViewport, _drawingClear) = (frame, viewport, clear);
+        _keptRuns.BeginFrame();
         var from = _keptLead.Prepare(frame, new LeadKeeping.Surface(Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), viewport, clear), _drawLead);
+        _keptRuns.Prepare(frame, from, viewport, _toWindow, Clip(viewport), _drawRun);
         _drawing = Array.Empty<DrawCommand>();
         Raylib.BeginDrawing();
         DrawBase(frame, from, frame.Count, viewport, clear);
@@ -158,8 +165,7 @@ public sealed unsafe class RaylibPlatform : IPlatform, IFrameMeasure
     {
         // Plain bars around the base screen; nothing drawn beyond its edges shows.
         Raylib.ClearBackground(BarColour);
-        int x0 = (int)MathF.Round(viewport.X), y0 = (int)MathF.Round(viewport.Y);
-        int x1 = (int)MathF.Round(viewport.Right), y1 = (int)MathF.Round(viewport.Bottom);
+        var (x0, y0, x1, y1) = Clip(viewport);
         if (_intoKept)
         {
             // The kept picture is drawn with its rows in the window's order (see KeptLead): so is the cut.
@@ -179,9 +185,21 @@ public sealed unsafe class RaylibPlatform : IPlatform, IFrameMeasure
             Raylib.DrawTextureRec(kept, new Rectangle(0, 0, kept.Width, kept.Height), Vector2.Zero, Color.White);
             EndUnblended();
         }
-        for (var i = from; i < until; i++) Draw(frame[i]);
+        for (var i = from; i < until; i++)
+        {
+            if (_keptRuns.TextureAt(i) is var run and not 0)
+            {
+                Count(run);
+                i += _keptRuns.DrawAt(i) - 1;
+            }
+            else Draw(frame[i]);
+        }
         Raylib.EndScissorMode();
     }
+
+    /// <summary>The part of the window the base screen is drawn into, in whole pixels.</summary>
+    private static (int X0, int Y0, int X1, int Y1) Clip(RectF viewport) =>
+        ((int)MathF.Round(viewport.X), (int)MathF.Round(viewport.Y), (int)MathF.Round(viewport.Right), (int)MathF.Round(viewport.Bottom));
 
     private void Draw(DrawCommand c)
     {
@@ -228,6 +246,9 @@ public sealed unsafe class RaylibPlatform : IPlatform, IFrameMeasure
     }
 
     private readonly KeptLead _keptLead = new();
+    private readonly KeptRuns _keptRuns = new();
+    private readonly Action<int, int> _drawRun;
+    private readonly Func<Vector2, Vector2> _toWindow;
     private readonly Action<int> _drawLead;
     // The frame being presented, for drawing its first commands into the kept picture.
     private IReadOnlyList<DrawCommand> _drawing = Array.Empty<DrawCommand>();
@@ -352,6 +373,7 @@ public sealed unsafe class RaylibPlatform : IPlatform, IFrameMeasure
     {
         foreach (var (tex, _) in _textures.Values) Raylib.UnloadTexture(tex);
         _keptLead.Dispose();
+        _keptRuns.Dispose();
         _fonts?.Dispose();
         _audio?.Dispose();
         Raylib.CloseWindow();

@@ -12,13 +12,9 @@ namespace Brindlewick.Engine;
 /// </summary>
 public sealed class UnchangedLead
 {
-    private readonly record struct Look(
-        DrawKind Kind, int PictureId, int PictureVersion, Vector2 Position, Vector2 Size, float Rotation,
-        Rgba Colour, RectF Uv, bool FlipX, string? Text, float FontPx);
-
     private sealed class Seen
     {
-        public Look Look;
+        public CommandLook Look;
         public Vector2[]? Vertices;
         public Rgba[]? Colours;
         public Vector2[]? Uvs;
@@ -39,7 +35,7 @@ public sealed class UnchangedLead
         for (var i = 0; i < frame.Count; i++)
         {
             var c = frame[i];
-            var look = LookOf(c);
+            var look = CommandLook.Of(c);
             if (i >= _last.Count) _last.Add(new Seen());
             var seen = _last[i];
             if (counting && i < _count && seen.Look == look && MeshUnchanged(seen, c)) same++;
@@ -57,9 +53,6 @@ public sealed class UnchangedLead
         _count = frame.Count;
         return same;
     }
-
-    private static Look LookOf(DrawCommand c) => new(c.Kind, c.Picture?.Id ?? 0, c.Picture?.Version ?? 0, c.Position, c.Size,
-        c.Rotation, c.Colour, c.Uv, c.FlipX, c.Text, c.FontPx);
 
     private static bool MeshUnchanged(Seen seen, DrawCommand c) =>
         Same(seen.Vertices, c.Vertices) && Same(seen.Colours, c.VertexColours) && Same(seen.Uvs, c.VertexUvs) && Same(seen.Indices, c.Indices);
