@@ -215,7 +215,7 @@ public sealed unsafe class RaylibPlatform : IPlatform, IFrameMeasure
                 var dst = new Rectangle(at.X, at.Y, size.X, size.Y);
                 var opaque = c.Rotation == 0 && c.Uv.X >= 0 && c.Uv.Y >= 0 && c.Uv.Right <= 1 && c.Uv.Bottom <= 1 && DrawsOpaque(c);
                 if (opaque) BeginUnblended();
-                Raylib.DrawTexturePro(tex, src, dst, size / 2, c.Rotation, ToColor(c.Colour));
+                if (opaque || !DrawCovered(c, tex, at, size)) Raylib.DrawTexturePro(tex, src, dst, size / 2, c.Rotation, ToColor(c.Colour));
                 if (opaque) EndUnblended();
                 break;
             }
@@ -255,6 +255,42 @@ public sealed unsafe class RaylibPlatform : IPlatform, IFrameMeasure
     private RectF _drawingViewport;
     private Rgba _drawingClear;
     private bool _intoKept;
+
+    /// <summary>
+    /// Draws only the parts of a large unturned sprite's picture that hold anything (see
+    /// <see cref="PictureCover"/>), each at the very place and with the very texture coordinates the
+    /// whole sprite gives it; false when the sprite is drawn whole instead: small, turned, showing a part
+    /// or repeats of its picture, or drawn so much smaller than its picture that a coarser mipmap is used.
+    /// </summary>
+    private bool DrawCovered(DrawCommand c, Texture2D tex, Vector2 at, Vector2 size)
+    {
+        if (c.Rotation != 0 || c.Uv != FullPicture || size.X * size.Y < MinCoveredArea) return false;
+        // Nearest-mipmap sampling keeps to the full-size picture down to about 0.7 of its size.
+        if (size.X < tex.Width * 0.75f || size.Y < tex.Height * 0.75f) return false;
+        var parts = PictureCover.Of(c.Picture!);
+        if (parts.Length == 1 && parts[0].W == tex.Width && parts[0].H == tex.Height) return false;
+        // The corners as the whole sprite would have them, and each part's edges by the same sums, so
+        // neighbouring parts meet exactly.
+        var left = at.X - size.X / 2;
+        var top = at.Y - size.Y / 2;
+        var colour = ToColor(c.Colour);
+        foreach (var part in parts)
+        {
+            // A flipped sprite shows its picture's columns mirrored.
+            var px0 = c.FlipX ? tex.Width - part.X - part.W : part.X;
+            float x0 = Edge(left, size.X, px0, tex.Width), x1 = Edge(left, size.X, px0 + part.W, tex.Width);
+            float y0 = Edge(top, size.Y, part.Y, tex.Height), y1 = Edge(top, size.Y, part.Y + part.H, tex.Height);
+            var src = new Rectangle(part.X, part.Y, part.W * (c.FlipX ? -1 : 1), part.H);
+            Raylib.DrawTexturePro(tex, src, new Rectangle(x0, y0, x1 - x0, y1 - y0), Vector2.Zero, 0, colour);
+        }
+        return true;
+    }
+
+    private static readonly RectF FullPicture = new(0, 0, 1, 1);
+    private const float MinCoveredArea = 64 * 64;
+
+    private static float Edge(float start, float length, int pixel, int pixels) =>
+        pixel == 0 ? start : pixel == pixels ? start + length : start + length * pixel / pixels;
 
     private readonly Dictionary<int, (int Version, bool Opaque)> _opaque = new();
 
