@@ -21,6 +21,10 @@ internal sealed partial class AutoPlayer
     private long _lastSave = 0;
     private int _saves;
     private long _lastShop = -100_000;
+    private long _lastAchievements;
+    private int _shopTurn;
+    /// <summary>By fruit place: when it was last seen with the glint that promises an Excellent fruit, and since when it has shone Great.</summary>
+    private readonly Dictionary<Vector2, (long ExcellentGlint, long GreatSince)> _glints = new();
 
     private void OnGreenhouseEntered(string name)
     {
@@ -56,6 +60,11 @@ internal sealed partial class AutoPlayer
         if (_hands.Frames - _lastSave > 6_000 && sight.FirstTagged("SaveBar_gh") is { } saveTab)
         {
             SaveToSlot(saveTab);
+            return;
+        }
+        if (_hands.Frames - _lastAchievements > 20_000 && sight.FirstTagged("AchievementBar_gh") is { } boardTab)
+        {
+            LookAtAchievements(boardTab);
             return;
         }
         if (_hands.Frames - _lastShop > 3000 && sight.FirstTagged("ShopButton_gh") is { } shopTab && shopTab.Colour.A > 0.5f)
@@ -100,29 +109,51 @@ internal sealed partial class AutoPlayer
     }
 
     /// <summary>
-    /// Opens the shop and buys one thing offered whose price the purse can pay: what a quest asks for
-    /// first, else something that costs no more than a third of the money, so the purse never runs dry.
+    /// Opens the shop and buys what a quest asks for, then a few more creatures in turn while each costs no more
+    /// than half of what is left, so the purse never runs dry and the greenhouse keeps growing its help.
     /// </summary>
     private void Shop(Seen tab)
     {
         _lastShop = _hands.Frames;
         TapAndWait(tab.Centre, "the Shop tab", 20);
-        var shop = Look();
-        int money = Money(shop);
-        var offers = shop.All.Where(s => s.Kind == DrawKind.Sprite && s.Name == "Buy Fill" && s.Colour.A > 0.5f).ToList();
-        Seen? pick = null;
-        foreach (var offer in offers)
+        for (int bought = 0; bought < 6; bought++)
         {
-            string? name = shop.All.Where(s => s.Text != null && s.Kind == DrawKind.Text && MathF.Abs(s.Centre.Y - offer.Centre.Y) < 30)
-                .OrderBy(s => Vector2.Distance(s.Centre, offer.Centre)).Select(s => s.Text!.Trim()).FirstOrDefault(t => !t.StartsWith("¥") && t != "×" && t != "Buy");
-            int price = shop.All.Where(s => s.Text != null && s.Text.StartsWith("¥") && MathF.Abs(s.Centre.Y - offer.Centre.Y) < 40)
-                .Select(s => int.TryParse(s.Text!.Trim().TrimStart('¥'), out int v) ? v : int.MaxValue).DefaultIfEmpty(int.MaxValue).Min();
-            if (price > money) continue;
-            bool asked = name != null && _pursuing.Any(q => q.Contains("Buy", StringComparison.OrdinalIgnoreCase) && q.Contains(name, StringComparison.OrdinalIgnoreCase));
-            if (asked || price * 3 <= money) { pick = offer; if (asked) break; }
+            var shop = Look();
+            if (shop.FirstTagged("ShopButton_gh") == null) break;
+            int money = Money(shop);
+            var offers = new List<(Seen Button, string? Name, int Price)>();
+            foreach (var offer in shop.All.Where(s => s.Kind == DrawKind.Sprite && s.Name == "Buy Fill" && s.Colour.A > 0.5f).OrderBy(s => -s.Centre.Y))
+            {
+                string? name = shop.All.Where(s => s.Text != null && s.Kind == DrawKind.Text && MathF.Abs(s.Centre.Y - offer.Centre.Y) < 30)
+                    .OrderBy(s => Vector2.Distance(s.Centre, offer.Centre)).Select(s => s.Text!.Trim()).FirstOrDefault(t => !t.StartsWith("¥") && t != "×" && t != "Buy");
+                int price = shop.All.Where(s => s.Text != null && s.Text.StartsWith("¥") && MathF.Abs(s.Centre.Y - offer.Centre.Y) < 40)
+                    .Select(s => int.TryParse(s.Text!.Trim().TrimStart('¥'), out int v) ? v : int.MaxValue).DefaultIfEmpty(int.MaxValue).Min();
+                if (price <= money) offers.Add((offer, name, price));
+            }
+            if (offers.Count == 0) break;
+            var asked = offers.FirstOrDefault(o => o.Name != null
+                && _pursuing.Any(q => q.Contains("Buy", StringComparison.OrdinalIgnoreCase) && q.Contains(o.Name, StringComparison.OrdinalIgnoreCase)));
+            var cheapEnough = offers.Where(o => o.Price * 2 <= money).ToList();
+            var pick = asked.Button ?? (cheapEnough.Count > 0 ? cheapEnough[_shopTurn++ % cheapEnough.Count].Button : null);
+            if (pick == null) break;
+            TapAndWait(pick.Centre, "Buy", 15);
         }
-        if (pick != null) TapAndWait(pick.Centre, "Buy", 15);
         if (Look().FirstTagged("ShopButton_gh") is { } close) TapAndWait(close.Centre, "the Shop tab to close the shop", 15);
+    }
+
+    /// <summary>
+    /// Opens the achievement board now and then and watches it, since a board whose every quest is cleared plays
+    /// its completion there; it is closed once it lets go.
+    /// </summary>
+    private void LookAtAchievements(Seen tab)
+    {
+        _lastAchievements = _hands.Frames;
+        TapAndWait(tab.Centre, "the Achievements tab", 60);
+        for (int i = 0; i < 100 && Look().FirstTagged("AchievementBar_gh") is { } open; i++)
+        {
+            TapAndWait(open.Centre, "the Achievements tab to close the board", 30);
+            if (Look().FirstTagged("AchievementBG_gh") == null) break;
+        }
     }
 
     /// <summary>The purse's figure beside the money counter.</summary>
@@ -160,7 +191,9 @@ internal sealed partial class AutoPlayer
     {
         var lights = sight.All.Where(s => s.Name.Contains("Light") || s.Name.Contains("Small")).ToList();
         // Thinning feeds the grinder and leaves the water to the fruit that stay, which grow better for it.
-        int thin = !sight.Of("Mince_gh").Any() ? 0 : WantsExcellent || Wants("removing unripe") ? 3 : Wants("Mincemeat", "Meat Grinder", "unripe") ? 2 : 0;
+        // An Excellent fruit wants all the water it can get, so nothing is thinned for it; mincemeat is always
+        // in demand, so one fruit a turn goes to the grinder even when no quest asks.
+        int thin = !sight.Of("Mince_gh").Any() ? 0 : Wants("removing unripe") ? 3 : Wants("Mincemeat", "Meat Grinder", "unripe") ? 2 : WantsExcellent ? 0 : 1;
         int ripeCount = 0;
         var fruits = sight.All.Where(s => s.Kind == DrawKind.Sprite && s.Name == "Inside" && FruitTags.Contains(s.Owner)).ToList();
         // A few fruit stay on each tree however much is thinned, or nothing would be left to ripen.
@@ -183,17 +216,25 @@ internal sealed partial class AutoPlayer
             var key = new Vector2(MathF.Round(fruit.Centre.X / 10), MathF.Round(fruit.Centre.Y / 10));
             if (!_ripeSince.TryGetValue(key, out long since)) _ripeSince[key] = since = _hands.Frames;
             // The small silver or gold glints promise a better fruit; the full shine is the fruit at its best.
+            // The glints come and go, so what a fruit showed lately is remembered by its place.
             bool excellent = Near("ExcellentLight");
             bool great = Near("GreatLight");
-            bool promising = Near("GreatSmall") || Near("ExcellentSmall");
+            var glint = _glints.TryGetValue(key, out var g) ? g : (ExcellentGlint: -1L, GreatSince: -1L);
+            if (Near("ExcellentSmall")) glint.ExcellentGlint = _hands.Frames;
+            if (great && glint.GreatSince < 0) glint.GreatSince = _hands.Frames;
+            _glints[key] = glint;
+            bool promising = Near("GreatSmall") || _hands.Frames - glint.ExcellentGlint < 600;
+            // A Great fruit is left to grow on while an Excellent one is wanted, unless it stopped short of it.
+            bool stalledGreat = great && _hands.Frames - glint.GreatSince > 900 && _hands.Frames - glint.ExcellentGlint > 900;
             bool take = excellent
-                || (great && !(WantsExcellent && Near("ExcellentSmall")))
+                || (great && (!WantsExcellent || stalledGreat))
                 || (!great && !WantsGreat && !promising)
-                || _hands.Frames - since > (WantsGreat ? 3000 : 600);
+                || _hands.Frames - since > (WantsExcellent ? 6000 : WantsGreat ? 3000 : 600);
             if (take)
             {
                 TapAndWait(fruit.Centre, excellent || great ? "a shining fruit" : "a ripe fruit", 2);
                 _ripeSince.Remove(key);
+                _glints.Remove(key);
             }
         }
         if (ripeCount >= 3 && Look().Of("Scissor_gh").FirstOrDefault() is { } shears && !WantsGreat)
