@@ -22,9 +22,10 @@ internal sealed partial class AutoPlayer
     private int _saves;
     private long _lastShop = -100_000;
     private long _lastAchievements;
+    private long _lastPursuitNote;
     private int _shopTurn;
     /// <summary>By fruit place: when it was last seen with the glint that promises an Excellent fruit, and since when it has shone Great.</summary>
-    private readonly Dictionary<Vector2, (long ExcellentGlint, long GreatSince)> _glints = new();
+    private readonly Dictionary<Vector2, (long ExcellentGlint, long GreatSince, long GreatGlint)> _glints = new();
 
     private void OnGreenhouseEntered(string name)
     {
@@ -33,9 +34,45 @@ internal sealed partial class AutoPlayer
         _lastQuestRead = -100_000;
     }
 
-    private bool WantsExcellent => Wants("Excellent");
+    private bool WantsExcellent => _short.Any(q => q.Quality == "Excellent");
 
-    private bool WantsGreat => _pursuing.Any(q => q.Contains("Great") || q.Contains("Excellent") || q.Contains("high-quality"));
+    private bool WantsGreat => _short.Any(q => q.Quality is "Great" or "Excellent");
+
+    /// <summary>The organ names of the quest lines, in the order of <see cref="FruitTags"/>.</summary>
+    private static readonly string[] OrganNames = { "Kidney", "Heart", "Stomach", "Liver", "Colon" };
+
+    /// <summary>The quest lines still short, by what they ask (Average, Great, Excellent, Pickled) and of which organ.</summary>
+    private readonly HashSet<(string Quality, int Organ)> _short = new();
+
+    /// <summary>The creatures a quest line still wants more of ("Woodpecker 1 / 3").</summary>
+    private readonly HashSet<string> _shortCreatures = new();
+
+    private void NoteShortLines(string text)
+    {
+        foreach (System.Text.RegularExpressions.Match m in System.Text.RegularExpressions.Regex.Matches(text,
+                     @"(Frog|Mole|Woodpecker|Butterfly|Lizard|Homunculus) (\d+)\s*/\s*(\d+)"))
+            if (int.Parse(m.Groups[2].Value) < int.Parse(m.Groups[3].Value)) _shortCreatures.Add(m.Groups[1].Value);
+        // A line of several organs names the quality only before the first ("Excellent Kidney 3 / 20,Heart 4 / 20").
+        string quality = "Any";
+        bool counted = false;
+        foreach (System.Text.RegularExpressions.Match m in System.Text.RegularExpressions.Regex.Matches(text,
+                     @"(?:(Average|Great|Exc?ellent|Pickled) )?(Kidney|Heart|Stomach|Liver|Colon) (\d+)\s*/\s*(\d+)"))
+        {
+            counted = true;
+            if (m.Groups[1].Success) quality = m.Groups[1].Value.StartsWith("Ex") ? "Excellent" : m.Groups[1].Value;
+            if (int.Parse(m.Groups[3].Value) < int.Parse(m.Groups[4].Value))
+                _short.Add((quality, Array.IndexOf(OrganNames, m.Groups[2].Value)));
+        }
+        // Some quests only ask for a fruit to be harvested ("Harvest 1 Excellent Stomach."), with no count to read.
+        if (!counted)
+            foreach (System.Text.RegularExpressions.Match m in System.Text.RegularExpressions.Regex.Matches(text,
+                         @"(Great|Exc?ellent) (Kidney|Heart|Stomach|Liver|Colon)"))
+                _short.Add((m.Groups[1].Value.StartsWith("Ex") ? "Excellent" : "Great", Array.IndexOf(OrganNames, m.Groups[2].Value)));
+    }
+
+    private bool WantsExcellentOf(int organ) => _short.Contains(("Excellent", organ));
+
+    private bool WantsGreatOf(int organ) => WantsExcellentOf(organ) || _short.Contains(("Great", organ));
 
     private void Greenhouse(Sight sight)
     {
@@ -90,6 +127,8 @@ internal sealed partial class AutoPlayer
         if (board == null) return;
         var icons = list.Of("QuestListIcon_gh").Where(s => s.Name == "Inside" && Within(s, board)).Select(s => s.Centre).Distinct().ToList();
         _pursuing.Clear();
+        _short.Clear();
+        _shortCreatures.Clear();
         foreach (var icon in icons)
         {
             _d.PointAt(icon);
@@ -97,6 +136,7 @@ internal sealed partial class AutoPlayer
             var reading = Look();
             string text = string.Join(" ", reading.All.Where(s => s.Kind == DrawKind.GuiText && s.Text != null && s.Centre.Y < HelpBarY).Select(s => s.Text!.Trim()));
             if (text.Length > 0) _pursuing.Add(text.Length > 90 ? text[..90] : text);
+            NoteShortLines(text);
             if (reading.Named("Deliver Fill") is { } deliver && CanDeliver(text))
             {
                 TapAndWait(icon, "a quest to hold it", 3);
@@ -106,6 +146,12 @@ internal sealed partial class AutoPlayer
             }
         }
         if (Look().FirstTagged("QuestListBar_gh") is { } open) TapAndWait(open.Centre, "the Quests tab to close the list", 15);
+        // Half an hour of play between notes in the log of what the player is working towards.
+        if (_hands.Frames - _lastPursuitNote > 18_000)
+        {
+            _lastPursuitNote = _hands.Frames;
+            _log?.Invoke($"[{PlayReport.Format(Seconds)} frame {Frames}] pursuing, with {Money(Look())} in the purse: {string.Join(" | ", _pursuing)}");
+        }
     }
 
     /// <summary>
@@ -131,8 +177,7 @@ internal sealed partial class AutoPlayer
                 if (price <= money) offers.Add((offer, name, price));
             }
             if (offers.Count == 0) break;
-            var asked = offers.FirstOrDefault(o => o.Name != null
-                && _pursuing.Any(q => q.Contains("Buy", StringComparison.OrdinalIgnoreCase) && q.Contains(o.Name, StringComparison.OrdinalIgnoreCase)));
+            var asked = offers.FirstOrDefault(o => o.Name != null && _shortCreatures.Contains(o.Name));
             var cheapEnough = offers.Where(o => o.Price * 2 <= money).ToList();
             var pick = asked.Button ?? (cheapEnough.Count > 0 ? cheapEnough[_shopTurn++ % cheapEnough.Count].Button : null);
             if (pick == null) break;
@@ -179,7 +224,7 @@ internal sealed partial class AutoPlayer
     /// <summary>A delivery whose every "have / need" count under the quest is met.</summary>
     private static bool CanDeliver(string text)
     {
-        var counts = System.Text.RegularExpressions.Regex.Matches(text, @"(\d+) / (\d+)");
+        var counts = System.Text.RegularExpressions.Regex.Matches(text, @"(\d+)\s*/\s*(\d+)");
         return counts.Count > 0 && counts.All(m => int.Parse(m.Groups[1].Value) >= int.Parse(m.Groups[2].Value));
     }
 
@@ -219,17 +264,21 @@ internal sealed partial class AutoPlayer
             // The glints come and go, so what a fruit showed lately is remembered by its place.
             bool excellent = Near("ExcellentLight");
             bool great = Near("GreatLight");
-            var glint = _glints.TryGetValue(key, out var g) ? g : (ExcellentGlint: -1L, GreatSince: -1L);
+            var glint = _glints.TryGetValue(key, out var g) ? g : (ExcellentGlint: -1L, GreatSince: -1L, GreatGlint: -1L);
             if (Near("ExcellentSmall")) glint.ExcellentGlint = _hands.Frames;
+            if (Near("GreatSmall")) glint.GreatGlint = _hands.Frames;
             if (great && glint.GreatSince < 0) glint.GreatSince = _hands.Frames;
             _glints[key] = glint;
-            bool promising = Near("GreatSmall") || _hands.Frames - glint.ExcellentGlint < 600;
+            // A plain fruit that shows no silver glint has grown as far as its tree lets it.
+            bool stalledPlain = !great && _hands.Frames - since > 300 && _hands.Frames - glint.GreatGlint > 300;
             // A Great fruit is left to grow on while an Excellent one is wanted, unless it stopped short of it.
+            int organ = Array.IndexOf(FruitTags, fruit.Owner);
+            bool wantsExcellent = WantsExcellentOf(organ), wantsGreat = WantsGreatOf(organ);
             bool stalledGreat = great && _hands.Frames - glint.GreatSince > 900 && _hands.Frames - glint.ExcellentGlint > 900;
             bool take = excellent
-                || (great && (!WantsExcellent || stalledGreat))
-                || (!great && !WantsGreat && !promising)
-                || _hands.Frames - since > (WantsExcellent ? 6000 : WantsGreat ? 3000 : 600);
+                || (great && (!wantsExcellent || stalledGreat))
+                || (!great && (!wantsGreat || stalledPlain))
+                || _hands.Frames - since > (wantsExcellent ? 6000 : wantsGreat ? 3000 : 600);
             if (take)
             {
                 TapAndWait(fruit.Centre, excellent || great ? "a shining fruit" : "a ripe fruit", 2);
@@ -238,7 +287,11 @@ internal sealed partial class AutoPlayer
             }
         }
         if (ripeCount >= 3 && Look().Of("Scissor_gh").FirstOrDefault() is { } shears && !WantsGreat)
+        {
             TapAndWait(shears.Centre, "the harvesting shears", 10);
+            _ripeSince.Clear();
+            _glints.Clear();
+        }
     }
 
     private bool Wants(params string[] words) => _pursuing.Any(q => words.Any(w => q.Contains(w, StringComparison.OrdinalIgnoreCase)));
@@ -276,8 +329,10 @@ internal sealed partial class AutoPlayer
         if (!Wants("Pickled", "Tranquilade")) return;
         var now = Look();
         var lights = now.All.Where(s => s.Name.StartsWith("RipeLight")).ToList();
-        var fruit = now.All.FirstOrDefault(s => s.Kind == DrawKind.Sprite && s.Name == "Inside" && FruitTags.Contains(s.Owner)
-            && lights.Any(l => Vector2.Distance(l.Centre, s.Centre) < 35));
+        // The organ a quest still lacks pickled goes in first.
+        var fruit = now.All.Where(s => s.Kind == DrawKind.Sprite && s.Name == "Inside" && FruitTags.Contains(s.Owner)
+                && lights.Any(l => Vector2.Distance(l.Centre, s.Centre) < 35))
+            .OrderBy(s => _short.Contains(("Pickled", Array.IndexOf(FruitTags, s.Owner))) ? 0 : 1).FirstOrDefault();
         if (fruit != null) TapAndWait(fruit.Centre, "a ripe fruit, into the jar", 8);
         if (Look().Of("Poison_gh").FirstOrDefault() is { } again) TapAndWait(again.Centre, "the jar, to close it", 8);
     }
@@ -289,7 +344,19 @@ internal sealed partial class AutoPlayer
         var trees = sight.All.Where(s => s.Kind == DrawKind.Sprite && TreeTags.Contains(s.Tag)).ToList();
         if (can == null || trees.Count == 0) return;
         TapAndWait(can.Centre, "the watering can", 3);
-        foreach (var t in trees) _hands.Hold(t.Centre + new Vector2(0, -40), 15, "water on " + t.Name);
+        // A tree fills as long as the can pours; its colour deepens with its water, so the pouring goes on
+        // while the colour still changes and stops when the tree is full or the can is dry.
+        foreach (var t in trees)
+        {
+            var last = t.Colour;
+            _hands.HoldWhile(t.Centre + new Vector2(0, -40), () =>
+            {
+                var now = Look().All.FirstOrDefault(s => s.Kind == DrawKind.Sprite && s.Tag == t.Tag);
+                if (now == null || now.Colour == last) return false;
+                last = now.Colour;
+                return true;
+            }, 120, 6, "water on " + t.Name);
+        }
         foreach (var system in Look().All.Where(s => s.Kind == DrawKind.Sprite && WaterSystemTags.Contains(s.Owner)).GroupBy(s => s.Owner).Select(g => g.First()))
             TapAndWait(system.Centre, "a watering system", 3);
         if (Look().FirstTagged("Hose_gh") is { } hose && hose.Colour.A > 0.5f) TapAndWait(hose.Centre, "the hose to put the can back", 3);
