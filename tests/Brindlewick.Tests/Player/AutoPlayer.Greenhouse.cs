@@ -317,24 +317,45 @@ internal sealed partial class AutoPlayer
     }
 
     /// <summary>
-    /// Tranquilade, while a quest asks for pickles: a tap on a jar takes out what is done, or opens the jars,
-    /// and a ripe plain fruit is then dropped in; another tap on the jar closes them again.
+    /// Tranquilade: the help bar tells, jar by jar, whether its pickle is ready, and ready ones are taken out.
+    /// While a quest asks for pickles, an empty jar is tapped to open them, ripe plain fruit are dropped in (the
+    /// organs a quest still lacks first), one for each empty jar, and a tap on the jar closes them again.
     /// </summary>
     private void Pickle(Sight sight)
     {
         if (_turn % 5 != 0) return;
-        var jar = sight.Of("Poison_gh").FirstOrDefault();
-        if (jar == null) return;
-        TapAndWait(jar.Centre, "a Tranquilade jar", 8);
-        if (!Wants("Pickled", "Tranquilade")) return;
-        var now = Look();
-        var lights = now.All.Where(s => s.Name.StartsWith("RipeLight")).ToList();
-        // The organ a quest still lacks pickled goes in first.
-        var fruit = now.All.Where(s => s.Kind == DrawKind.Sprite && s.Name == "Inside" && FruitTags.Contains(s.Owner)
-                && lights.Any(l => Vector2.Distance(l.Centre, s.Centre) < 35))
-            .OrderBy(s => _short.Contains(("Pickled", Array.IndexOf(FruitTags, s.Owner))) ? 0 : 1).FirstOrDefault();
-        if (fruit != null) TapAndWait(fruit.Centre, "a ripe fruit, into the jar", 8);
-        if (Look().Of("Poison_gh").FirstOrDefault() is { } again) TapAndWait(again.Centre, "the jar, to close it", 8);
+        var jars = sight.Of("Poison_gh").GroupBy(s => new Vector2(MathF.Round(s.Centre.X / 20), MathF.Round(s.Centre.Y / 20)))
+            .Select(g => g.OrderByDescending(s => s.Size.X * s.Size.Y).First().Centre).ToList();
+        if (jars.Count == 0) return;
+        var empty = new List<Vector2>();
+        foreach (var jar in jars)
+        {
+            string help = HelpAt(jar);
+            if (help.Contains("Ready for harvest")) TapAndWait(jar, "a Tranquilade jar whose pickle is ready", 8);
+            else if (help.Contains("By placing organs")) empty.Add(jar);
+        }
+        if (empty.Count == 0 || !(Wants("Pickled", "Tranquilade") || _short.Any(q => q.Quality == "Pickled"))) return;
+        TapAndWait(empty[0], "an empty Tranquilade jar, to open the jars", 8);
+        for (int i = 0; i < empty.Count; i++)
+        {
+            var now = Look();
+            var ripe = now.All.Where(s => s.Name.StartsWith("RipeLight")).ToList();
+            var better = now.All.Where(s => s.Name.StartsWith("GreatLight") || s.Name.StartsWith("ExcellentLight")).ToList();
+            var fruit = now.All.Where(s => s.Kind == DrawKind.Sprite && s.Name == "Inside" && FruitTags.Contains(s.Owner)
+                    && ripe.Any(l => Vector2.Distance(l.Centre, s.Centre) < 35) && !better.Any(l => Vector2.Distance(l.Centre, s.Centre) < 35))
+                .OrderBy(s => _short.Contains(("Pickled", Array.IndexOf(FruitTags, s.Owner))) ? 0 : 1).FirstOrDefault();
+            if (fruit == null) break;
+            TapAndWait(fruit.Centre, "a ripe plain fruit, into the jar", 8);
+        }
+        if (Look().Of("Poison_gh").Any()) TapAndWait(empty[0], "the jar, to close the jars", 8);
+    }
+
+    /// <summary>What the help bar says with the pointer resting on a point.</summary>
+    private string HelpAt(Vector2 p)
+    {
+        _d.PointAt(p);
+        _hands.Wait(3);
+        return string.Join(" ", Look().All.Where(s => s.Text != null && s.Centre.Y >= HelpBarY).Select(s => s.Text!));
     }
 
     /// <summary>Takes up the can and pours on every tree in turn, holding on each, then puts it back at the hose.</summary>

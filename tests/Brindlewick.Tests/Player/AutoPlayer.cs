@@ -256,7 +256,7 @@ internal sealed partial class AutoPlayer : IDisposable
                 TapAndWait(button.Centre, "save the finished game to slot 1", 30);
                 _endingSaved = true;
             }
-            else if (sight.FirstTagged("SaveBar_gh") is { } tab) TapAndWait(tab.Centre, "the Save tab", 30);
+            else if (TabOf(sight, "SaveBar_gh", "Save") is { } tab) TapAndWait(tab, "the Save tab", 30);
             else _hands.Wait(10);
             return;
         }
@@ -265,9 +265,13 @@ internal sealed partial class AutoPlayer : IDisposable
             TapAndWait(back.Centre, "To the opening", 30);
             _continueFromSlot = true;
         }
-        else if (sight.FirstTagged("ReturnBar_cf") is { } title) TapAndWait(title.Centre, "the Title tab", 30);
+        else if (TabOf(sight, "ReturnBar_cf", "Title") is { } title) TapAndWait(title, "the Title tab", 30);
         else _hands.Wait(10);
     }
+
+    /// <summary>A side tab at the edge shows little more than its word, so the word is where it is tapped when the tab itself is out of sight.</summary>
+    private static Vector2? TabOf(Sight sight, string tag, string word) =>
+        sight.FirstTagged(tag)?.Centre ?? sight.Label(word)?.Centre;
 
     /// <summary>
     /// A conversation is tapped through in one of three ways, chosen anew for each: waiting for each line
