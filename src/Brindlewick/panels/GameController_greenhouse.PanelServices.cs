@@ -30,7 +30,7 @@ public partial class GameController_greenhouse
         f.AnyFruit = f.AnyRipe = false;
         for (int o = 0; o < 5; o++)
         {
-            if (Trees[o] == null) { f.TreeCanPour[o] = false; continue; }
+            if (TreeAt(o) == null) { f.TreeCanPour[o] = false; continue; }
             f.AnyFruit |= panelTreeHasFruit(o);
             f.AnyRipe |= panelTreeHasRipe(o);
             f.TreeCanPour[o] = panelTreeCanPour(o);

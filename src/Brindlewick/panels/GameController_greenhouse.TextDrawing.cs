@@ -16,7 +16,7 @@ public partial class GameController_greenhouse
     {
         if (isDebug && helpBarStr.Length == 0) drawDebug();
         drawHelpBar();
-        if (isStartFadeout) Send(money_slot, "DrawString", false);
+        if (isStartFadeout) Send(money_slot, "DrawString", Boxes.Of(false));
         drawLabels();
         if (currentMode == gh_mode.GM_QUESTLIST) drawQuestDetails();
         else if (currentMode == gh_mode.GM_MESSAGE && messageBox.Count > 0) messageBox[0].onDrawGui();
@@ -74,21 +74,22 @@ public partial class GameController_greenhouse
     {
         ms ??= money_slot?.GetComponent<MoneySlot>();
         if (ms is { IsDrawGUI: true, TextStyle: { } msStyle }) Gui.Label(ms.TextRect, ms.GUIText, msStyle);
-        var labels = InventorySlots;
+        // The label objects are looked up until their components are found, not made into a list each frame.
+        GameObject?[]? labels = null;
         for (int i = 0; i < 5; i++)
         {
-            var slot = islot[i] ??= labels[i]?.GetComponent<InventorySlot>();
+            var slot = islot[i] ??= (labels ??= InventorySlots)[i]?.GetComponent<InventorySlot>();
             if (slot is not { IsDrawGUI: true, TextStyle: { } style }) continue;
             var rects = slot.TextRect;
             var texts = slot.GUIText;
             for (int j = 0; j < 3 && j < rects.Length; j++) Gui.Label(rects[j], texts[j], style);
         }
-        for (int i = 0; i < 5; i++) drawSingle(islot2[i] ??= labels[5 + i]?.GetComponent<InventorySlot_inner>());
+        for (int i = 0; i < 5; i++) drawSingle(islot2[i] ??= (labels ??= InventorySlots)[5 + i]?.GetComponent<InventorySlot_inner>());
         drawSingle(islot3 ??= inventorySlot_mince?.GetComponent<InventorySlot_mince>());
-        var shop = ShopSlots;
+        GameObject?[]? shop = null;
         for (int i = 0; i < 11; i++)
         {
-            var slot = sslot[i] ??= shop[i]?.GetComponent<ShopSlot>();
+            var slot = sslot[i] ??= (shop ??= ShopSlots)[i]?.GetComponent<ShopSlot>();
             if (slot is { IsDrawGUI: true, TextStyle: { } style }) Gui.Label(slot.TextRect, slot.GUIText, style);
         }
     }
