@@ -15,10 +15,32 @@ public sealed class UnchangedLead
     private sealed class Seen
     {
         public CommandLook Look;
-        public Vector2[]? Vertices;
-        public Rgba[]? Colours;
-        public Vector2[]? Uvs;
-        public int[]? Indices;
+        public Kept<Vector2> Vertices;
+        public Kept<Rgba> Colours;
+        public Kept<Vector2> Uvs;
+        public Kept<int> Indices;
+    }
+
+    /// <summary>
+    /// The contents of one of a command's arrays, in an array of its own that is used again for whatever
+    /// lands in the same place of the next frame, so taking a frame down allocates nothing once in play.
+    /// </summary>
+    private struct Kept<T> where T : IEquatable<T>
+    {
+        private T[]? _items;
+        private int _count;
+        private bool _null;
+
+        public bool Same(T[]? now) => now == null ? _null : !_null && _items != null && _items.AsSpan(0, _count).SequenceEqual(now);
+
+        public void Take(T[]? now)
+        {
+            _null = now == null;
+            if (now == null) return;
+            if (_items == null || _items.Length < now.Length) _items = new T[Math.Max(now.Length, (_items?.Length ?? 0) * 2)];
+            now.CopyTo(_items, 0);
+            _count = now.Length;
+        }
     }
 
     private readonly List<Seen> _last = new();
@@ -44,10 +66,10 @@ public sealed class UnchangedLead
             if (!counting)
             {
                 seen.Look = look;
-                Keep(ref seen.Vertices, c.Vertices);
-                Keep(ref seen.Colours, c.VertexColours);
-                Keep(ref seen.Uvs, c.VertexUvs);
-                Keep(ref seen.Indices, c.Indices);
+                seen.Vertices.Take(c.Vertices);
+                seen.Colours.Take(c.VertexColours);
+                seen.Uvs.Take(c.VertexUvs);
+                seen.Indices.Take(c.Indices);
             }
         }
         _count = frame.Count;
@@ -55,15 +77,5 @@ public sealed class UnchangedLead
     }
 
     private static bool MeshUnchanged(Seen seen, DrawCommand c) =>
-        Same(seen.Vertices, c.Vertices) && Same(seen.Colours, c.VertexColours) && Same(seen.Uvs, c.VertexUvs) && Same(seen.Indices, c.Indices);
-
-    private static bool Same<T>(T[]? kept, T[]? now) where T : IEquatable<T> =>
-        kept == null ? now == null : now != null && kept.AsSpan().SequenceEqual(now);
-
-    private static void Keep<T>(ref T[]? kept, T[]? now)
-    {
-        if (now == null) { kept = null; return; }
-        if (kept == null || kept.Length != now.Length) kept = new T[now.Length];
-        now.CopyTo(kept, 0);
-    }
+        seen.Vertices.Same(c.Vertices) && seen.Colours.Same(c.VertexColours) && seen.Uvs.Same(c.VertexUvs) && seen.Indices.Same(c.Indices);
 }
