@@ -4,8 +4,9 @@ using Raylib_cs;
 namespace Brindlewick.Engine;
 
 /// <summary>
-/// Pictures of still runs of small sprites (see <see cref="StillRuns"/>), each drawn once into a texture
-/// just the size of the run's place on the window and then laid into each frame as one picture. The
+/// Pictures of still runs of small sprites (see <see cref="StillRuns"/>), each drawn once into a corner
+/// of a texture just large enough for the run's place on the window and then laid into each frame as
+/// one picture. The
 /// texture holds what the run adds over anything (its colours already weighted by their cover, and how
 /// much of what lies below still shows), so laying it over the frame gives what drawing the pieces one
 /// by one gives, but for rounding in the last bit of a colour where pieces overlap.
@@ -49,7 +50,7 @@ internal sealed class KeptRuns : IDisposable
             if (!run.Still) continue;
             if (_kept.TryGetValue(run.Key, out var kept) && kept.Viewport != viewport)
             {
-                Raylib.UnloadRenderTexture(kept.Target);
+                Release(kept.Target);
                 _kept.Remove(run.Key);
                 kept = null;
             }
@@ -63,9 +64,42 @@ internal sealed class KeptRuns : IDisposable
             if (!k.Used) _unused.Add(key);
         foreach (var key in _unused)
         {
-            Raylib.UnloadRenderTexture(_kept[key].Target);
+            Release(_kept[key].Target);
             _kept.Remove(key);
         }
+    }
+
+    /// <summary>
+    /// Textures of runs gone, kept for the next runs: a run that is still for a while, then moves, then
+    /// rests again would otherwise make and free a texture each time.
+    /// </summary>
+    private readonly List<RenderTexture2D> _spare = new();
+    private const int SpareTextures = 8;
+
+    private void Release(RenderTexture2D target)
+    {
+        if (_spare.Count < SpareTextures) _spare.Add(target);
+        else Raylib.UnloadRenderTexture(target);
+    }
+
+    /// <summary>A spare texture at least the size asked for, else a new one of that size.</summary>
+    private static RenderTexture2D? Take(List<RenderTexture2D> spare, int w, int h)
+    {
+        var best = -1;
+        for (var i = 0; i < spare.Count; i++)
+            if (spare[i].Texture.Width >= w && spare[i].Texture.Height >= h
+                && (best < 0 || spare[i].Texture.Width * spare[i].Texture.Height < spare[best].Texture.Width * spare[best].Texture.Height))
+                best = i;
+        if (best >= 0)
+        {
+            var found = spare[best];
+            spare.RemoveAt(best);
+            return found;
+        }
+        var made = Raylib.LoadRenderTexture(w, h);
+        if (!Raylib.IsRenderTextureValid(made)) return null;
+        Raylib.SetTextureFilter(made.Texture, TextureFilter.Point);
+        return made;
     }
 
     private Kept? Draw(IReadOnlyList<DrawCommand> frame, StillRuns.Run run, RectF viewport, Func<Vector2, Vector2> toWindow,
@@ -84,16 +118,14 @@ internal sealed class KeptRuns : IDisposable
         int px0 = Math.Max(clip.X0, (int)MathF.Floor(x0) - 2), py0 = Math.Max(clip.Y0, (int)MathF.Floor(y0) - 2);
         int px1 = Math.Min(clip.X1, (int)MathF.Ceiling(x1) + 2), py1 = Math.Min(clip.Y1, (int)MathF.Ceiling(y1) + 2);
         if (px1 <= px0 || py1 <= py0) return null;
-        var target = Raylib.LoadRenderTexture(px1 - px0, py1 - py0);
-        if (!Raylib.IsRenderTextureValid(target)) return null;
-        Raylib.SetTextureFilter(target.Texture, TextureFilter.Point);
+        if (Take(_spare, px1 - px0, py1 - py0) is not { } target) return null;
         var kept = new Kept { Target = target, X = px0, Y = py0, W = px1 - px0, H = py1 - py0, Viewport = viewport };
         Raylib.BeginTextureMode(target);
         Raylib.ClearBackground(new Color(0, 0, 0, 0));
         // The window's pixels of this place, rows in the window's order (as the kept lead's).
         Rlgl.MatrixMode(MatrixMode.Projection);
         Rlgl.LoadIdentity();
-        Rlgl.Ortho(px0, px1, py0, py1, 0, 1);
+        Rlgl.Ortho(px0, px0 + target.Texture.Width, py0, py0 + target.Texture.Height, 0, 1);
         Rlgl.MatrixMode(MatrixMode.ModelView);
         // Colours blend as in the window; what shows through is kept in alpha, multiplied piece by piece.
         Rlgl.SetBlendFactorsSeparate(SrcAlpha, OneMinusSrcAlpha, One, OneMinusSrcAlpha, Add, Add);
@@ -125,7 +157,9 @@ internal sealed class KeptRuns : IDisposable
     public void Dispose()
     {
         foreach (var k in _kept.Values) Raylib.UnloadRenderTexture(k.Target);
+        foreach (var t in _spare) Raylib.UnloadRenderTexture(t);
         _kept.Clear();
+        _spare.Clear();
         _at.Clear();
     }
 }
