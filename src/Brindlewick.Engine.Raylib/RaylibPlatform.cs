@@ -135,11 +135,13 @@ public sealed unsafe class RaylibPlatform : IPlatform, IFrameMeasure
         _scale = viewport.W / Screen.BaseWidth;
         _offset = new Vector2(viewport.X, viewport.Y);
         // Glyphs and textures are prepared before drawing starts, never in the middle of a batch.
+        _smallest.Clear();
         foreach (var c in frame)
         {
             if (c.Text != null) _fonts!.Require(c.Text, c.FontPx * _scale);
-            if (c.Picture != null) TextureOf(c.Picture);
+            if (c.Picture != null) NoteScale(c, TextureOf(c.Picture));
         }
+        SetSampling();
         _draws = _switches = _unblended = 0;
         _bound = 0;
         (_drawing, _drawingViewport, _drawingClear) = (frame, viewport, clear);
@@ -242,6 +244,34 @@ public sealed unsafe class RaylibPlatform : IPlatform, IFrameMeasure
             case DrawKind.Mesh:
                 DrawMesh(c);
                 break;
+        }
+    }
+
+    // The smallest a texture is drawn this frame, as a part of its size; and whether it samples its full size only.
+    private readonly Dictionary<uint, (Texture2D Tex, float Scale)> _smallest = new();
+    private readonly Dictionary<uint, bool> _fullSizeOnly = new();
+
+    private void NoteScale(DrawCommand c, Texture2D tex)
+    {
+        var scale = c.Kind switch
+        {
+            DrawKind.Sprite => MathF.Min(c.Size.X / MathF.Abs(c.Uv.W * tex.Width), c.Size.Y / MathF.Abs(c.Uv.H * tex.Height)) * _scale,
+            DrawKind.GuiPicture => MathF.Min(c.Size.X / tex.Width, c.Size.Y / tex.Height) * _scale,
+            // A mesh may stretch its picture any way.
+            _ => 0f,
+        };
+        if (float.IsNaN(scale)) scale = 0;
+        if (!_smallest.TryGetValue(tex.Id, out var known) || scale < known.Scale) _smallest[tex.Id] = (tex, scale);
+    }
+
+    private void SetSampling()
+    {
+        foreach (var (id, (tex, scale)) in _smallest)
+        {
+            var fullSize = scale >= TextureSampling.FullSizeOnly;
+            if (_fullSizeOnly.TryGetValue(id, out var now) && now == fullSize) continue;
+            TextureSampling.FullSizeBilinear(tex, fullSize);
+            _fullSizeOnly[id] = fullSize;
         }
     }
 
@@ -365,6 +395,7 @@ public sealed unsafe class RaylibPlatform : IPlatform, IFrameMeasure
             fixed (byte* px = p.Pixels) Raylib.UpdateTexture(t.Tex, px);
             Raylib.GenTextureMipmaps(ref t.Tex);
             TextureSampling.NearestMipmapBilinear(t.Tex);
+            _fullSizeOnly.Remove(t.Tex.Id);
             _textures[p.Id] = (t.Tex, p.Version);
             return t.Tex;
         }

@@ -17,4 +17,18 @@ internal static class TextureSampling
         Rlgl.TextureParameters(tex.Id, MagFilter, Linear);
         Rlgl.TextureParameters(tex.Id, MinFilter, tex.Mipmaps > 1 ? LinearMipmapNearest : Linear);
     }
+
+    /// <summary>
+    /// A texture drawn this frame no smaller than this part of its size only ever samples its full-size
+    /// level: nearest-mipmap sampling moves to the next level at about 0.71.
+    /// </summary>
+    public const float FullSizeOnly = 0.75f;
+
+    /// <summary>
+    /// Bilinear sampling of the full-size picture alone, for a texture drawn this frame at no less than
+    /// <see cref="FullSizeOnly"/> of its size: it shows exactly what <see cref="NearestMipmapBilinear"/>
+    /// shows there, and spares working out the mipmap level of every pixel. Given false, back to that.
+    /// </summary>
+    public static void FullSizeBilinear(Texture2D tex, bool fullSize) =>
+        Rlgl.TextureParameters(tex.Id, MinFilter, fullSize || tex.Mipmaps <= 1 ? Linear : LinearMipmapNearest);
 }
