@@ -21,6 +21,11 @@ internal sealed partial class AutoPlayer
     private long _lastSave = 0;
     private int _saves;
     private long _lastShop = -100_000;
+    private long _lastAchievements;
+    private long _lastPursuitNote;
+    private int _shopTurn;
+    /// <summary>By fruit place: when it was last seen with the glint that promises an Excellent fruit, and since when it has shone Great.</summary>
+    private readonly Dictionary<Vector2, (long ExcellentGlint, long GreatSince, long GreatGlint)> _glints = new();
 
     private void OnGreenhouseEntered(string name)
     {
@@ -29,9 +34,45 @@ internal sealed partial class AutoPlayer
         _lastQuestRead = -100_000;
     }
 
-    private bool WantsExcellent => Wants("Excellent");
+    private bool WantsExcellent => _short.Any(q => q.Quality == "Excellent");
 
-    private bool WantsGreat => _pursuing.Any(q => q.Contains("Great") || q.Contains("Excellent") || q.Contains("high-quality"));
+    private bool WantsGreat => _short.Any(q => q.Quality is "Great" or "Excellent");
+
+    /// <summary>The organ names of the quest lines, in the order of <see cref="FruitTags"/>.</summary>
+    private static readonly string[] OrganNames = { "Kidney", "Heart", "Stomach", "Liver", "Colon" };
+
+    /// <summary>The quest lines still short, by what they ask (Average, Great, Excellent, Pickled) and of which organ.</summary>
+    private readonly HashSet<(string Quality, int Organ)> _short = new();
+
+    /// <summary>The creatures a quest line still wants more of ("Woodpecker 1 / 3").</summary>
+    private readonly HashSet<string> _shortCreatures = new();
+
+    private void NoteShortLines(string text)
+    {
+        foreach (System.Text.RegularExpressions.Match m in System.Text.RegularExpressions.Regex.Matches(text,
+                     @"(Frog|Mole|Woodpecker|Butterfly|Lizard|Homunculus) (\d+)\s*/\s*(\d+)"))
+            if (int.Parse(m.Groups[2].Value) < int.Parse(m.Groups[3].Value)) _shortCreatures.Add(m.Groups[1].Value);
+        // A line of several organs names the quality only before the first ("Excellent Kidney 3 / 20,Heart 4 / 20").
+        string quality = "Any";
+        bool counted = false;
+        foreach (System.Text.RegularExpressions.Match m in System.Text.RegularExpressions.Regex.Matches(text,
+                     @"(?:(Average|Great|Exc?ellent|Pickled) )?(Kidney|Heart|Stomach|Liver|Colon) (\d+)\s*/\s*(\d+)"))
+        {
+            counted = true;
+            if (m.Groups[1].Success) quality = m.Groups[1].Value.StartsWith("Ex") ? "Excellent" : m.Groups[1].Value;
+            if (int.Parse(m.Groups[3].Value) < int.Parse(m.Groups[4].Value))
+                _short.Add((quality, Array.IndexOf(OrganNames, m.Groups[2].Value)));
+        }
+        // Some quests only ask for a fruit to be harvested ("Harvest 1 Excellent Stomach."), with no count to read.
+        if (!counted)
+            foreach (System.Text.RegularExpressions.Match m in System.Text.RegularExpressions.Regex.Matches(text,
+                         @"(Great|Exc?ellent) (Kidney|Heart|Stomach|Liver|Colon)"))
+                _short.Add((m.Groups[1].Value.StartsWith("Ex") ? "Excellent" : "Great", Array.IndexOf(OrganNames, m.Groups[2].Value)));
+    }
+
+    private bool WantsExcellentOf(int organ) => _short.Contains(("Excellent", organ));
+
+    private bool WantsGreatOf(int organ) => WantsExcellentOf(organ) || _short.Contains(("Great", organ));
 
     private void Greenhouse(Sight sight)
     {
@@ -58,6 +99,11 @@ internal sealed partial class AutoPlayer
             SaveToSlot(saveTab);
             return;
         }
+        if (_hands.Frames - _lastAchievements > 20_000 && sight.FirstTagged("AchievementBar_gh") is { } boardTab)
+        {
+            LookAtAchievements(boardTab);
+            return;
+        }
         if (_hands.Frames - _lastShop > 3000 && sight.FirstTagged("ShopButton_gh") is { } shopTab && shopTab.Colour.A > 0.5f)
         {
             Shop(shopTab);
@@ -81,6 +127,8 @@ internal sealed partial class AutoPlayer
         if (board == null) return;
         var icons = list.Of("QuestListIcon_gh").Where(s => s.Name == "Inside" && Within(s, board)).Select(s => s.Centre).Distinct().ToList();
         _pursuing.Clear();
+        _short.Clear();
+        _shortCreatures.Clear();
         foreach (var icon in icons)
         {
             _d.PointAt(icon);
@@ -88,6 +136,7 @@ internal sealed partial class AutoPlayer
             var reading = Look();
             string text = string.Join(" ", reading.All.Where(s => s.Kind == DrawKind.GuiText && s.Text != null && s.Centre.Y < HelpBarY).Select(s => s.Text!.Trim()));
             if (text.Length > 0) _pursuing.Add(text.Length > 90 ? text[..90] : text);
+            NoteShortLines(text);
             if (reading.Named("Deliver Fill") is { } deliver && CanDeliver(text))
             {
                 TapAndWait(icon, "a quest to hold it", 3);
@@ -97,32 +146,59 @@ internal sealed partial class AutoPlayer
             }
         }
         if (Look().FirstTagged("QuestListBar_gh") is { } open) TapAndWait(open.Centre, "the Quests tab to close the list", 15);
+        // Half an hour of play between notes in the log of what the player is working towards.
+        if (_hands.Frames - _lastPursuitNote > 18_000)
+        {
+            _lastPursuitNote = _hands.Frames;
+            _log?.Invoke($"[{PlayReport.Format(Seconds)} frame {Frames}] pursuing, with {Money(Look())} in the purse: {string.Join(" | ", _pursuing)}");
+        }
     }
 
     /// <summary>
-    /// Opens the shop and buys one thing offered whose price the purse can pay: what a quest asks for
-    /// first, else something that costs no more than a third of the money, so the purse never runs dry.
+    /// Opens the shop and buys what a quest asks for, then a few more creatures in turn while each costs no more
+    /// than half of what is left, so the purse never runs dry and the greenhouse keeps growing its help.
     /// </summary>
     private void Shop(Seen tab)
     {
         _lastShop = _hands.Frames;
         TapAndWait(tab.Centre, "the Shop tab", 20);
-        var shop = Look();
-        int money = Money(shop);
-        var offers = shop.All.Where(s => s.Kind == DrawKind.Sprite && s.Name == "Buy Fill" && s.Colour.A > 0.5f).ToList();
-        Seen? pick = null;
-        foreach (var offer in offers)
+        for (int bought = 0; bought < 6; bought++)
         {
-            string? name = shop.All.Where(s => s.Text != null && s.Kind == DrawKind.Text && MathF.Abs(s.Centre.Y - offer.Centre.Y) < 30)
-                .OrderBy(s => Vector2.Distance(s.Centre, offer.Centre)).Select(s => s.Text!.Trim()).FirstOrDefault(t => !t.StartsWith("¥") && t != "×" && t != "Buy");
-            int price = shop.All.Where(s => s.Text != null && s.Text.StartsWith("¥") && MathF.Abs(s.Centre.Y - offer.Centre.Y) < 40)
-                .Select(s => int.TryParse(s.Text!.Trim().TrimStart('¥'), out int v) ? v : int.MaxValue).DefaultIfEmpty(int.MaxValue).Min();
-            if (price > money) continue;
-            bool asked = name != null && _pursuing.Any(q => q.Contains("Buy", StringComparison.OrdinalIgnoreCase) && q.Contains(name, StringComparison.OrdinalIgnoreCase));
-            if (asked || price * 3 <= money) { pick = offer; if (asked) break; }
+            var shop = Look();
+            if (shop.FirstTagged("ShopButton_gh") == null) break;
+            int money = Money(shop);
+            var offers = new List<(Seen Button, string? Name, int Price)>();
+            foreach (var offer in shop.All.Where(s => s.Kind == DrawKind.Sprite && s.Name == "Buy Fill" && s.Colour.A > 0.5f).OrderBy(s => -s.Centre.Y))
+            {
+                string? name = shop.All.Where(s => s.Text != null && s.Kind == DrawKind.Text && MathF.Abs(s.Centre.Y - offer.Centre.Y) < 30)
+                    .OrderBy(s => Vector2.Distance(s.Centre, offer.Centre)).Select(s => s.Text!.Trim()).FirstOrDefault(t => !t.StartsWith("¥") && t != "×" && t != "Buy");
+                int price = shop.All.Where(s => s.Text != null && s.Text.StartsWith("¥") && MathF.Abs(s.Centre.Y - offer.Centre.Y) < 40)
+                    .Select(s => int.TryParse(s.Text!.Trim().TrimStart('¥'), out int v) ? v : int.MaxValue).DefaultIfEmpty(int.MaxValue).Min();
+                if (price <= money) offers.Add((offer, name, price));
+            }
+            if (offers.Count == 0) break;
+            var asked = offers.FirstOrDefault(o => o.Name != null && _shortCreatures.Contains(o.Name));
+            var cheapEnough = offers.Where(o => o.Price * 2 <= money).ToList();
+            var pick = asked.Button ?? (cheapEnough.Count > 0 ? cheapEnough[_shopTurn++ % cheapEnough.Count].Button : null);
+            if (pick == null) break;
+            TapAndWait(pick.Centre, "Buy", 15);
         }
-        if (pick != null) TapAndWait(pick.Centre, "Buy", 15);
         if (Look().FirstTagged("ShopButton_gh") is { } close) TapAndWait(close.Centre, "the Shop tab to close the shop", 15);
+    }
+
+    /// <summary>
+    /// Opens the achievement board now and then and watches it, since a board whose every quest is cleared plays
+    /// its completion there; it is closed once it lets go.
+    /// </summary>
+    private void LookAtAchievements(Seen tab)
+    {
+        _lastAchievements = _hands.Frames;
+        TapAndWait(tab.Centre, "the Achievements tab", 60);
+        for (int i = 0; i < 100 && Look().FirstTagged("AchievementBar_gh") is { } open; i++)
+        {
+            TapAndWait(open.Centre, "the Achievements tab to close the board", 30);
+            if (Look().FirstTagged("AchievementBG_gh") == null) break;
+        }
     }
 
     /// <summary>The purse's figure beside the money counter.</summary>
@@ -148,7 +224,7 @@ internal sealed partial class AutoPlayer
     /// <summary>A delivery whose every "have / need" count under the quest is met.</summary>
     private static bool CanDeliver(string text)
     {
-        var counts = System.Text.RegularExpressions.Regex.Matches(text, @"(\d+) / (\d+)");
+        var counts = System.Text.RegularExpressions.Regex.Matches(text, @"(\d+)\s*/\s*(\d+)");
         return counts.Count > 0 && counts.All(m => int.Parse(m.Groups[1].Value) >= int.Parse(m.Groups[2].Value));
     }
 
@@ -160,7 +236,9 @@ internal sealed partial class AutoPlayer
     {
         var lights = sight.All.Where(s => s.Name.Contains("Light") || s.Name.Contains("Small")).ToList();
         // Thinning feeds the grinder and leaves the water to the fruit that stay, which grow better for it.
-        int thin = !sight.Of("Mince_gh").Any() ? 0 : WantsExcellent || Wants("removing unripe") ? 3 : Wants("Mincemeat", "Meat Grinder", "unripe") ? 2 : 0;
+        // An Excellent fruit wants all the water it can get, so nothing is thinned for it; mincemeat is always
+        // in demand, so one fruit a turn goes to the grinder even when no quest asks.
+        int thin = !sight.Of("Mince_gh").Any() ? 0 : Wants("removing unripe") ? 3 : Wants("Mincemeat", "Meat Grinder", "unripe") ? 2 : WantsExcellent ? 0 : 1;
         int ripeCount = 0;
         var fruits = sight.All.Where(s => s.Kind == DrawKind.Sprite && s.Name == "Inside" && FruitTags.Contains(s.Owner)).ToList();
         // A few fruit stay on each tree however much is thinned, or nothing would be left to ripen.
@@ -183,21 +261,37 @@ internal sealed partial class AutoPlayer
             var key = new Vector2(MathF.Round(fruit.Centre.X / 10), MathF.Round(fruit.Centre.Y / 10));
             if (!_ripeSince.TryGetValue(key, out long since)) _ripeSince[key] = since = _hands.Frames;
             // The small silver or gold glints promise a better fruit; the full shine is the fruit at its best.
+            // The glints come and go, so what a fruit showed lately is remembered by its place.
             bool excellent = Near("ExcellentLight");
             bool great = Near("GreatLight");
-            bool promising = Near("GreatSmall") || Near("ExcellentSmall");
+            var glint = _glints.TryGetValue(key, out var g) ? g : (ExcellentGlint: -1L, GreatSince: -1L, GreatGlint: -1L);
+            if (Near("ExcellentSmall")) glint.ExcellentGlint = _hands.Frames;
+            if (Near("GreatSmall")) glint.GreatGlint = _hands.Frames;
+            if (great && glint.GreatSince < 0) glint.GreatSince = _hands.Frames;
+            _glints[key] = glint;
+            // A plain fruit that shows no silver glint has grown as far as its tree lets it.
+            bool stalledPlain = !great && _hands.Frames - since > 300 && _hands.Frames - glint.GreatGlint > 300;
+            // A Great fruit is left to grow on while an Excellent one is wanted, unless it stopped short of it.
+            int organ = Array.IndexOf(FruitTags, fruit.Owner);
+            bool wantsExcellent = WantsExcellentOf(organ), wantsGreat = WantsGreatOf(organ);
+            bool stalledGreat = great && _hands.Frames - glint.GreatSince > 900 && _hands.Frames - glint.ExcellentGlint > 900;
             bool take = excellent
-                || (great && !(WantsExcellent && Near("ExcellentSmall")))
-                || (!great && !WantsGreat && !promising)
-                || _hands.Frames - since > (WantsGreat ? 3000 : 600);
+                || (great && (!wantsExcellent || stalledGreat))
+                || (!great && (!wantsGreat || stalledPlain))
+                || _hands.Frames - since > (wantsExcellent ? 6000 : wantsGreat ? 3000 : 600);
             if (take)
             {
                 TapAndWait(fruit.Centre, excellent || great ? "a shining fruit" : "a ripe fruit", 2);
                 _ripeSince.Remove(key);
+                _glints.Remove(key);
             }
         }
         if (ripeCount >= 3 && Look().Of("Scissor_gh").FirstOrDefault() is { } shears && !WantsGreat)
+        {
             TapAndWait(shears.Centre, "the harvesting shears", 10);
+            _ripeSince.Clear();
+            _glints.Clear();
+        }
     }
 
     private bool Wants(params string[] words) => _pursuing.Any(q => words.Any(w => q.Contains(w, StringComparison.OrdinalIgnoreCase)));
@@ -223,22 +317,45 @@ internal sealed partial class AutoPlayer
     }
 
     /// <summary>
-    /// Tranquilade, while a quest asks for pickles: a tap on a jar takes out what is done, or opens the jars,
-    /// and a ripe plain fruit is then dropped in; another tap on the jar closes them again.
+    /// Tranquilade: the help bar tells, jar by jar, whether its pickle is ready, and ready ones are taken out.
+    /// While a quest asks for pickles, an empty jar is tapped to open them, ripe plain fruit are dropped in (the
+    /// organs a quest still lacks first), one for each empty jar, and a tap on the jar closes them again.
     /// </summary>
     private void Pickle(Sight sight)
     {
         if (_turn % 5 != 0) return;
-        var jar = sight.Of("Poison_gh").FirstOrDefault();
-        if (jar == null) return;
-        TapAndWait(jar.Centre, "a Tranquilade jar", 8);
-        if (!Wants("Pickled", "Tranquilade")) return;
-        var now = Look();
-        var lights = now.All.Where(s => s.Name.StartsWith("RipeLight")).ToList();
-        var fruit = now.All.FirstOrDefault(s => s.Kind == DrawKind.Sprite && s.Name == "Inside" && FruitTags.Contains(s.Owner)
-            && lights.Any(l => Vector2.Distance(l.Centre, s.Centre) < 35));
-        if (fruit != null) TapAndWait(fruit.Centre, "a ripe fruit, into the jar", 8);
-        if (Look().Of("Poison_gh").FirstOrDefault() is { } again) TapAndWait(again.Centre, "the jar, to close it", 8);
+        var jars = sight.Of("Poison_gh").GroupBy(s => new Vector2(MathF.Round(s.Centre.X / 20), MathF.Round(s.Centre.Y / 20)))
+            .Select(g => g.OrderByDescending(s => s.Size.X * s.Size.Y).First().Centre).ToList();
+        if (jars.Count == 0) return;
+        var empty = new List<Vector2>();
+        foreach (var jar in jars)
+        {
+            string help = HelpAt(jar);
+            if (help.Contains("Ready for harvest")) TapAndWait(jar, "a Tranquilade jar whose pickle is ready", 8);
+            else if (help.Contains("By placing organs")) empty.Add(jar);
+        }
+        if (empty.Count == 0 || !(Wants("Pickled", "Tranquilade") || _short.Any(q => q.Quality == "Pickled"))) return;
+        TapAndWait(empty[0], "an empty Tranquilade jar, to open the jars", 8);
+        for (int i = 0; i < empty.Count; i++)
+        {
+            var now = Look();
+            var ripe = now.All.Where(s => s.Name.StartsWith("RipeLight")).ToList();
+            var better = now.All.Where(s => s.Name.StartsWith("GreatLight") || s.Name.StartsWith("ExcellentLight")).ToList();
+            var fruit = now.All.Where(s => s.Kind == DrawKind.Sprite && s.Name == "Inside" && FruitTags.Contains(s.Owner)
+                    && ripe.Any(l => Vector2.Distance(l.Centre, s.Centre) < 35) && !better.Any(l => Vector2.Distance(l.Centre, s.Centre) < 35))
+                .OrderBy(s => _short.Contains(("Pickled", Array.IndexOf(FruitTags, s.Owner))) ? 0 : 1).FirstOrDefault();
+            if (fruit == null) break;
+            TapAndWait(fruit.Centre, "a ripe plain fruit, into the jar", 8);
+        }
+        if (Look().Of("Poison_gh").Any()) TapAndWait(empty[0], "the jar, to close the jars", 8);
+    }
+
+    /// <summary>What the help bar says with the pointer resting on a point.</summary>
+    private string HelpAt(Vector2 p)
+    {
+        _d.PointAt(p);
+        _hands.Wait(3);
+        return string.Join(" ", Look().All.Where(s => s.Text != null && s.Centre.Y >= HelpBarY).Select(s => s.Text!));
     }
 
     /// <summary>Takes up the can and pours on every tree in turn, holding on each, then puts it back at the hose.</summary>
@@ -248,7 +365,19 @@ internal sealed partial class AutoPlayer
         var trees = sight.All.Where(s => s.Kind == DrawKind.Sprite && TreeTags.Contains(s.Tag)).ToList();
         if (can == null || trees.Count == 0) return;
         TapAndWait(can.Centre, "the watering can", 3);
-        foreach (var t in trees) _hands.Hold(t.Centre + new Vector2(0, -40), 15, "water on " + t.Name);
+        // A tree fills as long as the can pours; its colour deepens with its water, so the pouring goes on
+        // while the colour still changes and stops when the tree is full or the can is dry.
+        foreach (var t in trees)
+        {
+            var last = t.Colour;
+            _hands.HoldWhile(t.Centre + new Vector2(0, -40), () =>
+            {
+                var now = Look().All.FirstOrDefault(s => s.Kind == DrawKind.Sprite && s.Tag == t.Tag);
+                if (now == null || now.Colour == last) return false;
+                last = now.Colour;
+                return true;
+            }, 120, 6, "water on " + t.Name);
+        }
         foreach (var system in Look().All.Where(s => s.Kind == DrawKind.Sprite && WaterSystemTags.Contains(s.Owner)).GroupBy(s => s.Owner).Select(g => g.First()))
             TapAndWait(system.Centre, "a watering system", 3);
         if (Look().FirstTagged("Hose_gh") is { } hose && hose.Colour.A > 0.5f) TapAndWait(hose.Centre, "the hose to put the can back", 3);

@@ -26,17 +26,23 @@ internal sealed partial class AutoPlayer : IDisposable
     private long _storySince;
     private int _conversationStyle;
     private bool _autoTried;
+    private bool _endingSaved;
 
-    public AutoPlayer(int seed = 1, Action<string>? log = null)
+    /// <param name="startSave">
+    /// A kept save to continue from instead of a new game, as a person who had saved there would: it is put in
+    /// slot 1, and the player continues from the title. The play time and the conversations it has already seen
+    /// count as played.
+    /// </param>
+    public AutoPlayer(int seed = 1, Action<string>? log = null, string? startSave = null)
     {
         _seed = seed;
         _rng = new Random(seed);
         _log = log;
-        (_d, _hands) = StartGame();
+        (_d, _hands) = StartGame(startSave);
     }
 
     /// <summary>Starts the game afresh on the player's own data folder, as a person opens it again.</summary>
-    private (HeadlessDriver, Hands) StartGame()
+    private (HeadlessDriver, Hands) StartGame(string? startSave = null)
     {
         var d = new HeadlessDriver(SceneRegistry.Discover(typeof(SceneFlow).Assembly), _seed, dataRoot: _dataRoot, frameTime: FrameTime);
         d.Host.Log.LineWritten += line =>
@@ -46,8 +52,30 @@ internal sealed partial class AutoPlayer : IDisposable
             if (Report.Warnings <= 20) Report.Notes.Add($"frame {Frames}: {line}");
         };
         GameController_greenhouse.isSaveFailed = false;
+        long frames = _hands?.Frames ?? 0;
+        if (startSave != null) frames = BeginFrom(d, startSave);
         d.Load(SceneFlow.FirstScene(d.Host.Scenes));
-        return (d, new Hands(d, _hands?.Frames ?? 0));
+        return (d, new Hands(d, frames));
+    }
+
+    /// <summary>Puts the kept save in slot 1 and counts what it holds as played; returns the frames of its play time.</summary>
+    private long BeginFrom(HeadlessDriver d, string save)
+    {
+        if (!SaveFileParser.TryParse(save, new SaveLimits(), out var record, out string error))
+            throw new ArgumentException($"the save to start from does not read: {error}", nameof(save));
+        d.Host.Data.WriteText(SaveFileNames.Slot(1), save);
+        _continueFromSlot = true;
+        var seen = ConversationSceneNames.Names;
+        for (int c = 1; c < record!.Conversations.Length && c < seen.Length; c++)
+            if (record.Conversations[c] && !Report.Conversations.Contains(seen[c])) Report.Conversations.Add(seen[c]);
+        float playTime = float.TryParse(DataFolder.SplitLines(save)[0], System.Globalization.NumberStyles.Float,
+            System.Globalization.CultureInfo.InvariantCulture, out float t) ? t : 0f;
+        long frames = (long)(playTime / FrameTime);
+        Report.Notes.Add($"continued from a kept save of chapter {record.Chapter} at {PlayReport.Format(playTime)} of play, "
+            + $"with {Report.Conversations.Count} conversations already seen");
+        Report.StartFrames = frames;
+        _storySince = frames;
+        return frames;
     }
 
     /// <summary>Closes the game and opens it again, to continue from the slot just saved.</summary>
@@ -70,6 +98,9 @@ internal sealed partial class AutoPlayer : IDisposable
     public event Action<int>? ChapterEnded;
 
     public string Scene => _scene;
+
+    /// <summary>The working save as it stands in the data folder, for the report and the tests; the play never reads it.</summary>
+    public string? WorkingSave => _d.Host.Data.ReadText(GameController_greenhouse.tempFileName);
 
     /// <summary>Where a stuck run stood, what it pursued, its last actions and the screen; null while it plays.</summary>
     public string? StuckReport { get; private set; }
@@ -147,6 +178,7 @@ internal sealed partial class AutoPlayer : IDisposable
         _sceneSince = _hands.Frames;
         _conversationStyle = _rng.Next(3);
         _autoTried = false;
+        _endingSaved = false;
         OnGreenhouseEntered(name);
     }
 
@@ -209,13 +241,37 @@ internal sealed partial class AutoPlayer : IDisposable
         TapAndWait(slot.Centre, "the first slot to continue", 10);
     }
 
+    /// <summary>
+    /// The save screen after an ending: opens the Save tab and stores the finished game in slot 1, then goes back
+    /// to the opening through the Title tab, to continue from that slot.
+    /// </summary>
     private void SaveEnding(Sight sight)
     {
         if (_hands.Frames - _sceneSince < 30) { _hands.Wait(5); return; }
-        TapLabelOr(sight, "Slot 1", new Vector2(640, 360), 10);
-        var yes = sight.Label("Yes");
-        if (yes != null) TapAndWait(yes.Centre, "Yes", 10);
+        if (!_endingSaved)
+        {
+            var button = sight.Tagged("SaveButton_gh").Where(s => s.Kind == DrawKind.Sprite).OrderByDescending(s => s.Centre.Y).FirstOrDefault();
+            if (button != null)
+            {
+                TapAndWait(button.Centre, "save the finished game to slot 1", 30);
+                _endingSaved = true;
+            }
+            else if (TabOf(sight, "SaveBar_gh", "Save") is { } tab) TapAndWait(tab, "the Save tab", 30);
+            else _hands.Wait(10);
+            return;
+        }
+        if (sight.FirstTagged("ReturnButton_se") is { } back)
+        {
+            TapAndWait(back.Centre, "To the opening", 30);
+            _continueFromSlot = true;
+        }
+        else if (TabOf(sight, "ReturnBar_cf", "Title") is { } title) TapAndWait(title, "the Title tab", 30);
+        else _hands.Wait(10);
     }
+
+    /// <summary>A side tab at the edge shows little more than its word, so the word is where it is tapped when the tab itself is out of sight.</summary>
+    private static Vector2? TabOf(Sight sight, string tag, string word) =>
+        sight.FirstTagged(tag)?.Centre ?? sight.Label(word)?.Centre;
 
     /// <summary>
     /// A conversation is tapped through in one of three ways, chosen anew for each: waiting for each line
@@ -238,12 +294,6 @@ internal sealed partial class AutoPlayer : IDisposable
                 else TapAndWait(new Vector2(640, 300), "the conversation", 10);
                 break;
         }
-    }
-
-    private void TapLabelOr(Sight sight, string label, Vector2 fallback, int wait)
-    {
-        var l = sight.Label(label);
-        TapAndWait(l?.Centre ?? fallback, l != null ? label : "the screen", wait);
     }
 
     private void TapAndWait(Vector2 p, string what, int wait)

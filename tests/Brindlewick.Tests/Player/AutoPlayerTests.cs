@@ -28,4 +28,21 @@ public class AutoPlayerTests
         Assert.True(p.ChapterSaves.ContainsKey(1));
         Assert.True(SaveFileParser.TryParse(p.ChapterSaves[1], new SaveLimits(), out _, out string error), error);
     }
+
+    [Fact]
+    public void A_kept_save_is_continued_from_the_title_with_its_play_time_and_conversations_counted()
+    {
+        string save = ChapterFixtureTests.ChapterEnd(3);
+        Assert.True(SaveFileParser.TryParse(save, new SaveLimits(), out var kept, out string error), error);
+        using var p = new AutoPlayer(log: _out.WriteLine, startSave: save);
+        long start = p.Frames;
+        p.PlayUntil(x => x.Scene == "Greenhouse", start + 3_000);
+
+        Assert.True(start > 100_000, $"the play time of the save was not counted ({start} frames)");
+        Assert.Equal(new[] { "Start", "Load", "Greenhouse" }, p.Report.Scenes.SkipWhile(s => s != "Start").Take(3));
+        Assert.Contains("Conversation_black3", p.Report.Conversations);
+        Assert.DoesNotContain("Conversation_black3", p.Snapshot().ConversationsNeverMet);
+        Assert.True(SaveFileParser.TryParse(p.WorkingSave!, new SaveLimits(), out var now, out error), error);
+        Assert.Equal(kept!.Chapter, now!.Chapter);
+    }
 }

@@ -16,6 +16,9 @@ public class ChapterFixtureTests
     [InlineData(1)]
     [InlineData(2)]
     [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    [InlineData(6)]
     public void A_chapter_end_save_reads_strictly_and_the_greenhouse_opens_on_it(int chapter)
     {
         string text = ChapterEnd(chapter);

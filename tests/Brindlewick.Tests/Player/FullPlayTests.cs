@@ -6,7 +6,8 @@ namespace Brindlewick.Tests.Player;
 /// The automatic player plays a new game to the true ending: its staff roll, then the save screen that
 /// follows. The report goes to the test output and to BRINDLEWICK_PLAY_REPORT (default play-report.txt in
 /// the working folder); with BRINDLEWICK_PLAY_FIXTURES set to a folder, each chapter's end save is written
-/// there as chapterN.sv.
+/// there as chapterN.sv. With BRINDLEWICK_PLAY_FROM naming a kept save (such as Fixtures/chapter3.sv), the
+/// play continues from it instead of a new game, to work on a late chapter without playing the early ones again.
 /// </summary>
 public class FullPlayTests
 {
@@ -23,7 +24,8 @@ public class FullPlayTests
     {
         string reportPath = Environment.GetEnvironmentVariable("BRINDLEWICK_PLAY_REPORT") is { Length: > 0 } r ? r : "play-report.txt";
         using var progress = new StreamWriter(reportPath + ".log") { AutoFlush = true };
-        using var p = new AutoPlayer(log: line => { _out.WriteLine(line); progress.WriteLine(line); });
+        string? from = Environment.GetEnvironmentVariable("BRINDLEWICK_PLAY_FROM") is { Length: > 0 } f ? File.ReadAllText(f) : null;
+        using var p = new AutoPlayer(log: line => { _out.WriteLine(line); progress.WriteLine(line); }, startSave: from);
         // A long run that is cut short still leaves what it reached.
         p.ChapterEnded += _ =>
         {

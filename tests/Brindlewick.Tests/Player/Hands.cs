@@ -55,6 +55,23 @@ internal sealed class Hands
         Frames++;
     }
 
+    /// <summary>Presses at a point and keeps the finger down, looking every few frames, while the test holds or up to the limit.</summary>
+    public void HoldWhile(Vector2 p, Func<bool> keepOn, int maxFrames, int every, string what)
+    {
+        Note($"hold {what} at ({p.X:0},{p.Y:0}) while it takes, up to {maxFrames} frames");
+        _d.PointAt(p);
+        Wait(1);
+        _d.Press(p);
+        Frames++;
+        for (int held = 0; held < maxFrames; held += every)
+        {
+            Wait(every);
+            if (!keepOn()) break;
+        }
+        _d.Release();
+        Frames++;
+    }
+
     public void Drag(Vector2 from, Vector2 to, string what, int steps = 8)
     {
         Note($"drag {what} from ({from.X:0},{from.Y:0}) to ({to.X:0},{to.Y:0})");

@@ -21,6 +21,8 @@ internal sealed class PlayReport
     public int Warnings { get; set; }
     public int Reopened { get; set; }
     public long Frames { get; set; }
+    /// <summary>The frames already played in the save the run continued from (0 for a new game).</summary>
+    public long StartFrames { get; set; }
     public double Seconds { get; set; }
     public string Outcome { get; set; } = "running";
 
@@ -30,8 +32,8 @@ internal sealed class PlayReport
         b.AppendLine($"Outcome: {Outcome}");
         b.AppendLine($"Total: {Frames} frames, {Format(Seconds)} of play");
         b.AppendLine("Chapters (frames and play time from the previous chapter's end):");
-        long f0 = 0;
-        double s0 = 0;
+        long f0 = StartFrames;
+        double s0 = StartFrames * (double)AutoPlayer.FrameTime;
         foreach (var c in Chapters)
         {
             b.AppendLine($"  chapter {c.Number}: {c.Frames - f0} frames, {Format(c.Seconds - s0)} (ended at {Format(c.Seconds)})");
