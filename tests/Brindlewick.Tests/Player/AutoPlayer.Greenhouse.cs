@@ -18,6 +18,8 @@ internal sealed partial class AutoPlayer
     private readonly Dictionary<Vector2, long> _ripeSince = new();
     private int _turn;
     private long _lastQuestRead = -100_000;
+    /// <summary>How long the last full reading of the quest list took.</summary>
+    private long _questReadFrames;
     private long _lastSave = 0;
     private int _saves;
     private long _lastShop = -100_000;
@@ -91,7 +93,18 @@ internal sealed partial class AutoPlayer
             TapAndWait(door.Centre, "the lit door", 10);
             return;
         }
-        if (_hands.Frames - _lastQuestRead > 600 && sight.FirstTagged("QuestListBar_gh") is { } questTab)
+        // The can left out at the end of a watering (the hose still lit) is put back before anything else.
+        if (sight.FirstTagged("Zyouro_gh") == null && sight.FirstTagged("Hose_gh") is { } hose && hose.Colour.A > 0.5f)
+        {
+            TapAndWait(hose.Centre, "the hose to put the can back", 5);
+            return;
+        }
+        // The list is read every few minutes to know what to work towards, and soon after its light shows that
+        // something can be delivered; reading a long list takes a while, and nothing grows ripe under it.
+        bool deliverable = sight.FirstTagged("QuestListLight_gh") != null;
+        long sinceRead = _hands.Frames - _lastQuestRead;
+        if ((sinceRead > Math.Max(600, 10 * _questReadFrames) || deliverable && sinceRead > Math.Max(150, 3 * _questReadFrames))
+            && sight.FirstTagged("QuestListBar_gh") is { } questTab)
         {
             ReadQuests(questTab);
             return;
@@ -121,7 +134,7 @@ internal sealed partial class AutoPlayer
         for (int i = 0; i < 4; i++)
         {
             _hands.Wait(5);
-            Harvest(Look());
+            Harvest(Look(), thinning: false);
         }
     }
 
@@ -154,6 +167,8 @@ internal sealed partial class AutoPlayer
             }
         }
         if (Look().FirstTagged("QuestListBar_gh") is { } open) TapAndWait(open.Centre, "the Quests tab to close the list", 15);
+        _questReadFrames = _hands.Frames - _lastQuestRead;
+        _lastQuestRead = _hands.Frames;
         // Half an hour of play between notes in the log of what the player is working towards.
         if (_hands.Frames - _lastPursuitNote > 18_000)
         {
@@ -241,13 +256,13 @@ internal sealed partial class AutoPlayer
         MathF.Abs(s.Centre.X - area.Centre.X) < area.Size.X / 2 && MathF.Abs(s.Centre.Y - area.Centre.Y) < area.Size.Y / 2;
 
     /// <summary>Takes ripe fruit: at once when it shines silver or gold, or when only plain fruit is wanted, else after a while on the tree.</summary>
-    private void Harvest(Sight sight)
+    private void Harvest(Sight sight, bool thinning = true)
     {
         var lights = sight.All.Where(s => s.Name.Contains("Light") || s.Name.Contains("Small")).ToList();
         // Thinning feeds the grinder and leaves the water to the fruit that stay, which grow better for it.
         // An Excellent fruit wants all the water it can get, so nothing is thinned for it; mincemeat is always
         // in demand, so one fruit a turn goes to the grinder even when no quest asks.
-        int thin = !sight.Of("Mince_gh").Any() ? 0 : Wants("removing unripe") ? 3 : Wants("Mincemeat", "Meat Grinder", "unripe") ? 2 : WantsExcellent ? 0 : 1;
+        int thin = !thinning || !sight.Of("Mince_gh").Any() ? 0 : Wants("removing unripe") ? 3 : Wants("Mincemeat", "Meat Grinder", "unripe") ? 2 : WantsExcellent ? 0 : 1;
         int ripeCount = 0;
         var fruits = sight.All.Where(s => s.Kind == DrawKind.Sprite && s.Name == "Inside" && FruitTags.Contains(s.Owner)).ToList();
         // A few fruit stay on each tree however much is thinned, or nothing would be left to ripen.
