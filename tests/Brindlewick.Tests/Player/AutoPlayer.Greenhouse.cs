@@ -258,6 +258,10 @@ internal sealed partial class AutoPlayer
     /// <summary>Takes ripe fruit: at once when it shines silver or gold, or when only plain fruit is wanted, else after a while on the tree.</summary>
     private void Harvest(Sight sight, bool thinning = true)
     {
+        // A tree's sap takes up a fruit's place until it is collected, and it helps every tree when it is.
+        foreach (var sap in sight.All.Where(s => s.Kind == DrawKind.Sprite && s.Name == "Inside" && s.Owner.EndsWith("Helper_gh")).Select(s => s.Centre).Distinct().ToList())
+            TapAndWait(sap, "a tree's sap", 3);
+        if (sight.All.Any(s => s.Owner.EndsWith("Helper_gh"))) sight = Look();
         var lights = sight.All.Where(s => s.Name.Contains("Light") || s.Name.Contains("Small")).ToList();
         // Thinning feeds the grinder and leaves the water to the fruit that stay, which grow better for it.
         // An Excellent fruit wants all the water it can get, so nothing is thinned for it; mincemeat is always
@@ -300,7 +304,7 @@ internal sealed partial class AutoPlayer
             bool wantsExcellent = WantsExcellentOf(organ), wantsGreat = WantsGreatOf(organ);
             bool stalledGreat = great && _hands.Frames - glint.GreatSince > 900 && _hands.Frames - glint.ExcellentGlint > 900;
             // A plain fruit a pickle quest lacks goes into a jar at once, and one an Average quest lacks is taken.
-            if (!great && _short.Contains(("Pickled", organ)) && _emptyJars.Count > 0 && !Near("GreatSmall"))
+            if (!great && _short.Contains(("Pickled", organ)) && _emptyJars.Count > 0)
             {
                 PickleOne(fruit.Centre);
                 _ripeSince.Remove(key);
