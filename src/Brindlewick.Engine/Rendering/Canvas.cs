@@ -113,7 +113,7 @@ public sealed class Canvas
     /// <summary>Source-over blending of a colour with the given coverage.</summary>
     private void Blend(int x, int y, Rgba c, float coverage)
     {
-        var p = Target.Pixels;
+        var p = Target.Buffer;
         var i = (y * Width + x) * 4;
         var sa = c.A * coverage;
         var da = p[i + 3] / 255f;

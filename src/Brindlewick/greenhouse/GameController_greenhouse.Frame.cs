@@ -18,7 +18,7 @@ public partial class GameController_greenhouse
         UpdateTools();
         UpdateWorkSounds();
         UpdateWorkCounts();
-        if (animalNum[(int)animalID.AID_BIRD] >= blueBirdNum) Broadcast(blueBird, "Appear");
+        if (AnimalCount(animalID.AID_BIRD) >= blueBirdNum) Broadcast(blueBird, "Appear");
         UpdateQuestListLight();
         updateTutorial();
         UpdateSellingRewards();

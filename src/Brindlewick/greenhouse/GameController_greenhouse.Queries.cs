@@ -80,6 +80,16 @@ public partial class GameController_greenhouse
 
     public int[] animalNum => animal.Count == 6 ? animal.Select(list => list.Count).ToArray() : new int[6];
 
+    /// <summary>One entry of <see cref="animalNum"/>, without making the array.</summary>
+    protected int AnimalCount(animalID kind) => animal.Count == 6 ? animal[(int)kind].Count : 0;
+
+    /// <summary>Writes <see cref="animalNum"/> into the given array of six.</summary>
+    protected int[] AnimalCountsInto(int[] into)
+    {
+        for (int k = 0; k < into.Length; k++) into[k] = k < 6 ? AnimalCount((animalID)k) : 0;
+        return into;
+    }
+
     public bool CanIncGrowLevel1 => ConvHappened(convID.CID_DOLL1);
 
     public bool CanIncGrowLevel2 => QuestCleared(questID.QID_TUTORIAL_MINCE_2);

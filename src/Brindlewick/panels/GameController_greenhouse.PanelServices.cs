@@ -42,7 +42,7 @@ public partial class GameController_greenhouse
         fillAchieveFacts(f);
         f.Money = currentMoney;
         f.MaxAnimalNum = maxAnimalNum;
-        f.AnimalNum = animalNum;
+        f.AnimalNum = f.AnimalNum.Length == 6 ? AnimalCountsInto(f.AnimalNum) : animalNum;
         f.AnimalPrice = animalPrice;
         f.LingualPrice = lingualPrice;
         f.HaveLingual = isHaveLingual;

@@ -47,14 +47,20 @@ public partial class GameController_greenhouse
             int start = HelpBarLayout.ScrollStart(helpTime, n);
             helpTime += Time.DeltaTime;
             preHelpStr = s;
-            Gui.Label(textRect_helpBar, s[start..], textStyle_helpBar);
+            if (start != _scrolledFrom || s != _scrolledOf) (_scrolled, _scrolledOf, _scrolledFrom) = (s[start..], s, start);
+            Gui.Label(textRect_helpBar, _scrolled, textStyle_helpBar);
             return;
         }
         helpTime = HelpBarLayout.ScrollRestart;
         float f = textStyle_helpBar.FontSize;
-        if (n >= HelpBarLayout.CondenseFrom) drawCondensed(textRect_helpBar, s, textStyle_helpBar, HelpBarLayout.CondensedX(s, f, 0.49f * f));
+        if (n >= HelpBarLayout.CondenseFrom) drawCondensed(textRect_helpBar, _condensedHelp.For(s, f, 0.49f * f), textStyle_helpBar);
         else Gui.Label(textRect_helpBar, s, textStyle_helpBar);
     }
+
+    // The part of a long help line in view while it scrolls, cut again only when it moves on.
+    private string _scrolled = "";
+    private string? _scrolledOf;
+    private int _scrolledFrom = -1;
 
     /// <summary>A paper band under the help line, so it reads over the dimmed greenhouse too.</summary>
     private void drawHelpBand(string s)
@@ -64,10 +70,13 @@ public partial class GameController_greenhouse
         Gui.Box(new RectF(r.X - 2, r.Y - r.H * 0.15f, w, r.H * 1.3f), Palette.Paper.WithAlpha(0.82f));
     }
 
-    /// <summary>Draws a line character by character at the given offsets.</summary>
-    private void drawCondensed(RectF rect, string s, TextStyle style, float[] x)
+    private readonly CondensedLine _condensedHelp = new(), _condensedTitle = new();
+
+    /// <summary>Draws a line character by character at its offsets.</summary>
+    private void drawCondensed(RectF rect, CondensedLine line, TextStyle style)
     {
-        for (int i = 0; i < s.Length; i++) Gui.Label(rect with { X = rect.X + x[i] }, s[i].ToString(), style);
+        var (x, chars) = (line.X, line.Characters);
+        for (int i = 0; i < chars.Length; i++) Gui.Label(rect with { X = rect.X + x[i] }, chars[i], style);
     }
 
     private void drawLabels()
@@ -153,6 +162,6 @@ public partial class GameController_greenhouse
             Gui.Label(textRect_questList_big, title, style);
             return;
         }
-        drawCondensed(textRect_questList_big, title, textStyle_questList_big, HelpBarLayout.CondensedX(title, big, f, -w / 2));
+        drawCondensed(textRect_questList_big, _condensedTitle.For(title, big, f, -w / 2), textStyle_questList_big);
     }
 }

@@ -18,11 +18,15 @@ internal sealed partial class AutoPlayer
     private readonly Dictionary<Vector2, long> _ripeSince = new();
     private int _turn;
     private long _lastQuestRead = -100_000;
+    /// <summary>How long the last full reading of the quest list took.</summary>
+    private long _questReadFrames;
     private long _lastSave = 0;
     private int _saves;
     private long _lastShop = -100_000;
     private long _lastAchievements;
     private long _lastPursuitNote;
+    /// <summary>The jars seen empty when the jars were last looked at, for a fruit a pickle quest lacks.</summary>
+    private readonly List<Vector2> _emptyJars = new();
     private int _shopTurn;
     /// <summary>By fruit place: when it was last seen with the glint that promises an Excellent fruit, and since when it has shone Great.</summary>
     private readonly Dictionary<Vector2, (long ExcellentGlint, long GreatSince, long GreatGlint)> _glints = new();
@@ -89,7 +93,18 @@ internal sealed partial class AutoPlayer
             TapAndWait(door.Centre, "the lit door", 10);
             return;
         }
-        if (_hands.Frames - _lastQuestRead > 600 && sight.FirstTagged("QuestListBar_gh") is { } questTab)
+        // The can left out at the end of a watering (the hose still lit) is put back before anything else.
+        if (sight.FirstTagged("Zyouro_gh") == null && sight.FirstTagged("Hose_gh") is { } hose && hose.Colour.A > 0.5f)
+        {
+            TapAndWait(hose.Centre, "the hose to put the can back", 5);
+            return;
+        }
+        // The list is read every few minutes to know what to work towards, and soon after its light shows that
+        // something can be delivered; reading a long list takes a while, and nothing grows ripe under it.
+        bool deliverable = sight.FirstTagged("QuestListLight_gh") != null;
+        long sinceRead = _hands.Frames - _lastQuestRead;
+        if ((sinceRead > Math.Max(600, 10 * _questReadFrames) || deliverable && sinceRead > Math.Max(150, 3 * _questReadFrames))
+            && sight.FirstTagged("QuestListBar_gh") is { } questTab)
         {
             ReadQuests(questTab);
             return;
@@ -114,7 +129,13 @@ internal sealed partial class AutoPlayer
         TendCreatures(Look());
         Pickle(Look());
         Water(Look());
-        _hands.Wait(20);
+        // A tree at a high level takes a fruit from ripe to its best in a second or two, so the trees are
+        // watched closely between the chores, or a wanted Average or Great fruit would be missed.
+        for (int i = 0; i < 4; i++)
+        {
+            _hands.Wait(5);
+            Harvest(Look(), thinning: false);
+        }
     }
 
     /// <summary>Opens the quest list, reads each quest under the pointer, delivers what it can, and closes the list.</summary>
@@ -146,11 +167,14 @@ internal sealed partial class AutoPlayer
             }
         }
         if (Look().FirstTagged("QuestListBar_gh") is { } open) TapAndWait(open.Centre, "the Quests tab to close the list", 15);
+        _questReadFrames = _hands.Frames - _lastQuestRead;
+        _lastQuestRead = _hands.Frames;
         // Half an hour of play between notes in the log of what the player is working towards.
         if (_hands.Frames - _lastPursuitNote > 18_000)
         {
             _lastPursuitNote = _hands.Frames;
             _log?.Invoke($"[{PlayReport.Format(Seconds)} frame {Frames}] pursuing, with {Money(Look())} in the purse: {string.Join(" | ", _pursuing)}");
+            _log?.Invoke($"    still short: {string.Join(", ", _short.Select(q => $"{q.Quality} {OrganNames[q.Organ]}").Concat(_shortCreatures))}");
         }
     }
 
@@ -232,13 +256,17 @@ internal sealed partial class AutoPlayer
         MathF.Abs(s.Centre.X - area.Centre.X) < area.Size.X / 2 && MathF.Abs(s.Centre.Y - area.Centre.Y) < area.Size.Y / 2;
 
     /// <summary>Takes ripe fruit: at once when it shines silver or gold, or when only plain fruit is wanted, else after a while on the tree.</summary>
-    private void Harvest(Sight sight)
+    private void Harvest(Sight sight, bool thinning = true)
     {
+        // A tree's sap takes up a fruit's place until it is collected, and it helps every tree when it is.
+        foreach (var sap in sight.All.Where(s => s.Kind == DrawKind.Sprite && s.Name == "Inside" && s.Owner.EndsWith("Helper_gh")).Select(s => s.Centre).Distinct().ToList())
+            TapAndWait(sap, "a tree's sap", 3);
+        if (sight.All.Any(s => s.Owner.EndsWith("Helper_gh"))) sight = Look();
         var lights = sight.All.Where(s => s.Name.Contains("Light") || s.Name.Contains("Small")).ToList();
         // Thinning feeds the grinder and leaves the water to the fruit that stay, which grow better for it.
         // An Excellent fruit wants all the water it can get, so nothing is thinned for it; mincemeat is always
         // in demand, so one fruit a turn goes to the grinder even when no quest asks.
-        int thin = !sight.Of("Mince_gh").Any() ? 0 : Wants("removing unripe") ? 3 : Wants("Mincemeat", "Meat Grinder", "unripe") ? 2 : WantsExcellent ? 0 : 1;
+        int thin = !thinning || !sight.Of("Mince_gh").Any() ? 0 : Wants("removing unripe") ? 3 : Wants("Mincemeat", "Meat Grinder", "unripe") ? 2 : WantsExcellent ? 0 : 1;
         int ripeCount = 0;
         var fruits = sight.All.Where(s => s.Kind == DrawKind.Sprite && s.Name == "Inside" && FruitTags.Contains(s.Owner)).ToList();
         // A few fruit stay on each tree however much is thinned, or nothing would be left to ripen.
@@ -275,9 +303,18 @@ internal sealed partial class AutoPlayer
             int organ = Array.IndexOf(FruitTags, fruit.Owner);
             bool wantsExcellent = WantsExcellentOf(organ), wantsGreat = WantsGreatOf(organ);
             bool stalledGreat = great && _hands.Frames - glint.GreatSince > 900 && _hands.Frames - glint.ExcellentGlint > 900;
+            // A plain fruit a pickle quest lacks goes into a jar at once, and one an Average quest lacks is taken.
+            if (!great && _short.Contains(("Pickled", organ)) && _emptyJars.Count > 0)
+            {
+                PickleOne(fruit.Centre);
+                _ripeSince.Remove(key);
+                _glints.Remove(key);
+                continue;
+            }
+            bool wantsAverage = _short.Contains(("Average", organ));
             bool take = excellent
                 || (great && (!wantsExcellent || stalledGreat))
-                || (!great && (!wantsGreat || stalledPlain))
+                || (!great && (wantsAverage || !wantsGreat || stalledPlain))
                 || _hands.Frames - since > (wantsExcellent ? 6000 : wantsGreat ? 3000 : 600);
             if (take)
             {
@@ -286,7 +323,7 @@ internal sealed partial class AutoPlayer
                 _glints.Remove(key);
             }
         }
-        if (ripeCount >= 3 && Look().Of("Scissor_gh").FirstOrDefault() is { } shears && !WantsGreat)
+        if ((ripeCount >= 3 && !WantsGreat || ripeCount >= 1 && Wants("Harvesting Shears")) && Look().Of("Scissor_gh").FirstOrDefault() is { } shears)
         {
             TapAndWait(shears.Centre, "the harvesting shears", 10);
             _ripeSince.Clear();
@@ -324,6 +361,7 @@ internal sealed partial class AutoPlayer
     private void Pickle(Sight sight)
     {
         if (_turn % 5 != 0) return;
+        _emptyJars.Clear();
         var jars = sight.Of("Poison_gh").GroupBy(s => new Vector2(MathF.Round(s.Centre.X / 20), MathF.Round(s.Centre.Y / 20)))
             .Select(g => g.OrderByDescending(s => s.Size.X * s.Size.Y).First().Centre).ToList();
         if (jars.Count == 0) return;
@@ -334,20 +372,31 @@ internal sealed partial class AutoPlayer
             if (help.Contains("Ready for harvest")) TapAndWait(jar, "a Tranquilade jar whose pickle is ready", 8);
             else if (help.Contains("By placing organs")) empty.Add(jar);
         }
+        _emptyJars.AddRange(empty);
         if (empty.Count == 0 || !(Wants("Pickled", "Tranquilade") || _short.Any(q => q.Quality == "Pickled"))) return;
-        TapAndWait(empty[0], "an empty Tranquilade jar, to open the jars", 8);
-        for (int i = 0; i < empty.Count; i++)
-        {
-            var now = Look();
-            var ripe = now.All.Where(s => s.Name.StartsWith("RipeLight")).ToList();
-            var better = now.All.Where(s => s.Name.StartsWith("GreatLight") || s.Name.StartsWith("ExcellentLight")).ToList();
-            var fruit = now.All.Where(s => s.Kind == DrawKind.Sprite && s.Name == "Inside" && FruitTags.Contains(s.Owner)
-                    && ripe.Any(l => Vector2.Distance(l.Centre, s.Centre) < 35) && !better.Any(l => Vector2.Distance(l.Centre, s.Centre) < 35))
-                .OrderBy(s => _short.Contains(("Pickled", Array.IndexOf(FruitTags, s.Owner))) ? 0 : 1).FirstOrDefault();
-            if (fruit == null) break;
-            TapAndWait(fruit.Centre, "a ripe plain fruit, into the jar", 8);
-        }
-        if (Look().Of("Poison_gh").Any()) TapAndWait(empty[0], "the jar, to close the jars", 8);
+        // The fruit's glints are hidden while the jars are open, so the fruit are chosen before.
+        var now = Look();
+        var ripe = now.All.Where(s => s.Name.StartsWith("RipeLight")).ToList();
+        var better = now.All.Where(s => s.Name.StartsWith("GreatLight") || s.Name.StartsWith("ExcellentLight")).ToList();
+        var fruits = now.All.Where(s => s.Kind == DrawKind.Sprite && s.Name == "Inside" && FruitTags.Contains(s.Owner)
+                && ripe.Any(l => Vector2.Distance(l.Centre, s.Centre) < 35) && !better.Any(l => Vector2.Distance(l.Centre, s.Centre) < 35))
+            .OrderBy(s => _short.Contains(("Pickled", Array.IndexOf(FruitTags, s.Owner))) ? 0 : 1)
+            .Select(s => s.Centre).Take(empty.Count).ToList();
+        if (fruits.Count == 0) return;
+        _emptyJars.RemoveRange(0, Math.Min(fruits.Count, _emptyJars.Count));
+        TapAndWait(empty[0], "an empty Tranquilade jar, to open the jars", 6);
+        foreach (var f in fruits) TapAndWait(f, "a ripe plain fruit, into the jar", 6);
+        TapAndWait(empty[0], "the jar, to close the jars", 6);
+    }
+
+    /// <summary>Opens the jars at an empty one, drops the fruit in and closes them again.</summary>
+    private void PickleOne(Vector2 fruit)
+    {
+        var jar = _emptyJars[0];
+        _emptyJars.RemoveAt(0);
+        TapAndWait(jar, "an empty Tranquilade jar, to open the jars", 6);
+        TapAndWait(fruit, "a ripe plain fruit a quest lacks pickled, into the jar", 6);
+        TapAndWait(jar, "the jar, to close the jars", 6);
     }
 
     /// <summary>What the help bar says with the pointer resting on a point.</summary>
@@ -365,6 +414,9 @@ internal sealed partial class AutoPlayer
         var trees = sight.All.Where(s => s.Kind == DrawKind.Sprite && TreeTags.Contains(s.Tag)).ToList();
         if (can == null || trees.Count == 0) return;
         TapAndWait(can.Centre, "the watering can", 3);
+        // A watering system fills its tree at one tap; the trees without one are poured on by hand.
+        foreach (var system in Look().All.Where(s => s.Kind == DrawKind.Sprite && WaterSystemTags.Contains(s.Owner)).GroupBy(s => s.Owner).Select(g => g.First()))
+            TapAndWait(system.Centre, "a watering system", 3);
         // A tree fills as long as the can pours; its colour deepens with its water, so the pouring goes on
         // while the colour still changes and stops when the tree is full or the can is dry.
         foreach (var t in trees)
@@ -378,8 +430,6 @@ internal sealed partial class AutoPlayer
                 return true;
             }, 120, 6, "water on " + t.Name);
         }
-        foreach (var system in Look().All.Where(s => s.Kind == DrawKind.Sprite && WaterSystemTags.Contains(s.Owner)).GroupBy(s => s.Owner).Select(g => g.First()))
-            TapAndWait(system.Centre, "a watering system", 3);
         if (Look().FirstTagged("Hose_gh") is { } hose && hose.Colour.A > 0.5f) TapAndWait(hose.Centre, "the hose to put the can back", 3);
     }
 }

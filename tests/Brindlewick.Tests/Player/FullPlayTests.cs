@@ -24,7 +24,7 @@ public class FullPlayTests
     {
         string reportPath = Environment.GetEnvironmentVariable("BRINDLEWICK_PLAY_REPORT") is { Length: > 0 } r ? r : "play-report.txt";
         using var progress = new StreamWriter(reportPath + ".log") { AutoFlush = true };
-        string? from = Environment.GetEnvironmentVariable("BRINDLEWICK_PLAY_FROM") is { Length: > 0 } f ? File.ReadAllText(f) : null;
+        string? from = Environment.GetEnvironmentVariable("BRINDLEWICK_PLAY_FROM") is { Length: > 0 } f ? File.ReadAllText(SavePath(f)) : null;
         using var p = new AutoPlayer(log: line => { _out.WriteLine(line); progress.WriteLine(line); }, startSave: from);
         // A long run that is cut short still leaves what it reached.
         p.ChapterEnded += _ =>
@@ -42,6 +42,20 @@ public class FullPlayTests
             File.WriteAllText(reportPath, p.Report.Outcome.StartsWith("stuck") ? StuckText(p) : p.Report.ToString());
             _out.WriteLine(File.ReadAllText(reportPath));
         }
+    }
+
+    /// <summary>
+    /// The save to continue from: as given when it is there, else from the top of the repository (the tests run in
+    /// their build folder), else among the kept fixtures by its name.
+    /// </summary>
+    private static string SavePath(string given)
+    {
+        if (File.Exists(given)) return given;
+        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir != null; dir = dir.Parent)
+            if (File.Exists(Path.Combine(dir.FullName, "Brindlewick.slnx")) && File.Exists(Path.Combine(dir.FullName, given)))
+                return Path.Combine(dir.FullName, given);
+        string fixture = Path.Combine(AppContext.BaseDirectory, "Fixtures", Path.GetFileName(given));
+        return File.Exists(fixture) ? fixture : throw new FileNotFoundException($"no save to continue from at {given}", given);
     }
 
     private static string StuckText(AutoPlayer p) => p.StuckReport ?? p.Report.ToString();

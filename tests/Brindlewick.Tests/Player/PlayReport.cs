@@ -59,5 +59,10 @@ internal sealed class PlayReport
         return b.ToString();
     }
 
-    public static string Format(double seconds) => TimeSpan.FromSeconds(seconds).ToString(@"h\:mm\:ss");
+    /// <summary>Hours, minutes and seconds of play; a long play runs past a day, so the hours are not wrapped.</summary>
+    public static string Format(double seconds)
+    {
+        var t = TimeSpan.FromSeconds(seconds);
+        return $"{(int)t.TotalHours}:{t.Minutes:00}:{t.Seconds:00}";
+    }
 }
