@@ -20,6 +20,17 @@ public sealed unsafe class RaylibPlatform : IPlatform, IFrameMeasure
     {
         if (DisplayProbe.Problem() is { } problem) throw problem;
         _countGlyph = Count;
+        _toWindow = ToWindow;
+        _drawRun = (start, count) =>
+        {
+            for (var i = start; i < start + count; i++) Draw(_drawing[i]);
+        };
+        _drawLead = count =>
+        {
+            _intoKept = true;
+            DrawBase(_drawing, 0, count, _drawingViewport, _drawingClear);
+            _intoKept = false;
+        };
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);
         // No multisampling: the pictures are anti-aliased when they are baked, and multisampling the
         // window nearly triples the cost of every pixel drawn.
@@ -131,23 +142,64 @@ public sealed unsafe class RaylibPlatform : IPlatform, IFrameMeasure
         }
         _draws = _switches = _unblended = 0;
         _bound = 0;
+        (_drawing, _drawingViewport, _drawingClear) = (frame, viewport, clear);
+        _keptRuns.BeginFrame();
+        var from = _keptLead.Prepare(frame, new LeadKeeping.Surface(Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), viewport, clear), _drawLead);
+        _keptRuns.Prepare(frame, from, viewport, _toWindow, Clip(viewport), _drawRun);
+        _drawing = Array.Empty<DrawCommand>();
         Raylib.BeginDrawing();
-        // Plain bars around the base screen; nothing drawn beyond its edges shows.
-        Raylib.ClearBackground(BarColour);
-        int x0 = (int)MathF.Round(viewport.X), y0 = (int)MathF.Round(viewport.Y);
-        int x1 = (int)MathF.Round(viewport.Right), y1 = (int)MathF.Round(viewport.Bottom);
-        Raylib.BeginScissorMode(x0, y0, x1 - x0, y1 - y0);
-        // Clearing keeps to the scissor: the base screen gets its clear colour without a blended fill
-        // (a see-through clear colour shows as it did laid over the black bars).
-        Raylib.ClearBackground(ToColor(new Rgba(clear.R * clear.A, clear.G * clear.A, clear.B * clear.A, 1)));
-        foreach (var c in frame) Draw(c);
-        Raylib.EndScissorMode();
+        DrawBase(frame, from, frame.Count, viewport, clear);
         if (screenshots.Count > 0) Rlgl.DrawRenderBatchActive();
         var failed = screenshots.Where(p => !Capture(p)).ToList();
         Raylib.EndDrawing();
         LastFrame = new FrameCounters(_draws, _switches, _unblended);
         return failed;
     }
+
+    /// <summary>
+    /// Draws the base screen into the current target: plain bars around it, its clear colour, then the
+    /// kept picture of the frame's first <paramref name="kept"/> commands if there is one, then the
+    /// commands from <paramref name="from"/> up to <paramref name="until"/>.
+    /// </summary>
+    private void DrawBase(IReadOnlyList<DrawCommand> frame, int from, int until, RectF viewport, Rgba clear)
+    {
+        // Plain bars around the base screen; nothing drawn beyond its edges shows.
+        Raylib.ClearBackground(BarColour);
+        var (x0, y0, x1, y1) = Clip(viewport);
+        if (_intoKept)
+        {
+            // The kept picture is drawn with its rows in the window's order (see KeptLead): so is the cut.
+            Rlgl.DrawRenderBatchActive();
+            Rlgl.EnableScissorTest();
+            Rlgl.Scissor(x0, y0, x1 - x0, y1 - y0);
+        }
+        else Raylib.BeginScissorMode(x0, y0, x1 - x0, y1 - y0);
+        // Clearing keeps to the scissor: the base screen gets its clear colour without a blended fill
+        // (a see-through clear colour shows as it did laid over the black bars).
+        Raylib.ClearBackground(ToColor(new Rgba(clear.R * clear.A, clear.G * clear.A, clear.B * clear.A, 1)));
+        if (from > 0 && _keptLead.Picture is { } kept)
+        {
+            // The kept picture is the window's own pixels, copied one to one without blending.
+            Count(kept.Id);
+            BeginUnblended();
+            Raylib.DrawTextureRec(kept, new Rectangle(0, 0, kept.Width, kept.Height), Vector2.Zero, Color.White);
+            EndUnblended();
+        }
+        for (var i = from; i < until; i++)
+        {
+            if (_keptRuns.TextureAt(i) is var run and not 0)
+            {
+                Count(run);
+                i += _keptRuns.DrawAt(i) - 1;
+            }
+            else Draw(frame[i]);
+        }
+        Raylib.EndScissorMode();
+    }
+
+    /// <summary>The part of the window the base screen is drawn into, in whole pixels.</summary>
+    private static (int X0, int Y0, int X1, int Y1) Clip(RectF viewport) =>
+        ((int)MathF.Round(viewport.X), (int)MathF.Round(viewport.Y), (int)MathF.Round(viewport.Right), (int)MathF.Round(viewport.Bottom));
 
     private void Draw(DrawCommand c)
     {
@@ -163,7 +215,7 @@ public sealed unsafe class RaylibPlatform : IPlatform, IFrameMeasure
                 var dst = new Rectangle(at.X, at.Y, size.X, size.Y);
                 var opaque = c.Rotation == 0 && c.Uv.X >= 0 && c.Uv.Y >= 0 && c.Uv.Right <= 1 && c.Uv.Bottom <= 1 && DrawsOpaque(c);
                 if (opaque) BeginUnblended();
-                Raylib.DrawTexturePro(tex, src, dst, size / 2, c.Rotation, ToColor(c.Colour));
+                if (opaque || !DrawCovered(c, tex, at, size)) Raylib.DrawTexturePro(tex, src, dst, size / 2, c.Rotation, ToColor(c.Colour));
                 if (opaque) EndUnblended();
                 break;
             }
@@ -192,6 +244,53 @@ public sealed unsafe class RaylibPlatform : IPlatform, IFrameMeasure
                 break;
         }
     }
+
+    private readonly KeptLead _keptLead = new();
+    private readonly KeptRuns _keptRuns = new();
+    private readonly Action<int, int> _drawRun;
+    private readonly Func<Vector2, Vector2> _toWindow;
+    private readonly Action<int> _drawLead;
+    // The frame being presented, for drawing its first commands into the kept picture.
+    private IReadOnlyList<DrawCommand> _drawing = Array.Empty<DrawCommand>();
+    private RectF _drawingViewport;
+    private Rgba _drawingClear;
+    private bool _intoKept;
+
+    /// <summary>
+    /// Draws only the parts of a large unturned sprite's picture that hold anything (see
+    /// <see cref="PictureCover"/>), each at the very place and with the very texture coordinates the
+    /// whole sprite gives it; false when the sprite is drawn whole instead: small, turned, showing a part
+    /// or repeats of its picture, or drawn so much smaller than its picture that a coarser mipmap is used.
+    /// </summary>
+    private bool DrawCovered(DrawCommand c, Texture2D tex, Vector2 at, Vector2 size)
+    {
+        if (c.Rotation != 0 || c.Uv != FullPicture || size.X * size.Y < MinCoveredArea) return false;
+        // Nearest-mipmap sampling keeps to the full-size picture down to about 0.7 of its size.
+        if (size.X < tex.Width * 0.75f || size.Y < tex.Height * 0.75f) return false;
+        var parts = PictureCover.Of(c.Picture!);
+        if (parts.Length == 1 && parts[0].W == tex.Width && parts[0].H == tex.Height) return false;
+        // The corners as the whole sprite would have them, and each part's edges by the same sums, so
+        // neighbouring parts meet exactly.
+        var left = at.X - size.X / 2;
+        var top = at.Y - size.Y / 2;
+        var colour = ToColor(c.Colour);
+        foreach (var part in parts)
+        {
+            // A flipped sprite shows its picture's columns mirrored.
+            var px0 = c.FlipX ? tex.Width - part.X - part.W : part.X;
+            float x0 = Edge(left, size.X, px0, tex.Width), x1 = Edge(left, size.X, px0 + part.W, tex.Width);
+            float y0 = Edge(top, size.Y, part.Y, tex.Height), y1 = Edge(top, size.Y, part.Y + part.H, tex.Height);
+            var src = new Rectangle(part.X, part.Y, part.W * (c.FlipX ? -1 : 1), part.H);
+            Raylib.DrawTexturePro(tex, src, new Rectangle(x0, y0, x1 - x0, y1 - y0), Vector2.Zero, 0, colour);
+        }
+        return true;
+    }
+
+    private static readonly RectF FullPicture = new(0, 0, 1, 1);
+    private const float MinCoveredArea = 64 * 64;
+
+    private static float Edge(float start, float length, int pixel, int pixels) =>
+        pixel == 0 ? start : pixel == pixels ? start + length : start + length * pixel / pixels;
 
     private readonly Dictionary<int, (int Version, bool Opaque)> _opaque = new();
 
@@ -309,6 +408,8 @@ public sealed unsafe class RaylibPlatform : IPlatform, IFrameMeasure
     public void Dispose()
     {
         foreach (var (tex, _) in _textures.Values) Raylib.UnloadTexture(tex);
+        _keptLead.Dispose();
+        _keptRuns.Dispose();
         _fonts?.Dispose();
         _audio?.Dispose();
         Raylib.CloseWindow();

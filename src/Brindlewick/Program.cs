@@ -20,6 +20,10 @@ if (options.Error != null)
 if (options.ScriptReport != null) return Brindlewick.Conversation.ScriptReport.Run(options.ScriptReport, Console.Out, Console.Error);
 
 var scenes = SceneRegistry.Discover(typeof(SceneFlow).Assembly);
+var first = options.Scene ?? (options.Save != null ? GreenhouseScene.Name : SceneFlow.FirstScene(scenes));
+// The title's tune takes a while to render: on the way to the title it is rendered on another core
+// while the window opens.
+if (first is "OpCredit" or "Start") SoundBank.PrepareInBackground(FrontendCreditScenes.TitleTune);
 GameHost host;
 string? ownData = null;
 try
@@ -48,7 +52,6 @@ catch (Exception e) when (e is DataFolderUnavailableException or WindowUnavailab
 using var _ownData = new DeleteOnDispose(ownData);
 using var _host = host;
 SceneFlow.LeaveProperlyOnClose(host);
-var first = options.Scene ?? (options.Save != null ? GreenhouseScene.Name : SceneFlow.FirstScene(scenes));
 host.LoadScene(first);
 if (host.Scene == null)
 {

@@ -140,6 +140,8 @@ public sealed class GameHost : IDisposable
         }
         else Present(Array.Empty<DrawCommand>(), ClearColour);
 
+        // The pictures the frame did not need are painted on another core before anyone asks for them.
+        Picture.PaintWaitingInBackground();
         scene?.FlushDestroyed();
         if (_pendingScene != null)
         {
@@ -236,6 +238,7 @@ public sealed class GameHost : IDisposable
 
     private void Present(IReadOnlyList<DrawCommand> frame, Rgba clear)
     {
+        Picture.PaintAllOf(frame);
         _failedScreenshots.AddRange(Platform.Present(frame, clear, Screen.Viewport, _screenshotRequests));
         _screenshotRequests.Clear();
     }

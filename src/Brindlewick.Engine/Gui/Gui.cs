@@ -44,21 +44,38 @@ public sealed class Gui
         if (colour.A <= 0.001f) return;
         var m = _fonts();
         float px = style.FontSize;
-        var lines = TextLayout.Wrap(text, px, style.WordWrap ? rect.W : null, m);
         var lineH = m.LineHeight(px) * style.LineSpacing;
         var (hx, vy) = TextLayout.AnchorFactors(style.Alignment);
+        // Most labels are one line that fits: drawn as it is, without laying out a list of lines each frame.
+        if (!HasLineBreak(text))
+        {
+            var w = m.Measure(text, px);
+            if (!style.WordWrap || w <= rect.W)
+            {
+                AddLine(text, px, colour, new Vector2(rect.X + (rect.W - w) * hx, rect.Y + (rect.H - lineH) * vy), w, lineH);
+                return;
+            }
+        }
+        var lines = TextLayout.Wrap(text, px, style.WordWrap ? rect.W : null, m);
         var top = rect.Y + (rect.H - lineH * lines.Count) * vy;
         for (var i = 0; i < lines.Count; i++)
         {
             if (lines[i].Length == 0) continue;
             var w = m.Measure(lines[i], px);
-            var c = Add(DrawKind.GuiText);
-            c.Text = lines[i];
-            c.FontPx = px;
-            c.Colour = colour;
-            c.Position = new Vector2(rect.X + (rect.W - w) * hx, top + i * lineH);
-            c.Size = new Vector2(w, lineH);
+            AddLine(lines[i], px, colour, new Vector2(rect.X + (rect.W - w) * hx, top + i * lineH), w, lineH);
         }
+    }
+
+    private static bool HasLineBreak(string text) => text.AsSpan().IndexOfAny('\n', '\r') >= 0;
+
+    private void AddLine(string text, float px, Rgba colour, Vector2 position, float w, float lineH)
+    {
+        var c = Add(DrawKind.GuiText);
+        c.Text = text;
+        c.FontPx = px;
+        c.Colour = colour;
+        c.Position = position;
+        c.Size = new Vector2(w, lineH);
     }
 
     /// <summary>
@@ -111,6 +128,12 @@ public sealed class Gui
     public Vector2 Measure(string text, TextStyle style, float? wrapWidth = null)
     {
         var m = _fonts();
+        if (!HasLineBreak(text))
+        {
+            var one = m.Measure(text, style.FontSize);
+            if (!style.WordWrap || wrapWidth is not { } max || one <= max)
+                return new Vector2(one, m.LineHeight(style.FontSize) * style.LineSpacing);
+        }
         var lines = TextLayout.Wrap(text, style.FontSize, style.WordWrap ? wrapWidth : null, m);
         var w = lines.Count == 0 ? 0 : lines.Max(l => m.Measure(l, style.FontSize));
         return new Vector2(w, lines.Count * m.LineHeight(style.FontSize) * style.LineSpacing);

@@ -7,7 +7,9 @@ namespace Brindlewick.Engine;
 
 /// <summary>
 /// The named-message handlers of one component type, resolved once by reflection and compiled to
-/// delegates, so a message costs a dictionary look-up and a delegate call.
+/// delegates, so a message costs a dictionary look-up and a delegate call. A handler is compiled the
+/// first time a message reaches it: most methods of a type are never sent a message, and compiling
+/// them all when the type is first seen made building a scene slow.
 /// </summary>
 internal sealed class MessageTable
 {
@@ -23,28 +25,38 @@ internal sealed class MessageTable
 
     internal sealed class Handler
     {
-        public Action<object>? NoArg;
-        public List<(Type Param, Action<object, object?> Call)> WithArg = new();
+        public MethodInfo? NoArgMethod;
+        public readonly List<OneArg> WithArg = new();
+        private Action<object>? _noArg;
+
+        internal sealed class OneArg(Type param, MethodInfo method)
+        {
+            public Type Param { get; } = param;
+            private Action<object, object?>? _call;
+            public void Call(object target, object? arg) => (_call ??= CompileOneArg(method, Param))(target, arg);
+        }
+
+        private void CallNoArg(object target) => (_noArg ??= CompileNoArg(NoArgMethod!))(target);
 
         /// <summary>Calls the best handler for the argument; false when none fits.</summary>
         public bool Invoke(object target, in MessageArg arg)
         {
             if (!arg.HasValue)
             {
-                if (NoArg == null) return false;
-                NoArg(target);
+                if (NoArgMethod == null) return false;
+                CallNoArg(target);
                 return true;
             }
-            foreach (var (param, call) in WithArg)
+            foreach (var one in WithArg)
             {
-                if (TryConvert(arg.Value, param, out var converted))
+                if (TryConvert(arg.Value, one.Param, out var converted))
                 {
-                    call(target, converted);
+                    one.Call(target, converted);
                     return true;
                 }
             }
-            if (NoArg == null) return false;
-            NoArg(target);
+            if (NoArgMethod == null) return false;
+            CallNoArg(target);
             return true;
         }
     }
@@ -81,8 +93,8 @@ internal sealed class MessageTable
                 // An override is reached through the virtual call of its most-derived version, added first.
                 if (!seen.Add(m.GetBaseDefinition())) continue;
                 if (!handlers.TryGetValue(m.Name, out var h)) handlers[m.Name] = h = new Handler();
-                if (ps.Length == 0) h.NoArg ??= CompileNoArg(m);
-                else h.WithArg.Add((ps[0].ParameterType, CompileOneArg(m, ps[0].ParameterType)));
+                if (ps.Length == 0) h.NoArgMethod ??= m;
+                else h.WithArg.Add(new Handler.OneArg(ps[0].ParameterType, m));
             }
         }
         return new MessageTable(handlers);

@@ -13,6 +13,17 @@ public sealed class Canvas
     public Canvas(int width, int height, string name = "") : this(new Picture(width, height, name)) { }
 
     public Picture Target { get; }
+
+    /// <summary>
+    /// Whether large shapes are painted on several cores at once, in bands of rows. Each pixel is
+    /// still painted shape after shape in the order asked, so the picture is the same either way.
+    /// </summary>
+    public bool PaintInParallel { get; init; } = true;
+
+    /// <summary>Shapes covering fewer pixels than this are painted on the calling thread: sharing them out costs more.</summary>
+    private const int ParallelPixels = 8192;
+    private const int BandRows = 8;
+
     public int Width => Target.Width;
     public int Height => Target.Height;
 
@@ -52,11 +63,13 @@ public sealed class Canvas
     /// <summary>Fills the whole picture with a top-to-bottom gradient.</summary>
     public Canvas VerticalGradient(Rgba top, Rgba bottom)
     {
-        for (var y = 0; y < Height; y++)
+        void Row(int y)
         {
             var c = Rgba.Lerp(top, bottom, Height == 1 ? 0 : y / (float)(Height - 1));
             for (var x = 0; x < Width; x++) Blend(x, y, c, 1f);
         }
+        if (PaintInParallel && (long)Width * Height >= ParallelPixels) Parallel.For(0, Height, Row);
+        else for (var y = 0; y < Height; y++) Row(y);
         return this;
     }
 
@@ -71,19 +84,36 @@ public sealed class Canvas
     {
         int x0 = Math.Max(0, (int)MathF.Floor(b.X)), y0 = Math.Max(0, (int)MathF.Floor(b.Y));
         int x1 = Math.Min(Width, (int)MathF.Ceiling(b.X + b.W)), y1 = Math.Min(Height, (int)MathF.Ceiling(b.Y + b.H));
+        if (x1 > x0 && y1 > y0)
+        {
+            if (PaintInParallel && (long)(x1 - x0) * (y1 - y0) >= ParallelPixels)
+            {
+                var bands = (y1 - y0 + BandRows - 1) / BandRows;
+                Parallel.For(0, bands, band =>
+                {
+                    var top = y0 + band * BandRows;
+                    PaintRows(top, Math.Min(y1, top + BandRows), x0, x1, coverage, colour);
+                });
+            }
+            else PaintRows(y0, y1, x0, x1, coverage, colour);
+        }
+        Target.MarkChanged();
+    }
+
+    private void PaintRows(int y0, int y1, int x0, int x1, Func<float, float, float> coverage, Rgba colour)
+    {
         for (var y = y0; y < y1; y++)
             for (var x = x0; x < x1; x++)
             {
                 var k = coverage(x + 0.5f, y + 0.5f);
                 if (k > 0) Blend(x, y, colour, k);
             }
-        Target.MarkChanged();
     }
 
     /// <summary>Source-over blending of a colour with the given coverage.</summary>
     private void Blend(int x, int y, Rgba c, float coverage)
     {
-        var p = Target.Pixels;
+        var p = Target.Buffer;
         var i = (y * Width + x) * 4;
         var sa = c.A * coverage;
         var da = p[i + 3] / 255f;

@@ -12,37 +12,39 @@ public static class ScreenCulling
     /// <summary>True when nothing of the command can reach the screen of the given size.</summary>
     public static bool IsOffScreen(DrawCommand c, Vector2 screen)
     {
-        float x0, y0, x1, y1;
+        if (Bounds(c) is not { } b) return false;
+        // A pixel of slack for sampling at the very edge.
+        return b.Right < -1 || b.Bottom < -1 || b.X > screen.X + 1 || b.Y > screen.Y + 1;
+    }
+
+    /// <summary>The screen rectangle the command may draw into; null when it cannot be told.</summary>
+    public static RectF? Bounds(DrawCommand c)
+    {
         switch (c.Kind)
         {
             case DrawKind.Sprite:
             {
-                // Centred, and perhaps turned: the circle around it bounds every turn.
-                var r = c.Size.Length() / 2;
-                (x0, y0, x1, y1) = (c.Position.X - r, c.Position.Y - r, c.Position.X + r, c.Position.Y + r);
-                break;
+                // Centred; unturned it covers its own rectangle, turned the circle around it bounds every turn
+                // (a wide panel parked just below the screen would otherwise reach into it by that circle).
+                var half = c.Rotation % 360 == 0 ? c.Size / 2 : new Vector2(c.Size.Length() / 2);
+                return new RectF(c.Position.X - half.X, c.Position.Y - half.Y, 2 * half.X, 2 * half.Y);
             }
             case DrawKind.GuiRect or DrawKind.GuiPicture:
-                (x0, y0, x1, y1) = (c.Position.X, c.Position.Y, c.Position.X + c.Size.X, c.Position.Y + c.Size.Y);
-                break;
+                return new RectF(c.Position.X, c.Position.Y, c.Size.X, c.Size.Y);
             case DrawKind.Text or DrawKind.GuiText:
                 // Only lines whose extent was measured can be judged.
-                if (c.Size == Vector2.Zero) return false;
-                (x0, y0, x1, y1) = (c.Position.X, c.Position.Y, c.Position.X + c.Size.X, c.Position.Y + c.Size.Y);
-                break;
+                return c.Size == Vector2.Zero ? null : new RectF(c.Position.X, c.Position.Y, c.Size.X, c.Size.Y);
             case DrawKind.Mesh when c.Vertices is { Length: > 0 } v:
-                (x0, y0, x1, y1) = (float.MaxValue, float.MaxValue, float.MinValue, float.MinValue);
+                float x0 = float.MaxValue, y0 = float.MaxValue, x1 = float.MinValue, y1 = float.MinValue;
                 foreach (var p in v)
                 {
                     x0 = MathF.Min(x0, p.X); y0 = MathF.Min(y0, p.Y);
                     x1 = MathF.Max(x1, p.X); y1 = MathF.Max(y1, p.Y);
                 }
-                break;
+                return RectF.FromPoints(new Vector2(x0, y0), new Vector2(x1, y1));
             default:
-                return false;
+                return null;
         }
-        // A pixel of slack for sampling at the very edge.
-        return x1 < -1 || y1 < -1 || x0 > screen.X + 1 || y0 > screen.Y + 1;
     }
 
     /// <summary>Removes the commands that cannot show, keeping the order of the rest.</summary>

@@ -9,6 +9,16 @@ public sealed class WorldText : Renderer
     public Rgba Colour { get; set; } = Rgba.Black;
     public TextAnchor Anchor { get; set; } = TextAnchor.MiddleCenter;
 
+    private string? _linesOf;
+    private string[] _lines = Array.Empty<string>();
+
+    /// <summary>The text's lines, split again only when the text has changed.</summary>
+    private string[] Lines()
+    {
+        if (!ReferenceEquals(_linesOf, Text)) (_lines, _linesOf) = (Text.Split('\n'), Text);
+        return _lines;
+    }
+
     internal override void Submit(RenderContext ctx)
     {
         if (string.IsNullOrEmpty(Text) || Colour.A <= 0.001f) return;
@@ -16,7 +26,7 @@ public sealed class WorldText : Renderer
         if (px < 1) return;
         var centre = ctx.ToScreen(Transform.Position);
         var metrics = Host.Fonts;
-        var lines = Text.Split('\n');
+        var lines = Lines();
         var lineH = metrics.LineHeight(px);
         var total = lineH * lines.Length;
         var (hx, vy) = TextLayout.AnchorFactors(Anchor);

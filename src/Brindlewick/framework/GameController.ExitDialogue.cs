@@ -20,19 +20,25 @@ public partial class GameController
     public exitMode CurrentExitMode => currentExitMode;
 
     /// <summary>The hover rules, applied in order; each sees the state the previous one left.</summary>
+    /// <summary>What each hover rule does on entering and leaving; made once, as the pointer is tested every frame.</summary>
+    private Action[]? _exitHoverActions;
+
     private void exitDialogueHover(GameObject obj)
     {
-        HoverRule(obj, exitButton, m => m == exitMode.EM_ON_EXIT, exitMode.EM_ON_EXIT_BUTTON, exitMode.EM_ON_EXIT,
-            () => Send(exitButton, "MouseOn"), () => Send(exitButton, "MouseOff"), "exit button");
-        HoverRule(obj, exitButton_c_yes, m => m is exitMode.EM_SELECTED_EXIT or exitMode.EM_SELECTED_EXIT_ON_BUTTON_NO,
-            exitMode.EM_SELECTED_EXIT_ON_BUTTON_YES, exitMode.EM_SELECTED_EXIT,
-            () => Send(exitButton_c_yes, "MouseOn"), () => Send(exitButton_c_yes, "MouseOff"), "exit button yes");
-        HoverRule(obj, exitButton_c_no, m => m is exitMode.EM_SELECTED_EXIT or exitMode.EM_SELECTED_EXIT_ON_BUTTON_YES,
-            exitMode.EM_SELECTED_EXIT_ON_BUTTON_NO, exitMode.EM_SELECTED_EXIT,
-            () => Send(exitButton_c_no, "MouseOn"), () => Send(exitButton_c_no, "MouseOff"), "exit button no");
-        HoverRule(obj, exitBar, m => m == exitMode.EM_NOTON, exitMode.EM_ON_EXIT, exitMode.EM_NOTON,
+        var a = _exitHoverActions ??= new Action[]
+        {
+            () => Send(exitButton, "MouseOn"), () => Send(exitButton, "MouseOff"),
+            () => Send(exitButton_c_yes, "MouseOn"), () => Send(exitButton_c_yes, "MouseOff"),
+            () => Send(exitButton_c_no, "MouseOn"), () => Send(exitButton_c_no, "MouseOff"),
             () => { Send(exitBar, "Appear"); Send(exitButton, "Appear"); },
-            () => { Send(exitBar, "Disappear"); Send(exitButton, "Disappear"); }, "exit");
+            () => { Send(exitBar, "Disappear"); Send(exitButton, "Disappear"); },
+        };
+        HoverRule(obj, exitButton, m => m == exitMode.EM_ON_EXIT, exitMode.EM_ON_EXIT_BUTTON, exitMode.EM_ON_EXIT, a[0], a[1], "exit button");
+        HoverRule(obj, exitButton_c_yes, m => m is exitMode.EM_SELECTED_EXIT or exitMode.EM_SELECTED_EXIT_ON_BUTTON_NO,
+            exitMode.EM_SELECTED_EXIT_ON_BUTTON_YES, exitMode.EM_SELECTED_EXIT, a[2], a[3], "exit button yes");
+        HoverRule(obj, exitButton_c_no, m => m is exitMode.EM_SELECTED_EXIT or exitMode.EM_SELECTED_EXIT_ON_BUTTON_YES,
+            exitMode.EM_SELECTED_EXIT_ON_BUTTON_NO, exitMode.EM_SELECTED_EXIT, a[4], a[5], "exit button no");
+        HoverRule(obj, exitBar, m => m == exitMode.EM_NOTON, exitMode.EM_ON_EXIT, exitMode.EM_NOTON, a[6], a[7], "exit");
     }
 
     /// <summary>

@@ -6,9 +6,13 @@ namespace Brindlewick;
 /// <summary>Helpers for the faders that colour a mesh's vertices.</summary>
 internal static class MeshColours
 {
+    /// <summary>
+    /// Gives every vertex the colour. Faders do this every frame, so the mesh's own colour array is
+    /// filled again when it has the right length (each mesh has an array of its own) rather than replaced.
+    /// </summary>
     public static void Fill(MeshRenderer mesh, Rgba c)
     {
-        var cols = new Rgba[mesh.Vertices.Length];
+        var cols = mesh.Colours.Length == mesh.Vertices.Length && mesh.Colours.Length > 0 ? mesh.Colours : new Rgba[mesh.Vertices.Length];
         Array.Fill(cols, c);
         mesh.Colours = cols;
     }

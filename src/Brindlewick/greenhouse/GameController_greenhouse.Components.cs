@@ -22,7 +22,7 @@ public partial class GameController_greenhouse
         minceComponent = mince?.GetComponent<Mince>();
     }
 
-    protected OrganTree? TreeComponent(int organ) => Trees[organ] == null ? null : treeComponent[organ] ?? Trees[organ]!.GetComponent<OrganTree>();
+    protected OrganTree? TreeComponent(int organ) => TreeAt(organ) is not { } tree ? null : treeComponent[organ] ?? tree.GetComponent<OrganTree>();
 
     protected Zyouro? ZyouroComponent => zyouro?.GetComponent<Zyouro>();
 

@@ -12,13 +12,13 @@ public partial class GameController_greenhouse
         setHelpBar();
         ModeStep(dt);
         if (currentMode is not (gh_mode.GM_WATER or gh_mode.GM_BUCKET))
-            Send(menu_release, animal.Any(list => list.Count > 0) ? "On" : "Off");
+            Send(menu_release, AnyCreature() ? "On" : "Off");
         bool drawMoney = isStartFadein && !isStartFadeout && currentMode is not (gh_mode.GM_ACHIEVE or gh_mode.GM_QUESTLIST);
-        Send(money_slot, "DrawString", drawMoney);
+        Send(money_slot, "DrawString", Boxes.Of(drawMoney));
         UpdateTools();
         UpdateWorkSounds();
         UpdateWorkCounts();
-        if (animalNum[(int)animalID.AID_BIRD] >= blueBirdNum) Broadcast(blueBird, "Appear");
+        if (AnimalCount(animalID.AID_BIRD) >= blueBirdNum) Broadcast(blueBird, "Appear");
         UpdateQuestListLight();
         updateTutorial();
         UpdateSellingRewards();
@@ -67,7 +67,8 @@ public partial class GameController_greenhouse
     private void WaterStep()
     {
         bool empty = (ZyouroComponent?.CurrentWater ?? 0) == 0;
-        bool anyTakes = Enumerable.Range(0, 5).Any(o => TreeComponent(o) is { } t && t.canPourWater);
+        bool anyTakes = false;
+        for (int o = 0; o < 5 && !anyTakes; o++) anyTakes = TreeComponent(o) is { canPourWater: true };
         if (empty || !anyTakes) CloseWaterMode(selectedObject_water, false);
     }
 
@@ -83,7 +84,7 @@ public partial class GameController_greenhouse
     /// </summary>
     private void ReleaseStep()
     {
-        if (animal.Any(list => list.Count > 0)) return;
+        if (AnyCreature()) return;
         CloseRelease(selectedObject_release);
     }
 

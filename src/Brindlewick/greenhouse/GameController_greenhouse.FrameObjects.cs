@@ -8,10 +8,13 @@ public partial class GameController_greenhouse
     /// <summary>The scissors have work: a ripe fruit, or room in the mince machine and a fruit to cut.</summary>
     protected bool ScissorsUsable()
     {
-        var trees = Enumerable.Range(0, 5).Select(TreeComponent).Where(t => t != null).ToList();
-        if (trees.Any(t => t!.CanGetFruit)) return true;
+        for (int o = 0; o < 5; o++)
+            if (TreeComponent(o) is { CanGetFruit: true }) return true;
         var machine = MinceComponent;
-        return machine != null && machine.MaxMeat != machine.CurrentMeat && trees.Any(t => t!.IsFruitExist());
+        if (machine == null || machine.MaxMeat == machine.CurrentMeat) return false;
+        for (int o = 0; o < 5; o++)
+            if (TreeComponent(o) is { } t && t.IsFruitExist()) return true;
+        return false;
     }
 
     private void UpdateTools()
@@ -30,42 +33,61 @@ public partial class GameController_greenhouse
         int limit = Math.Clamp(maxEbabledSENum, 0, 3);
         foreach (var list in animal)
         {
-            var creatures = list.Select(c => c.GetComponent<Animal>()).ToList();
-            int atWork = Math.Min(limit, creatures.Count(a => a != null && a.IsEnabled));
-            for (int i = 0; i < Math.Min(limit, creatures.Count); i++)
+            int enabled = 0;
+            foreach (var creature in list)
+                if (creature.GetComponent<Animal>() is { IsEnabled: true }) enabled++;
+            int atWork = Math.Min(limit, enabled);
+            for (int i = 0; i < Math.Min(limit, list.Count); i++)
             {
-                if (creatures[i] is not { } a) continue;
+                if (list[i].GetComponent<Animal>() is not { } a) continue;
                 bool allow = i < atWork;
-                if (allow != a.IsPlayEnabledSE) list[i].SendMessage("SetPlayEnabledSE", allow);
+                if (allow != a.IsPlayEnabledSE) list[i].SendMessage("SetPlayEnabledSE", Boxes.Of(allow));
             }
         }
     }
 
+    // Counted before any of them is told, as the counts all stand at the start of the frame.
+    private readonly int[] _moguraAt = new int[5], _butterflyAt = new int[5], _manAt = new int[8];
+    private readonly GameObject?[] _manPlaces = new GameObject?[8];
+
+    /// <summary>The creatures of a kind at work, and of those, how many work at each place.</summary>
+    private int CountAtWork<T>(animalID kind, int[]? byPlace, Func<T, int>? placeOf) where T : Animal
+    {
+        if (byPlace != null) Array.Clear(byPlace);
+        int n = 0;
+        foreach (var creature in animal[(int)kind])
+        {
+            if (creature.GetComponent<Animal>() is not { CurrentState: Animal.animalState.AS_ENABLED } a) continue;
+            n++;
+            if (byPlace != null && a is T t && placeOf!(t) is var place && place >= 0 && place < byPlace.Length) byPlace[place]++;
+        }
+        return n;
+    }
+
+    private static readonly Func<Mogura, int> MoguraPlace = m => m.EnabledIndex;
+    private static readonly Func<Butterfly, int> ButterflyPlace = b => b.EnabledIndex;
+    private static readonly Func<Man, int> ManPlace = m => m.EnabledIndex;
+
     private void UpdateWorkCounts()
     {
-        var working = animal.Select(list => list.Select(c => c.GetComponent<Animal>())
-            .Where(a => a != null && a.CurrentState == Animal.animalState.AS_ENABLED).Select(a => a!).ToList()).ToList();
-        if (working.Count < 6) return;
-        Send(zyouro, "SetEnabledFrogCount", working[(int)animalID.AID_FROG].Count);
-        var trees = Trees;
-        for (int o = 0; o < 5; o++)
-        {
-            int organ = o;
-            Send(trees[o], "SetEnabledMoguraCount", working[(int)animalID.AID_MOGURA].Count(a => a is Mogura m && m.EnabledIndex == organ));
-        }
-        if (mince != null) Send(mince, "SetEnabledBirdCount", working[(int)animalID.AID_BIRD].Count);
-        for (int o = 0; o < 5; o++)
-        {
-            int organ = o;
-            Send(trees[o], "SetEnabledButterflyCount", working[(int)animalID.AID_BUTTERFLY].Count(a => a is Butterfly b && b.EnabledIndex == organ));
-        }
-        if (bucket != null) Broadcast(bucket, "SetEnabledRizardCount", working[(int)animalID.AID_RIZARD].Count);
-        var targets = new[] { trees[0], trees[1], trees[2], trees[3], trees[4], zyouro, mince, bucket };
+        if (animal.Count < 6) return;
+        int frogs = CountAtWork<Animal>(animalID.AID_FROG, null, null);
+        CountAtWork(animalID.AID_MOGURA, _moguraAt, MoguraPlace);
+        int birds = CountAtWork<Animal>(animalID.AID_BIRD, null, null);
+        CountAtWork(animalID.AID_BUTTERFLY, _butterflyAt, ButterflyPlace);
+        int rizards = CountAtWork<Animal>(animalID.AID_RIZARD, null, null);
+        CountAtWork(animalID.AID_MAN, _manAt, ManPlace);
+
+        Send(zyouro, "SetEnabledFrogCount", Boxes.Of(frogs));
+        for (int o = 0; o < 5; o++) Send(TreeAt(o), "SetEnabledMoguraCount", Boxes.Of(_moguraAt[o]));
+        if (mince != null) Send(mince, "SetEnabledBirdCount", Boxes.Of(birds));
+        for (int o = 0; o < 5; o++) Send(TreeAt(o), "SetEnabledButterflyCount", Boxes.Of(_butterflyAt[o]));
+        if (bucket != null) Broadcast(bucket, "SetEnabledRizardCount", Boxes.Of(rizards));
+        var targets = _manPlaces;
+        for (int o = 0; o < 5; o++) targets[o] = TreeAt(o);
+        (targets[5], targets[6], targets[7]) = (zyouro, mince, bucket);
         for (int t = 0; t < 8; t++)
-        {
-            int target = t;
-            if (targets[t] != null) Send(targets[t], "SetEnabledManCount", working[(int)animalID.AID_MAN].Count(a => a is Man m && m.EnabledIndex == target));
-        }
+            if (targets[t] != null) Send(targets[t], "SetEnabledManCount", Boxes.Of(_manAt[t]));
     }
 
     private void UpdateSellingRewards()

@@ -25,6 +25,14 @@ public partial class GameController_greenhouse
 
     protected GameObject?[] Linguals => new[] { zinzou_l, shinzou_l, stomache_l, kanzou_l, chou_l };
 
+    /// <summary>Whether any creature lives in the greenhouse.</summary>
+    protected bool AnyCreature()
+    {
+        foreach (var list in animal)
+            if (list.Count > 0) return true;
+        return false;
+    }
+
     protected IEnumerable<GameObject> AllAnimals => animal.SelectMany(list => list);
 
     /// <summary>The door, its outline and the blue bird together.</summary>

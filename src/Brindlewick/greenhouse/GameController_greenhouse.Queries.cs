@@ -18,6 +18,21 @@ public partial class GameController_greenhouse
 
     public bool[] HaveTree => Trees.Select(t => t != null).ToArray();
 
+    /// <summary>The tree of that organ, or null when it is absent or the organ is out of range.</summary>
+    private GameObject? TreeAt(int organ) => organ switch { 0 => zinzou, 1 => shinzou, 2 => stomache, 3 => kanzou, 4 => chou, _ => null };
+
+    public bool HasTree(int organ) => TreeAt(organ) != null;
+
+    /// <summary>One entry of <see cref="HaveObject"/>, without making the array.</summary>
+    public bool HasObject(int target) => target switch
+    {
+        >= 0 and < 5 => TreeAt(target) != null,
+        5 => true,
+        6 => mince != null,
+        7 => bucket != null,
+        _ => false,
+    };
+
     /// <summary>Existence of the eight work targets: five trees, the can, the mince machine, the bucket.</summary>
     public bool[] HaveObject
     {
@@ -41,17 +56,22 @@ public partial class GameController_greenhouse
         get
         {
             var result = new bool[5];
-            GameObject? obj = currentMode switch
-            {
-                gh_mode.GM_BUCKET => selectedObject_bucket,
-                gh_mode.GM_WATER => selectedObject_water,
-                gh_mode.GM_SELECT => selectedObject,
-                _ => null,
-            };
-            if (obj == null) return result;
-            for (int i = 0; i < 5; i++) result[i] = Array.IndexOf(TreeTags[i], obj.Tag) >= 0;
+            for (int i = 0; i < 5; i++) result[i] = PointerOnTree(i);
             return result;
         }
+    }
+
+    /// <summary>One entry of <see cref="IsOnTree"/>, without making the array.</summary>
+    public bool PointerOnTree(int organ)
+    {
+        GameObject? obj = currentMode switch
+        {
+            gh_mode.GM_BUCKET => selectedObject_bucket,
+            gh_mode.GM_WATER => selectedObject_water,
+            gh_mode.GM_SELECT => selectedObject,
+            _ => null,
+        };
+        return obj != null && organ >= 0 && organ < 5 && Array.IndexOf(TreeTags[organ], obj.Tag) >= 0;
     }
 
     public bool IsOnMince => selectedObject != null && (selectedObject.Tag == "Mince_gh" || selectedObject.Tag == "MinceMeat_gh");
@@ -59,6 +79,16 @@ public partial class GameController_greenhouse
     public bool IsMoveStart => isMoveStart;
 
     public int[] animalNum => animal.Count == 6 ? animal.Select(list => list.Count).ToArray() : new int[6];
+
+    /// <summary>One entry of <see cref="animalNum"/>, without making the array.</summary>
+    protected int AnimalCount(animalID kind) => animal.Count == 6 ? animal[(int)kind].Count : 0;
+
+    /// <summary>Writes <see cref="animalNum"/> into the given array of six.</summary>
+    protected int[] AnimalCountsInto(int[] into)
+    {
+        for (int k = 0; k < into.Length; k++) into[k] = k < 6 ? AnimalCount((animalID)k) : 0;
+        return into;
+    }
 
     public bool CanIncGrowLevel1 => ConvHappened(convID.CID_DOLL1);
 

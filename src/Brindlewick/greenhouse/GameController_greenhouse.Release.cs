@@ -130,8 +130,12 @@ public partial class GameController_greenhouse
         else Send(bucket, "CantSel");
     }
 
-    private bool AnyRipeAverageFruit() =>
-        Enumerable.Range(0, 5).Any(o => TreeComponent(o) is { } t && t.FruitOnTreeNum[(int)fruitQuality.FQ_AVERAGE] > 0);
+    private bool AnyRipeAverageFruit()
+    {
+        for (int o = 0; o < 5; o++)
+            if (TreeComponent(o) is { } t && t.FruitOnTreeNum[(int)fruitQuality.FQ_AVERAGE] > 0) return true;
+        return false;
+    }
 
     private void OpenWaterMode()
     {

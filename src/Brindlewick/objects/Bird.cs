@@ -14,7 +14,7 @@ public class Bird : FlyingAnimal
     private bool TreeExists(int k)
     {
         int t = k < movePoint_treeNum.Length ? movePoint_treeNum[k] : 0;
-        return Host2?.HaveTree is not { } h || (t >= 0 && t < h.Length && h[t]);
+        return Host2 is not { } host || host.HasTree(t);
     }
 
     private bool PointLeft(int k) => k < movePoint_isLeft.Length && movePoint_isLeft[k];

@@ -48,9 +48,17 @@ public class Bucket : Component, ILevelGauged
     public int[] OrganInventory_sum => organInventory_sum;
     public int PoisonCount => poison.Count;
     public float DeadDur => deadDur;
-    public bool IsHaveOrgan => Jars.Any(j => !j.CanAdd);
-    public bool CanGet => Jars.Any(j => j.CanGet);
-    public bool CanAdd => Jars.Any(j => j.CanAdd);
+    public bool IsHaveOrgan => AnyJar(static j => !j.CanAdd);
+    public bool CanGet => AnyJar(static j => j.CanGet);
+    public bool CanAdd => AnyJar(static j => j.CanAdd);
+
+    /// <summary>Whether a jar is so; asked every frame, so without a query over the jars.</summary>
+    private bool AnyJar(Func<Poison, bool> test)
+    {
+        foreach (var o in poison)
+            if (o.GetComponent<Poison>() is { } j && test(j)) return true;
+        return false;
+    }
     public float PoisonPosLeft => poisonPos.Length > 0 ? poisonPos[0].X : Transform.Position.X;
     public float PoisonPosRight => poisonPos.Length > 0 ? poisonPos[Math.Clamp(poisonNum - 1, 0, poisonPos.Length - 1)].X : Transform.Position.X;
     public IReadOnlyList<Poison> PoisonComponents => Jars.ToList();
@@ -84,7 +92,8 @@ public class Bucket : Component, ILevelGauged
             MoveJarZones();
         }
         deadDur = LevelGauge.At(deadDur_levelUp, level - 1, deadDur);
-        foreach (var j in Jars) j.deadDur = deadDur;
+        foreach (var o in poison)
+            if (o.GetComponent<Poison>() is { } j) j.deadDur = deadDur;
     }
 
     private bool AddJar(int slot)
@@ -122,12 +131,15 @@ public class Bucket : Component, ILevelGauged
     }
 
     private float[] BarValues => PopupPlacement.ExpValues(level, organSum, neededOrganSum_levelUp);
+    // The bar's values as refreshed every frame, in one array kept for it (the bar copies them).
+    private readonly float[] _barNow = new float[2];
+    private float[] BarValuesNow => PopupPlacement.ExpValues(level, organSum, neededOrganSum_levelUp, _barNow);
 
     public override void onFrame()
     {
         setNewParam(false);
         gauge.Refresh(level);
-        gauge.RefreshBar(level, BarValues);
+        gauge.RefreshBar(level, BarValuesNow);
     }
 
     private void MouseOn()
@@ -170,7 +182,7 @@ public class Bucket : Component, ILevelGauged
     private void Off() => Broadcast("Off");
     private void CantSel() => audio?.PlayOneShot(cantAdd_SE);
     private void TooMuchGrow() => audio?.PlayOneShot(tooMuchGrow_SE);
-    private void SetEnabledRizardCount(int n) { foreach (var o in poison) o.SendMessage("SetEnabledRizardCount", n); }
+    private void SetEnabledRizardCount(int n) { foreach (var o in poison) o.SendMessage("SetEnabledRizardCount", Boxes.Of(n)); }
     private void SetEnabledManCount(int n) => enabledManCount = n;
 
     private void SetSEVolume(float v)

@@ -29,11 +29,7 @@ public sealed class GreenhouseObjectHost : IObjectHost
         }
     }
 
-    public bool IsOnTree(int organ)
-    {
-        var on = _gh.IsOnTree;
-        return organ >= 0 && organ < on.Length && on[organ];
-    }
+    public bool IsOnTree(int organ) => _gh.PointerOnTree(organ);
 
     public bool IsOnMince => _gh.IsOnMince;
     public bool IsMoveStart => _gh.IsMoveStart;
@@ -43,6 +39,8 @@ public sealed class GreenhouseObjectHost : IObjectHost
     public bool CanIncGrowLevel2 => _gh.CanIncGrowLevel2;
     public bool[] HaveTree => _gh.HaveTree;
     public bool[] HaveObject => _gh.HaveObject;
+    public bool HasTree(int organ) => _gh.HasTree(organ);
+    public bool HasObject(int target) => _gh.HasObject(target);
     public GameObject?[] Tree => _gh.Tree;
     public float ManMultiply(int count) => GameController_greenhouse.manMultiply(count);
     public void DecWater() => _gh.DecWater();

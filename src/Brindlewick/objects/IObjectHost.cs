@@ -19,6 +19,10 @@ public interface IObjectHost
     bool CanIncGrowLevel2 { get; }
     bool[] HaveTree { get; }
     bool[] HaveObject { get; }
+    /// <summary>Whether the tree of that organ stands, without a new array each time.</summary>
+    bool HasTree(int organ) => HaveTree is { } h && organ >= 0 && organ < h.Length && h[organ];
+    /// <summary>Whether that work target (see <see cref="HaveObject"/>) exists, without a new array each time.</summary>
+    bool HasObject(int target) => HaveObject is { } h && target >= 0 && target < h.Length && h[target];
     GameObject?[] Tree { get; }
     float ManMultiply(int count);
     void DecWater();

@@ -14,7 +14,7 @@ public class Man : FloorAnimal
 
     private int Zones => Math.Min(minX_e.Length, maxX_e.Length);
 
-    private bool Have(int i) => Host2?.HaveObject is { } h ? i < h.Length && h[i] : i == 5;
+    private bool Have(int i) => Host2 is { } host ? host.HasObject(i) : i == 5;
 
     public int EnabledIndex
     {

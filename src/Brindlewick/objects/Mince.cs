@@ -103,11 +103,14 @@ public class Mince : Component, ILevelGauged
     private int[] PopupValues => new[] { level, currentMeat, maxMeat };
 
     private float[] BarValues => PopupPlacement.ExpValues(level, minceSum, neededMinceSum_levelUp);
+    // The bar's values as refreshed every frame, in one array kept for it (the bar copies them).
+    private readonly float[] _barNow = new float[2];
+    private float[] BarValuesNow => PopupPlacement.ExpValues(level, minceSum, neededMinceSum_levelUp, _barNow);
 
     public override void onFrame()
     {
         if (!_started) return;
-        gauge.Refresh(level, currentMeat, maxMeat, ref levelPre, ref currentMeatPre, BarValues);
+        gauge.Refresh(level, currentMeat, maxMeat, ref levelPre, ref currentMeatPre, BarValuesNow);
         bool on = Host2?.IsOnMince ?? false;
         if (on != _popupShown)
         {

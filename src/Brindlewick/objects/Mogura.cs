@@ -8,7 +8,7 @@ public class Mogura : FloorAnimal
     public float[] minX_e = new float[5];
     public float[] maxX_e = new float[5];
 
-    private bool Have(int i) => Host2?.HaveTree is { } h && i < h.Length && h[i];
+    private bool Have(int i) => Host2 is { } host && host.HasTree(i);
 
     private int Zones => Math.Min(minX_e.Length, maxX_e.Length);
 

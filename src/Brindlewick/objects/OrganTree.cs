@@ -227,12 +227,20 @@ public partial class OrganTree : ChangeColor, ILevelGauged
     private int[] PopupValues => new[] { level, currentWater, maxWater };
 
     private float[] ExpValues => level <= 99 ? PopupPlacement.ExpValues(level, fruitSum, neededFruitSum_levelUp) : new float[2];
+    // The bar's values as refreshed every frame, in one array kept for it (the bar copies them).
+    private readonly float[] _barNow = new float[2];
+    private float[] ExpValuesNow => level <= 99 ? PopupPlacement.ExpValues(level, fruitSum, neededFruitSum_levelUp, _barNow) : ZeroBar();
+    private float[] ZeroBar()
+    {
+        _barNow[0] = _barNow[1] = 0f;
+        return _barNow;
+    }
 
     public override void onFrame()
     {
         base.onFrame();
         if (!_started) return;
-        gauge.Refresh(level, currentWater, maxWater, ref levelPre, ref currentWaterPre, ExpValues);
+        gauge.Refresh(level, currentWater, maxWater, ref levelPre, ref currentWaterPre, ExpValuesNow);
         bool on = Host2?.IsOnTree(treeIndex) ?? false;
         if (_popupShown != on)
         {

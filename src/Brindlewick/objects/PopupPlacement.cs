@@ -30,10 +30,19 @@ public static class PopupPlacement
     }
 
     /// <summary>Experience within the level and the level's span, for an experience bar.</summary>
-    public static float[] ExpValues(int level, int exp, IReadOnlyList<int> thresholds)
+    public static float[] ExpValues(int level, int exp, IReadOnlyList<int> thresholds) => ExpValues(level, exp, thresholds, new float[2]);
+
+    /// <summary>The same, written into <paramref name="into"/> (two long), for the bars refreshed every frame.</summary>
+    public static float[] ExpValues(int level, int exp, IReadOnlyList<int> thresholds, float[] into)
     {
-        if (thresholds.Count == 0 || level - 1 >= thresholds.Count) return new float[2];
+        if (thresholds.Count == 0 || level - 1 >= thresholds.Count)
+        {
+            into[0] = into[1] = 0f;
+            return into;
+        }
         int prev = level >= 2 ? thresholds[level - 2] : -1;
-        return new float[] { exp - prev - 1, thresholds[level - 1] - prev };
+        into[0] = exp - prev - 1;
+        into[1] = thresholds[level - 1] - prev;
+        return into;
     }
 }

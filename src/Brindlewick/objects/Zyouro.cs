@@ -104,6 +104,9 @@ public class Zyouro : ChangeColor, ILevelGauged
     public float deltaTime(float dt) => dt * WorkCurves.Frog(enabledFrogCount);
 
     private float[] BarValues => PopupPlacement.ExpValues(level, sumWater, neededExp_levelUp);
+    // The bar's values as refreshed every frame, in one array kept for it (the bar copies them).
+    private readonly float[] _barNow = new float[2];
+    private float[] BarValuesNow => PopupPlacement.ExpValues(level, sumWater, neededExp_levelUp, _barNow);
 
     private int[] PopupValues => new[] { level, currentWater, maxWater };
 
@@ -114,7 +117,7 @@ public class Zyouro : ChangeColor, ILevelGauged
         float k = Math.Min(1f, dt * posChangeSpeed);
         Transform.Position = Transform.Position * (1 - k) + destPos * k;
         if (!_started) return;
-        gauge.Refresh(level, currentWater, maxWater, ref levelPre, ref currentWaterPre, BarValues);
+        gauge.Refresh(level, currentWater, maxWater, ref levelPre, ref currentWaterPre, BarValuesNow);
         if (isStop) return;
         if (isSetHose) setNewParam(false);
         if (currentWater >= maxWater || !isSetHose) return;

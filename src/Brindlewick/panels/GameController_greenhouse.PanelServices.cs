@@ -30,7 +30,7 @@ public partial class GameController_greenhouse
         f.AnyFruit = f.AnyRipe = false;
         for (int o = 0; o < 5; o++)
         {
-            if (Trees[o] == null) { f.TreeCanPour[o] = false; continue; }
+            if (TreeAt(o) == null) { f.TreeCanPour[o] = false; continue; }
             f.AnyFruit |= panelTreeHasFruit(o);
             f.AnyRipe |= panelTreeHasRipe(o);
             f.TreeCanPour[o] = panelTreeCanPour(o);
@@ -42,7 +42,7 @@ public partial class GameController_greenhouse
         fillAchieveFacts(f);
         f.Money = currentMoney;
         f.MaxAnimalNum = maxAnimalNum;
-        f.AnimalNum = animalNum;
+        f.AnimalNum = f.AnimalNum.Length == 6 ? AnimalCountsInto(f.AnimalNum) : animalNum;
         f.AnimalPrice = animalPrice;
         f.LingualPrice = lingualPrice;
         f.HaveLingual = isHaveLingual;

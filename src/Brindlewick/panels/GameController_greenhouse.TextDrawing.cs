@@ -16,7 +16,7 @@ public partial class GameController_greenhouse
     {
         if (isDebug && helpBarStr.Length == 0) drawDebug();
         drawHelpBar();
-        if (isStartFadeout) Send(money_slot, "DrawString", false);
+        if (isStartFadeout) Send(money_slot, "DrawString", Boxes.Of(false));
         drawLabels();
         if (currentMode == gh_mode.GM_QUESTLIST) drawQuestDetails();
         else if (currentMode == gh_mode.GM_MESSAGE && messageBox.Count > 0) messageBox[0].onDrawGui();
@@ -47,14 +47,20 @@ public partial class GameController_greenhouse
             int start = HelpBarLayout.ScrollStart(helpTime, n);
             helpTime += Time.DeltaTime;
             preHelpStr = s;
-            Gui.Label(textRect_helpBar, s[start..], textStyle_helpBar);
+            if (start != _scrolledFrom || s != _scrolledOf) (_scrolled, _scrolledOf, _scrolledFrom) = (s[start..], s, start);
+            Gui.Label(textRect_helpBar, _scrolled, textStyle_helpBar);
             return;
         }
         helpTime = HelpBarLayout.ScrollRestart;
         float f = textStyle_helpBar.FontSize;
-        if (n >= HelpBarLayout.CondenseFrom) drawCondensed(textRect_helpBar, s, textStyle_helpBar, HelpBarLayout.CondensedX(s, f, 0.49f * f));
+        if (n >= HelpBarLayout.CondenseFrom) drawCondensed(textRect_helpBar, _condensedHelp.For(s, f, 0.49f * f), textStyle_helpBar);
         else Gui.Label(textRect_helpBar, s, textStyle_helpBar);
     }
+
+    // The part of a long help line in view while it scrolls, cut again only when it moves on.
+    private string _scrolled = "";
+    private string? _scrolledOf;
+    private int _scrolledFrom = -1;
 
     /// <summary>A paper band under the help line, so it reads over the dimmed greenhouse too.</summary>
     private void drawHelpBand(string s)
@@ -64,31 +70,35 @@ public partial class GameController_greenhouse
         Gui.Box(new RectF(r.X - 2, r.Y - r.H * 0.15f, w, r.H * 1.3f), Palette.Paper.WithAlpha(0.82f));
     }
 
-    /// <summary>Draws a line character by character at the given offsets.</summary>
-    private void drawCondensed(RectF rect, string s, TextStyle style, float[] x)
+    private readonly CondensedLine _condensedHelp = new(), _condensedTitle = new();
+
+    /// <summary>Draws a line character by character at its offsets.</summary>
+    private void drawCondensed(RectF rect, CondensedLine line, TextStyle style)
     {
-        for (int i = 0; i < s.Length; i++) Gui.Label(rect with { X = rect.X + x[i] }, s[i].ToString(), style);
+        var (x, chars) = (line.X, line.Characters);
+        for (int i = 0; i < chars.Length; i++) Gui.Label(rect with { X = rect.X + x[i] }, chars[i], style);
     }
 
     private void drawLabels()
     {
         ms ??= money_slot?.GetComponent<MoneySlot>();
         if (ms is { IsDrawGUI: true, TextStyle: { } msStyle }) Gui.Label(ms.TextRect, ms.GUIText, msStyle);
-        var labels = InventorySlots;
+        // The label objects are looked up until their components are found, not made into a list each frame.
+        GameObject?[]? labels = null;
         for (int i = 0; i < 5; i++)
         {
-            var slot = islot[i] ??= labels[i]?.GetComponent<InventorySlot>();
+            var slot = islot[i] ??= (labels ??= InventorySlots)[i]?.GetComponent<InventorySlot>();
             if (slot is not { IsDrawGUI: true, TextStyle: { } style }) continue;
             var rects = slot.TextRect;
             var texts = slot.GUIText;
             for (int j = 0; j < 3 && j < rects.Length; j++) Gui.Label(rects[j], texts[j], style);
         }
-        for (int i = 0; i < 5; i++) drawSingle(islot2[i] ??= labels[5 + i]?.GetComponent<InventorySlot_inner>());
+        for (int i = 0; i < 5; i++) drawSingle(islot2[i] ??= (labels ??= InventorySlots)[5 + i]?.GetComponent<InventorySlot_inner>());
         drawSingle(islot3 ??= inventorySlot_mince?.GetComponent<InventorySlot_mince>());
-        var shop = ShopSlots;
+        GameObject?[]? shop = null;
         for (int i = 0; i < 11; i++)
         {
-            var slot = sslot[i] ??= shop[i]?.GetComponent<ShopSlot>();
+            var slot = sslot[i] ??= (shop ??= ShopSlots)[i]?.GetComponent<ShopSlot>();
             if (slot is { IsDrawGUI: true, TextStyle: { } style }) Gui.Label(slot.TextRect, slot.GUIText, style);
         }
     }
@@ -152,6 +162,6 @@ public partial class GameController_greenhouse
             Gui.Label(textRect_questList_big, title, style);
             return;
         }
-        drawCondensed(textRect_questList_big, title, textStyle_questList_big, HelpBarLayout.CondensedX(title, big, f, -w / 2));
+        drawCondensed(textRect_questList_big, _condensedTitle.For(title, big, f, -w / 2), textStyle_questList_big);
     }
 }

@@ -12,6 +12,27 @@ public static class HelpBar
     private static readonly string[] TabTags = { "SaveBar_gh", "ConfigBar_gh", "QuestListBar_gh", "InventoryBar_gh", "AchievementBar_gh" };
     private static readonly T.Line[] TabLines = { T.Save, T.Config, T.QuestList, T.Inventory, T.Achievements };
 
+    // The tags of each organ's objects, and the lines written out of the organ's names, made once: the
+    // line is chosen every frame, and building them anew each time left garbage behind.
+    private static readonly string[] TreeTag = OrganTags("_gh"), FruitTag = OrganTags("Fruit_gh"), HelperTag = OrganTags("Helper_gh"),
+        LingualTag = OrganTags("_l_gh"), WaterTag = OrganTags("Water_gh");
+
+    private static string[] OrganTags(string suffix) => T.OrganTag.Select(t => t + suffix).ToArray();
+
+    private enum Made { Tree, Lingual, FruitYoung, FruitYoungNoMincer, Fruit, FruitMore, Great, GreatMore, Excellent, WaterTree, TreeFull, WaterSystem, PickleYoung, Pickle, PickleGreat, PickleExcellent }
+
+    private static readonly Dictionary<(Made, int, bool), string> Lines = new();
+
+    /// <summary>The line of that kind for the organ and language, written out the first time it is asked for.</summary>
+    private static string Once(Made kind, int organ, bool jp, Func<int, bool, string> write)
+    {
+        lock (Lines)
+        {
+            if (!Lines.TryGetValue((kind, organ, jp), out var line)) Lines[(kind, organ, jp)] = line = write(organ, jp);
+            return line;
+        }
+    }
+
     public static string Line(GameController.languageID lang, HelpBarFacts f)
     {
         if (lang != GameController.languageID.LANGID_JP && lang != GameController.languageID.LANGID_EN) return "";
@@ -54,12 +75,12 @@ public static class HelpBar
         }
         for (int o = 0; o < 5; o++)
         {
-            if (tag == T.OrganTag[o] + "_gh")
-                return Pick(jp, $"{T.OrganEn[o]} tree. When enough water is added, {T.OrganEn[o]}s will grow.", $"{T.OrganJp[o]}の木です。水が十分に与えられると{T.OrganJp[o]}が育ちます。");
-            if (tag == T.OrganTag[o] + "Fruit_gh") return SelectFruit(f, jp, o);
+            if (tag == TreeTag[o])
+                return Once(Made.Tree, o, jp, static (o, jp) => Pick(jp, $"{T.OrganEn[o]} tree. When enough water is added, {T.OrganEn[o]}s will grow.", $"{T.OrganJp[o]}の木です。水が十分に与えられると{T.OrganJp[o]}が育ちます。"));
+            if (tag == FruitTag[o]) return SelectFruit(f, jp, o);
         }
         for (int o = 0; o < 5; o++)
-            if (tag == T.OrganTag[o] + "Helper_gh") return T.Sap[o].In(lang);
+            if (tag == HelperTag[o]) return T.Sap[o].In(lang);
         switch (tag)
         {
             case "Mince_gh": return T.Mince.In(lang);
@@ -74,29 +95,29 @@ public static class HelpBar
             if (tag == c.Tag) return c.About.In(lang);
         if (tag == "BlueBird_gh") return T.BlueBird.In(lang);
         for (int o = 0; o < 5; o++)
-            if (tag == T.OrganTag[o] + "_l_gh")
-                return Pick(jp, $"{T.LingualEn[o]}. Allows you to converse with the {T.OrganEn[o]} tree.", $"{T.LingualJp[o]}です。{T.OrganJp[o]}の木と会話できるようになります。");
+            if (tag == LingualTag[o])
+                return Once(Made.Lingual, o, jp, static (o, jp) => Pick(jp, $"{T.LingualEn[o]}. Allows you to converse with the {T.OrganEn[o]} tree.", $"{T.LingualJp[o]}です。{T.OrganJp[o]}の木と会話できるようになります。"));
         return null;
     }
 
+    private const string MoreEn = " Or, by adding more water, it will grow even further.";
+    private const string MoreJp = "また、水を遣ることでさらに成長します。";
+
     private static string SelectFruit(HelpBarFacts f, bool jp, int o)
     {
-        string e = T.OrganEn[o], j = T.OrganJp[o];
-        const string moreEn = " Or, by adding more water, it will grow even further.";
-        const string moreJp = "また、水を遣ることでさらに成長します。";
         if (!f.FruitCanGet)
             return f.MinceExists
-                ? Pick(jp, $"{e} Fruit. It can't be harvested yet. Add water to help it grow, or remove it to make Mincemeat.", $"{j}の実です。まだ収穫できません。水を遣り育てるか、間引いて挽肉にできます。")
-                : Pick(jp, $"{e} Fruit. It can't be harvested yet. Add water to help it grow.", $"{j}の実です。まだ収穫できません。水を遣って育てましょう。");
+                ? Once(Made.FruitYoung, o, jp, static (o, jp) => Pick(jp, $"{T.OrganEn[o]} Fruit. It can't be harvested yet. Add water to help it grow, or remove it to make Mincemeat.", $"{T.OrganJp[o]}の実です。まだ収穫できません。水を遣り育てるか、間引いて挽肉にできます。"))
+                : Once(Made.FruitYoungNoMincer, o, jp, static (o, jp) => Pick(jp, $"{T.OrganEn[o]} Fruit. It can't be harvested yet. Add water to help it grow.", $"{T.OrganJp[o]}の実です。まだ収穫できません。水を遣って育てましょう。"));
         return f.FruitLevel switch
         {
             0 => f.FruitMaxLevel == 0
-                ? Pick(jp, $"{e} Fruit. It can be harvested.", $"{j}の実です。収穫できます。")
-                : Pick(jp, $"{e} Fruit. It can be harvested." + moreEn, $"{j}の実です。収穫できます。" + moreJp),
+                ? Once(Made.Fruit, o, jp, static (o, jp) => Pick(jp, $"{T.OrganEn[o]} Fruit. It can be harvested.", $"{T.OrganJp[o]}の実です。収穫できます。"))
+                : Once(Made.FruitMore, o, jp, static (o, jp) => Pick(jp, $"{T.OrganEn[o]} Fruit. It can be harvested." + MoreEn, $"{T.OrganJp[o]}の実です。収穫できます。" + MoreJp)),
             1 => f.FruitMaxLevel < 2
-                ? Pick(jp, $"Great {e} Fruit. It can be harvested.", $"よく育った{j}の実です。収穫できます。")
-                : Pick(jp, $"Great {e} Fruit. It can be harvested." + moreEn, $"よく育った{j}の実です。収穫できます。" + moreJp),
-            2 => Pick(jp, $"Excellent {e} Fruit. It can be harvested.", $"とてもよく育った{j}の実です。収穫できます。"),
+                ? Once(Made.Great, o, jp, static (o, jp) => Pick(jp, $"Great {T.OrganEn[o]} Fruit. It can be harvested.", $"よく育った{T.OrganJp[o]}の実です。収穫できます。"))
+                : Once(Made.GreatMore, o, jp, static (o, jp) => Pick(jp, $"Great {T.OrganEn[o]} Fruit. It can be harvested." + MoreEn, $"よく育った{T.OrganJp[o]}の実です。収穫できます。" + MoreJp)),
+            2 => Once(Made.Excellent, o, jp, static (o, jp) => Pick(jp, $"Excellent {T.OrganEn[o]} Fruit. It can be harvested.", $"とてもよく育った{T.OrganJp[o]}の実です。収穫できます。")),
             _ => "",
         };
     }
@@ -106,14 +127,14 @@ public static class HelpBar
         if (f.Tag == null) return "";
         if (f.Tag == "Hose_gh") return Pick(jp, T.Hose.En, T.Hose.Jp);
         for (int o = 0; o < 5; o++)
-            if (f.Tag == T.OrganTag[o] + "_gh")
+            if (f.Tag == TreeTag[o])
                 return f.TreeCanPour[o]
-                    ? Pick(jp, $"{T.OrganEn[o]} tree. Water the tree.", $"{T.OrganJp[o]}の木です。水を遣ります。")
-                    : Pick(jp, $"{T.OrganEn[o]} tree. Can't hold more water.", $"{T.OrganJp[o]}の木です。今は水がいっぱいです。");
+                    ? Once(Made.WaterTree, o, jp, static (o, jp) => Pick(jp, $"{T.OrganEn[o]} tree. Water the tree.", $"{T.OrganJp[o]}の木です。水を遣ります。"))
+                    : Once(Made.TreeFull, o, jp, static (o, jp) => Pick(jp, $"{T.OrganEn[o]} tree. Can't hold more water.", $"{T.OrganJp[o]}の木です。今は水がいっぱいです。"));
         for (int o = 0; o < 5; o++)
-            if (f.Tag == T.OrganTag[o] + "Water_gh")
+            if (f.Tag == WaterTag[o])
                 return f.TreeCanPour[o]
-                    ? Pick(jp, $"Watering System. Will water the {T.OrganEn[o]} tree as much as possible.", $"水遣り装置です。{T.OrganJp[o]}の木をあるだけの水で一杯にします。")
+                    ? Once(Made.WaterSystem, o, jp, static (o, jp) => Pick(jp, $"Watering System. Will water the {T.OrganEn[o]} tree as much as possible.", $"水遣り装置です。{T.OrganJp[o]}の木をあるだけの水で一杯にします。"))
                     : Pick(jp, T.WaterSystemFull.En, T.WaterSystemFull.Jp);
         return null;
     }
@@ -124,14 +145,13 @@ public static class HelpBar
         if (f.Tag == "Poison_gh") return Pick(jp, T.BucketBack.En, T.BucketBack.Jp);
         for (int o = 0; o < 5; o++)
         {
-            if (f.Tag != T.OrganTag[o] + "Fruit_gh") continue;
-            string e = T.OrganEn[o], j = T.OrganJp[o];
-            if (!f.FruitCanGet) return Pick(jp, $"{e} Fruit. Not ready yet.", $"{j}の実です。まだ十分に育っていません。");
+            if (f.Tag != FruitTag[o]) continue;
+            if (!f.FruitCanGet) return Once(Made.PickleYoung, o, jp, static (o, jp) => Pick(jp, $"{T.OrganEn[o]} Fruit. Not ready yet.", $"{T.OrganJp[o]}の実です。まだ十分に育っていません。"));
             return f.FruitLevel switch
             {
-                0 => Pick(jp, $"{e} Fruit. Can be pickled.", $"{j}の実です。浅漬けにできます。"),
-                1 => Pick(jp, $"Great {e} Fruit. Fruit that is too ripe cannot be pickled.", $"よく育った{j}の実です。育ちすぎているので、浅漬けにはできません。"),
-                2 => Pick(jp, $"Excellent {e} Fruit. Fruit that is too ripe cannot be pickled.", $"とてもよく育った{j}の実です。育ちすぎているので、浅漬けにはできません。"),
+                0 => Once(Made.Pickle, o, jp, static (o, jp) => Pick(jp, $"{T.OrganEn[o]} Fruit. Can be pickled.", $"{T.OrganJp[o]}の実です。浅漬けにできます。")),
+                1 => Once(Made.PickleGreat, o, jp, static (o, jp) => Pick(jp, $"Great {T.OrganEn[o]} Fruit. Fruit that is too ripe cannot be pickled.", $"よく育った{T.OrganJp[o]}の実です。育ちすぎているので、浅漬けにはできません。")),
+                2 => Once(Made.PickleExcellent, o, jp, static (o, jp) => Pick(jp, $"Excellent {T.OrganEn[o]} Fruit. Fruit that is too ripe cannot be pickled.", $"とてもよく育った{T.OrganJp[o]}の実です。育ちすぎているので、浅漬けにはできません。")),
                 _ => "",
             };
         }

@@ -18,14 +18,17 @@ public class InventorySlot : Component, ICountLabel
     public RectF[] TextRect => textRects;
     public TextStyle? TextStyle => textStyle;
 
+    private readonly NumberText[] _numberTexts = { new(), new(), new() };
+    private readonly string[] _texts = new string[3];
+
+    /// <summary>The three numbers as shown; the same array each time, its entries written out again only when a number changes.</summary>
     public string[] GUIText
     {
         get
         {
             var n = fruitNum ?? Array.Empty<int>();
-            var s = new string[3];
-            for (int i = 0; i < 3; i++) s[i] = i < n.Length ? n[i].ToString(System.Globalization.CultureInfo.InvariantCulture) : "";
-            return s;
+            for (int i = 0; i < 3; i++) _texts[i] = i < n.Length ? _numberTexts[i].Of(n[i]) : "";
+            return _texts;
         }
     }
 

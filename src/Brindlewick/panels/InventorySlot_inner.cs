@@ -14,7 +14,8 @@ public class InventorySlot_inner : Component, ICountLabel
     public bool IsDrawGUI => textStyle != null && num >= 0;
     public RectF TextRect => textRect;
     public TextStyle? TextStyle => textStyle;
-    public string GUIText => num.ToString(System.Globalization.CultureInfo.InvariantCulture);
+    private readonly NumberText _text = new();
+    public string GUIText => _text.Of(num);
 
     /// <summary>Where the number sits across the panel, Japanese and English.</summary>
     protected virtual float TextFx => CountLabelRules.Japanese ? 0.435f : 0.448f;

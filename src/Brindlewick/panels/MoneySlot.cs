@@ -36,14 +36,9 @@ public class MoneySlot : Component
     public TextStyle? TextStyle => textStyle;
     public int CurrentMoney => currentMoney;
 
-    public string GUIText
-    {
-        get
-        {
-            string n = currentMoney.ToString(System.Globalization.CultureInfo.InvariantCulture);
-            return GameController.Language == GameController.languageID.LANGID_JP ? n : "\u00A5" + n;
-        }
-    }
+    private readonly NumberText _plainText = new(), _yenText = new("\u00A5");
+
+    public string GUIText => (GameController.Language == GameController.languageID.LANGID_JP ? _plainText : _yenText).Of(currentMoney);
 
     /// <summary>The counting interval for a remaining difference.</summary>
     public static double IntervalFor(int d) => d switch

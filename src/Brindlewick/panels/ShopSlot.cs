@@ -16,7 +16,8 @@ public class ShopSlot : ChangeColor, ICountLabel
     public bool IsDrawGUI => textStyle != null && num >= 0;
     public RectF TextRect => textRect;
     public TextStyle? TextStyle => textStyle;
-    public string GUIText => num.ToString(System.Globalization.CultureInfo.InvariantCulture);
+    private readonly NumberText _text = new();
+    public string GUIText => _text.Of(num);
     public bool IsApp => motion.isApp;
 
     public override void onSceneStart()

@@ -44,9 +44,12 @@ public sealed class FrontendCreditScenes : ISceneSource
         return go;
     }
 
+    /// <summary>The tune the title opens with.</summary>
+    public const string TitleTune = "greenhouse";
+
     private static void BuildTitle(Scene scene)
     {
-        SharedSceneObjects.Add(scene, new SharedSceneOptions { Music = "greenhouse", ClearColour = Palette.GlassDeep });
+        SharedSceneObjects.Add(scene, new SharedSceneOptions { Music = TitleTune, ClearColour = Palette.GlassDeep });
         Backdrop(scene, FrontendArt.Glass("day", Palette.GlassLight, Palette.GlassDeep, Palette.Frame.WithAlpha(0.5f)));
         Controller<GameController_start>(scene, c => c.isPlayBGMInFade = false);
 

@@ -8,7 +8,9 @@ namespace Brindlewick;
 /// </summary>
 public static class SoundBank
 {
-    private static readonly Dictionary<string, AudioClip> Made = new(StringComparer.Ordinal);
+    // One entry per cue, made once even when asked for from two threads; a cue being made does not
+    // hold up the others.
+    private static readonly System.Collections.Concurrent.ConcurrentDictionary<string, Lazy<AudioClip?>> Made = new(StringComparer.Ordinal);
 
     /// <summary>The button and dialogue sounds.</summary>
     public static IReadOnlyList<string> UiCues => UiSounds.Cues;
@@ -22,18 +24,18 @@ public static class SoundBank
     /// <summary>A looping tune; null (and a warning) for an unknown cue.</summary>
     public static AudioClip? Music(string cue) => Get("music/" + cue, () => MusicTunes.Make(cue));
 
+    /// <summary>
+    /// Starts rendering a tune on another core, so that the scene that asks for it later finds it
+    /// ready (or waits only for the rest of it).
+    /// </summary>
+    public static void PrepareInBackground(string cue) => ThreadPool.QueueUserWorkItem(_ => Music(cue));
+
     private static AudioClip? Get(string key, Func<float[]?> make)
     {
-        lock (Made)
-        {
-            if (Made.TryGetValue(key, out var clip)) return clip;
-            var samples = make();
-            if (samples == null)
-            {
-                GameHost.CurrentOrNull?.Log.Warn($"sound: no sound called '{key}'");
-                return null;
-            }
-            return Made[key] = Synth.Clip(key, samples);
-        }
+        if (!Made.TryGetValue(key, out var made))
+            made = Made.GetOrAdd(key, new Lazy<AudioClip?>(() => make() is { } samples ? Synth.Clip(key, samples) : null));
+        var clip = made.Value;
+        if (clip == null) GameHost.CurrentOrNull?.Log.Warn($"sound: no sound called '{key}'");
+        return clip;
     }
 }

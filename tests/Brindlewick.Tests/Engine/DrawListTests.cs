@@ -85,6 +85,25 @@ public class DrawListTests
     }
 
     [Theory]
+    [InlineData(0, 60, false)]  // unturned, its lower edge 10 pixels above the screen (its circle would reach in)
+    [InlineData(0, 40, true)]   // unturned, its lower edge 10 pixels into the screen
+    [InlineData(45, 60, true)]  // turned, a corner swings into the screen
+    [InlineData(90, 60, true)]  // turned upright, its long side reaches down into the screen
+    public void A_wide_sprite_above_the_screen_is_drawn_only_when_some_of_it_reaches_in(float turn, float abovePx, bool drawn)
+    {
+        // 1000 by 100 pixels, its centre the given number of pixels above the screen's top edge.
+        using var d = World(s =>
+        {
+            var go = s.CreateObject("wide");
+            go.Transform.LocalPosition = new Vector3(0, 3600 + abovePx * 10, 0);
+            go.Transform.LocalRotation = turn;
+            go.AddComponent<SpriteRenderer>(r => { r.Picture = Dot; r.Size = new Vector2(10000, 1000); });
+        });
+        d.Frames(1);
+        Assert.Equal(drawn, d.Platform.LastFrame.Any(c => c.Source?.Name == "wide"));
+    }
+
+    [Theory]
     [InlineData(10, true)]
     [InlineData(-500, false)]
     [InlineData(1290, false)]

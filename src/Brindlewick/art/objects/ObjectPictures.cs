@@ -2,7 +2,10 @@ using Brindlewick.Engine;
 
 namespace Brindlewick;
 
-/// <summary>Bakes each object picture once by name and keeps it.</summary>
+/// <summary>
+/// Bakes each object picture once by name and keeps it. A picture is painted when it is first drawn
+/// (or in the background after the first frame), so a scene's start paints only what it shows.
+/// </summary>
 public static class ObjectPictures
 {
     private static readonly Dictionary<string, Picture> Cache = new(StringComparer.Ordinal);
@@ -12,9 +15,7 @@ public static class ObjectPictures
         lock (Cache)
         {
             if (Cache.TryGetValue(key, out var p)) return p;
-            var c = new Canvas(width, height, key);
-            paint(c);
-            return Cache[key] = c.Target;
+            return Cache[key] = Picture.Deferred(width, height, key, paint);
         }
     }
 }

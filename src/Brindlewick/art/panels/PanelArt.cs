@@ -3,7 +3,7 @@ using Brindlewick.Engine;
 
 namespace Brindlewick;
 
-/// <summary>The pictures of the greenhouse's panels, painted once and kept.</summary>
+/// <summary>The pictures of the greenhouse's panels, painted once (when first drawn) and kept.</summary>
 public static class PanelArt
 {
     private static readonly Dictionary<string, Picture> Made = new();
@@ -11,9 +11,8 @@ public static class PanelArt
     private static Picture Bake(string key, int w, int h, Action<Canvas> paint)
     {
         if (Made.TryGetValue(key, out var p)) return p;
-        var c = new Canvas(w, h, "panel-" + key);
-        paint(c);
-        return Made[key] = c.Target;
+        // Painted when first drawn: most panels are closed when a scene starts.
+        return Made[key] = Picture.Deferred(w, h, "panel-" + key, paint);
     }
 
     /// <summary>A plain white square, tinted by its fader (the dimming backgrounds).</summary>

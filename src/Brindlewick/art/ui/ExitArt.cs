@@ -6,7 +6,7 @@ namespace Brindlewick;
 /// <summary>
 /// Pictures of the shared scene furniture: the exit bar with its door tab, the exit dialogue's buttons
 /// and confirmation panel, and the plain square the fade plane and the dark overlay are made of.
-/// Painted at twice their on-screen size, once.
+/// Painted at twice their on-screen size, once (the dialogue's when it first shows).
 /// </summary>
 public static class ExitArt
 {
@@ -52,27 +52,30 @@ public static class ExitArt
         return c.Target;
     }
 
+    // The dialogue's pictures are painted when the dialogue first shows: a scene starts with it closed.
     private static Picture PaintButton(Rgba colour, string name)
     {
         const int w = 300, h = 104, r = 40;
-        var c = new Canvas(w, h, name);
-        var body = Shapes.RoundedRect(4, 4, w - 8, h - 8, r);
-        c.Fill(body, colour);
-        c.Fill(Shapes.RoundedRect(14, 10, w - 28, h / 2f - 10, r - 12), colour.Shade(0.18f));
-        c.Stroke(body, 5, colour.Shade(-0.35f));
-        return c.Target;
+        return Picture.Deferred(w, h, name, c =>
+        {
+            var body = Shapes.RoundedRect(4, 4, w - 8, h - 8, r);
+            c.Fill(body, colour);
+            c.Fill(Shapes.RoundedRect(14, 10, w - 28, h / 2f - 10, r - 12), colour.Shade(0.18f));
+            c.Stroke(body, 5, colour.Shade(-0.35f));
+        });
     }
 
     private static Picture PaintConfirm()
     {
         const int w = 620, h = 260, r = 36;
-        var c = new Canvas(w, h, "exit-confirm");
-        var body = Shapes.RoundedRect(6, 6, w - 12, h - 12, r);
-        c.Glow(body, 6, Rgba.Black.WithAlpha(0.25f));
-        c.Fill(body, Palette.Paper);
-        c.Stroke(body, 6, Palette.PaperEdge);
-        c.Line(60, h * 0.5f, w - 60, h * 0.5f, 2, Palette.PaperEdge);
-        return c.Target;
+        return Picture.Deferred(w, h, "exit-confirm", c =>
+        {
+            var body = Shapes.RoundedRect(6, 6, w - 12, h - 12, r);
+            c.Glow(body, 6, Rgba.Black.WithAlpha(0.25f));
+            c.Fill(body, Palette.Paper);
+            c.Stroke(body, 6, Palette.PaperEdge);
+            c.Line(60, h * 0.5f, w - 60, h * 0.5f, 2, Palette.PaperEdge);
+        });
     }
 
     private static Picture PaintSquare()

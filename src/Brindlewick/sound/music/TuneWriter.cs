@@ -25,6 +25,11 @@ internal sealed class TuneWriter
         _buffer = new float[_length + 3 * Synth.Rate];
     }
 
+    /// <summary>A note to sound: what plays it, and when.</summary>
+    private readonly record struct Note(Instrument Instrument, int Midi, float Seconds, float Volume);
+
+    private readonly List<(Note Note, float At)> _notes = new();
+
     public TuneWriter Voice(Instrument instrument, float volume, string notes)
     {
         double beat = 0;
@@ -35,22 +40,36 @@ internal sealed class TuneWriter
             var names = token[..colon];
             if (names != "r")
                 foreach (var name in names.Split('+'))
-                    Synth.MixInto(_buffer, Play(instrument, Midi(name), (float)(beats * _secondsPerBeat), volume), (float)(beat * _secondsPerBeat));
+                    _notes.Add((new Note(instrument, Midi(name), (float)(beats * _secondsPerBeat), volume), (float)(beat * _secondsPerBeat)));
             beat += beats;
         }
         return this;
     }
 
-    public float[] Finish()
+    /// <summary>
+    /// Renders the tune. Each different note is rendered once, all of them side by side on the
+    /// machine's cores; they are then mixed in the order they were written, so the tune comes out
+    /// the same to the last bit as when every note is rendered and mixed one after another.
+    /// </summary>
+    public float[] Finish(bool parallel = true)
     {
+        var distinct = new Dictionary<Note, int>();
+        foreach (var (note, _) in _notes) distinct.TryAdd(note, distinct.Count);
+        var kinds = distinct.Keys.ToArray();
+        var sounds = new float[kinds.Length][];
+        if (parallel) Parallel.For(0, kinds.Length, i => sounds[i] = Play(kinds[i]));
+        else for (var i = 0; i < kinds.Length; i++) sounds[i] = Play(kinds[i]);
+        foreach (var (note, at) in _notes) Synth.MixInto(_buffer, sounds[distinct[note]], at);
+
         var tune = new float[_length];
         Array.Copy(_buffer, tune, _length);
         for (var i = _length; i < _buffer.Length; i++) tune[(i - _length) % _length] += _buffer[i];
         return Synth.Limit(tune, 0.9f);
     }
 
-    private static float[] Play(Instrument instrument, int midi, float seconds, float volume)
+    private static float[] Play(Note note)
     {
+        var (instrument, midi, seconds, volume) = note;
         var f = Synth.Note(midi);
         switch (instrument)
         {

@@ -1,0 +1,131 @@
+using System.Numerics;
+using Raylib_cs;
+
+namespace Brindlewick.Engine;
+
+/// <summary>
+/// Pictures of still runs of small sprites (see <see cref="StillRuns"/>), each drawn once into a texture
+/// just the size of the run's place on the window and then laid into each frame as one picture. The
+/// texture holds what the run adds over anything (its colours already weighted by their cover, and how
+/// much of what lies below still shows), so laying it over the frame gives what drawing the pieces one
+/// by one gives, but for rounding in the last bit of a colour where pieces overlap.
+/// </summary>
+internal sealed class KeptRuns : IDisposable
+{
+    private const int SrcAlpha = 0x0302, OneMinusSrcAlpha = 0x0303, One = 1, Add = 0x8006;
+
+    private sealed class Kept
+    {
+        public RenderTexture2D Target;
+        public int X, Y, W, H;
+        public RectF Viewport;
+        public bool Used;
+    }
+
+    private readonly StillRuns _runs = new();
+    private readonly Dictionary<int, Kept> _kept = new();
+    private readonly List<int> _unused = new();
+    // The kept run that starts at a command of this frame, with its length.
+    private readonly Dictionary<int, (Kept Kept, int Count)> _at = new();
+
+    /// <summary>Forgets which commands the last frame's kept runs started at (before anything of a new frame is drawn).</summary>
+    public void BeginFrame() => _at.Clear();
+
+    /// <summary>
+    /// Finds the still runs of the frame from command <paramref name="from"/> on and makes sure each has
+    /// its kept picture, drawing it (with <paramref name="drawRun"/>, given the first command and the
+    /// number, with the texture as the target) when it is new; drops the pictures of runs gone.
+    /// </summary>
+    /// <param name="toWindow">Base pixels to window pixels.</param>
+    /// <param name="clip">The part of the window drawn into, in whole window pixels.</param>
+    public void Prepare(IReadOnlyList<DrawCommand> frame, int from, RectF viewport, Func<Vector2, Vector2> toWindow,
+        (int X0, int Y0, int X1, int Y1) clip, Action<int, int> drawRun)
+    {
+        foreach (var k in _kept.Values) k.Used = false;
+        var runs = _runs.Next(frame, from);
+        for (var r = 0; r < runs.Count; r++)
+        {
+            var run = runs[r];
+            if (!run.Still) continue;
+            if (_kept.TryGetValue(run.Key, out var kept) && kept.Viewport != viewport)
+            {
+                Raylib.UnloadRenderTexture(kept.Target);
+                _kept.Remove(run.Key);
+                kept = null;
+            }
+            kept ??= Draw(frame, run, viewport, toWindow, clip, drawRun);
+            if (kept == null) continue;
+            kept.Used = true;
+            _at[run.Start] = (kept, run.Count);
+        }
+        _unused.Clear();
+        foreach (var (key, k) in _kept)
+            if (!k.Used) _unused.Add(key);
+        foreach (var key in _unused)
+        {
+            Raylib.UnloadRenderTexture(_kept[key].Target);
+            _kept.Remove(key);
+        }
+    }
+
+    private Kept? Draw(IReadOnlyList<DrawCommand> frame, StillRuns.Run run, RectF viewport, Func<Vector2, Vector2> toWindow,
+        (int X0, int Y0, int X1, int Y1) clip, Action<int, int> drawRun)
+    {
+        float x0 = float.MaxValue, y0 = float.MaxValue, x1 = float.MinValue, y1 = float.MinValue;
+        for (var i = run.Start; i < run.Start + run.Count; i++)
+        {
+            if (ScreenCulling.Bounds(frame[i]) is not { } b) return null;
+            var a = toWindow(new Vector2(b.X, b.Y));
+            var z = toWindow(new Vector2(b.Right, b.Bottom));
+            x0 = MathF.Min(x0, a.X); y0 = MathF.Min(y0, a.Y);
+            x1 = MathF.Max(x1, z.X); y1 = MathF.Max(y1, z.Y);
+        }
+        // Whole pixels, with two to spare for the soft edges of sampling, and never beyond the drawn part.
+        int px0 = Math.Max(clip.X0, (int)MathF.Floor(x0) - 2), py0 = Math.Max(clip.Y0, (int)MathF.Floor(y0) - 2);
+        int px1 = Math.Min(clip.X1, (int)MathF.Ceiling(x1) + 2), py1 = Math.Min(clip.Y1, (int)MathF.Ceiling(y1) + 2);
+        if (px1 <= px0 || py1 <= py0) return null;
+        var target = Raylib.LoadRenderTexture(px1 - px0, py1 - py0);
+        if (!Raylib.IsRenderTextureValid(target)) return null;
+        Raylib.SetTextureFilter(target.Texture, TextureFilter.Point);
+        var kept = new Kept { Target = target, X = px0, Y = py0, W = px1 - px0, H = py1 - py0, Viewport = viewport };
+        Raylib.BeginTextureMode(target);
+        Raylib.ClearBackground(new Color(0, 0, 0, 0));
+        // The window's pixels of this place, rows in the window's order (as the kept lead's).
+        Rlgl.MatrixMode(MatrixMode.Projection);
+        Rlgl.LoadIdentity();
+        Rlgl.Ortho(px0, px1, py0, py1, 0, 1);
+        Rlgl.MatrixMode(MatrixMode.ModelView);
+        // Colours blend as in the window; what shows through is kept in alpha, multiplied piece by piece.
+        Rlgl.SetBlendFactorsSeparate(SrcAlpha, OneMinusSrcAlpha, One, OneMinusSrcAlpha, Add, Add);
+        Raylib.BeginBlendMode(BlendMode.CustomSeparate);
+        drawRun(run.Start, run.Count);
+        Raylib.EndBlendMode();
+        Raylib.EndTextureMode();
+        _kept[run.Key] = kept;
+        return kept;
+    }
+
+    /// <summary>
+    /// When a kept run starts at command <paramref name="index"/>: lays its picture into the frame and
+    /// gives the number of commands it stands for; otherwise zero.
+    /// </summary>
+    public int DrawAt(int index)
+    {
+        if (!_at.TryGetValue(index, out var at)) return 0;
+        var k = at.Kept;
+        Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
+        Raylib.DrawTextureRec(k.Target.Texture, new Rectangle(0, 0, k.W, k.H), new Vector2(k.X, k.Y), Color.White);
+        Raylib.EndBlendMode();
+        return at.Count;
+    }
+
+    /// <summary>The texture of the kept run at the command, for counting.</summary>
+    public uint TextureAt(int index) => _at.TryGetValue(index, out var at) ? at.Kept.Target.Texture.Id : 0;
+
+    public void Dispose()
+    {
+        foreach (var k in _kept.Values) Raylib.UnloadRenderTexture(k.Target);
+        _kept.Clear();
+        _at.Clear();
+    }
+}

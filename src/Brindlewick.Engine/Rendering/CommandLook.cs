@@ -1,0 +1,16 @@
+using System.Numerics;
+
+namespace Brindlewick.Engine;
+
+/// <summary>
+/// Everything a command's picture depends on but the corners of a mesh: the kind, the picture and its
+/// version, place, size, turn, tint, the part of the picture, the text and its size. Two commands with
+/// equal looks (and equal mesh corners) draw the same pixels.
+/// </summary>
+internal readonly record struct CommandLook(
+    DrawKind Kind, int PictureId, int PictureVersion, Vector2 Position, Vector2 Size, float Rotation,
+    Rgba Colour, RectF Uv, bool FlipX, string? Text, float FontPx)
+{
+    public static CommandLook Of(DrawCommand c) => new(c.Kind, c.Picture?.Id ?? 0, c.Picture?.Version ?? 0, c.Position, c.Size,
+        c.Rotation, c.Colour, c.Uv, c.FlipX, c.Text, c.FontPx);
+}
