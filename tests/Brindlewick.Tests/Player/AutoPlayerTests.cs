@@ -38,12 +38,12 @@ public class AutoPlayerTests
         long start = p.Frames;
         p.PlayUntil(x => x.Scene == "Greenhouse", start + 3_000);
 
-        Assert.True(start > 100_000, $"the play time of the save was not counted ({start} frames)");
+        Assert.Equal((long)(kept!.FirstLine!.Value / AutoPlayer.FrameTime), start);
         Assert.Equal(new[] { "Start", "Load", "Greenhouse" }, p.Report.Scenes.SkipWhile(s => s != "Start").Take(3));
         Assert.Contains("Conversation_black3", p.Report.Conversations);
         Assert.DoesNotContain("Conversation_black3", p.Snapshot().ConversationsNeverMet);
         Assert.True(SaveFileParser.TryParse(p.WorkingSave!, new SaveLimits(), out var now, out error), error);
-        Assert.Equal(kept!.Chapter, now!.Chapter);
+        Assert.Equal(kept.Chapter, now!.Chapter);
     }
 
     /// <summary>
