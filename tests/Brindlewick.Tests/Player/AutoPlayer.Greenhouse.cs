@@ -51,8 +51,26 @@ internal sealed partial class AutoPlayer
     /// <summary>The creatures a quest line still wants more of ("Woodpecker 1 / 3").</summary>
     private readonly HashSet<string> _shortCreatures = new();
 
-    private void NoteShortLines(string text)
+    /// <summary>The stock each open customer's order still lacks, from this reading of the list and the last.</summary>
+    private HashSet<(string Quality, int Organ)> _ordersShort = new(), _ordersShortLast = new();
+
+    /// <summary>
+    /// A numbered quest of a series ("Excellent Livers No. 3") is not handed in while it would take stock that an
+    /// open customer's order still lacks: the order comes first, and the series can wait.
+    /// </summary>
+    private bool YieldsToAnOrder(string text, List<(string Quality, int Organ)> takes)
     {
+        if (!System.Text.RegularExpressions.Regex.IsMatch(text, @"No\. \d+")) return false;
+        static bool Overlap((string Quality, int Organ) a, (string Quality, int Organ) b) =>
+            a.Organ == b.Organ && (a.Quality == b.Quality || (a.Quality == "Any" && b.Quality != "Pickled") || (b.Quality == "Any" && a.Quality != "Pickled"));
+        return takes.Any(t => _ordersShort.Concat(_ordersShortLast).Any(o => Overlap(t, o)));
+    }
+
+    /// <summary>Notes what a quest's lines still lack; returns every stock the quest takes.</summary>
+    private List<(string Quality, int Organ)> NoteShortLines(string text)
+    {
+        var takes = new List<(string Quality, int Organ)>();
+        bool order = !System.Text.RegularExpressions.Regex.IsMatch(text, @"No\. \d+");
         foreach (System.Text.RegularExpressions.Match m in System.Text.RegularExpressions.Regex.Matches(text,
                      @"(Frog|Mole|Woodpecker|Butterfly|Lizard|Homunculus) (\d+)\s*/\s*(\d+)"))
             if (int.Parse(m.Groups[2].Value) < int.Parse(m.Groups[3].Value)) _shortCreatures.Add(m.Groups[1].Value);
@@ -64,14 +82,20 @@ internal sealed partial class AutoPlayer
         {
             counted = true;
             if (m.Groups[1].Success) quality = m.Groups[1].Value.StartsWith("Ex") ? "Excellent" : m.Groups[1].Value;
+            var line = (quality, Array.IndexOf(OrganNames, m.Groups[2].Value));
+            takes.Add(line);
             if (int.Parse(m.Groups[3].Value) < int.Parse(m.Groups[4].Value))
-                _short.Add((quality, Array.IndexOf(OrganNames, m.Groups[2].Value)));
+            {
+                _short.Add(line);
+                if (order) _ordersShort.Add(line);
+            }
         }
         // Some quests only ask for a fruit to be harvested ("Harvest 1 Excellent Stomach."), with no count to read.
         if (!counted)
             foreach (System.Text.RegularExpressions.Match m in System.Text.RegularExpressions.Regex.Matches(text,
                          @"(Great|Exc?ellent) (Kidney|Heart|Stomach|Liver|Colon)"))
                 _short.Add((m.Groups[1].Value.StartsWith("Ex") ? "Excellent" : "Great", Array.IndexOf(OrganNames, m.Groups[2].Value)));
+        return takes;
     }
 
     private bool WantsExcellentOf(int organ) => _short.Contains(("Excellent", organ));
@@ -150,6 +174,8 @@ internal sealed partial class AutoPlayer
         _pursuing.Clear();
         _short.Clear();
         _shortCreatures.Clear();
+        (_ordersShortLast, _ordersShort) = (_ordersShort, _ordersShortLast);
+        _ordersShort.Clear();
         foreach (var icon in icons)
         {
             _d.PointAt(icon);
@@ -157,8 +183,8 @@ internal sealed partial class AutoPlayer
             var reading = Look();
             string text = string.Join(" ", reading.All.Where(s => s.Kind == DrawKind.GuiText && s.Text != null && s.Centre.Y < HelpBarY).Select(s => s.Text!.Trim()));
             if (text.Length > 0) _pursuing.Add(text.Length > 90 ? text[..90] : text);
-            NoteShortLines(text);
-            if (reading.Named("Deliver Fill") is { } deliver && CanDeliver(text))
+            var takes = NoteShortLines(text);
+            if (reading.Named("Deliver Fill") is { } deliver && CanDeliver(text) && !YieldsToAnOrder(text, takes))
             {
                 TapAndWait(icon, "a quest to hold it", 3);
                 TapAndWait(deliver.Centre, "Deliver", 15);
@@ -411,11 +437,20 @@ internal sealed partial class AutoPlayer
     private void Water(Sight sight)
     {
         var can = sight.FirstTagged("Zyouro_gh");
-        var trees = sight.All.Where(s => s.Kind == DrawKind.Sprite && TreeTags.Contains(s.Tag)).ToList();
+        // The can may run dry before the last tree, so the trees whose Excellent fruit a quest lacks come first,
+        // and the others take turns at the front.
+        int turn = _turn;
+        int Rank(string tag)
+        {
+            int organ = Array.IndexOf(TreeTags, tag);
+            return (WantsExcellentOf(organ) ? 0 : 10) + (organ - turn % TreeTags.Length + TreeTags.Length) % TreeTags.Length;
+        }
+        var trees = sight.All.Where(s => s.Kind == DrawKind.Sprite && TreeTags.Contains(s.Tag)).OrderBy(s => Rank(s.Tag)).ToList();
         if (can == null || trees.Count == 0) return;
         TapAndWait(can.Centre, "the watering can", 3);
         // A watering system fills its tree at one tap; the trees without one are poured on by hand.
-        foreach (var system in Look().All.Where(s => s.Kind == DrawKind.Sprite && WaterSystemTags.Contains(s.Owner)).GroupBy(s => s.Owner).Select(g => g.First()))
+        foreach (var system in Look().All.Where(s => s.Kind == DrawKind.Sprite && WaterSystemTags.Contains(s.Owner)).GroupBy(s => s.Owner).Select(g => g.First())
+                     .OrderBy(s => Rank(TreeTags[Array.IndexOf(WaterSystemTags, s.Owner)])))
             TapAndWait(system.Centre, "a watering system", 3);
         // A tree fills as long as the can pours; its colour deepens with its water, so the pouring goes on
         // while the colour still changes and stops when the tree is full or the can is dry.

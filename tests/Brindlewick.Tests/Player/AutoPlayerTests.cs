@@ -38,11 +38,41 @@ public class AutoPlayerTests
         long start = p.Frames;
         p.PlayUntil(x => x.Scene == "Greenhouse", start + 3_000);
 
-        Assert.True(start > 100_000, $"the play time of the save was not counted ({start} frames)");
+        Assert.Equal((long)(kept!.FirstLine!.Value / AutoPlayer.FrameTime), start);
         Assert.Equal(new[] { "Start", "Load", "Greenhouse" }, p.Report.Scenes.SkipWhile(s => s != "Start").Take(3));
         Assert.Contains("Conversation_black3", p.Report.Conversations);
         Assert.DoesNotContain("Conversation_black3", p.Snapshot().ConversationsNeverMet);
         Assert.True(SaveFileParser.TryParse(p.WorkingSave!, new SaveLimits(), out var now, out error), error);
-        Assert.Equal(kept!.Chapter, now!.Chapter);
+        Assert.Equal(kept.Chapter, now!.Chapter);
+    }
+
+    /// <summary>
+    /// The game after the first ending, with every quest of the record board cleared: the player opens the board,
+    /// which plays its completion, follows the door to the true ending and watches its staff roll through to the
+    /// save screen.
+    /// </summary>
+    [Fact]
+    public void A_game_whose_record_board_is_complete_is_played_through_the_true_ending_to_the_save_screen()
+    {
+        string save = EveryBoardQuestCleared(ChapterFixtureTests.ChapterEnd(6));
+        using var p = new AutoPlayer(log: _out.WriteLine, startSave: save);
+        p.PlayUntil(x => x.Report.Scenes.Contains("StaffRoll_true") && x.Scene == "SaveEnding", p.Frames + 40_000);
+
+        var scenes = p.Report.Scenes;
+        Assert.Equal(new[] { "Conversation_ending1", "Conversation_ending2", "Conversation_ending3", "StaffRoll_true" },
+            scenes.SkipWhile(s => s != "Conversation_ending1").Take(4));
+        Assert.True(p.Report.SavesRead > 0);
+    }
+
+    /// <summary>The save with the quests of the record board (the first 26 by 4) marked offered and cleared.</summary>
+    private static string EveryBoardQuestCleared(string save)
+    {
+        // The quest flags follow the event flags, which follow the 21 lines of the save's head; each table starts
+        // with its length.
+        var lines = Brindlewick.Engine.DataFolder.SplitLines(save);
+        int quests = 22 + int.Parse(lines[21]);
+        for (int q = 0; q < GreenhousePanelsSceneData.BoardWidth * GreenhousePanelsSceneData.BoardHeight; q++)
+            lines[quests + 1 + 2 * q] = lines[quests + 2 + 2 * q] = "True";
+        return string.Join(SaveText.LineEnd, lines) + SaveText.LineEnd;
     }
 }

@@ -39,6 +39,9 @@ internal sealed class PlayReport
             b.AppendLine($"  chapter {c.Number}: {c.Frames - f0} frames, {Format(c.Seconds - s0)} (ended at {Format(c.Seconds)})");
             (f0, s0) = (c.Frames, c.Seconds);
         }
+        // After the last chapter's end the game goes on (after the first ending, to the true one).
+        if (Chapters.Count > 0 && Frames > f0)
+            b.AppendLine($"  after chapter {Chapters[^1].Number}: {Frames - f0} frames, {Format(Seconds - s0)} (ended at {Format(Seconds)})");
         b.AppendLine($"Conversations in the order met ({Conversations.Count}):");
         foreach (var c in Conversations) b.AppendLine("  " + c);
         b.AppendLine($"Quests cleared ({QuestsCleared.Count}): {string.Join(", ", QuestsCleared)}");
