@@ -88,9 +88,9 @@ public class ManScriptTableTests
             ]
         },
         {
-            "Conversation_man3", EN, [19, 20, 60, 81, 79, 69, 88, 85, 141, 29], [19, 20, 60, 81, 79, 69, 88, 85, 94, 53, 29],
+            "Conversation_man3", EN, [19, 20, 56, 81, 79, 69, 88, 85, 141, 29], [19, 20, 56, 81, 79, 69, 88, 85, 94, 53, 29],
             [
-                $"{MB}; w 1@1; f 2in@1 3in@6 3out@17", $"{RB}; f 1in@8 1out@18", $"{MB}; w 2@1; f 3in@6 3out@58",
+                $"{MB}; w 1@1; f 2in@1 3in@6 3out@17", $"{RB}; f 1in@8 1out@18", $"{MB}; w 2@1; f 3in@6 3out@54",
                 $"{RB}; w 0@1; f 1in@8 1out@79", $"{MB}; w 2@3; f 3in@6 3out@77", $"{RB}; f 1in@8 1out@67",
                 $"{MB}; w 1@4; f 3in@6 3out@86", $"{RB}; f 1in@8 1out@83", $"{MB}; f 3in@6", "f 3out@51", $"{RB}; f 1in@11 1out@24",
             ]
@@ -118,9 +118,9 @@ public class ManScriptTableTests
             ]
         },
         {
-            "Conversation_man4", EN, [45, 23, 71, 33, 104, 22, 87, 90, 52, 79, 48], [45, 23, 71, 33, 104, 22, 87, 90, 52, 79, 48],
+            "Conversation_man4", EN, [45, 23, 74, 33, 104, 22, 87, 90, 52, 79, 48], [45, 23, 74, 33, 104, 22, 87, 90, 52, 79, 48],
             [
-                $"{MB}; w 1@1; f 3in@6 3out@43", $"{RB}; f 1in@11 1out@21", $"{MB}; f 3in@6 3out@69", $"{RB}; f 1in@8 1out@31",
+                $"{MB}; w 1@1; f 3in@6 3out@43", $"{RB}; f 1in@11 1out@21", $"{MB}; f 3in@6 3out@72", $"{RB}; f 1in@8 1out@31",
                 $"{MB}; w 2@69; f 3in@6 3out@102", $"{RB}; w 0@1; f 1in@8 1out@18", $"{MB}; w 1@1; f 3in@6", "f 3out@88",
                 $"{RB}; f 1in@8 1out@50", $"{MB}; f 3in@6 3out@77", $"{RB}; f 1in@15 1out@46",
             ]
@@ -160,13 +160,13 @@ public class ManScriptTableTests
             ]
         },
         {
-            "Conversation_man5_clear", EN, [82, 69, 40, 85, 122, 79, 25, 131, 16, 12, 10, 12, 137, 39],
-            [82, 69, 40, 85, 49, 79, 79, 25, 95, 44, 16, 12, 10, 12, 68, 75, 39],
+            "Conversation_man5_clear", EN, [82, 69, 40, 85, 122, 79, 25, 131, 16, 12, 10, 12, 137, 40],
+            [82, 69, 40, 85, 49, 79, 79, 25, 95, 44, 16, 12, 10, 12, 68, 75, 40],
             [
                 $"{MB}; w 2@1; f 3in@6 3out@80", $"{RB}; w 0@1; f 1in@8 1out@67", $"{MB}; w 1@1; f 3in@6 3out@38",
                 $"{RB}; f 1in@8 1out@83", $"{MB}; w 2@5; f 3in@6", "f 3out@77", $"{RB}; w 0@51; f 1in@12 1out@77",
                 $"{MB}; f 3in@6 3out@20; m stop@4", $"{RB}; f 1in@8", "f 1out@40", $"{MB}; f 3in@6 3out@12", RB, MB, RB,
-                $"{MB}; w 1@8; f 3in@6", "f 3out@71 2out@74", $"{RB}; f 1in@14 1out@34",
+                $"{MB}; w 1@8; f 3in@6", "f 3out@71 2out@74", $"{RB}; f 1in@14 1out@35",
             ]
         },
         {

@@ -43,7 +43,7 @@ public class VillagerScriptTableTests
             [$"{VB}; w 1@1; f 1in@1", RB, VB, RB, VB, $"{RB}; w 0@5", "", VB, RB]
         },
         {
-            "Conversation_murabito2", EN, [36, 15, 34, 18, 49, 82, 94, 25, 22], [36, 15, 34, 18, 49, 82, 94, 25, 22],
+            "Conversation_murabito2", EN, [36, 15, 34, 18, 49, 82, 94, 25, 23], [36, 15, 34, 18, 49, 82, 94, 25, 23],
             [$"{VB}; w 1@1; f 1in@1", RB, VB, RB, VB, $"{RB}; w 0@5", "", VB, RB]
         },
         {
