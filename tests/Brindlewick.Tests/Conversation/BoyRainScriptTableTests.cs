@@ -127,7 +127,7 @@ public class BoyRainScriptTableTests
         { "Conversation_rain4_clear", JP, "B:rain@1 W:1@1 F:3in@3 F:3out@6 / B:zurevo@1 F:1in@5 F:1out@L-1 / B:rain@1 F:3in@3 F:3out@15"
             + " / B:zurevo@1 F:1in@5 F:1out@L-1 / B:rain@1 W:2@12 F:3in@5 / W:1@32 F:3out@L-1 / B:zurevo@1 W:0@1 F:1in@5 F:1out@L-1" },
         { "Conversation_rain4_clear", EN, "B:rain@1 W:1@1 F:3in@13 F:3out@E3 / B:zurevo@1 F:1in@8 F:1out@E / B:rain@1 F:3in@13 F:3out@E3"
-            + " / B:zurevo@1 F:1in@8 / F:1out@E / B:rain@1 W:2@19 F:3in@13 / - / W:1@30 / F:3out@E"
+            + " / B:zurevo@1 F:1in@8 / F:1out@E / B:rain@1 W:2@19 F:3in@13 / - / W:1@58 / F:3out@E"
             + " / B:zurevo@1 W:0@1 F:1in@8 F:1out@E" },
     };
 
@@ -168,7 +168,7 @@ public class BoyRainScriptTableTests
 
     /// <summary>The one line that marks its own cut is cut there, and the mark never shows.</summary>
     [Theory]
-    [InlineData("Conversation_rain4_clear", "I'd like\"")]
+    [InlineData("Conversation_rain4_clear", "myself,\"")]
     public void A_marked_line_is_cut_at_its_mark_and_the_mark_is_dropped(string scene, string firstPartEnd) =>
         MarkIsCutAndDropped(scene, firstPartEnd);
 }
