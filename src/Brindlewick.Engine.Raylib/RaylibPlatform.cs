@@ -31,6 +31,7 @@ public sealed unsafe class RaylibPlatform : IPlatform, IFrameMeasure
             DrawBase(_drawing, 0, count, _drawingViewport, _drawingClear);
             _intoKept = false;
         };
+        NativeHeap.KeepFreedMemory();
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);
         // No multisampling: the pictures are anti-aliased when they are baked, and multisampling the
         // window nearly triples the cost of every pixel drawn.
@@ -77,6 +78,7 @@ public sealed unsafe class RaylibPlatform : IPlatform, IFrameMeasure
             Raylib.SetTextureFilter(floor, TextureFilter.Bilinear);
             _floor = floor;
         }
+        ShowDrawn();
         Raylib.BeginDrawing();
         Raylib.ClearBackground(BarColour);
         Rlgl.DrawRenderBatchActive();
@@ -132,6 +134,9 @@ public sealed unsafe class RaylibPlatform : IPlatform, IFrameMeasure
 
     public IReadOnlyList<string> Present(IReadOnlyList<DrawCommand> frame, Rgba clear, RectF viewport, IReadOnlyList<string> screenshots)
     {
+        ShowDrawn();
+        // Showing the last frame takes in the window's events: a resize among them is drawn at once.
+        viewport = Screen.ViewportFor(ScreenSize);
         _scale = viewport.W / Screen.BaseWidth;
         _offset = new Vector2(viewport.X, viewport.Y);
         // Glyphs and textures are prepared before drawing starts, never in the middle of a batch.
@@ -152,10 +157,33 @@ public sealed unsafe class RaylibPlatform : IPlatform, IFrameMeasure
         Raylib.BeginDrawing();
         DrawBase(frame, from, frame.Count, viewport, clear);
         if (screenshots.Count > 0) Rlgl.DrawRenderBatchActive();
-        var failed = screenshots.Where(p => !Capture(p)).ToList();
-        Raylib.EndDrawing();
+        var failed = screenshots.Count > 0 ? screenshots.Where(p => !Capture(p)).ToList() : NoneFailed;
+        if (GlFlush.Available)
+        {
+            // The frame is handed to the renderer now and shown at the start of the next one, so the
+            // renderer's threads fill its pixels while this thread runs the next frame's logic.
+            Rlgl.DrawRenderBatchActive();
+            GlFlush.Now();
+            _drawn = true;
+        }
+        else Raylib.EndDrawing();
         LastFrame = new FrameCounters(_draws, _switches, _unblended);
         return failed;
+    }
+
+    private static readonly IReadOnlyList<string> NoneFailed = Array.Empty<string>();
+    private bool _drawn;
+
+    /// <summary>
+    /// Shows the frame drawn last if it is not shown yet, and takes in the window's events. Called before
+    /// anything else touches the window, so textures and the kept pictures are never changed while the
+    /// renderer may still be reading them.
+    /// </summary>
+    private void ShowDrawn()
+    {
+        if (!_drawn) return;
+        _drawn = false;
+        Raylib.EndDrawing();
     }
 
     /// <summary>
@@ -438,6 +466,7 @@ public sealed unsafe class RaylibPlatform : IPlatform, IFrameMeasure
 
     public void Dispose()
     {
+        ShowDrawn();
         foreach (var (tex, _) in _textures.Values) Raylib.UnloadTexture(tex);
         _keptLead.Dispose();
         _keptRuns.Dispose();
