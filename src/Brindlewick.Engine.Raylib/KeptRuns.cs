@@ -18,6 +18,10 @@ internal sealed class KeptRuns : IDisposable
     private sealed class Kept
     {
         public RenderTexture2D Target;
+        // A plain copy of the target's pixels, which is what frames draw: drawing from a texture that is
+        // also a render target made the software renderer wait at each such draw (a dozen waits a frame
+        // in a crowded greenhouse); a plain texture with the same pixels does not.
+        public Texture2D Copy;
         public int X, Y, W, H;
         public RectF Viewport;
         public bool Used;
@@ -50,7 +54,7 @@ internal sealed class KeptRuns : IDisposable
             if (!run.Still) continue;
             if (_kept.TryGetValue(run.Key, out var kept) && kept.Viewport != viewport)
             {
-                Release(kept.Target);
+                Release(kept);
                 _kept.Remove(run.Key);
                 kept = null;
             }
@@ -64,7 +68,7 @@ internal sealed class KeptRuns : IDisposable
             if (!k.Used) _unused.Add(key);
         foreach (var key in _unused)
         {
-            Release(_kept[key].Target);
+            Release(_kept[key]);
             _kept.Remove(key);
         }
     }
@@ -76,10 +80,11 @@ internal sealed class KeptRuns : IDisposable
     private readonly List<RenderTexture2D> _spare = new();
     private const int SpareTextures = 8;
 
-    private void Release(RenderTexture2D target)
+    private void Release(Kept kept)
     {
-        if (_spare.Count < SpareTextures) _spare.Add(target);
-        else Raylib.UnloadRenderTexture(target);
+        Raylib.UnloadTexture(kept.Copy);
+        if (_spare.Count < SpareTextures) _spare.Add(kept.Target);
+        else Raylib.UnloadRenderTexture(kept.Target);
     }
 
     /// <summary>A spare texture at least the size asked for, else a new one of that size.</summary>
@@ -133,6 +138,10 @@ internal sealed class KeptRuns : IDisposable
         drawRun(run.Start, run.Count);
         Raylib.EndBlendMode();
         Raylib.EndTextureMode();
+        var pixels = Raylib.LoadImageFromTexture(target.Texture);
+        kept.Copy = Raylib.LoadTextureFromImage(pixels);
+        Raylib.UnloadImage(pixels);
+        Raylib.SetTextureFilter(kept.Copy, TextureFilter.Point);
         _kept[run.Key] = kept;
         return kept;
     }
@@ -146,17 +155,21 @@ internal sealed class KeptRuns : IDisposable
         if (!_at.TryGetValue(index, out var at)) return 0;
         var k = at.Kept;
         Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
-        Raylib.DrawTextureRec(k.Target.Texture, new Rectangle(0, 0, k.W, k.H), new Vector2(k.X, k.Y), Color.White);
+        Raylib.DrawTextureRec(k.Copy, new Rectangle(0, 0, k.W, k.H), new Vector2(k.X, k.Y), Color.White);
         Raylib.EndBlendMode();
         return at.Count;
     }
 
     /// <summary>The texture of the kept run at the command, for counting.</summary>
-    public uint TextureAt(int index) => _at.TryGetValue(index, out var at) ? at.Kept.Target.Texture.Id : 0;
+    public uint TextureAt(int index) => _at.TryGetValue(index, out var at) ? at.Kept.Copy.Id : 0;
 
     public void Dispose()
     {
-        foreach (var k in _kept.Values) Raylib.UnloadRenderTexture(k.Target);
+        foreach (var k in _kept.Values)
+        {
+            Raylib.UnloadTexture(k.Copy);
+            Raylib.UnloadRenderTexture(k.Target);
+        }
         foreach (var t in _spare) Raylib.UnloadRenderTexture(t);
         _kept.Clear();
         _spare.Clear();
