@@ -160,6 +160,9 @@ internal sealed class KeptRuns : IDisposable
         return at.Count;
     }
 
+    /// <summary>The number of commands the kept run starting at the command stands for; zero when none starts there.</summary>
+    public int CountAt(int index) => _at.TryGetValue(index, out var at) ? at.Count : 0;
+
     /// <summary>The texture of the kept run at the command, for counting.</summary>
     public uint TextureAt(int index) => _at.TryGetValue(index, out var at) ? at.Kept.Copy.Id : 0;
 

@@ -154,6 +154,7 @@ public sealed unsafe class RaylibPlatform : IPlatform, IFrameMeasure
         var from = _keptLead.Prepare(frame, new LeadKeeping.Surface(Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), viewport, clear), _drawLead);
         _keptRuns.Prepare(frame, from, viewport, _toWindow, Clip(viewport), _drawRun);
         _drawing = Array.Empty<DrawCommand>();
+        FindHidden(frame, from);
         Raylib.BeginDrawing();
         DrawBase(frame, from, frame.Count, viewport, clear);
         if (screenshots.Count > 0) Rlgl.DrawRenderBatchActive();
@@ -212,19 +213,120 @@ public sealed unsafe class RaylibPlatform : IPlatform, IFrameMeasure
             // The kept picture is the window's own pixels, copied one to one without blending.
             Count(kept.Id);
             BeginUnblended();
-            Raylib.DrawTextureRec(kept, new Rectangle(0, 0, kept.Width, kept.Height), Vector2.Zero, Color.White);
+            if (_hole is { } hole && !_intoKept)
+            {
+                // What a later opaque panel covers is left out of the copy too.
+                foreach (var band in Around(new RectF(0, 0, kept.Width, kept.Height), hole))
+                    Raylib.DrawTextureRec(kept, new Rectangle(band.X, band.Y, band.W, band.H), new Vector2(band.X, band.Y), Color.White);
+            }
+            else Raylib.DrawTextureRec(kept, new Rectangle(0, 0, kept.Width, kept.Height), Vector2.Zero, Color.White);
             EndUnblended();
         }
         for (var i = from; i < until; i++)
         {
             if (_keptRuns.TextureAt(i) is var run and not 0)
             {
+                var count = _keptRuns.CountAt(i);
+                if (!_intoKept && AllHidden(i, count))
+                {
+                    i += count - 1;
+                    continue;
+                }
                 Count(run);
                 i += _keptRuns.DrawAt(i) - 1;
             }
-            else Draw(frame[i]);
+            else if (_intoKept || !_occlusion.IsHidden(i))
+            {
+                if (_intoKept || _hole is not { } hole || i >= _holeBefore || !DrawAround(frame[i], hole)) Draw(frame[i]);
+            }
         }
         Raylib.EndScissorMode();
+    }
+
+    private readonly Occlusion _occlusion = new();
+    // The window pixels the frame's largest opaque cover paints, and the command that paints them.
+    private RectF? _hole;
+    private int _holeBefore;
+
+    private void FindHidden(IReadOnlyList<DrawCommand> frame, int from)
+    {
+        _occlusion.Find(frame, from, _scale);
+        _hole = null;
+        if (_occlusion.Largest is not { } cover) return;
+        var a = ToWindow(new Vector2(cover.Core.X, cover.Core.Y));
+        var z = ToWindow(new Vector2(cover.Core.Right, cover.Core.Bottom));
+        // Whole pixels only, so every pixel lies wholly on one side of the cut.
+        float x0 = MathF.Ceiling(a.X), y0 = MathF.Ceiling(a.Y), x1 = MathF.Floor(z.X), y1 = MathF.Floor(z.Y);
+        if (x1 - x0 < 16 || y1 - y0 < 16) return;
+        _hole = new RectF(x0, y0, x1 - x0, y1 - y0);
+        _holeBefore = cover.At;
+    }
+
+    private bool AllHidden(int start, int count)
+    {
+        for (var i = start; i < start + count; i++)
+            if (!_occlusion.IsHidden(i)) return false;
+        return true;
+    }
+
+    private readonly RectF[] _bands = new RectF[4];
+
+    /// <summary>The parts of a window rectangle outside the hole: up to four bands (above, below, left, right).</summary>
+    private ReadOnlySpan<RectF> Around(RectF r, RectF hole)
+    {
+        var n = 0;
+        float top = MathF.Max(r.Y, hole.Y), bottom = MathF.Min(r.Bottom, hole.Bottom);
+        if (hole.Y > r.Y) n = AddBand(n, r.X, r.Y, r.Right, MathF.Min(hole.Y, r.Bottom));
+        if (hole.Bottom < r.Bottom) n = AddBand(n, r.X, MathF.Max(hole.Bottom, r.Y), r.Right, r.Bottom);
+        if (bottom > top)
+        {
+            if (hole.X > r.X) n = AddBand(n, r.X, top, MathF.Min(hole.X, r.Right), bottom);
+            if (hole.Right < r.Right) n = AddBand(n, MathF.Max(hole.Right, r.X), top, r.Right, bottom);
+        }
+        return _bands.AsSpan(0, n);
+    }
+
+    private int AddBand(int n, float x0, float y0, float x1, float y1)
+    {
+        if (x1 > x0 && y1 > y0) _bands[n++] = new RectF(x0, y0, x1 - x0, y1 - y0);
+        return n;
+    }
+
+    /// <summary>
+    /// Draws a large unturned sprite or a solid rectangle that reaches under the hole only where it lies
+    /// outside it, each part at the very place and with the very texture coordinates the whole would give
+    /// it; false when it is drawn whole instead.
+    /// </summary>
+    private bool DrawAround(DrawCommand c, RectF hole)
+    {
+        if (c.Size.X * c.Size.Y < Screen.BaseWidth * Screen.BaseHeight / 8f) return false;
+        var bounds = ScreenCulling.Bounds(c);
+        if (bounds is not { } b) return false;
+        var a = ToWindow(new Vector2(b.X, b.Y));
+        var z = ToWindow(new Vector2(b.Right, b.Bottom));
+        var r = new RectF(a.X, a.Y, z.X - a.X, z.Y - a.Y);
+        if (r.X >= hole.Right || r.Right <= hole.X || r.Y >= hole.Bottom || r.Bottom <= hole.Y) return false;
+        var colour = ToColor(c.Colour);
+        switch (c.Kind)
+        {
+            case DrawKind.GuiRect:
+                Count(Rlgl.GetTextureIdDefault());
+                foreach (var band in Around(r, hole)) Raylib.DrawRectangleRec(new Rectangle(band.X, band.Y, band.W, band.H), colour);
+                return true;
+            case DrawKind.Sprite when c.Rotation % 360 == 0 && !c.FlipX && c.Uv == FullPicture && !DrawsOpaque(c):
+            {
+                var tex = TextureOf(c.Picture!);
+                Count(tex.Id);
+                foreach (var band in Around(r, hole))
+                {
+                    var src = new Rectangle((band.X - r.X) / r.W * tex.Width, (band.Y - r.Y) / r.H * tex.Height, band.W / r.W * tex.Width, band.H / r.H * tex.Height);
+                    Raylib.DrawTexturePro(tex, src, new Rectangle(band.X, band.Y, band.W, band.H), Vector2.Zero, 0, colour);
+                }
+                return true;
+            }
+            default:
+                return false;
+        }
     }
 
     /// <summary>The part of the window the base screen is drawn into, in whole pixels.</summary>
