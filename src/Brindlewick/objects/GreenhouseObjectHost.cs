@@ -29,6 +29,9 @@ public sealed class GreenhouseObjectHost : IObjectHost
         }
     }
 
+    /// <summary>Whether the controller answering is still the scene's: not removed, still tagged as the controller.</summary>
+    public bool IsLive => _gh.GameObject is { IsDestroyed: false, Tag: "GameController" } go && go.GetComponent<GameController_greenhouse>() == _gh;
+
     public bool IsOnTree(int organ) => _gh.PointerOnTree(organ);
 
     public bool IsOnMince => _gh.IsOnMince;
