@@ -22,15 +22,12 @@ public sealed class GreenhouseObjectHost : IObjectHost
         {
             if (!_cameraLooked)
             {
-                _camera = _scene.FindWithTag("MainCamera")?.GetComponent<CameraGreenhouse>();
+                _camera = PopupScale.Find(_scene);
                 _cameraLooked = true;
             }
             return _camera;
         }
     }
-
-    /// <summary>Whether the controller answering is still the scene's: not removed, still tagged as the controller.</summary>
-    public bool IsLive => _gh.GameObject is { IsDestroyed: false, Tag: "GameController" } go && go.GetComponent<GameController_greenhouse>() == _gh;
 
     public bool IsOnTree(int organ) => _gh.PointerOnTree(organ);
 
