@@ -5,14 +5,19 @@ using static Brindlewick.GameController_greenhouse;
 namespace Brindlewick.Bench;
 
 /// <summary>
-/// The frame step of the rich greenhouse (the fixture save) on the headless backend: everything the
-/// game does each frame up to the draw list, without the drawing itself.
+/// The frame step of the rich greenhouse (the fixture save), and of the crowded one with thirty
+/// creatures of every kind, on the headless backend: everything the game does each frame up to the
+/// draw list, without the drawing itself.
 /// </summary>
 [MemoryDiagnoser]
 public class GreenhouseFrameBench
 {
     private HeadlessDriver _driver = null!;
     private string _root = null!;
+
+    /// <summary>The save loaded, from the fixtures folder.</summary>
+    [Params(RichGreenhouse.FixtureName, RichGreenhouse.CrowdedFixtureName)]
+    public string Fixture = RichGreenhouse.FixtureName;
 
     /// <summary>The panel held open, or "none".</summary>
     [Params("none", "quests")]
@@ -23,7 +28,7 @@ public class GreenhouseFrameBench
     {
         _root = Directory.CreateTempSubdirectory("brindlewick-bench-").FullName;
         _driver = new HeadlessDriver(SceneRegistry.Discover(typeof(SceneFlow).Assembly), dataRoot: _root);
-        _driver.Host.Data.WriteText(tempFileName, File.ReadAllText(RichGreenhouse.FixturePath));
+        _driver.Host.Data.WriteText(tempFileName, File.ReadAllText(RichGreenhouse.PathOf(Fixture)));
         isSaveFailed = false;
         _driver.Load(GreenhouseScene.Name);
         var gc = _driver.Scene.FindWithTag("GameController")!.GetComponent<GameController_greenhouse>()!;

@@ -15,7 +15,12 @@ public static class RichGreenhouse
     /// <summary>The fixture kept with the benchmarks: three creatures of every kind.</summary>
     public const string FixtureName = "rich-greenhouse.sv";
 
-    public static string FixturePath => Path.Combine(AppContext.BaseDirectory, "fixtures", FixtureName);
+    /// <summary>The fixture with thirty creatures of every kind.</summary>
+    public const string CrowdedFixtureName = "crowded-greenhouse.sv";
+
+    public static string FixturePath => PathOf(FixtureName);
+
+    public static string PathOf(string fixture) => Path.Combine(AppContext.BaseDirectory, "fixtures", fixture);
 
     /// <summary>The whole save text with <paramref name="perKind"/> creatures of every kind.</summary>
     public static string Build(int perKind = 3, int mincePieces = 200, int jars = 12)

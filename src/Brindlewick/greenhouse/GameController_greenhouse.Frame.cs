@@ -209,7 +209,7 @@ public partial class GameController_greenhouse
             Send(questList_light, "Appear");
             any = true;
         }
-        if (!any) Send(questList_light, "Disappear", false);
+        if (!any) Send(questList_light, "Disappear", Boxes.Of(false));
     }
 
     private void UpdateHelperParticles(float dt)

@@ -16,6 +16,11 @@ public partial class GameController_greenhouse
 
     private static readonly float[] ManMultiplyTable = { 1f, 2f, 2.5f, 3f, 4f, 5f, 6f, 8f, 10f };
 
+    private GreenhouseObjectHost? _objectHost;
+
+    /// <summary>What the greenhouse objects ask through; one for the whole scene.</summary>
+    public IObjectHost ObjectHost => _objectHost ??= new GreenhouseObjectHost(this, Scene);
+
     public bool[] HaveTree => Trees.Select(t => t != null).ToArray();
 
     /// <summary>The tree of that organ, or null when it is absent or the organ is out of range.</summary>

@@ -168,10 +168,20 @@ public abstract partial class Animal : Component
 
     private float BarBase => level >= 2 && level - 2 < neededEnabledTime_l.Length ? neededEnabledTime_l[level - 2] : 0f;
 
-    private float[] BarValues(float less) =>
-        level - 1 < neededEnabledTime_l.Length
-            ? new[] { enabledTotalTime - BarBase - less, neededEnabledTime_l[level - 1] - BarBase }
-            : new float[2];
+    private float[] BarValues(float less) => BarValues(less, new float[2]);
+
+    // The bars' values as refreshed every frame under the pointer, in one array kept for them (the bars copy them).
+    private readonly float[] _barNow = new float[2];
+
+    private float[] BarValues(float less, float[] into)
+    {
+        bool inTable = level - 1 < neededEnabledTime_l.Length;
+        into[0] = inTable ? enabledTotalTime - BarBase - less : 0f;
+        into[1] = inTable ? neededEnabledTime_l[level - 1] - BarBase : 0f;
+        return into;
+    }
+
+    private void RefreshBar(GameObject? bar) => bar?.BroadcastMessage("UpdateParam", BarValues(0, _barNow));
 
     public override void onFrame()
     {
@@ -191,10 +201,16 @@ public abstract partial class Animal : Component
         if (!isSetIndex || !isSetSEVol) return;
         if (isMouseOn && level != preBroadcastLevel)
         {
-            foreach (var o in Popups) o.SendMessage("UpdateParam", level);
+            foreach (var o in Popups) o.SendMessage("UpdateParam", Boxes.Of(level));
             preBroadcastLevel = level;
         }
-        if (isMouseOn && level <= 9) foreach (var o in Bars) o.BroadcastMessage("UpdateParam", BarValues(0));
+        if (isMouseOn && level <= 9)
+        {
+            RefreshBar(expBar_l);
+            RefreshBar(expBar_r);
+            RefreshBar(expBar_bl);
+            RefreshBar(expBar_br);
+        }
         if (!isStop && isOn) Timers(dt);
         Sparkles();
         if (currentState != preState) { GameObject.BroadcastMessage("ChangeState"); preState = currentState; }

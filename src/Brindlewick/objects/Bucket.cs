@@ -138,7 +138,7 @@ public class Bucket : Component, ILevelGauged
     public override void onFrame()
     {
         setNewParam(false);
-        gauge.Refresh(level);
+        gauge.Refresh(Boxes.Of(level));
         gauge.RefreshBar(level, BarValuesNow);
     }
 

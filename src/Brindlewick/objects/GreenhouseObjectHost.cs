@@ -22,7 +22,7 @@ public sealed class GreenhouseObjectHost : IObjectHost
         {
             if (!_cameraLooked)
             {
-                _camera = _scene.FindWithTag("MainCamera")?.GetComponent<CameraGreenhouse>();
+                _camera = PopupScale.Find(_scene);
                 _cameraLooked = true;
             }
             return _camera;

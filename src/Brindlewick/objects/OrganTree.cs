@@ -296,7 +296,7 @@ public partial class OrganTree : ChangeColor, ILevelGauged
     private int LowestSlotFree()
     {
         int i = 0;
-        while (fruitComponent.Exists(f => f.Index == i)) i++;
+        while (IsFruitExist(i)) i++;
         return i;
     }
 

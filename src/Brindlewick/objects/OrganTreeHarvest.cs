@@ -23,7 +23,12 @@ public partial class OrganTree
     }
 
     public bool IsFruitExist() => fruitComponent.Count > 0;
-    public bool IsFruitExist(int idx) => fruitComponent.Exists(f => f.Index == idx);
+    public bool IsFruitExist(int idx)
+    {
+        foreach (var f in fruitComponent)
+            if (f.Index == idx) return true;
+        return false;
+    }
     public bool CanGetFruit => fruitComponent.Exists(f => f.CanGet);
     public int CanGetFruitNum => fruitComponent.Count(f => f.CanGet);
     public bool CanGetFruitQ1 => fruitComponent.Exists(f => f.CanGet && f.Level == 0);

@@ -15,6 +15,7 @@ public class ExpBarInside : ChangeColorVertex
     protected bool isInitCamera;
     protected CameraGreenhouse? cameraGreenhouse;
     protected Vector3 initScaleAll;
+    private Vector2[] _uv = Array.Empty<Vector2>();
 
     public float Exp => exp;
     public float DestExp => destExp;
@@ -47,9 +48,10 @@ public class ExpBarInside : ChangeColorVertex
         Transform.LocalScale = new Vector3(a * initScale * s, initScaleAll.Y * s, Transform.LocalScale.Z);
         if (mesh is { Vertices.Length: > 0 } m)
         {
-            var uv = new Vector2[m.Vertices.Length];
-            for (int i = 0; i < uv.Length; i++) uv[i] = new Vector2(m.Vertices[i].X > 0 ? a : 0, m.Vertices[i].Y > 0 ? 1 : 0);
-            m.Uvs = uv;
+            // The bar's own cut, made once and refilled: the mesh may have come with corners it shares.
+            if (_uv.Length != m.Vertices.Length) _uv = new Vector2[m.Vertices.Length];
+            for (int i = 0; i < _uv.Length; i++) _uv[i] = new Vector2(m.Vertices[i].X > 0 ? a : 0, m.Vertices[i].Y > 0 ? 1 : 0);
+            m.Uvs = _uv;
         }
     }
 

@@ -115,6 +115,12 @@ public partial class GameController_greenhouse
             Gui.Label(textRect_questList, questListStr, textStyle_questList);
             return;
         }
+        drawSelectedQuestDetails();
+    }
+
+    // Apart from the list's own drawing, so that the list alone does not make this one's closure each frame.
+    private void drawSelectedQuestDetails()
+    {
         bool jp = language == languageID.LANGID_JP;
         int k = questListStr.IndexOf('\n');
         string title = k < 0 ? questListStr : questListStr[..k];

@@ -6,7 +6,7 @@ namespace Brindlewick;
 /// <summary>The zoom scale of the greenhouse camera, which pop-ups and signs follow; 1 without that camera.</summary>
 internal static class PopupScale
 {
-    public static CameraGreenhouse? Find(Scene scene) => scene.FindWithTag("MainCamera")?.GetComponent<CameraGreenhouse>();
+    public static CameraGreenhouse? Find(Scene scene) => TaggedComponent<CameraGreenhouse>.Find(scene, "MainCamera");
 
     public static float Of(CameraGreenhouse? cam) => cam?.scale ?? 1f;
 

@@ -8,23 +8,13 @@ namespace Brindlewick.Tests.Greenhouse;
 /// </summary>
 public class RichGreenhouseFixtureTests
 {
-    private static string FixturePath(string name)
-    {
-        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir != null; dir = dir.Parent)
-        {
-            var path = Path.Combine(dir.FullName, "bench", "Brindlewick.Bench", "fixtures", name);
-            if (File.Exists(path)) return path;
-        }
-        throw new FileNotFoundException("fixture not found above the test folder", name);
-    }
-
     [Theory]
     [InlineData("rich-greenhouse.sv", 3)]
     [InlineData("crowded-greenhouse.sv", 30)]
     public void The_fixture_loads_everything_it_holds(string name, int perKind)
     {
         using var d = GreenhouseRun.Driver();
-        d.Write(tempFileName, File.ReadAllText(FixturePath(name)));
+        d.Write(tempFileName, File.ReadAllText(BenchFixtures.Path(name)));
         GreenhouseRun.Start(d);
 
         var trees = d.Scene.FindComponents<OrganTree>().ToList();
