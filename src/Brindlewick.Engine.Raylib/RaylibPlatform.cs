@@ -172,6 +172,8 @@ public sealed unsafe class RaylibPlatform : IPlatform, IFrameMeasure
         return failed;
     }
 
+    public void ShowPresented() => ShowDrawn();
+
     private static readonly IReadOnlyList<string> NoneFailed = Array.Empty<string>();
     private bool _drawn;
 

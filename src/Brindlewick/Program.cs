@@ -61,6 +61,8 @@ if (host.Scene == null)
 if (options.Measure is { } measured)
 {
     host.Step();
+    // The first frame counts once it is on the window.
+    ((IFrameMeasure)host.Platform).ShowPresented();
     var firstFrame = DateTime.Now - System.Diagnostics.Process.GetCurrentProcess().StartTime;
     return MeasureRun.Run(host, (IFrameMeasure)host.Platform, measured, options.Panel, Console.Out, firstFrame);
 }

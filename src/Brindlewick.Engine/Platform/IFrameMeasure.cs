@@ -18,4 +18,7 @@ public interface IFrameMeasure
 
     /// <summary>Draws one floor frame and shows it.</summary>
     void PresentFloorFrame();
+
+    /// <summary>Shows the frame presented last if it is still on its way to the window.</summary>
+    void ShowPresented();
 }
