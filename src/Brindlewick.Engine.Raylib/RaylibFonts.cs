@@ -63,12 +63,15 @@ internal sealed class RaylibFonts : IFontMetrics, IDisposable
             if (face == _latin) latin = true; else japanese = true;
         }
         var size = Array.IndexOf(Sizes, FontFileMetrics.AtlasSizeFor(px));
-        if (latin) Prepare(_latin, size);
-        if (japanese) Prepare(_japanese, size);
+        // Glyphs drawn well below their atlas's size sample its smaller sizes, which are made only then
+        // (making them costs the software renderer a compile for each new shape of texture).
+        var small = px < Sizes[size] * TextureSampling.FullSizeOnly;
+        if (latin) Prepare(_latin, size, small);
+        if (japanese) Prepare(_japanese, size, small);
     }
 
     /// <summary>Drops the atlases of a face that has new characters, and builds the one of the size asked for.</summary>
-    private static void Prepare(Face? face, int size)
+    private static void Prepare(Face? face, int size, bool withMipmaps)
     {
         if (face == null) return;
         if (face.Dirty)
@@ -76,11 +79,18 @@ internal sealed class RaylibFonts : IFontMetrics, IDisposable
             face.Dirty = false;
             Unload(face);
         }
-        if (face.Fonts[size] != null) return;
-        var cps = face.Codepoints.OrderBy(c => c).ToArray();
-        var font = Raylib.LoadFontEx(face.Path, Sizes[size], cps, cps.Length);
-        Raylib.GenTextureMipmaps(ref font.Texture);
-        TextureSampling.NearestMipmapBilinear(font.Texture);
+        if (face.Fonts[size] is not { } font)
+        {
+            var cps = face.Codepoints.OrderBy(c => c).ToArray();
+            font = Raylib.LoadFontEx(face.Path, Sizes[size], cps, cps.Length);
+            TextureSampling.NearestMipmapBilinear(font.Texture);
+        }
+        else if (!withMipmaps || font.Texture.Mipmaps > 1) return;
+        if (withMipmaps && font.Texture.Mipmaps <= 1)
+        {
+            Raylib.GenTextureMipmaps(ref font.Texture);
+            TextureSampling.NearestMipmapBilinear(font.Texture);
+        }
         face.Fonts[size] = font;
     }
 

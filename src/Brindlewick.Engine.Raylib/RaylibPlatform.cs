@@ -379,8 +379,8 @@ public sealed unsafe class RaylibPlatform : IPlatform, IFrameMeasure
         }
     }
 
-    // The smallest a texture is drawn this frame, as a part of its size; and whether it samples its full size only.
-    private readonly Dictionary<uint, (Texture2D Tex, float Scale)> _smallest = new();
+    // The smallest each picture is drawn this frame, as a part of its size; and whether a texture samples its full size only.
+    private readonly Dictionary<int, float> _smallest = new();
     private readonly Dictionary<uint, bool> _fullSizeOnly = new();
 
     private void NoteScale(DrawCommand c, Texture2D tex)
@@ -393,18 +393,37 @@ public sealed unsafe class RaylibPlatform : IPlatform, IFrameMeasure
             _ => 0f,
         };
         if (float.IsNaN(scale)) scale = 0;
-        if (!_smallest.TryGetValue(tex.Id, out var known) || scale < known.Scale) _smallest[tex.Id] = (tex, scale);
+        var id = c.Picture!.Id;
+        if (!_smallest.TryGetValue(id, out var known) || scale < known) _smallest[id] = scale;
     }
 
     private void SetSampling()
     {
-        foreach (var (id, (tex, scale)) in _smallest)
+        foreach (var (picture, scale) in _smallest)
         {
             var fullSize = scale >= TextureSampling.FullSizeOnly;
-            if (_fullSizeOnly.TryGetValue(id, out var now) && now == fullSize) continue;
+            var tex = fullSize ? _textures[picture].Tex : WithMipmaps(picture);
+            if (_fullSizeOnly.TryGetValue(tex.Id, out var now) && now == fullSize) continue;
             TextureSampling.FullSizeBilinear(tex, fullSize);
-            _fullSizeOnly[id] = fullSize;
+            _fullSizeOnly[tex.Id] = fullSize;
         }
+    }
+
+    /// <summary>
+    /// The picture's texture with its smaller sizes made, making them now if it has none yet. A texture
+    /// gets them only when it is first drawn small: making them is a draw of its own for the software
+    /// renderer, with a program to compile for every new shape of texture, and most pictures are never
+    /// drawn small (the title's first frame waited a fifth of a second for them).
+    /// </summary>
+    private Texture2D WithMipmaps(int picture)
+    {
+        var t = _textures[picture];
+        if (t.Tex.Mipmaps > 1) return t.Tex;
+        Raylib.GenTextureMipmaps(ref t.Tex);
+        TextureSampling.NearestMipmapBilinear(t.Tex);
+        _fullSizeOnly.Remove(t.Tex.Id);
+        _textures[picture] = t;
+        return t.Tex;
     }
 
     private readonly KeptLead _keptLead = new();
@@ -525,7 +544,7 @@ public sealed unsafe class RaylibPlatform : IPlatform, IFrameMeasure
         {
             if (t.Version == p.Version) return t.Tex;
             fixed (byte* px = p.Pixels) Raylib.UpdateTexture(t.Tex, px);
-            Raylib.GenTextureMipmaps(ref t.Tex);
+            if (t.Tex.Mipmaps > 1) Raylib.GenTextureMipmaps(ref t.Tex);
             TextureSampling.NearestMipmapBilinear(t.Tex);
             _fullSizeOnly.Remove(t.Tex.Id);
             _textures[p.Id] = (t.Tex, p.Version);
@@ -537,7 +556,7 @@ public sealed unsafe class RaylibPlatform : IPlatform, IFrameMeasure
             var img = new Image { Data = px, Width = p.Width, Height = p.Height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
             tex = Raylib.LoadTextureFromImage(img);
         }
-        Raylib.GenTextureMipmaps(ref tex);
+        // Its smaller sizes are made when it is first drawn small (see WithMipmaps).
         TextureSampling.NearestMipmapBilinear(tex);
         Raylib.SetTextureWrap(tex, TextureWrap.Repeat);
         _textures[p.Id] = (tex, p.Version);
