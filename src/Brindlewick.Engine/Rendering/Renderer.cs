@@ -8,4 +8,11 @@ public abstract class Renderer : Component
     public int SortOrder { get; set; }
 
     internal abstract void Submit(RenderContext ctx);
+
+    // Filled in by the draw order each frame: the frame it was last drawn in, its depth then and its place
+    // among that frame's renderers in creation order, and whether the kept order holds it.
+    internal int DrawnFrame;
+    internal float DrawZ;
+    internal int DrawIndex;
+    internal bool InDrawOrder;
 }
