@@ -205,4 +205,85 @@ public class FrameBookkeepingTests
             Assert.Equal(Expected(d.Scene), Drawn(d));
         }
     }
+
+    /// <summary>The world matrix worked out from scratch, up the whole parent chain.</summary>
+    private static Matrix4x4 WorldFromScratch(Transform t)
+    {
+        var m = Matrix4x4.CreateScale(t.LocalScale) * Matrix4x4.CreateRotationZ(t.LocalRotation * MathF.PI / 180f) *
+                Matrix4x4.CreateTranslation(t.LocalPosition);
+        return t.Parent is { } p ? m * WorldFromScratch(p) : m;
+    }
+
+    // Objects: a > b > c, and a second root d; each is asked where it is before the change, so each holds
+    // an answer that the change must make stale.
+    [Theory]
+    [InlineData("a move 100 0 0")]
+    [InlineData("a turn 90")]
+    [InlineData("a scale 2")]
+    [InlineData("b move 0 50 3, a turn 45")]
+    [InlineData("c to d")]
+    [InlineData("c to d, d move -300 0 0")]
+    [InlineData("b to d, a move 10 10 0")]
+    [InlineData("b to d, d scale 0.5, d turn 30")]
+    [InlineData("c to top, b move 5 5 5")]
+    [InlineData("b to top, b to a, a turn 180")]
+    [InlineData("c place 0 0 0, a turn 90")]
+    [InlineData("d place 40 40 0, a scale 0")]
+    [InlineData("c place 0 0 0, a scale 0")]
+    public void Where_an_object_is_follows_every_change_of_it_and_its_ancestors(string changes)
+    {
+        using var d = new HeadlessDriver(_ => { });
+        var s = d.Scene;
+        var a = s.CreateObject("a");
+        var b = s.CreateObject("b", parent: a);
+        var c = s.CreateObject("c", parent: b);
+        var e = s.CreateObject("d");
+        a.Transform.LocalPosition = new Vector3(200, -100, 10);
+        a.Transform.LocalRotation = 30;
+        b.Transform.LocalPosition = new Vector3(50, 20, 1);
+        b.Transform.LocalScale = new Vector3(1.5f, 0.5f, 1);
+        c.Transform.LocalPosition = new Vector3(-30, 70, 2);
+        e.Transform.LocalPosition = new Vector3(-500, 300, 4);
+        var named = new Dictionary<string, GameObject> { ["a"] = a, ["b"] = b, ["c"] = c, ["d"] = e };
+        var all = named.Values.Select(o => o.Transform).ToArray();
+        void Check()
+        {
+            foreach (var t in all)
+            {
+                var world = WorldFromScratch(t);
+                Assert.Equal(world, t.WorldMatrix);
+                var expected = t.Parent is { } p ? Vector3.Transform(t.LocalPosition, WorldFromScratch(p)) : t.LocalPosition;
+                Assert.Equal(expected, t.Position);
+                var probe = new Vector3(7, -3, 0);
+                Assert.Equal(Vector3.Transform(probe, world), t.TransformPoint(probe));
+                var back = Matrix4x4.Invert(world, out var inv) ? Vector3.Transform(probe, inv) : probe - expected;
+                Assert.Equal(back, t.InverseTransformPoint(probe));
+            }
+        }
+        Check();
+        foreach (var step in changes.Split(", "))
+        {
+            var w = step.Split(' ');
+            var t = named[w[0]].Transform;
+            float F(int i) => float.Parse(w[i], System.Globalization.CultureInfo.InvariantCulture);
+            switch (w[1])
+            {
+                case "move": t.LocalPosition += new Vector3(F(2), F(3), F(4)); break;
+                case "turn": t.LocalRotation += F(2); break;
+                case "scale": t.LocalScale = new Vector3(F(2), F(2), 1); break;
+                case "place":
+                    // Placed in world space: through the inverse of the parent's matrix when it has one.
+                    var target = new Vector3(F(2), F(3), F(4));
+                    var parent = t.Parent;
+                    t.Position = target;
+                    var local = parent != null && Matrix4x4.Invert(WorldFromScratch(parent), out var pinv)
+                        ? Vector3.Transform(target, pinv) : target;
+                    Assert.Equal(local, t.LocalPosition);
+                    break;
+                case "to": named[w[0]].SetParent(w[2] == "top" ? null : named[w[2]]); break;
+                default: throw new ArgumentException(step);
+            }
+            Check();
+        }
+    }
 }
