@@ -222,7 +222,7 @@ public sealed class GameHost : IDisposable
             var ctx = new RenderContext(cam, _frame, Screen.Size, _commands);
             var mask = cam.CullingMask;
             foreach (var r in renderers)
-                if ((mask & (1 << r.GameObject.Layer)) != 0) r.Submit(ctx);
+                if ((mask & r.DrawLayerBit) != 0) r.Submit(ctx);
         }
         Gui.BeginFrame();
         var drawers = scene.GuiDrawers;

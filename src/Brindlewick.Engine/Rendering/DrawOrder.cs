@@ -26,6 +26,7 @@ internal sealed class DrawOrder
             if (r.Removed || !r.Enabled || !r.GameObject.ActiveInHierarchy || !r.Visible) continue;
             r.DrawnFrame = frame;
             r.DrawZ = r.Transform.Position.Z;
+            r.DrawLayerBit = 1 << r.GameObject.Layer;
             r.DrawIndex = index++;
             if (!r.InDrawOrder)
             {

@@ -9,9 +9,10 @@ public abstract class Renderer : Component
 
     internal abstract void Submit(RenderContext ctx);
 
-    // Filled in by the draw order each frame: the frame it was last drawn in, its depth then and its place
-    // among that frame's renderers in creation order, and whether the kept order holds it.
+    // Filled in by the draw order each frame: the frame it was last drawn in, its depth and layer bit then,
+    // its place among that frame's renderers in creation order, and whether the kept order holds it.
     internal int DrawnFrame;
+    internal int DrawLayerBit;
     internal float DrawZ;
     internal int DrawIndex;
     internal bool InDrawOrder;
