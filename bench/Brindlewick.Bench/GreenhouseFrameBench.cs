@@ -9,6 +9,9 @@ namespace Brindlewick.Bench;
 /// game does each frame up to the draw list, without the drawing itself.
 /// </summary>
 [MemoryDiagnoser]
+// Run in this process: the game builds ahead of time for this machine in Release, which the separate
+// project BenchmarkDotNet would generate cannot restore.
+[InProcess]
 public class GreenhouseFrameBench
 {
     private HeadlessDriver _driver = null!;
