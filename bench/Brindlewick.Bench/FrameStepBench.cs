@@ -9,6 +9,9 @@ namespace Brindlewick.Bench;
 /// pointer and the drawing submission of sprites, on the headless backend.
 /// </summary>
 [MemoryDiagnoser]
+// Run in this process: the game builds ahead of time for this machine in Release, which the separate
+// project BenchmarkDotNet would generate cannot restore.
+[InProcess]
 public class FrameStepBench
 {
     private HeadlessDriver _driver = null!;

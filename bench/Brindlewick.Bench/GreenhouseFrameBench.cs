@@ -10,6 +10,9 @@ namespace Brindlewick.Bench;
 /// draw list, without the drawing itself.
 /// </summary>
 [MemoryDiagnoser]
+// Run in this process: the game builds ahead of time for this machine in Release, which the separate
+// project BenchmarkDotNet would generate cannot restore.
+[InProcess]
 public class GreenhouseFrameBench
 {
     private HeadlessDriver _driver = null!;

@@ -130,11 +130,10 @@ public sealed class GameHost : IDisposable
         var scene = Scene;
         if (scene != null)
         {
-            var comps = scene.AllComponents;
-            StartPending(comps);
-            if (Input.FocusChanged) ForEachLive(comps, c => c.onAppFocus(Input.HasFocus));
-            ForEachLive(comps, c => { if (c is Gesture g && c.Enabled) g.Process(Input, Time.UnscaledDeltaTime); });
-            ForEachLive(comps, c => { if (c.Enabled && c.Started) c.onFrame(); });
+            StartPending(scene.Unstarted);
+            if (Input.FocusChanged) ForEachLive(scene.AllComponents, c => c.onAppFocus(Input.HasFocus));
+            ProcessGestures(scene.Gestures);
+            StepFrame(scene.FrameSteppers);
             Scheduler.Tick();
             Draw(scene);
         }
@@ -151,14 +150,44 @@ public sealed class GameHost : IDisposable
         }
     }
 
-    private static void StartPending(List<Component> comps)
+    /// <summary>
+    /// Starts, in creation order, every component not started yet whose object is active, including those
+    /// created by another's start; the rest wait in the list for a later frame.
+    /// </summary>
+    private static void StartPending(List<Component> unstarted)
     {
-        for (var i = 0; i < comps.Count; i++)
+        var kept = 0;
+        // The count is read again each time round: a start may create components, and they start too.
+        for (var i = 0; i < unstarted.Count; i++)
         {
-            var c = comps[i];
-            if (c.Started || c.Removed || !c.GameObject.ActiveInHierarchy) continue;
+            var c = unstarted[i];
+            if (c.Started || c.Removed) continue;
+            if (!c.GameObject.ActiveInHierarchy) { unstarted[kept++] = c; continue; }
             c.Started = true;
             c.onSceneStart();
+        }
+        unstarted.RemoveRange(kept, unstarted.Count - kept);
+    }
+
+    /// <summary>Feeds the input to each enabled gesture of an active object present when the pass began.</summary>
+    private void ProcessGestures(List<Gesture> gestures)
+    {
+        for (int i = 0, n = gestures.Count; i < n && i < gestures.Count; i++)
+        {
+            var g = gestures[i];
+            if (g.Removed || !g.Enabled || !g.GameObject.ActiveInHierarchy) continue;
+            g.Process(Input, Time.UnscaledDeltaTime);
+        }
+    }
+
+    /// <summary>The frame step of each started, enabled component of an active object present when the pass began.</summary>
+    private static void StepFrame(List<Component> steppers)
+    {
+        for (int i = 0, n = steppers.Count; i < n && i < steppers.Count; i++)
+        {
+            var c = steppers[i];
+            if (c.Removed || !c.Enabled || !c.Started || !c.GameObject.ActiveInHierarchy) continue;
+            c.onFrame();
         }
     }
 
@@ -175,40 +204,32 @@ public sealed class GameHost : IDisposable
 
     // Kept from frame to frame so drawing allocates no lists of its own.
     private readonly List<Camera> _cameras = new();
-    private readonly List<(Renderer R, float Z, int Order)> _renderers = new();
     private static readonly Comparison<Camera> ByDepth = (a, b) => a.Depth.CompareTo(b.Depth);
-    // Far first: larger z lies further back; ties by sort order, then creation order.
-    private static readonly Comparison<(Renderer R, float Z, int Order)> FarFirst = (a, b) =>
-        a.Z != b.Z ? b.Z.CompareTo(a.Z) : a.R.SortOrder != b.R.SortOrder ? a.R.SortOrder.CompareTo(b.R.SortOrder) : a.Order.CompareTo(b.Order);
+    private readonly DrawOrder _drawOrder = new();
 
     private void Draw(Scene scene)
     {
         _frame.Clear();
         _commands.Reset();
         _cameras.Clear();
-        _renderers.Clear();
-        var index = 0;
-        foreach (var c in scene.AllComponents)
-        {
-            if (c.Removed || !c.Enabled || !c.GameObject.ActiveInHierarchy) continue;
-            if (c is Camera cam) _cameras.Add(cam);
-            else if (c is Renderer r && r.Visible) _renderers.Add((r, r.Transform.Position.Z, index++));
-        }
+        foreach (var cam in scene.Cameras)
+            if (!cam.Removed && cam.Enabled && cam.GameObject.ActiveInHierarchy) _cameras.Add(cam);
         // A stable sort: cameras of one depth keep their creation order.
         StableSort(_cameras, ByDepth);
-        _renderers.Sort(FarFirst);
+        var renderers = _drawOrder.Sort(scene.Renderers);
         foreach (var cam in _cameras)
         {
             var ctx = new RenderContext(cam, _frame, Screen.Size, _commands);
-            foreach (var (r, _, _) in _renderers)
-                if (cam.Sees(r.GameObject)) r.Submit(ctx);
+            var mask = cam.CullingMask;
+            foreach (var r in renderers)
+                if ((mask & r.DrawLayerBit) != 0) r.Submit(ctx);
         }
         Gui.BeginFrame();
-        var comps = scene.AllComponents;
-        for (int i = 0, n = comps.Count; i < n && i < comps.Count; i++)
+        var drawers = scene.GuiDrawers;
+        for (int i = 0, n = drawers.Count; i < n && i < drawers.Count; i++)
         {
-            var c = comps[i];
-            if (c.Removed || !c.GameObject.ActiveInHierarchy || !c.Enabled || !c.Started) continue;
+            var c = drawers[i];
+            if (c.Removed || !c.Enabled || !c.Started || !c.GameObject.ActiveInHierarchy) continue;
             Gui.Source = c.GameObject;
             c.onDrawGui();
         }

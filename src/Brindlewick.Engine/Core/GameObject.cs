@@ -11,6 +11,10 @@ public sealed class GameObject
     private readonly List<Component> _components = new();
     private readonly List<GameObject> _children = new();
     private bool _activeSelf = true;
+    private bool _isDestroyed;
+    // The last answer of ActiveInHierarchy and the scene's hierarchy version it was worked out at.
+    private bool _activeInHierarchy;
+    private long _activeAt = -1;
 
     internal GameObject(Scene scene, string name, string tag)
     {
@@ -28,14 +32,38 @@ public sealed class GameObject
     public GameObject? Parent { get; private set; }
     public IReadOnlyList<GameObject> Children => _children;
     public IReadOnlyList<Component> Components => _components;
-    public bool IsDestroyed { get; internal set; }
+    public bool IsDestroyed
+    {
+        get => _isDestroyed;
+        internal set
+        {
+            if (_isDestroyed == value) return;
+            _isDestroyed = value;
+            Scene.HierarchyChanged();
+        }
+    }
 
     public bool ActiveSelf => _activeSelf;
 
     /// <summary>Active itself and all of its ancestors.</summary>
-    public bool ActiveInHierarchy => _activeSelf && (Parent?.ActiveInHierarchy ?? true) && !IsDestroyed;
+    public bool ActiveInHierarchy
+    {
+        get
+        {
+            var version = Scene.HierarchyVersion;
+            if (_activeAt == version) return _activeInHierarchy;
+            _activeInHierarchy = _activeSelf && (Parent?.ActiveInHierarchy ?? true) && !_isDestroyed;
+            _activeAt = version;
+            return _activeInHierarchy;
+        }
+    }
 
-    public void SetActive(bool active) => _activeSelf = active;
+    public void SetActive(bool active)
+    {
+        if (_activeSelf == active) return;
+        _activeSelf = active;
+        Scene.HierarchyChanged();
+    }
 
     public void SetParent(GameObject? parent, bool keepWorldPosition = false)
     {
@@ -46,6 +74,7 @@ public sealed class GameObject
         Parent = parent;
         if (parent != null) parent._children.Add(this);
         else Scene.AddRoot(this);
+        Scene.HierarchyChanged();
         if (keepWorldPosition) Transform.Position = world;
     }
 
@@ -145,6 +174,7 @@ public sealed class GameObject
     {
         Parent = parent;
         parent._children.Add(this);
+        Scene.HierarchyChanged();
     }
 
     internal void DetachFromParent()

@@ -20,6 +20,24 @@ public sealed class Scene
     public IReadOnlyList<GameObject> Roots => _roots;
     internal List<Component> AllComponents => _components;
 
+    // Beside the full list, in the same (creation) order: the frame's passes walk only the components
+    // they concern instead of every component of the scene.
+    internal List<Component> Unstarted { get; } = new();
+    internal List<Component> FrameSteppers { get; } = new();
+    internal List<Component> GuiDrawers { get; } = new();
+    internal List<Gesture> Gestures { get; } = new();
+    internal List<Renderer> Renderers { get; } = new();
+    internal List<Camera> Cameras { get; } = new();
+    internal List<Collider> Colliders { get; } = new();
+
+    /// <summary>
+    /// Raised by anything that may change whether an object is active in the hierarchy (an active flag,
+    /// a parent, a destruction), so every object's remembered answer is worked out afresh.
+    /// </summary>
+    internal long HierarchyVersion { get; private set; }
+
+    internal void HierarchyChanged() => HierarchyVersion++;
+
     public GameObject CreateObject(string name, string tag = "Untagged", GameObject? parent = null)
     {
         var go = new GameObject(this, name, tag);
@@ -94,7 +112,21 @@ public sealed class Scene
             if (c is T t && !c.Removed) yield return t;
     }
 
-    internal void Register(Component c) => _components.Add(c);
+    internal void Register(Component c)
+    {
+        _components.Add(c);
+        Unstarted.Add(c);
+        var overrides = ComponentOverrides.Of(c.GetType());
+        if (overrides.Frame) FrameSteppers.Add(c);
+        if (overrides.Gui) GuiDrawers.Add(c);
+        switch (c)
+        {
+            case Gesture g: Gestures.Add(g); break;
+            case Renderer r: Renderers.Add(r); break;
+            case Camera cam: Cameras.Add(cam); break;
+            case Collider col: Colliders.Add(col); break;
+        }
+    }
     internal void AddRoot(GameObject go) => _roots.Add(go);
     internal void RemoveRoot(GameObject go) => _roots.Remove(go);
 
@@ -106,8 +138,17 @@ public sealed class Scene
         }
         foreach (var go in _pendingDestroy) go.DetachFromParent();
         _pendingDestroy.Clear();
-        _components.RemoveAll(c => c.Removed);
+        _components.RemoveAll(IsRemoved);
+        Unstarted.RemoveAll(IsRemoved);
+        FrameSteppers.RemoveAll(IsRemoved);
+        GuiDrawers.RemoveAll(IsRemoved);
+        Gestures.RemoveAll(IsRemoved);
+        Renderers.RemoveAll(IsRemoved);
+        Cameras.RemoveAll(IsRemoved);
+        Colliders.RemoveAll(IsRemoved);
     }
+
+    private static readonly Predicate<Component> IsRemoved = c => c.Removed;
 
     internal void DestroyAll()
     {

@@ -16,9 +16,9 @@ public static class Picker
         var camZ = camera.Transform.Position.Z;
         GameObject? best = null;
         var bestZ = float.MaxValue;
-        foreach (var c in camera.Scene.AllComponents)
+        foreach (var col in camera.Scene.Colliders)
         {
-            if (c is not Collider col || col.Removed || !col.Enabled) continue;
+            if (col.Removed || !col.Enabled) continue;
             var go = col.GameObject;
             if (!go.ActiveInHierarchy || !camera.Sees(go)) continue;
             var z = go.Transform.Position.Z;

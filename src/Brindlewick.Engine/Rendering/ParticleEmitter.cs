@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 
 namespace Brindlewick.Engine;
 
@@ -35,15 +36,20 @@ public sealed class ParticleEmitter : Renderer
     public override void onFrame()
     {
         var dt = Time.DeltaTime;
-        for (var i = _live.Count - 1; i >= 0; i--)
+        var gravity = Gravity;
+        // Ages and moves each particle, closing the gaps the spent ones leave in one pass.
+        var live = CollectionsMarshal.AsSpan(_live);
+        var kept = 0;
+        for (var i = 0; i < live.Length; i++)
         {
-            var p = _live[i];
+            var p = live[i];
             p.Age += dt;
-            if (p.Age >= p.Life) { _live.RemoveAt(i); continue; }
-            p.Vel += Gravity * dt;
+            if (p.Age >= p.Life) continue;
+            p.Vel += gravity * dt;
             p.Pos += new Vector3(p.Vel * dt, 0);
-            _live[i] = p;
+            live[kept++] = p;
         }
+        _live.RemoveRange(kept, _live.Count - kept);
         if (!IsPlaying || EmissionRate <= 0) { _carry = 0; return; }
         _carry += EmissionRate * dt;
         var origin = Transform.Position;
@@ -63,17 +69,20 @@ public sealed class ParticleEmitter : Renderer
     internal override void Submit(RenderContext ctx)
     {
         var pic = Picture ?? (_dot ??= SoftDot());
-        foreach (var p in _live)
+        var colour = Colour;
+        var source = GameObject;
+        var unitsPerPixel = ctx.UnitsPerPixel;
+        foreach (var p in CollectionsMarshal.AsSpan(_live))
         {
             var k = p.Age / p.Life;
             var fade = k < 0.2f ? k / 0.2f : 1 - (k - 0.2f) / 0.8f;
-            var s = p.Size / ctx.UnitsPerPixel;
+            var s = p.Size / unitsPerPixel;
             var c = ctx.Add(DrawKind.Sprite);
             c.Picture = pic;
             c.Position = ctx.ToScreen(p.Pos);
             c.Size = new Vector2(s, s);
-            c.Colour = Colour.WithAlpha(Colour.A * fade);
-            c.Source = GameObject;
+            c.Colour = colour.WithAlpha(colour.A * fade);
+            c.Source = source;
         }
     }
 

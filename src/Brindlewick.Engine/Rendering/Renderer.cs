@@ -8,4 +8,12 @@ public abstract class Renderer : Component
     public int SortOrder { get; set; }
 
     internal abstract void Submit(RenderContext ctx);
+
+    // Filled in by the draw order each frame: the frame it was last drawn in, its depth and layer bit then,
+    // its place among that frame's renderers in creation order, and whether the kept order holds it.
+    internal int DrawnFrame;
+    internal int DrawLayerBit;
+    internal float DrawZ;
+    internal int DrawIndex;
+    internal bool InDrawOrder;
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 
 namespace Brindlewick.Engine;
 
@@ -12,13 +13,15 @@ public static class ScreenCulling
     /// <summary>True when nothing of the command can reach the screen of the given size.</summary>
     public static bool IsOffScreen(DrawCommand c, Vector2 screen)
     {
-        if (Bounds(c) is not { } b) return false;
+        if (!TryBounds(c, out var b)) return false;
         // A pixel of slack for sampling at the very edge.
         return b.Right < -1 || b.Bottom < -1 || b.X > screen.X + 1 || b.Y > screen.Y + 1;
     }
 
     /// <summary>The screen rectangle the command may draw into; null when it cannot be told.</summary>
-    public static RectF? Bounds(DrawCommand c)
+    public static RectF? Bounds(DrawCommand c) => TryBounds(c, out var b) ? b : null;
+
+    private static bool TryBounds(DrawCommand c, out RectF bounds)
     {
         switch (c.Kind)
         {
@@ -26,14 +29,17 @@ public static class ScreenCulling
             {
                 // Centred; unturned it covers its own rectangle, turned the circle around it bounds every turn
                 // (a wide panel parked just below the screen would otherwise reach into it by that circle).
-                var half = c.Rotation % 360 == 0 ? c.Size / 2 : new Vector2(c.Size.Length() / 2);
-                return new RectF(c.Position.X - half.X, c.Position.Y - half.Y, 2 * half.X, 2 * half.Y);
+                var half = c.Rotation == 0 || c.Rotation % 360 == 0 ? c.Size / 2 : new Vector2(c.Size.Length() / 2);
+                bounds = new RectF(c.Position.X - half.X, c.Position.Y - half.Y, 2 * half.X, 2 * half.Y);
+                return true;
             }
             case DrawKind.GuiRect or DrawKind.GuiPicture:
-                return new RectF(c.Position.X, c.Position.Y, c.Size.X, c.Size.Y);
+                bounds = new RectF(c.Position.X, c.Position.Y, c.Size.X, c.Size.Y);
+                return true;
             case DrawKind.Text or DrawKind.GuiText:
                 // Only lines whose extent was measured can be judged.
-                return c.Size == Vector2.Zero ? null : new RectF(c.Position.X, c.Position.Y, c.Size.X, c.Size.Y);
+                bounds = new RectF(c.Position.X, c.Position.Y, c.Size.X, c.Size.Y);
+                return c.Size != Vector2.Zero;
             case DrawKind.Mesh when c.Vertices is { Length: > 0 } v:
                 float x0 = float.MaxValue, y0 = float.MaxValue, x1 = float.MinValue, y1 = float.MinValue;
                 foreach (var p in v)
@@ -41,9 +47,11 @@ public static class ScreenCulling
                     x0 = MathF.Min(x0, p.X); y0 = MathF.Min(y0, p.Y);
                     x1 = MathF.Max(x1, p.X); y1 = MathF.Max(y1, p.Y);
                 }
-                return RectF.FromPoints(new Vector2(x0, y0), new Vector2(x1, y1));
+                bounds = RectF.FromPoints(new Vector2(x0, y0), new Vector2(x1, y1));
+                return true;
             default:
-                return null;
+                bounds = default;
+                return false;
         }
     }
 
@@ -51,8 +59,9 @@ public static class ScreenCulling
     public static void RemoveOffScreen(List<DrawCommand> frame, Vector2 screen)
     {
         var kept = 0;
-        for (var i = 0; i < frame.Count; i++)
-            if (!IsOffScreen(frame[i], screen)) frame[kept++] = frame[i];
+        var commands = CollectionsMarshal.AsSpan(frame);
+        for (var i = 0; i < commands.Length; i++)
+            if (!IsOffScreen(commands[i], screen)) commands[kept++] = commands[i];
         frame.RemoveRange(kept, frame.Count - kept);
     }
 }

@@ -14,28 +14,29 @@ public sealed class SpriteRenderer : Renderer
     public Vector2 TextureScale { get; set; } = Vector2.One;
     public Vector2 TextureOffset { get; set; }
 
-    public Vector2 WorldSize
+    public Vector2 WorldSize => SizeAt(Transform.LossyScale);
+
+    private Vector2 SizeAt(Vector3 scale)
     {
-        get
-        {
-            var s = Size;
-            if (s == Vector2.Zero && Picture != null) s = new Vector2(Picture.Width, Picture.Height) * Screen.UnitsPerBasePixel;
-            var scale = Transform.LossyScale;
-            return new Vector2(s.X * MathF.Abs(scale.X), s.Y * MathF.Abs(scale.Y));
-        }
+        var s = Size;
+        if (s == Vector2.Zero && Picture != null) s = new Vector2(Picture.Width, Picture.Height) * Screen.UnitsPerBasePixel;
+        return new Vector2(s.X * MathF.Abs(scale.X), s.Y * MathF.Abs(scale.Y));
     }
 
     internal override void Submit(RenderContext ctx)
     {
-        if (Picture == null || Colour.A <= 0.001f) return;
-        var size = WorldSize / ctx.UnitsPerPixel;
+        var picture = Picture;
+        if (picture == null || Colour.A <= 0.001f) return;
+        var transform = Transform;
+        var scale = transform.LossyScale;
+        var size = SizeAt(scale) / ctx.UnitsPerPixel;
         if (size.X < 0.01f || size.Y < 0.01f) return;
-        var flip = FlipX ^ (Transform.LossyScale.X < 0);
+        var flip = FlipX ^ (scale.X < 0);
         var c = ctx.Add(DrawKind.Sprite);
-        c.Picture = Picture;
-        c.Position = ctx.ToScreen(Transform.Position);
+        c.Picture = picture;
+        c.Position = ctx.ToScreen(transform.Position);
         c.Size = size;
-        c.Rotation = -Transform.Rotation;
+        c.Rotation = -transform.Rotation;
         c.Colour = Colour;
         c.FlipX = flip;
         c.Uv = new RectF(TextureOffset.X, TextureOffset.Y, TextureScale.X, TextureScale.Y);

@@ -1,0 +1,289 @@
+using System.Numerics;
+using Brindlewick.Engine;
+
+namespace Brindlewick.Tests.Engine;
+
+/// <summary>
+/// What the frame remembers between frames (whether an object is active in the hierarchy, the order things
+/// were drawn in) must follow every change made in the middle of a frame.
+/// </summary>
+public class FrameBookkeepingTests
+{
+    private static readonly Picture Dot = new Canvas(8, 8, "dot").FillCircle(4, 4, 3, Rgba.White).Target;
+
+    /// <summary>Makes one change to the hierarchy during its frame step, before the objects after it step.</summary>
+    private sealed class Changer : Component
+    {
+        public Action? Change;
+        public override void onFrame()
+        {
+            Change?.Invoke();
+            Change = null;
+        }
+    }
+
+    private sealed class Stepper : Component
+    {
+        public int Frames;
+        public int Starts;
+        public override void onSceneStart() => Starts++;
+        public override void onFrame() => Frames++;
+    }
+
+    private static bool ActiveByWalking(GameObject go)
+    {
+        for (var o = go; o != null; o = o.Parent)
+            if (!o.ActiveSelf || o.IsDestroyed) return false;
+        return true;
+    }
+
+    // Objects: root > mid > leaf, and a second root "other". The change is made by a component created
+    // before all of them, so the leaf's stepper sees the change in the same frame.
+    [Theory]
+    [InlineData("nothing", true)]
+    [InlineData("root off", false)]
+    [InlineData("mid off", false)]
+    [InlineData("leaf off", false)]
+    [InlineData("root off, root on", true)]
+    [InlineData("mid off, leaf to other", true)]
+    [InlineData("other off, leaf to other", false)]
+    [InlineData("leaf to other, other off", false)]
+    [InlineData("root off, leaf to top", true)]
+    [InlineData("other off, mid to other", false)]
+    [InlineData("destroy mid", false)]
+    [InlineData("leaf off, leaf on, root off", false)]
+    public void An_object_changed_mid_frame_is_active_exactly_when_it_and_its_ancestors_are(string changes, bool leafSteps)
+    {
+        Changer? changer = null;
+        GameObject root = null!, mid = null!, leaf = null!, other = null!;
+        Stepper? stepper = null;
+        using var d = new HeadlessDriver(s =>
+        {
+            changer = s.CreateObject("changer").AddComponent<Changer>();
+            root = s.CreateObject("root");
+            mid = s.CreateObject("mid", parent: root);
+            leaf = s.CreateObject("leaf", parent: mid);
+            other = s.CreateObject("other");
+            stepper = leaf.AddComponent<Stepper>();
+        });
+        d.Frames(2);
+        var all = new[] { root, mid, leaf, other };
+        // Every object is asked first, so what it remembers is the old answer.
+        Assert.All(all, o => Assert.True(o.ActiveInHierarchy));
+        var named = new Dictionary<string, GameObject> { ["root"] = root, ["mid"] = mid, ["leaf"] = leaf, ["other"] = other };
+        changer!.Change = () =>
+        {
+            foreach (var step in changes.Split(", "))
+            {
+                var w = step.Split(' ');
+                switch (w)
+                {
+                    case ["nothing"]: break;
+                    case [var o, "off"]: named[o].SetActive(false); break;
+                    case [var o, "on"]: named[o].SetActive(true); break;
+                    case [var o, "to", "top"]: named[o].SetParent(null); break;
+                    case [var o, "to", var p]: named[o].SetParent(named[p]); break;
+                    case ["destroy", var o]: d.Scene.Destroy(named[o]); break;
+                    default: throw new ArgumentException(step);
+                }
+                foreach (var o in all) Assert.Equal(ActiveByWalking(o), o.ActiveInHierarchy);
+            }
+        };
+        var before = stepper!.Frames;
+        d.Frames(1);
+        Assert.Equal(leafSteps ? before + 1 : before, stepper.Frames);
+        Assert.Equal(leafSteps, leaf.ActiveInHierarchy);
+    }
+
+    [Fact]
+    public void A_component_waiting_on_an_inactive_parent_starts_once_when_the_parent_is_switched_on()
+    {
+        GameObject parent = null!;
+        Stepper early = null!, late = null!;
+        using var d = new HeadlessDriver(s =>
+        {
+            parent = s.CreateObject("parent");
+            early = s.CreateObject("early", parent: parent).AddComponent<Stepper>();
+            parent.SetActive(false);
+        });
+        d.Frames(2);
+        late = d.Scene.CreateObject("late").AddComponent<Stepper>();
+        d.Frames(1);
+        Assert.Equal((0, 0, 1, 1), (early.Starts, early.Frames, late.Starts, late.Frames));
+        parent.SetActive(true);
+        d.Frames(2);
+        Assert.Equal((1, 2, 1, 3), (early.Starts, early.Frames, late.Starts, late.Frames));
+    }
+
+    private static HeadlessDriver SpriteWorld(int count, Func<int, Vector3> at, Func<int, int> sortOrder) => new(s =>
+    {
+        s.CreateObject("cam", "MainCamera").AddComponent<Camera>();
+        for (var i = 0; i < count; i++)
+        {
+            var go = s.CreateObject("s" + i);
+            go.Transform.LocalPosition = at(i);
+            var order = sortOrder(i);
+            go.AddComponent<SpriteRenderer>(r => { r.Picture = Dot; r.Size = new Vector2(100, 100); r.SortOrder = order; });
+        }
+    });
+
+    /// <summary>Far first, then by sort order, then by creation: the order a plain stable sort gives.</summary>
+    private static string[] Expected(Scene scene) =>
+        scene.FindComponents<SpriteRenderer>()
+            .Where(r => r.Visible && r.Enabled && r.GameObject.ActiveInHierarchy)
+            .OrderByDescending(r => r.Transform.Position.Z).ThenBy(r => r.SortOrder)
+            .Select(r => r.GameObject.Name).ToArray();
+
+    private static string[] Drawn(HeadlessDriver d) =>
+        d.Platform.LastFrame.Where(c => c.Kind == DrawKind.Sprite).Select(c => c.Source!.Name).ToArray();
+
+    // moved: how many sprites change depth between frames; spread: how far they may move (0: onto a tie).
+    [Theory]
+    [InlineData(0, 0f)]
+    [InlineData(1, 0f)]
+    [InlineData(3, 5f)]
+    [InlineData(20, 2f)]
+    [InlineData(300, 1000f)]
+    public void The_draw_order_follows_depth_changes_from_frame_to_frame(int moved, float spread)
+    {
+        var rng = new Random(7);
+        using var d = SpriteWorld(300, i => new Vector3(rng.Next(-800, 800), rng.Next(-400, 400), rng.Next(0, 40)), i => rng.Next(0, 3));
+        var sprites = d.Scene.FindComponents<SpriteRenderer>().ToArray();
+        d.Frames(1);
+        Assert.Equal(Expected(d.Scene), Drawn(d));
+        for (var frame = 0; frame < 6; frame++)
+        {
+            for (var k = 0; k < moved; k++)
+            {
+                var go = sprites[rng.Next(sprites.Length)].GameObject;
+                var p = go.Transform.LocalPosition;
+                go.Transform.LocalPosition = p with { Z = spread == 0 ? rng.Next(0, 40) : p.Z + (float)(rng.NextDouble() * 2 - 1) * spread };
+            }
+            d.Frames(1);
+            Assert.Equal(Expected(d.Scene), Drawn(d));
+        }
+    }
+
+    [Theory]
+    [InlineData("hide s1")]
+    [InlineData("hide s1, show s1")]
+    [InlineData("off s2, on s2")]
+    [InlineData("disable s0, enable s0")]
+    [InlineData("order s3 -1")]
+    [InlineData("order s0 5, hide s4")]
+    [InlineData("add s9 10")]
+    [InlineData("add s9 10, hide s2, show s2")]
+    [InlineData("destroy s1")]
+    [InlineData("destroy s1, add s9 10")]
+    public void Renderers_leaving_and_joining_the_drawing_take_their_creation_place_among_equals(string changes)
+    {
+        // Five sprites at one depth: only sort order and creation order place them.
+        using var d = SpriteWorld(5, i => new Vector3(i * 120 - 240, 0, 10), _ => 0);
+        d.Frames(2);
+        foreach (var step in changes.Split(", "))
+        {
+            var w = step.Split(' ');
+            var go = d.Scene.FindByName(w[1]);
+            var r = go?.GetComponent<SpriteRenderer>();
+            switch (w[0])
+            {
+                case "hide": r!.Visible = false; break;
+                case "show": r!.Visible = true; break;
+                case "off": go!.SetActive(false); break;
+                case "on": go!.SetActive(true); break;
+                case "disable": r!.Enabled = false; break;
+                case "enable": r!.Enabled = true; break;
+                case "order": r!.SortOrder = int.Parse(w[2]); break;
+                case "destroy": d.Scene.Destroy(go!); break;
+                case "add":
+                    var added = d.Scene.CreateObject(w[1]);
+                    added.Transform.LocalPosition = new Vector3(0, 200, float.Parse(w[2]));
+                    added.AddComponent<SpriteRenderer>(x => { x.Picture = Dot; x.Size = new Vector2(100, 100); });
+                    break;
+            }
+            d.Frames(1);
+            Assert.Equal(Expected(d.Scene), Drawn(d));
+        }
+    }
+
+    /// <summary>The world matrix worked out from scratch, up the whole parent chain.</summary>
+    private static Matrix4x4 WorldFromScratch(Transform t)
+    {
+        var m = Matrix4x4.CreateScale(t.LocalScale) * Matrix4x4.CreateRotationZ(t.LocalRotation * MathF.PI / 180f) *
+                Matrix4x4.CreateTranslation(t.LocalPosition);
+        return t.Parent is { } p ? m * WorldFromScratch(p) : m;
+    }
+
+    // Objects: a > b > c, and a second root d; each is asked where it is before the change, so each holds
+    // an answer that the change must make stale.
+    [Theory]
+    [InlineData("a move 100 0 0")]
+    [InlineData("a turn 90")]
+    [InlineData("a scale 2")]
+    [InlineData("b move 0 50 3, a turn 45")]
+    [InlineData("c to d")]
+    [InlineData("c to d, d move -300 0 0")]
+    [InlineData("b to d, a move 10 10 0")]
+    [InlineData("b to d, d scale 0.5, d turn 30")]
+    [InlineData("c to top, b move 5 5 5")]
+    [InlineData("b to top, b to a, a turn 180")]
+    [InlineData("c place 0 0 0, a turn 90")]
+    [InlineData("d place 40 40 0, a scale 0")]
+    [InlineData("c place 0 0 0, a scale 0")]
+    public void Where_an_object_is_follows_every_change_of_it_and_its_ancestors(string changes)
+    {
+        using var d = new HeadlessDriver(_ => { });
+        var s = d.Scene;
+        var a = s.CreateObject("a");
+        var b = s.CreateObject("b", parent: a);
+        var c = s.CreateObject("c", parent: b);
+        var e = s.CreateObject("d");
+        a.Transform.LocalPosition = new Vector3(200, -100, 10);
+        a.Transform.LocalRotation = 30;
+        b.Transform.LocalPosition = new Vector3(50, 20, 1);
+        b.Transform.LocalScale = new Vector3(1.5f, 0.5f, 1);
+        c.Transform.LocalPosition = new Vector3(-30, 70, 2);
+        e.Transform.LocalPosition = new Vector3(-500, 300, 4);
+        var named = new Dictionary<string, GameObject> { ["a"] = a, ["b"] = b, ["c"] = c, ["d"] = e };
+        var all = named.Values.Select(o => o.Transform).ToArray();
+        void Check()
+        {
+            foreach (var t in all)
+            {
+                var world = WorldFromScratch(t);
+                Assert.Equal(world, t.WorldMatrix);
+                var expected = t.Parent is { } p ? Vector3.Transform(t.LocalPosition, WorldFromScratch(p)) : t.LocalPosition;
+                Assert.Equal(expected, t.Position);
+                var probe = new Vector3(7, -3, 0);
+                Assert.Equal(Vector3.Transform(probe, world), t.TransformPoint(probe));
+                var back = Matrix4x4.Invert(world, out var inv) ? Vector3.Transform(probe, inv) : probe - expected;
+                Assert.Equal(back, t.InverseTransformPoint(probe));
+            }
+        }
+        Check();
+        foreach (var step in changes.Split(", "))
+        {
+            var w = step.Split(' ');
+            var t = named[w[0]].Transform;
+            float F(int i) => float.Parse(w[i], System.Globalization.CultureInfo.InvariantCulture);
+            switch (w[1])
+            {
+                case "move": t.LocalPosition += new Vector3(F(2), F(3), F(4)); break;
+                case "turn": t.LocalRotation += F(2); break;
+                case "scale": t.LocalScale = new Vector3(F(2), F(2), 1); break;
+                case "place":
+                    // Placed in world space: through the inverse of the parent's matrix when it has one.
+                    var target = new Vector3(F(2), F(3), F(4));
+                    var parent = t.Parent;
+                    t.Position = target;
+                    var local = parent != null && Matrix4x4.Invert(WorldFromScratch(parent), out var pinv)
+                        ? Vector3.Transform(target, pinv) : target;
+                    Assert.Equal(local, t.LocalPosition);
+                    break;
+                case "to": named[w[0]].SetParent(w[2] == "top" ? null : named[w[2]]); break;
+                default: throw new ArgumentException(step);
+            }
+            Check();
+        }
+    }
+}
