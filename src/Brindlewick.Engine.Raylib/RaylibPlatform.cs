@@ -161,10 +161,9 @@ public sealed unsafe class RaylibPlatform : IPlatform, IFrameMeasure
         var failed = screenshots.Count > 0 ? screenshots.Where(p => !Capture(p)).ToList() : NoneFailed;
         if (GlFlush.Available)
         {
-            // The frame is handed to the renderer now and shown at the start of the next one, so the
-            // renderer's threads fill its pixels while this thread runs the next frame's logic.
-            Rlgl.DrawRenderBatchActive();
-            GlFlush.Now();
+            // The rest of the frame is handed to the renderer now and shown at the start of the next
+            // one, so the renderer's threads fill its pixels while this thread runs the next frame's logic.
+            HandOver();
             _drawn = true;
         }
         else Raylib.EndDrawing();
@@ -223,9 +222,11 @@ public sealed unsafe class RaylibPlatform : IPlatform, IFrameMeasure
             }
             else Raylib.DrawTextureRec(kept, new Rectangle(0, 0, kept.Width, kept.Height), Vector2.Zero, Color.White);
             EndUnblended();
+            if (!_intoKept) HandOver();
         }
         for (var i = from; i < until; i++)
         {
+            if (!_intoKept && (i - from) % HandOverEvery == HandOverEvery - 1) HandOver();
             if (_keptRuns.TextureAt(i) is var run and not 0)
             {
                 var count = _keptRuns.CountAt(i);
@@ -243,6 +244,19 @@ public sealed unsafe class RaylibPlatform : IPlatform, IFrameMeasure
             }
         }
         Raylib.EndScissorMode();
+    }
+
+    /// <summary>
+    /// The renderer fills pixels only once it is handed the commands, so handing them over in parts
+    /// (after the copied backdrop, the largest fill of a frame, and then every few hundred commands)
+    /// lets its threads fill the first parts while this thread is still giving the rest.
+    /// </summary>
+    private const int HandOverEvery = 256;
+
+    private static void HandOver()
+    {
+        Rlgl.DrawRenderBatchActive();
+        GlFlush.Now();
     }
 
     private readonly Occlusion _occlusion = new();
