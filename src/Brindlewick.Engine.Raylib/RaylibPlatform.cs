@@ -222,7 +222,8 @@ public sealed unsafe class RaylibPlatform : IPlatform, IFrameMeasure
             }
             else Raylib.DrawTextureRec(kept, new Rectangle(0, 0, kept.Width, kept.Height), Vector2.Zero, Color.White);
             EndUnblended();
-            if (!_intoKept) HandOver();
+            // A frame with little after the backdrop (a conversation) is better handed over whole.
+            if (!_intoKept && until - from >= HandOverEvery / 4) HandOver();
         }
         for (var i = from; i < until; i++)
         {
@@ -248,7 +249,8 @@ public sealed unsafe class RaylibPlatform : IPlatform, IFrameMeasure
 
     /// <summary>
     /// The renderer fills pixels only once it is handed the commands, so handing them over in parts
-    /// (after the copied backdrop, the largest fill of a frame, and then every few hundred commands)
+    /// (after the copied backdrop, the largest fill of a frame, when much follows it, and then every few
+    /// hundred commands)
     /// lets its threads fill the first parts while this thread is still giving the rest.
     /// </summary>
     private const int HandOverEvery = 256;
