@@ -79,19 +79,21 @@ internal sealed class RaylibFonts : IFontMetrics, IDisposable
             face.Dirty = false;
             Unload(face);
         }
-        if (face.Fonts[size] is not { } font)
-        {
-            var cps = face.Codepoints.OrderBy(c => c).ToArray();
-            font = Raylib.LoadFontEx(face.Path, Sizes[size], cps, cps.Length);
-            TextureSampling.NearestMipmapBilinear(font.Texture);
-        }
-        else if (!withMipmaps || font.Texture.Mipmaps > 1) return;
+        var font = face.Fonts[size] ?? Load(face, size);
         if (withMipmaps && font.Texture.Mipmaps <= 1)
         {
             Raylib.GenTextureMipmaps(ref font.Texture);
             TextureSampling.NearestMipmapBilinear(font.Texture);
         }
         face.Fonts[size] = font;
+    }
+
+    private static Font Load(Face face, int size)
+    {
+        var cps = face.Codepoints.OrderBy(c => c).ToArray();
+        var font = Raylib.LoadFontEx(face.Path, Sizes[size], cps, cps.Length);
+        TextureSampling.NearestMipmapBilinear(font.Texture);
+        return font;
     }
 
     private static void Unload(Face face)

@@ -489,7 +489,13 @@ public sealed unsafe class RaylibPlatform : IPlatform, IFrameMeasure
     private static float Edge(float start, float length, int pixel, int pixels) =>
         pixel == 0 ? start : pixel == pixels ? start + length : start + length * pixel / pixels;
 
-    private readonly Dictionary<int, (int Version, bool Opaque)> _opaque = new();
+    private static readonly PerPicture<bool> WhollyOpaque = new(p =>
+    {
+        var px = p.Pixels;
+        for (var i = 3; i < px.Length; i += 4)
+            if (px[i] != 255) return false;
+        return true;
+    });
 
     /// <summary>
     /// A large picture without a single see-through pixel, drawn untinted in alpha, is drawn without
@@ -499,13 +505,7 @@ public sealed unsafe class RaylibPlatform : IPlatform, IFrameMeasure
     private bool DrawsOpaque(DrawCommand c)
     {
         if (c.Colour.A < 1f || c.Size.X * c.Size.Y < Screen.BaseWidth * Screen.BaseHeight / 4) return false;
-        var p = c.Picture!;
-        if (_opaque.TryGetValue(p.Id, out var known) && known.Version == p.Version) return known.Opaque;
-        var opaque = true;
-        var px = p.Pixels;
-        for (var i = 3; i < px.Length && opaque; i += 4) opaque = px[i] == 255;
-        _opaque[p.Id] = (p.Version, opaque);
-        return opaque;
+        return WhollyOpaque.Of(c.Picture!);
     }
 
     private void BeginUnblended()

@@ -1,5 +1,3 @@
-using System.Runtime.CompilerServices;
-
 namespace Brindlewick.Engine;
 
 /// <summary>
@@ -9,30 +7,14 @@ namespace Brindlewick.Engine;
 /// </summary>
 public static class OpaqueCore
 {
-    private sealed class Known
-    {
-        public int Version = int.MinValue;
-        public PictureCover.Part? Core;
-    }
-
-    private static readonly ConditionalWeakTable<Picture, Known> Cache = new();
+    private static readonly PerPicture<PictureCover.Part?> Known = new(Find);
 
     /// <summary>
     /// The rectangle, the same distance in from every edge, inside which the picture and its neighbouring
     /// pixels are all opaque (so sampling between pixels there reads only opaque ones); null when no such
     /// rectangle spares at least half of the picture.
     /// </summary>
-    public static PictureCover.Part? Of(Picture p)
-    {
-        var known = Cache.GetOrCreateValue(p);
-        lock (known)
-        {
-            if (known.Version == p.Version) return known.Core;
-            known.Core = Find(p);
-            known.Version = p.Version;
-            return known.Core;
-        }
-    }
+    public static PictureCover.Part? Of(Picture p) => Known.Of(p);
 
     private static PictureCover.Part? Find(Picture p)
     {

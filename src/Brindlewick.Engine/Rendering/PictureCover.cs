@@ -1,5 +1,3 @@
-using System.Runtime.CompilerServices;
-
 namespace Brindlewick.Engine;
 
 /// <summary>
@@ -20,26 +18,13 @@ public static class PictureCover
     /// <summary>A part of the picture, in pixels.</summary>
     public readonly record struct Part(int X, int Y, int W, int H);
 
-    private sealed class Known
-    {
-        public int Version = int.MinValue;
-        public Part[] Parts = Array.Empty<Part>();
-    }
-
-    private static readonly ConditionalWeakTable<Picture, Known> Cache = new();
+    private static readonly PerPicture<Part[]> Known = new(Find);
 
     /// <summary>
     /// The parts of the picture that hold anything; the whole picture as one part when leaving out the
     /// empty cells would spare less than a quarter of it.
     /// </summary>
-    public static Part[] Of(Picture p)
-    {
-        var known = Cache.GetOrCreateValue(p);
-        if (known.Version == p.Version) return known.Parts;
-        known.Parts = Find(p);
-        known.Version = p.Version;
-        return known.Parts;
-    }
+    public static Part[] Of(Picture p) => Known.Of(p);
 
     private static Part[] Find(Picture p)
     {
