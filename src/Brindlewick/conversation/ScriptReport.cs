@@ -184,7 +184,7 @@ public static class ScriptReport
     }
 
     /// <summary>A shipped file as scripts/&lt;storyline&gt;/&lt;file&gt;; any other relative to the current folder.</summary>
-    private static string Shown(string path)
+    public static string Shown(string path)
     {
         string shipped = Path.GetRelativePath(ScriptFiles.Root, path);
         if (!shipped.StartsWith("..", StringComparison.Ordinal) && !Path.IsPathRooted(shipped))

@@ -1,0 +1,68 @@
+using System.Text.RegularExpressions;
+using Brindlewick.Tests.Framework;
+
+namespace Brindlewick.Tests.Conversation;
+
+/// <summary>
+/// What each conversation line keeps whatever its wording, read from Lines/&lt;storyline&gt;.txt beside these
+/// tests: the length each line is meant to have, how many balloons it plays as, and the words some
+/// mid-line events must fire on. Writers reword the scripts freely within those; nothing here is C#.
+/// </summary>
+internal static class ScriptLineData
+{
+    internal sealed record Line(int Meant, int Balloons);
+
+    internal sealed record Anchor(int Language, int PlayedLine, string Kind, int Entry, string Word);
+
+    internal sealed record Scene(string Name, string Storyline, Line[][] Lines, List<Anchor> Anchors);
+
+    public static string TestsRoot() => Path.Combine(Path.GetDirectoryName(MessageNameTests.SourceRoot())!, "..", "tests", "Brindlewick.Tests", "Conversation");
+
+    public static string LinesFolder => Path.GetFullPath(Path.Combine(TestsRoot(), "Lines"));
+
+    private static readonly Regex AnchorRow = new(@"^anchor (jp|en) (\d+) (.+?) (\d+) ""(.*)""$", RegexOptions.Compiled);
+
+    private static readonly Lazy<IReadOnlyDictionary<string, Scene>> Loaded = new(Load);
+
+    public static IReadOnlyDictionary<string, Scene> All => Loaded.Value;
+
+    private static IReadOnlyDictionary<string, Scene> Load()
+    {
+        var scenes = new SortedDictionary<string, Scene>(StringComparer.Ordinal);
+        foreach (var file in Directory.EnumerateFiles(LinesFolder, "*.txt").Order(StringComparer.Ordinal))
+        {
+            string storyline = Path.GetFileNameWithoutExtension(file);
+            Scene? current = null;
+            int n = 0;
+            foreach (var raw in File.ReadLines(file))
+            {
+                n++;
+                string row = raw.Trim();
+                if (row.Length == 0 || row.StartsWith('#')) continue;
+                string where = $"{Path.GetFileName(file)} line {n}";
+                if (!char.IsWhiteSpace(raw[0]))
+                {
+                    current = new Scene(row, storyline, [[], []], []);
+                    scenes.Add(row, current);
+                    continue;
+                }
+                if (current == null) throw new FormatException($"{where}: a row before the first scene name");
+                if (row.StartsWith("jp ") || row.StartsWith("en "))
+                {
+                    int language = row.StartsWith("jp") ? ScriptTableTests.JP : ScriptTableTests.EN;
+                    current.Lines[language] = row[3..].Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(cell =>
+                    {
+                        var parts = cell.Split('/');
+                        return new Line(int.Parse(parts[0]), parts.Length > 1 ? int.Parse(parts[1]) : 1);
+                    }).ToArray();
+                    continue;
+                }
+                var m = AnchorRow.Match(row);
+                if (!m.Success) throw new FormatException($"{where}: not a length row or an anchor: {row}");
+                current.Anchors.Add(new Anchor(m.Groups[1].Value == "jp" ? ScriptTableTests.JP : ScriptTableTests.EN,
+                    int.Parse(m.Groups[2].Value), m.Groups[3].Value, int.Parse(m.Groups[4].Value), m.Groups[5].Value));
+            }
+        }
+        return scenes;
+    }
+}

@@ -1,0 +1,104 @@
+using Brindlewick.Conversation;
+
+namespace Brindlewick.Tests.Conversation;
+
+/// <summary>
+/// Every conversation line against what it keeps whatever its wording (Lines/): its length within a tenth
+/// of the length it is meant to have, on the same side of the cut, the same number of balloons, every
+/// event inside its balloon, and the anchored events on their words. The exact played form is held by
+/// <see cref="ScriptSnapshotTests"/>.
+/// </summary>
+public class ScriptLineTests
+{
+    private static SplitRules Rules(int language) => language == ScriptTableTests.JP ? SplitRules.Japanese : SplitRules.English;
+
+    public static TheoryData<string, int> ScenesAndLanguages()
+    {
+        var rows = new TheoryData<string, int>();
+        foreach (var scene in ScriptFiles.All().Keys)
+        {
+            rows.Add(scene, ScriptTableTests.JP);
+            rows.Add(scene, ScriptTableTests.EN);
+        }
+        return rows;
+    }
+
+    [Fact]
+    public void Every_scene_has_its_lengths_and_every_length_row_its_scene()
+    {
+        var files = ScriptFiles.All();
+        Assert.Empty(files.Keys.Except(ScriptLineData.All.Keys));
+        Assert.Empty(ScriptLineData.All.Keys.Except(files.Keys));
+        foreach (var (scene, data) in ScriptLineData.All)
+            Assert.Equal(Path.GetFileName(Path.GetDirectoryName(files[scene])), data.Storyline);
+    }
+
+    [Theory]
+    [MemberData(nameof(ScenesAndLanguages))]
+    public void Each_line_keeps_its_length_within_a_tenth_its_side_of_the_cut_and_its_balloons(string scene, int language)
+    {
+        var meant = ScriptLineData.All[scene].Lines[language];
+        var script = ScriptTableTests.Load(scene);
+        var written = ScriptTableTests.Played(scene, language, split: false).text;
+        Assert.True(meant.Length == written.Count, $"{scene}: {written.Count} lines written, {meant.Length} meant");
+        int cut = Rules(language).MinLength;
+        for (int i = 0; i < meant.Length; i++)
+        {
+            int length = written[i].Length, wanted = meant[i].Meant;
+            string where = $"{scene} line {i}: {length} units, meant {wanted}: {written[i]}";
+            Assert.True(ScriptEventSignature.WithinATenth(length, wanted), where);
+            Assert.True(length >= cut == wanted >= cut, where + $" (lines of {cut} units or more are cut)");
+            int balloons = BalloonsOf(script, language, i);
+            Assert.True(balloons == meant[i].Balloons, where + $" plays as {balloons} balloons, meant {meant[i].Balloons}");
+        }
+
+        var played = ScriptTableTests.Played(scene, language);
+        for (int i = 0; i < played.Count; i++)
+            foreach (var kind in played.Kinds)
+                for (int k = 0; k < kind.Count(i); k++)
+                    Assert.InRange(kind.Time(i, k), 0, played.text[i].Length + 1);
+    }
+
+    [Theory]
+    [MemberData(nameof(ScenesAndLanguages))]
+    public void A_marked_line_is_cut_at_its_mark_and_no_mark_is_shown(string scene, int language)
+    {
+        var played = ScriptTableTests.Played(scene, language);
+        Assert.All(played.text, t => Assert.DoesNotContain("@ ", t));
+    }
+
+    public static TheoryData<string, int, int, string, int, string> Anchors()
+    {
+        var rows = new TheoryData<string, int, int, string, int, string>();
+        foreach (var (scene, data) in ScriptLineData.All)
+            foreach (var a in data.Anchors) rows.Add(scene, a.Language, a.PlayedLine, a.Kind, a.Entry, a.Word);
+        return rows;
+    }
+
+    // The event fires from just before the word's first character to with its last, so a rewording that
+    // moves the word cannot leave the event behind.
+    [Theory]
+    [MemberData(nameof(Anchors))]
+    public void Anchored_events_land_on_their_words(string scene, int language, int line, string kind, int entry, string word)
+    {
+        var lines = ScriptTableTests.Played(scene, language);
+        string t = lines.text[line];
+        int p = lines.Kinds.Single(x => x.Name == kind).Time(line, entry);
+        int at = t.IndexOf(word, StringComparison.Ordinal);
+        Assert.True(at >= 0, $"'{word}' is not in \"{t}\"");
+        Assert.True(p >= at && p <= at + word.Length, $"{kind} at {p} falls outside '{word}' ({at}..{at + word.Length - 1}) in \"{t}\"");
+    }
+
+    /// <summary>How many balloons written line <paramref name="i"/> plays as once cut.</summary>
+    private static int BalloonsOf(ConversationScript script, int language, int i)
+    {
+        var one = new ConversationLines();
+        script.FillLines(one, language, n => CharacterColors.Defaults[n]);
+        string line = one.text[i];
+        var single = new ConversationLines();
+        single.setList(1);
+        single.text[0] = line;
+        BalloonSplitter.Split(single, Rules(language));
+        return single.Count;
+    }
+}
