@@ -26,6 +26,10 @@ internal static class ScriptLineData
 
     public static IReadOnlyDictionary<string, Scene> All => Loaded.Value;
 
+    /// <summary>The scenes of one storyline folder, in name order.</summary>
+    public static IEnumerable<string> ScenesOf(string storyline) =>
+        All.Values.Where(s => s.Storyline == storyline).Select(s => s.Name);
+
     private static IReadOnlyDictionary<string, Scene> Load()
     {
         var scenes = new SortedDictionary<string, Scene>(StringComparer.Ordinal);

@@ -59,12 +59,23 @@ public class ScriptLineTests
                     Assert.InRange(kind.Time(i, k), 0, played.text[i].Length + 1);
     }
 
+    // A writer's "@ " mark in a long English line cuts it right there, and never shows.
     [Theory]
     [MemberData(nameof(ScenesAndLanguages))]
     public void A_marked_line_is_cut_at_its_mark_and_no_mark_is_shown(string scene, int language)
     {
-        var played = ScriptTableTests.Played(scene, language);
-        Assert.All(played.text, t => Assert.DoesNotContain("@ ", t));
+        var script = ScriptTableTests.Load(scene);
+        var written = ScriptTableTests.Played(scene, language, split: false).text;
+        for (int i = 0; i < written.Count; i++)
+        {
+            int mark = written[i].IndexOf("@ ", StringComparison.Ordinal);
+            if (mark < 0) continue;
+            string lastWord = written[i][..mark].TrimEnd().Split(' ')[^1];
+            string closing = new(written[i].Reverse().TakeWhile(c => ")\"」）".Contains(c)).Reverse().ToArray());
+            string first = PartsOf(script, language, i)[0];
+            Assert.EndsWith(lastWord + closing, first);
+        }
+        Assert.All(ScriptTableTests.Played(scene, language).text, t => Assert.DoesNotContain("@ ", t));
     }
 
     public static TheoryData<string, int, int, string, int, string> Anchors()
@@ -89,8 +100,10 @@ public class ScriptLineTests
         Assert.True(p >= at && p <= at + word.Length, $"{kind} at {p} falls outside '{word}' ({at}..{at + word.Length - 1}) in \"{t}\"");
     }
 
-    /// <summary>How many balloons written line <paramref name="i"/> plays as once cut.</summary>
-    private static int BalloonsOf(ConversationScript script, int language, int i)
+    private static int BalloonsOf(ConversationScript script, int language, int i) => PartsOf(script, language, i).Count;
+
+    /// <summary>The balloons written line <paramref name="i"/> plays as once cut.</summary>
+    private static List<string> PartsOf(ConversationScript script, int language, int i)
     {
         var one = new ConversationLines();
         script.FillLines(one, language, n => CharacterColors.Defaults[n]);
@@ -99,6 +112,6 @@ public class ScriptLineTests
         single.setList(1);
         single.text[0] = line;
         BalloonSplitter.Split(single, Rules(language));
-        return single.Count;
+        return single.text;
     }
 }

@@ -91,14 +91,6 @@ internal static class VisitorScriptTable
         _ => $"?{e.Kind}@{e.Position}",
     };
 
-    /// <summary>An English line marked with "@" is cut at the mark, which shows nowhere.</summary>
-    public static void MarkIsCutAndDropped(string scene, string firstPartEnd)
-    {
-        var lines = Played(scene, EN);
-        Assert.DoesNotContain(lines.text, t => t.Contains('@'));
-        Assert.Contains(lines.text, t => t.EndsWith(firstPartEnd));
-    }
-
     /// <summary>Plays the scene from its first frame, a tap a frame, and returns the scene that follows it.</summary>
     public static (string Named, string Loaded, GameController_conversation Controller) PlayThrough(string scene, int language)
     {
