@@ -36,7 +36,8 @@ public class ScriptWordingTests
         Assert.True(found.Count == 0, $"write {right}, as the game's lists do:\n" + string.Join("\n", found));
     }
 
-    // Japanese marks: no 。 just before a closing bracket, and a full-width space after ！ or ？ that more text follows
+    // Japanese marks: no 。 just before a closing bracket, and a full-width space after ！ or ？ that more text
+    // in the same balloon follows
     public static TheoryData<string, string> Marks => new()
     {
         { "。[」）』]", "no 。 before a closing bracket" },
@@ -47,7 +48,10 @@ public class ScriptWordingTests
     [MemberData(nameof(Marks))]
     public void The_Japanese_follows_one_style_for_its_marks(string wrong, string rule)
     {
-        var found = Lines("jp").Where(l => Regex.IsMatch(l.Text, wrong)).Select(l => $"{l.Where}: {l.Text}").ToList();
+        // checked on the balloons as played: where a cut falls at a ！ or ？, the balloon ends there
+        var found = ScriptFiles.All().Keys.SelectMany(scene => ScriptTableTests.Played(scene, ScriptTableTests.JP).text
+                .Select((text, i) => (Where: $"{scene} played line {i}", Text: text)))
+            .Where(l => Regex.IsMatch(l.Text, wrong)).Select(l => $"{l.Where}: {l.Text}").ToList();
         Assert.True(found.Count == 0, rule + ":\n" + string.Join("\n", found));
     }
 
