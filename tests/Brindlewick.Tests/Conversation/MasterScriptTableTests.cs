@@ -126,7 +126,7 @@ public class MasterScriptTableTests
         { "Conversation_getMince", JP, [
             "water colors[0]@1; balloon zurevoColor@1; figure 1 in@5, 2 in@12, 1 out@14, 2 out@17",
             "water colors[1]@1; balloon tamselColor@1",
-            "water colors[0]@1; balloon zurevoColor@1; figure 2 in@5, 1 in@10, 2 out@15, 1 out@32",
+            "water colors[0]@1; balloon zurevoColor@1; figure 2 in@5, 1 in@10, 2 out@19, 1 out@32",
             "water colors[2]@8; balloon tamselColor@1",
             "balloon zurevoColor@1; figure 1 in@5, 1 out@60",
             "balloon tamselColor@1",

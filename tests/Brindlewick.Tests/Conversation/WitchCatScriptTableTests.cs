@@ -62,7 +62,7 @@ public class WitchCatScriptTableTests
             + " / B:zurevo@1 W:2@5 F:1in@5 / F:1out@L-1 / B:cat@1 / B:zurevo@1 W:3@12 F:1in@5 F:1out@L-3 M:start@12 / B:cat@1 F:2out@L"
             + " / B:zurevo@1 W:2@1 F:3in@5" },
         { "Conversation_cat1_clear", EN, "B:cat@1 W:0@1 F:2in@1 / B:zurevo@1 W:2@58 F:1in@8 F:1out@E M:stop@58 / B:cat@1 W:0@1 / - / W:1@6"
-            + " / B:zurevo@1 W:2@5 F:1in@8 / - / F:1out@E / B:cat@1 / B:zurevo@1 W:3@16 F:1in@8 F:1out@E M:start@16 / B:cat@1 F:2out@E"
+            + " / B:zurevo@1 W:2@5 F:1in@8 / - / F:1out@E / B:cat@1 / B:zurevo@1 W:3@21 F:1in@8 F:1out@E M:start@21 / B:cat@1 F:2out@E"
             + " / B:zurevo@1 W:2@1 F:3in@5" },
         { "Conversation_cat2_clear", JP, "B:zurevo@1 F:1in@5 F:1out@L-1 / B:cat@1 W:0@1 / B:zurevo@1 F:1in@5 F:1out@L-1 / B:cat@1"
             + " / B:zurevo@1 W:1@1 F:1in@6 F:1out@L-1" },
