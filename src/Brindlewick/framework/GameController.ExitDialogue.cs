@@ -97,28 +97,24 @@ public partial class GameController
     }
 
     /// <summary>
-    /// Escape on the desktop, the stand-in for the exit tab: with the dialogue closed it opens as the tab and
-    /// its quit button open it, up to the question whether to quit; open, it closes as "no" closes it. Once
-    /// the player has chosen to quit, or in a scene without the dialogue, it does nothing.
+    /// Escape on the desktop, the stand-in for the exit tab: with the question whether to quit not yet asked
+    /// (the bar in or out) it is asked, as the tab and its quit button ask it; with the question open, it is
+    /// closed as "no" closes it. Once the player has chosen to quit, or in a scene without the dialogue, it
+    /// does nothing.
     /// </summary>
     public void ExitKey()
     {
         if (exitBar == null || exitBar_c == null) return;
         switch (currentExitMode)
         {
-            case exitMode.EM_NOTON:
-                Send(exitBar, "Appear");
-                Send(exitButton, "Appear");
+            case exitMode.EM_NOTON or exitMode.EM_ON_EXIT or exitMode.EM_ON_EXIT_BUTTON:
+                if (currentExitMode == exitMode.EM_NOTON)
+                {
+                    Send(exitBar, "Appear");
+                    Send(exitButton, "Appear");
+                }
                 openExitConfirmation();
                 debug("exit key: open");
-                break;
-            case exitMode.EM_ON_EXIT or exitMode.EM_ON_EXIT_BUTTON:
-                // only the bar is out (the pointer is on the tab): it slides back as when the pointer leaves
-                if (currentExitMode == exitMode.EM_ON_EXIT_BUTTON) Send(exitButton, "MouseOff");
-                Send(exitBar, "Disappear");
-                Send(exitButton, "Disappear");
-                currentExitMode = exitMode.EM_NOTON;
-                debug("exit key: close");
                 break;
             case exitMode.EM_SELECTED_EXIT or exitMode.EM_SELECTED_EXIT_ON_BUTTON_YES or exitMode.EM_SELECTED_EXIT_ON_BUTTON_NO:
                 if (currentExitMode == exitMode.EM_SELECTED_EXIT_ON_BUTTON_YES) Send(exitButton_c_yes, "MouseOff");

@@ -49,6 +49,25 @@ public class DesktopKeyTests
         Assert.Equal(scene, d.Scene.Name);
     }
 
+    [Fact]
+    public void Escape_with_the_pointer_on_the_exit_tab_asks_the_question_the_quit_button_would()
+    {
+        using var d = Open("Conversation_opening");
+        var c = Controller<GameController>(d);
+        var bar = d.Scene.FindWithTag("ExitBar")!;
+        var on = System.Numerics.Vector2.Clamp(d.MainCamera.WorldToScreen(bar.Transform.Position), new(2, 2), new(1278, 718));
+        d.PointAt(on).Frames(3);
+        Assert.Equal(exitMode.EM_ON_EXIT, c.CurrentExitMode);
+        d.Platform.PressKey("Escape");
+        d.Frames(5);
+        Assert.Equal(exitMode.EM_SELECTED_EXIT, c.CurrentExitMode);
+        d.Platform.PressKey("Escape");
+        d.Frames(3);
+        // the question is gone; the pointer still on the tab keeps the bar out, as after "no"
+        Assert.False(c.isExitBarAppeared);
+        Assert.Equal(exitMode.EM_ON_EXIT, c.CurrentExitMode);
+    }
+
     [Theory]
     [InlineData("Space", false)]
     [InlineData("Enter", false)]
