@@ -11,7 +11,7 @@ internal sealed unsafe class RaylibAudio : IAudioBackend, IDisposable
 
     public RaylibAudio(DebugLog? log)
     {
-        Raylib.InitAudioDevice();
+        SoundLibraryQuiet.While(Raylib.InitAudioDevice);
         HasDevice = Raylib.IsAudioDeviceReady();
         if (!HasDevice) log?.Warn("no sound device: the game runs silently");
     }

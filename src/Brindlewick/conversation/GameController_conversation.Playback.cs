@@ -146,15 +146,31 @@ public partial class GameController_conversation
         currentGlassWire = currentGlassWater = currentBalloonWire = currentFigure = currentBGM = currentSE = -1;
     }
 
+    /// <summary>A tap made by Space or Enter rather than the pointer (see <see cref="AdvanceKey"/>).</summary>
+    private bool isKeyTap;
+
+    /// <summary>
+    /// Space or Enter on the desktop: a tap on the balloon, so one press shows the whole line or moves to the
+    /// next. It never presses the menu button under the pointer, and in auto mode it moves the line on
+    /// without switching auto mode off. With the exit dialogue open it does nothing, as a tap on the balloon.
+    /// </summary>
+    public void AdvanceKey()
+    {
+        if (currentExitMode != exitMode.EM_NOTON) return;
+        isKeyTap = true;
+        try { _enterDown(Vector3.Zero); }
+        finally { isKeyTap = false; }
+    }
+
     public override void _enterDown(Vector3 pos)
     {
         if (!isEndFadein || isStartFadeout) return;
-        if (selectedMenuButton != -1)
+        if (selectedMenuButton != -1 && !isKeyTap)
         {
             Send(menuButton[selectedMenuButton], "Selected");
             return;
         }
-        if (config.IsAuto)
+        if (config.IsAuto && !isKeyTap)
         {
             SwitchAuto();
             return;

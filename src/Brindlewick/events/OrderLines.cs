@@ -103,7 +103,7 @@ internal static class OrderLines
     public static readonly BalloonLines BLACK6 = new(
         new[]
         {
-            "Tamsel: \"An Excellent Heart, a Kidney, a Heart, a Stomach, a Liver, and 2 Pickled Colons.\"",
+            "Tamsel: \"Two sets: an Excellent Heart, and a Pickled Kidney, Heart, Stomach, Liver and Colon.\"",
             "Tamsel: \"I should be able to do this easily. I'm going to remember what I've learned and give it my all!\"",
         },
         new[]

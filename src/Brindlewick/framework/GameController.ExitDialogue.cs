@@ -71,12 +71,7 @@ public partial class GameController
         {
             case exitMode.EM_ON_EXIT_BUTTON:
                 Send(exitButton, "Selected");
-                Send(exitBar_c, "Appear");
-                Send(exitButton_c_yes, "Appear");
-                Send(exitButton_c_no, "Appear");
-                Send(exitBlack, "SetColor", new Rgba(0, 0, 0, 0.9f));
-                currentExitMode = exitMode.EM_SELECTED_EXIT;
-                _exitBlackAppeared(true);
+                openExitConfirmation();
                 break;
             case exitMode.EM_SELECTED_EXIT_ON_BUTTON_YES:
                 Send(exitButton_c_yes, "Selected");
@@ -86,6 +81,46 @@ public partial class GameController
             case exitMode.EM_SELECTED_EXIT_ON_BUTTON_NO:
                 Send(exitButton_c_no, "Selected");
                 closeExitDialogue();
+                break;
+        }
+    }
+
+    /// <summary>The confirmation with its yes and no buttons over the dark overlay; the scene's input waits.</summary>
+    private void openExitConfirmation()
+    {
+        Send(exitBar_c, "Appear");
+        Send(exitButton_c_yes, "Appear");
+        Send(exitButton_c_no, "Appear");
+        Send(exitBlack, "SetColor", new Rgba(0, 0, 0, 0.9f));
+        currentExitMode = exitMode.EM_SELECTED_EXIT;
+        _exitBlackAppeared(true);
+    }
+
+    /// <summary>
+    /// Escape on the desktop, the stand-in for the exit tab: with the question whether to quit not yet asked
+    /// (the bar in or out) it is asked, as the tab and its quit button ask it; with the question open, it is
+    /// closed as "no" closes it. Once the player has chosen to quit, or in a scene without the dialogue, it
+    /// does nothing.
+    /// </summary>
+    public void ExitKey()
+    {
+        if (exitBar == null || exitBar_c == null) return;
+        switch (currentExitMode)
+        {
+            case exitMode.EM_NOTON or exitMode.EM_ON_EXIT or exitMode.EM_ON_EXIT_BUTTON:
+                if (currentExitMode == exitMode.EM_NOTON)
+                {
+                    Send(exitBar, "Appear");
+                    Send(exitButton, "Appear");
+                }
+                openExitConfirmation();
+                debug("exit key: open");
+                break;
+            case exitMode.EM_SELECTED_EXIT or exitMode.EM_SELECTED_EXIT_ON_BUTTON_YES or exitMode.EM_SELECTED_EXIT_ON_BUTTON_NO:
+                if (currentExitMode == exitMode.EM_SELECTED_EXIT_ON_BUTTON_YES) Send(exitButton_c_yes, "MouseOff");
+                if (currentExitMode == exitMode.EM_SELECTED_EXIT_ON_BUTTON_NO) Send(exitButton_c_no, "MouseOff");
+                closeExitDialogue();
+                debug("exit key: close");
                 break;
         }
     }

@@ -40,6 +40,7 @@ public class InputManager : Component
     public override void onFrame()
     {
         if (isPaused) return;
+        SendKeys();
         if (Input.TouchCount == 0)
         {
             Hover();
@@ -73,6 +74,16 @@ public class InputManager : Component
     }
 
     protected void Send(string message, object arg) => gameController?.SendMessage(message, arg);
+
+    /// <summary>
+    /// The desktop's keys for the phone's gestures: Escape for the exit tab ("ExitKey"), Space and Enter for
+    /// a tap that moves a conversation on ("AdvanceKey"). Each press is reported once; held keys do not repeat.
+    /// </summary>
+    protected void SendKeys()
+    {
+        if (Input.KeyPressed("Escape")) gameController?.SendMessage("ExitKey");
+        if (Input.KeyPressed("Space") || Input.KeyPressed("Enter") || Input.KeyPressed("KpEnter")) gameController?.SendMessage("AdvanceKey");
+    }
 
     public void startInput()
     {

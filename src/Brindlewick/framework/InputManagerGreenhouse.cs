@@ -31,6 +31,7 @@ public class InputManagerGreenhouse : InputManager
     public override void onFrame()
     {
         if (isPaused) return;
+        SendKeys();
         if (Input.TouchCount == 0 || isPinch || isFlick)
         {
             Hover();

@@ -7,6 +7,11 @@ public sealed record StaffRollTable(string[] Text, int[] Line, int[] Column)
     public const string TitleEnglish = "Brindlewick";
     private const string Studio = "Studio Brindlewick";
 
+    /// <summary>The maker and the publisher, credited last in these very words.</summary>
+    public const string MakerJapanese = "制作　Dunmarrow";
+    public const string Developer = "Developer: Dunmarrow";
+    public const string Publisher = "Publisher: Ostrelle";
+
     private const string MusicCredit = "All music is composed and synthesised in the game by " + Studio;
 
     private const string SoundCredit =
@@ -32,7 +37,7 @@ public sealed record StaffRollTable(string[] Text, int[] Line, int[] Column)
         [69] = (22, 65, SoundCredit),
         [89] = (19, 35, "フォント " + FontName),
         [91] = (21, 35, FontMakers),
-        [115] = (25, 77, "制作　" + Studio),
+        [115] = (25, 77, MakerJapanese),
     });
 
     public static StaffRollTable English() => Build(TitleEnglish, 18, 116, new()
@@ -46,8 +51,8 @@ public sealed record StaffRollTable(string[] Text, int[] Line, int[] Column)
         [69] = (22, 65, SoundCredit),
         [89] = (19, 35, "Font: " + FontName),
         [91] = (21, 35, FontMakers),
-        [115] = (25, 77, "Developer: " + Studio),
-        [116] = (27, 77, "Publisher: " + Studio),
+        [115] = (25, 77, Developer),
+        [116] = (27, 77, Publisher),
     });
 
     /// <summary>

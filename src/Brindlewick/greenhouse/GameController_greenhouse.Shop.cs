@@ -93,23 +93,13 @@ public partial class GameController_greenhouse
         return device;
     }
 
-    /// <summary>Whether each buy button is on offer, in shop order.</summary>
-    protected bool[] ShopUnlocked => new[]
-    {
-        ConvHappened(convID.CID_SHOP_OPEN), ConvHappened(convID.CID_SHOP_MOGURA), ConvHappened(convID.CID_SHOP_BIRD),
-        ConvHappened(convID.CID_SHOP_RIZARD), ConvHappened(convID.CID_SHOP_BUTTERFLY), ConvHappened(convID.CID_WITCH6),
-        ConvHappened(convID.CID_TRADER6), QuestHappened(questID.QID_LINGUAL2), QuestHappened(questID.QID_LINGUAL3),
-        QuestHappened(questID.QID_LINGUAL4), QuestHappened(questID.QID_LINGUAL5),
-    };
-
     /// <summary>After a purchase: every unlocked button the player can no longer afford goes grey.</summary>
     private void RefreshDisabledButtons()
     {
-        var unlocked = ShopUnlocked;
         var buttons = ShopButtons;
         for (int i = 0; i < buttons.Length; i++)
         {
-            if (!unlocked[i]) continue;
+            if (!isShopItemUnlocked(i)) continue;
             bool cannot;
             if (i < 6) cannot = currentMoney < animalPrice[(int)getAnimalID(buttons[i])];
             else cannot = currentMoney < lingualPrice[i - 6] || isHaveLingual[i - 6];

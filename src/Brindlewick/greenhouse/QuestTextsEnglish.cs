@@ -448,7 +448,7 @@ internal static class QuestTextsEnglish
         "\"The Lady in Black: Stomach\"\n\nHarvest 1 Excellent Stomach.\n\nBy removing unripe fruits,\nothers are able to become higher-quality fruits.", // QID_BLACK3
         "\"The Lady in Black: Liver\"\n\nHarvest 1 Excellent Liver.\n\nBy removing unripe fruits,\nothers are able to become higher-quality fruits.", // QID_BLACK4
         "\"The Lady in Black: Colon\"\n\nHarvest 1 Excellent Colon.\n\nBy removing unripe fruits,\nothers are able to become higher-quality fruits.", // QID_BLACK5
-        "\"The Lady in Black's Last Order\"\n\nDeliver 1 Excellent Heart and 2 Pickled Organs of each type.", // QID_BLACK6
+        "\"The Lady in Black's Last Order\"\n\nDeliver 2 Excellent Hearts and 2 Pickled Organs of each type.", // QID_BLACK6
         "\"The Vegilingual\"\n\nGet the Vegilingual.", // QID_LINGUAL1
         "\"A Chat with the Kidney Tree\"\n\nTalk to the Kidney tree and make a new friend.", // QID_LINGUAL1_2
         "\"The Thornlingual\"\n\nGet the Thornlingual.", // QID_LINGUAL2

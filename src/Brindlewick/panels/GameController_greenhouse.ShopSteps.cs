@@ -20,6 +20,15 @@ public partial class GameController_greenhouse
     /// <summary>The kidney device unlocks with the trader's last talk, each later one with the device before it.</summary>
     protected bool isShopLingualUnlocked(int organ) => organ == 0 ? convSeen(convID.CID_TRADER6) : isHaveLingual[organ - 1];
 
+    /// <summary>
+    /// The one rule for what the shop offers: item <paramref name="item"/> in shop order (the six creatures,
+    /// then the five devices). Showing, hiding and greying the buttons all ask it.
+    /// </summary>
+    protected bool isShopItemUnlocked(int item) => item < 6 ? isShopAnimalUnlocked(item) : isShopLingualUnlocked(item - 6);
+
+    /// <summary>Whether each buy button is on offer, in shop order.</summary>
+    protected bool[] ShopUnlocked => Enumerable.Range(0, 11).Select(isShopItemUnlocked).ToArray();
+
     private int ownedOf(animalID kind) => (int)kind < animal.Count ? animal[(int)kind].Count : 0;
 
     public void appearShopButton()
@@ -62,7 +71,7 @@ public partial class GameController_greenhouse
         var buttons = ShopButtons;
         for (int i = 0; i < 11; i++)
         {
-            if (i < 6 ? !isShopAnimalUnlocked(i) : !isShopLingualUnlocked(i - 6)) continue;
+            if (!isShopItemUnlocked(i)) continue;
             Send(slots[i], "Disappear");
             Broadcast(buttons[i], "Disappear");
         }

@@ -50,8 +50,9 @@ public sealed class FrontendStaffRollScene : ISceneSource
         }
 
         // 39 to 43: the closing cards, which in Japanese stay until the scene fades out.
-        Add(Card("Developer", T("Developer: " + Studio, "制作　" + Studio), new Vector3(0, 1000, 0), 380), 8.5f, 2.5f);
-        Add(Card("Publisher", T("Publisher: " + Studio, "発売　" + Studio), new Vector3(0, 200, 0), 380), 8.5f, 2.5f);
+        // The same makers as the first ending's roll.
+        Add(Card("Developer", T(StaffRollTable.Developer, StaffRollTable.MakerJapanese), new Vector3(0, 1000, 0), 380), 8.5f, 2.5f);
+        Add(Card("Publisher", T(StaffRollTable.Publisher, "発売　Ostrelle"), new Vector3(0, 200, 0), 380), 8.5f, 2.5f);
         Add(Card("Thanks", T("Thank you for playing", "遊んでくれてありがとう"), new Vector3(0, -1000, 0), 460), 9.5f, 1.5f);
         Add(Fruit(1, new Vector3(0, -2300, 5), 1400), 10.5f, 1f);
         Add(Card("Closing", "fin", new Vector3(4800, -2900, 0), 320), 11.5f, 0.8f);

@@ -15,7 +15,7 @@ public static class SoundBank
     /// <summary>The button and dialogue sounds.</summary>
     public static IReadOnlyList<string> UiCues => UiSounds.Cues;
 
-    /// <summary>The five tunes: calm greenhouse, bright shop, warm tea party, tense woman in black, wistful ending.</summary>
+    /// <summary>The tunes: calm greenhouse, bright shop, warm tea party, tense woman in black, her darker fruit, wistful ending.</summary>
     public static IReadOnlyList<string> MusicCues => MusicTunes.Cues;
 
     /// <summary>A button or dialogue sound; null (and a warning) for an unknown cue.</summary>

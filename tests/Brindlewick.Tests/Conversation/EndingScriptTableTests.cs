@@ -21,7 +21,7 @@ public class EndingScriptTableTests
             "figure_black3:0", "figure_black3_mouse1:0", "figure_black3_bg:0", "figure_black3_attack:0"], [], ["burst", "splatter"] },
         { "Conversation_black6", ["figure_black1:0", "figure_black1_mouse1:0", "figure_black2:0", "figure_black2_mouse1:0",
             "figure_black3:0", "figure_black3_mouse1:0", "figure_black3_bg:0", "figure_black3_attack:0",
-            "figure_zurevo3:0", "figure_zurevo3_mouse1:0", "white:0", "white:0", "white:0"], ["ending", "black"], ["burst", "sizzle"] },
+            "figure_zurevo3:0", "figure_zurevo3_mouse1:0", "white:0", "white:0", "white:0"], ["ending", "fruit"], ["burst", "sizzle"] },
         { "Conversation_dummyDoll", ["figure_zurevo1:1", "figure_zurevo1_mouse1:0", "figure_hamo1:1", "figure_hamo1_mouse1:1", "figure_zurevo1_back:1"], [], [] },
         { "Conversation_tea3", ["figure_zurevo1:1", "figure_zurevo1_mouse1:0", "figure_hamo1:1", "figure_hamo1_mouse1:1", "figure_zurevo1_back:1"], [], [] },
         { "conversation_tea6", ["figure_zurevo1:1", "figure_zurevo1_mouse1:0", "figure_hamo1:1", "figure_hamo1_mouse1:1", "figure_zurevo1_back:1"], [], [] },

@@ -41,4 +41,16 @@ public sealed class WindowedSmokeTests : IDisposable
         Assert.Single(output.Split('\n'), l => l.Contains("screenshot"));
         Assert.Empty(Directory.GetFiles(_dir, "*.tmp"));
     }
+
+    [WindowedFact]
+    public void Without_a_sound_device_the_game_says_so_once_and_the_sound_library_says_nothing()
+    {
+        Directory.CreateDirectory(_dir);
+        var (code, output) = WindowedRun.Game(_dir, "--scene", "EngineDemo", "--frames", "30");
+        Assert.True(code == 0, output);
+        var lines = output.Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        Assert.DoesNotContain(lines, l => l.StartsWith("ALSA lib", StringComparison.Ordinal));
+        // on a machine with a sound device there is nothing to say
+        if (lines.Any(l => l.Contains("no sound device"))) Assert.Single(lines, l => l.Contains("sound", StringComparison.OrdinalIgnoreCase));
+    }
 }

@@ -14,10 +14,12 @@ public class StaffRoll1Tests
         return (d, roll, s);
     }
 
+    // The makers and the sound heading stand in the roll in exactly these words.
     [Theory]
-    [InlineData(GameController.languageID.LANGID_JP, "ブリンドルウィック", 116, 21)]
-    [InlineData(GameController.languageID.LANGID_EN, "Brindlewick", 117, 18)]
-    public void The_roll_spells_the_title_then_holds_its_fixed_entries(GameController.languageID language, string title, int fixedEntries, int column)
+    [InlineData(GameController.languageID.LANGID_JP, "ブリンドルウィック", 116, 21, "SE", new[] { "制作　Dunmarrow" })]
+    [InlineData(GameController.languageID.LANGID_EN, "Brindlewick", 117, 18, "SFX", new[] { "Developer: Dunmarrow", "Publisher: Ostrelle" })]
+    public void The_roll_spells_the_title_then_holds_its_fixed_entries(GameController.languageID language, string title, int fixedEntries, int column,
+        string soundHeading, string[] makers)
     {
         var saved = GameControllerLanguage.Get();
         GameControllerLanguage.Set(language);
@@ -28,7 +30,8 @@ public class StaffRoll1Tests
             Assert.Equal(title.Length + fixedEntries, roll.Entries.Count);
             Assert.Equal(title, string.Concat(roll.Entries.Take(title.Length)));
             var t = title.Length;
-            Assert.StartsWith(language == GameController.languageID.LANGID_JP ? "制作　Studio Brindlewick" : "Publisher: Studio Brindlewick", roll.Entries[^1]);
+            Assert.Equal(makers, roll.Entries.Skip(t + 115));
+            Assert.Equal(soundHeading, roll.Entries[t + 67]);
             Assert.Equal("BGM", roll.Entries[t + 52]);
             Assert.Equal(3, roll.Entries[t + 69].Count(c => c == '\n'));
             // Empty entries are the pauses between the groups.

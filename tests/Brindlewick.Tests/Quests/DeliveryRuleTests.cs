@@ -255,4 +255,17 @@ public class DeliveryRuleTests
         Array.Fill(black.PickledCounts, 50);
         Assert.False(Rule(questID.QID_BLACK6).Holds(black));
     }
+
+    [Fact]
+    public void The_last_order_of_the_woman_in_black_tells_the_amounts_its_delivery_takes()
+    {
+        var terms = Rule(questID.QID_BLACK6).Terms;
+        int hearts = terms.Single(t => t.Stock == DeliveryStock.Excellent && t.Organ == (int)organID.OID_SHINZOU).Amount;
+        int pickled = terms.Where(t => t.Stock == DeliveryStock.Pickled).Select(t => t.Amount).Distinct().Single();
+        Assert.Equal(5, terms.Count(t => t.Stock == DeliveryStock.Pickled));
+        Assert.EndsWith($"Deliver {hearts} Excellent Hearts and {pickled} Pickled Organs of each type.", QuestTextsFor(english: true)[(int)questID.QID_BLACK6]);
+        Assert.EndsWith("特上の心臓と浅漬け全種を２個ずつ納品する。", QuestTextsFor(english: false)[(int)questID.QID_BLACK6]);
+        Assert.Equal(2, hearts);
+        Assert.Equal(2, pickled);
+    }
 }

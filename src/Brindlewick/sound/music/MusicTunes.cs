@@ -1,9 +1,9 @@
 namespace Brindlewick;
 
-/// <summary>The five tunes of the game, eight bars each, looping.</summary>
+/// <summary>The game's tunes, eight bars each, looping.</summary>
 internal static class MusicTunes
 {
-    public static readonly string[] Cues = { "greenhouse", "shop", "teaparty", "black", "ending" };
+    public static readonly string[] Cues = { "greenhouse", "shop", "teaparty", "black", "fruit", "ending" };
 
     public static float[]? Make(string cue, bool parallel = true) => cue switch
     {
@@ -11,6 +11,7 @@ internal static class MusicTunes
         "shop" => Shop(parallel),
         "teaparty" => TeaParty(parallel),
         "black" => WomanInBlack(parallel),
+        "fruit" => HerFruit(parallel),
         "ending" => Ending(parallel),
         _ => null,
     };
@@ -54,6 +55,18 @@ internal static class MusicTunes
             "A4:2 Bb4:2 | A4:1 F4:1 E4:2 | D4:1 F4:1 E4:1 D#4:1 | E4:4")
         .Voice(Instrument.Pad, 0.06f, "A2+E3:4 | A2+E3:4 | F2+C3:4 | B2+F3:4 | A2+E3:4 | D2+A2:4 | B2+F3:4 | E2+B2:4")
         .Voice(Instrument.Bass, 0.12f, "A1:2 A1:2 | A1:2 A1:2 | F1:2 F1:2 | B1:2 B1:2 | A1:2 A1:2 | D2:2 D2:2 | B1:2 B1:2 | E1:4")
+        .Finish(parallel);
+
+    // Darker still, for the fruit she made: her bell's semitone low and slow over a heartbeat in the
+    // bass, D minor, 60 beats a minute.
+    private static float[] HerFruit(bool parallel) => new TuneWriter(60, 32)
+        .Voice(Instrument.Bell, 0.18f,
+            "D4:3 C#4:1 | D4:2 F4:2 | E4:3 Eb4:1 | D4:4 | " +
+            "Bb3:3 A3:1 | Bb3:2 D4:2 | C#4:2 E4:1 Eb4:1 | D4:4")
+        .Voice(Instrument.Pad, 0.06f, "D2+A2:4 | D2+A2:4 | Eb2+Bb2:4 | D2+A2:4 | Bb1+F2:4 | G1+D2:4 | A1+E2:4 | D2+A2:4")
+        .Voice(Instrument.Bass, 0.14f,
+            "D2:0.5 D2:0.5 r:3 | D2:0.5 D2:0.5 r:3 | Eb2:0.5 Eb2:0.5 r:3 | D2:0.5 D2:0.5 r:3 | " +
+            "Bb1:0.5 Bb1:0.5 r:3 | G1:0.5 G1:0.5 r:3 | A1:0.5 A1:0.5 r:3 | D2:0.5 D2:0.5 r:3")
         .Finish(parallel);
 
     // Wistful: the music box, slowly, from D minor to F, 66 beats a minute.
