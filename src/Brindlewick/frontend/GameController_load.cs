@@ -154,6 +154,8 @@ public class GameController_load : GameController
 
     public override void _cancelDown(Vector3 pos) { }
 
+    protected override bool keepsPlayOnQuit => false;
+
     public void Loaded() => end(nextSceneName);
 
     /// <summary>A load button could not copy its file: the scene stays and says so.</summary>
