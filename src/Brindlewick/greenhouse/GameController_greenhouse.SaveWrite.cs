@@ -182,17 +182,7 @@ public partial class GameController_greenhouse
         return lines is { Length: > 0 } && SaveText.TryFloat(lines[0], out float v) ? v : 0f;
     }
 
-    public int getChapter()
-    {
-        if (ConvHappened(convID.CID_ENDING_TRUE)) return 8;
-        if (ConvHappened(convID.CID_BLACK6)) return 7;
-        if (ConvHappened(convID.CID_BLACK5)) return 6;
-        if (ConvHappened(convID.CID_BLACK4)) return 5;
-        if (ConvHappened(convID.CID_BLACK3)) return 4;
-        if (ConvHappened(convID.CID_BLACK2)) return 3;
-        if (ConvHappened(convID.CID_BLACK1)) return 2;
-        return 1;
-    }
+    public int getChapter() => SaveFileParser.ChapterOf(ConvHappened);
 
     private void MarkSaveFailed(string? why)
     {

@@ -34,6 +34,16 @@ internal static class SaveFiles
         return l;
     }
 
+    /// <summary>Writes "null" in place of the block that begins with <paramref name="header"/>, as for an object the story has not given.</summary>
+    public static List<string> WithoutBlock(List<string> lines, string header)
+    {
+        int start = lines.IndexOf(header);
+        int end = lines.IndexOf("--- END ---", start);
+        lines.RemoveRange(start, end - start + 1);
+        lines.Insert(start, "null");
+        return lines;
+    }
+
     public static string Text(IEnumerable<string> lines)
     {
         var sb = new StringBuilder();
