@@ -52,13 +52,11 @@ public sealed class DisplayProbeTests : IDisposable
 
     private WindowUnavailableException? Check(string display) => DisplayProbe.Check(display, _sockets, Array.Empty<DisplayProbe.Cookie>());
 
+    /// <summary>Forms that name no display: words, blanks, a socket path, a Wayland name, a number that is not one.</summary>
+    public static TheoryData<string> NoKnownForm => new() { "garbage", " ", ":", ":abc", "/tmp/.X11-unix/X0", "wayland-0" };
+
     [Theory]
-    [InlineData("garbage")]
-    [InlineData(" ")]
-    [InlineData(":")]
-    [InlineData(":abc")]
-    [InlineData("/tmp/.X11-unix/X0")]
-    [InlineData("wayland-0")]
+    [MemberData(nameof(NoKnownForm))]
     [InlineData(":0.")]
     [InlineData(":0.x")]
     [InlineData("host name:0")]
@@ -115,12 +113,7 @@ public sealed class DisplayProbeTests : IDisposable
     }
 
     [Theory]
-    [InlineData("garbage")]
-    [InlineData(" ")]
-    [InlineData(":")]
-    [InlineData(":abc")]
-    [InlineData("/tmp/.X11-unix/X0")]
-    [InlineData("wayland-0")]
+    [MemberData(nameof(NoKnownForm))]
     public void The_game_says_why_in_one_line_and_exits_1_for_a_display_name_of_no_known_form(string display)
     {
         var (code, error) = WindowedRun.Bare(new Dictionary<string, string?>
