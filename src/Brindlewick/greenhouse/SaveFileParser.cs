@@ -117,27 +117,51 @@ public static class SaveFileParser
         seen(convID.CID_ENDING_TRUE) ? 8 : seen(convID.CID_BLACK6) ? 7 : seen(convID.CID_BLACK5) ? 6 : seen(convID.CID_BLACK4) ? 5
         : seen(convID.CID_BLACK3) ? 4 : seen(convID.CID_BLACK2) ? 3 : seen(convID.CID_BLACK1) ? 2 : 1;
 
+    // What an object's experience gives it, by the tables its templates take: the objects read their
+    // levels from the experience in the file and hold no more than those levels allow.
+    private static readonly int[] TreeThresholds = TreeBalance.NeededFruitSum();
+    private static readonly int[] TreeWater = TreeBalance.MaxWater();
+    private static readonly int[] TreeSlots = TreeBalance.MaxFruitNum();
+    private static readonly int[] MinceThresholds = MinceBalance.NeededMinceSum();
+    private static readonly int[] MinceMeat = MinceBalance.MaxMeat();
+
+    /// <summary>The level of an object with <paramref name="sum"/> experience: one more for each threshold passed.</summary>
+    private static int LevelOf(int sum, int[] thresholds)
+    {
+        int i = 0;
+        while (i < thresholds.Length && sum > thresholds[i]) i++;
+        return i + 1;
+    }
+
+    private static int AtLevel(int[] table, int level) => table[Math.Min(level, table.Length) - 1];
+
     private static SaveBlock ZyouroBlock(Cursor c, SaveLimits limits)
     {
         int start = c.Position;
         c.Expect(ZyouroHeader);
-        c.Int("can water", 0, limits.MaxCanWater);
-        c.Count("can water used");
+        int water = c.Int("can water", 0, limits.MaxCanWater);
+        int used = c.Count("can water used");
+        int holds = AtLevel(ZyouroTables.MaxWater, Zyouro.LevelFor(used, 1, ZyouroTables.NeededExp));
+        if (water > holds) c.FailAt(start + 2, $"the can holds {water} water, more than its {holds}");
         c.Expect(SaveText.EndLine);
         return c.BlockFrom(start);
     }
 
     private static void TreeBody(Cursor c, SaveLimits limits)
     {
-        c.Int("tree water", 0, limits.MaxTreeWater);
-        for (int i = 0; i < 8; i++) c.Count("tree value");
-        int fruit = c.Int("fruit count", 0, limits.MaxFruitSlots);
+        int waterLine = c.Position + 1;
+        int water = c.Int("tree water", 0, limits.MaxTreeWater);
+        int level = LevelOf(c.Count("tree experience"), TreeThresholds);
+        if (water > AtLevel(TreeWater, level)) c.FailAt(waterLine, $"the tree holds {water} water, more than its {AtLevel(TreeWater, level)} at level {level}");
+        for (int i = 0; i < 7; i++) c.Count("tree value");
+        int slotCount = Math.Min(AtLevel(TreeSlots, level), limits.MaxFruitSlots);
+        int fruit = c.Int("fruit count", 0, slotCount);
         // A sap fruit takes a slot like an ordinary fruit, so no two fruit of a tree share one.
         var slots = new HashSet<int>();
         for (int f = 0; f < fruit; f++)
         {
             bool helper = c.Bool("sap fruit flag");
-            if (!slots.Add(c.Int("fruit slot", 0, limits.MaxFruitSlots - 1))) c.Fail("two fruit in one slot");
+            if (!slots.Add(c.Int("fruit slot", 0, slotCount - 1))) c.Fail("two fruit in one slot");
             var needed = helper ? Fruit.SapGrowPoints : Fruit.OrdinaryGrowPoints;
             int grow = c.Int("grow point", 0, needed[^1]);
             int limit = c.Int(helper ? "sap fruit growth limit" : "growth limit", 0, needed.Length - 1);
@@ -148,7 +172,11 @@ public static class SaveFileParser
 
     private static void MinceBody(Cursor c, SaveLimits limits)
     {
-        for (int i = 0; i < 3; i++) c.Count("mince value");
+        int meatLine = c.Position + 1;
+        int meat = c.Count("meat in the machine");
+        int level = LevelOf(c.Count("mince experience"), MinceThresholds);
+        if (meat > AtLevel(MinceMeat, level)) c.FailAt(meatLine, $"the machine holds {meat} meat, more than its {AtLevel(MinceMeat, level)} at level {level}");
+        c.Count("mince stock");
         int pieces = c.Int("mince piece count", 0, limits.MaxMincePieces);
         var numbers = new HashSet<int>();
         for (int p = 0; p < pieces; p++)

@@ -93,6 +93,11 @@ public class SaveFileParserTests
         { "tree water beyond any tree's capacity", l => Set(l, l.IndexOf("--- Tree State ---") + 1, "41") },
         { "creature far outside the greenhouse", l => Set(l, l.IndexOf("55.25") + 1, "1E+30") },
         { "play time beyond what play reaches", l => Set(l, 0, "1E+13") },
+        // Beyond what the object's level holds, which its loader would cut back.
+        { "tree water above its level's", l => Set(l, l.IndexOf("--- Tree State ---") + 1, "20") },
+        { "fruit in a slot the tree's level has not opened", l => Set(l, l.IndexOf("--- Tree State ---") + 12, "7") },
+        { "can water above its capacity", l => Set(l, l.IndexOf("--- Zyouro State ---") + 1, "99") },
+        { "meat above the machine's level's", l => Set(l, l.IndexOf("--- Mince State ---") + 1, "60") },
     };
 
     private static readonly string[] TreeBlock = { "--- Tree State ---", "0", "0", "0", "0", "0", "0", "0", "0", "0", "0", "--- END ---" };
@@ -176,6 +181,8 @@ public class SaveFileParserTests
         var lines = SaveFiles.ValidLines();
         lines[2] = SaveLimits.MaxCount.ToString(System.Globalization.CultureInfo.InvariantCulture);
         int tree = lines.IndexOf("--- Tree State ---");
+        // A tree past its last level: the most water and every slot.
+        lines[tree + 2] = lines[2];
         lines[tree + 1] = "40";
         lines[tree + 13] = "12";
         lines[tree + 14] = "2";
