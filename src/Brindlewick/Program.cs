@@ -49,33 +49,40 @@ catch (Exception e) when (e is DataFolderUnavailableException or WindowUnavailab
     Console.Error.WriteLine("Brindlewick: " + e.Message);
     return 1;
 }
-using var _ownData = new DeleteOnDispose(ownData);
-using var _host = host;
-SceneFlow.LeaveProperlyOnClose(host);
-host.LoadScene(first);
-if (host.Scene == null)
+CrashGuard.WatchOtherThreads(dataRootOf(host), Console.Error);
+return CrashGuard.Run(dataRootOf(host), Console.Error, () =>
 {
-    Console.Error.WriteLine($"no scene named '{first}'. Scenes: {string.Join(", ", scenes.Names.Order(StringComparer.Ordinal))}");
-    return 2;
-}
-if (options.Measure is { } measured)
-{
-    host.Step();
-    // The first frame counts once it is on the window.
-    ((IFrameMeasure)host.Platform).ShowPresented();
-    var firstFrame = DateTime.Now - System.Diagnostics.Process.GetCurrentProcess().StartTime;
-    return MeasureRun.Run(host, (IFrameMeasure)host.Platform, measured, options.Panel, Console.Out, firstFrame);
-}
-if (options.Frames is { } n)
-{
-    host.Run(Math.Max(0, n - 1));
-    if (options.Screenshot != null) host.RequestScreenshot(Path.GetFullPath(options.Screenshot));
-    host.Step();
-    // The reason is in the log already; a script that asked for the picture must not take this for success.
-    if (host.FailedScreenshots.Count > 0) return 1;
-}
-else host.Run();
-return 0;
+    using var _ownData = new DeleteOnDispose(ownData);
+    using var _host = host;
+    SceneFlow.LeaveProperlyOnClose(host);
+    host.LoadScene(first);
+    if (host.Scene == null)
+    {
+        Console.Error.WriteLine($"no scene named '{first}'. Scenes: {string.Join(", ", scenes.Names.Order(StringComparer.Ordinal))}");
+        return 2;
+    }
+    if (options.Measure is { } measured)
+    {
+        host.Step();
+        // The first frame counts once it is on the window.
+        ((IFrameMeasure)host.Platform).ShowPresented();
+        var firstFrame = DateTime.Now - System.Diagnostics.Process.GetCurrentProcess().StartTime;
+        return MeasureRun.Run(host, (IFrameMeasure)host.Platform, measured, options.Panel, Console.Out, firstFrame);
+    }
+    if (options.Frames is { } n)
+    {
+        host.Run(Math.Max(0, n - 1));
+        if (options.Screenshot != null) host.RequestScreenshot(Path.GetFullPath(options.Screenshot));
+        host.Step();
+        // The reason is in the log already; a script that asked for the picture must not take this for success.
+        if (host.FailedScreenshots.Count > 0) return 1;
+    }
+    else host.Run();
+    return 0;
+});
+
+// A --save run plays in a folder of its own, removed at the end: its crash is reported in the usual data folder.
+string dataRootOf(GameHost h) => ownData != null ? DataFolder.DefaultRoot() : h.Data.Root;
 
 /// <summary>Removes a folder of its own that the run made, when the run ends.</summary>
 internal sealed class DeleteOnDispose(string? folder) : IDisposable

@@ -89,6 +89,27 @@ public sealed class DataFolder
         return text == null ? null : SplitLines(text);
     }
 
+    /// <summary>
+    /// The lines within the file's first <paramref name="maxBytes"/> bytes (<paramref name="cut"/> says
+    /// whether there was more), or null when it is missing or unreadable: a file that should be small
+    /// is never read whole just because it has grown.
+    /// </summary>
+    public string[]? ReadLines(string name, int maxBytes, out bool cut)
+    {
+        cut = false;
+        if (!TryPathOf(name, out var p) || !File.Exists(p)) return null;
+        try
+        {
+            using var fs = new FileStream(p, FileMode.Open, FileAccess.Read, FileShare.Read);
+            var buf = new byte[(int)Math.Min(fs.Length, maxBytes)];
+            int got = fs.ReadAtLeast(buf, buf.Length, throwOnEndOfStream: false);
+            cut = fs.Length > maxBytes;
+            return SplitLines(new UTF8Encoding(false).GetString(buf, 0, got));
+        }
+        catch (IOException) { return null; }
+        catch (UnauthorizedAccessException) { return null; }
+    }
+
     public string? ReadText(string name)
     {
         if (!TryPathOf(name, out var p) || !File.Exists(p)) return null;
@@ -146,6 +167,7 @@ public sealed class DataFolder
             }
             BeforeCommit?.Invoke(tmp);
             File.Move(tmp, target, overwrite: true);
+            SyncFolder(Path.GetDirectoryName(target)!);
             LastWriteError = null;
             return true;
         }
@@ -155,6 +177,32 @@ public sealed class DataFolder
             LastWriteError = e.Message.ReplaceLineEndings(" ");
             return false;
         }
+    }
+
+    /// <summary>
+    /// Makes the rename itself durable: until the folder is flushed, a power cut can leave the folder
+    /// naming the old file, or none. Where the folder cannot be flushed (not Linux, or a file system
+    /// that does not flush folders) the write still stands, as it did before.
+    /// </summary>
+    private static void SyncFolder(string folder)
+    {
+        if (!OperatingSystem.IsLinux()) return;
+        int fd = NativeFolder.open(folder, 0);
+        if (fd < 0) return;
+        NativeFolder.fsync(fd);
+        NativeFolder.close(fd);
+    }
+
+    private static class NativeFolder
+    {
+        [System.Runtime.InteropServices.DllImport("libc", SetLastError = true)]
+        public static extern int open([System.Runtime.InteropServices.MarshalAs(System.Runtime.InteropServices.UnmanagedType.LPUTF8Str)] string path, int flags);
+
+        [System.Runtime.InteropServices.DllImport("libc", SetLastError = true)]
+        public static extern int fsync(int fd);
+
+        [System.Runtime.InteropServices.DllImport("libc", SetLastError = true)]
+        public static extern int close(int fd);
     }
 
     /// <summary>Copies atomically, replacing the target. False when the source is missing or anything fails.</summary>

@@ -61,15 +61,19 @@ public sealed class ConfigManager
     /// Takes each line that holds a usable value; a missing or unreadable line keeps that setting's
     /// default, and a number outside its range is brought back inside it.
     /// </summary>
+    /// <summary>The settings are four short lines; a larger file is read no further than this.</summary>
+    public const int MaxFileBytes = 4096;
+
     private void Read(DataFolder folder)
     {
         var path = folder.PathOf(FileName);
-        var lines = folder.ReadLines(FileName);
+        var lines = folder.ReadLines(FileName, MaxFileBytes, out bool cut);
         if (lines == null)
         {
             Log?.Warn($"settings: could not read {path}; using the default settings");
             return;
         }
+        if (cut) Log?.Warn($"settings: {path} is larger than a settings file can be; only its first lines are read");
         bgmVolume = ReadInt(lines, 0, "music volume", maxBGMVolume, bgmVolume, path);
         seVolume = ReadInt(lines, 1, "sound volume", maxSEVolume, seVolume, path);
         textSpeed = ReadInt(lines, 2, "text speed", maxTextSpeed, textSpeed, path);

@@ -251,12 +251,6 @@ public partial class GameController : Component
 
     public virtual void _exit() { }
 
-    /// <summary>
-    /// Asked before quitting. A scene that would lose the player's progress by quitting now (its save
-    /// failed) says so on screen and answers false; it is asked again at the next attempt.
-    /// </summary>
-    protected virtual bool _readyToQuit() => true;
-
     /// <summary>A debug line of this class ("text / GameController"); silent while the log is off.</summary>
     protected void debug(string text) => Log.Write(text, "GameController");
 

@@ -72,11 +72,37 @@ public class GameController_load : GameController
             case SlotSummary.Kind.Empty:
                 return (NoData, "");
             case SlotSummary.Kind.Damaged:
-                Log.Warn($"load: {Host.Data.PathOf(file)} is not a readable save ({summary.Problem}); it is listed as damaged");
-                return (SlotSummary.DamagedLabel(Language) + "\n\n", "");
+                return (SlotSummary.DamagedLabel(Language) + "\n\n", keepAside(file, summary.Problem));
             default:
                 return (getChapterStr(summary.Chapter) + "   " + SlotSummary.TimeText(summary.PlayTime) + "\n\n", getComment(summary.Chapter));
         }
+    }
+
+    /// <summary>
+    /// A slot that does not read whole is moved aside under a name of its own, so that nothing loads
+    /// it and no later save replaces it; its row and a notice say where it is. Returns the row's line.
+    /// </summary>
+    private string keepAside(string file, string problem)
+    {
+        string? aside = SaveFileStore.SetAside(Host.Data, file);
+        string name = file.TrimStart('/');
+        Log.Warn($"load: {Host.Data.PathOf(file)} is not a readable save ({problem}); " + (aside != null ? $"it is kept as {aside.TrimStart('/')}" : "it could not be moved aside"));
+        bool jp = Language == languageID.LANGID_JP;
+        string row, notice;
+        if (aside != null)
+        {
+            string kept = aside.TrimStart('/');
+            row = jp ? $"「{kept}」として残してあります" : $"kept as \"{kept}\"";
+            notice = jp ? $"「{name}」を読み込めませんでした（{problem}）。「{kept}」として残してあります。"
+                : $"\"{name}\" could not be read ({problem}). It was kept as \"{kept}\".";
+        }
+        else
+        {
+            row = "";
+            notice = jp ? $"「{name}」を読み込めませんでした（{problem}）。" : $"\"{name}\" could not be read ({problem}).";
+        }
+        loadFailedNotice = loadFailedNotice.Length == 0 ? notice : loadFailedNotice + "\n" + notice;
+        return row;
     }
 
     public static string getChapterStr(int chapter)
@@ -153,6 +179,8 @@ public class GameController_load : GameController
     }
 
     public override void _cancelDown(Vector3 pos) { }
+
+    protected override bool keepsPlayOnQuit => false;
 
     public void Loaded() => end(nextSceneName);
 

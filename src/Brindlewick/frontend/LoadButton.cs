@@ -5,7 +5,7 @@ namespace Brindlewick;
 
 /// <summary>
 /// The load button of one save file: grows under the finger; pressed, copies its file over the working
-/// save and tells the scene controller. Without its file it is hidden and cannot be touched.
+/// save and tells the scene controller. Without a file that would load it is hidden and cannot be touched.
 /// </summary>
 public class LoadButton : Component
 {
@@ -29,7 +29,8 @@ public class LoadButton : Component
         audio = GetComponent<AudioSource>();
         collider = GetComponent<Collider>();
         originalScale = destScale = Transform.LocalScale.X;
-        if (Host.Data.Exists(savefileName)) return;
+        // Only a save that reads whole can be loaded: a missing, empty or damaged one has no button.
+        if (SlotSummary.Read(Host.Data, savefileName).CanLoad) return;
         if (renderer != null) renderer.Visible = false;
         if (collider != null) collider.Enabled = false;
     }
@@ -58,8 +59,9 @@ public class LoadButton : Component
     public virtual void Selected()
     {
         audio?.PlayOneShot(SEPush);
-        // The copy is atomic: a failed one leaves the working save as it was, and the scene stays.
-        if (!Host.Data.Copy(savefileName, GameController_greenhouse.tempFileName))
+        // The file is checked again, as it may have changed since the scene began. The copy is atomic:
+        // a failed one leaves the working save as it was, and the scene stays.
+        if (!SlotSummary.Read(Host.Data, savefileName).CanLoad || !Host.Data.Copy(savefileName, GameController_greenhouse.tempFileName))
         {
             gameController?.SendMessage("LoadFailed", savefileName);
             return;

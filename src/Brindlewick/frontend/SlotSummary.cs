@@ -4,33 +4,26 @@ using Brindlewick.Engine;
 namespace Brindlewick;
 
 /// <summary>
-/// The first two lines of a save file (play time and chapter), as the load scene and the save slot
-/// labels show them. A file that does not hold them in the save format is reported as damaged, never
-/// trusted.
+/// What a save file holds for the load scene and the save slot labels: its play time and chapter. The
+/// whole file is read and checked as the greenhouse would read it, so a slot is labelled only when it
+/// would load; anything else is reported as damaged, never trusted.
 /// </summary>
 public readonly record struct SlotSummary(SlotSummary.Kind State, float PlayTime, int Chapter, string Problem)
 {
     public enum Kind { Missing, Empty, Damaged, Ok }
 
-    // Play times beyond this (over 30 000 years) cannot come from the game.
-    private const float MaxPlayTime = 1e12f;
+    /// <summary>Only a file that reads whole can be loaded; an empty one would start a new game in place of a chosen one.</summary>
+    public bool CanLoad => State == Kind.Ok;
 
     public static SlotSummary Read(DataFolder data, string file)
     {
-        if (!data.Exists(file)) return new SlotSummary(Kind.Missing, 0, 0, "");
-        var text = data.ReadText(file);
-        if (text == null) return Damaged("the file cannot be read");
-        if (text.Length == 0) return new SlotSummary(Kind.Empty, 0, 0, "");
-        var lines = DataFolder.SplitLines(text);
-        if (!float.TryParse(lines[0].Trim(), NumberStyles.Float, CultureInfo.InvariantCulture, out var time)
-            || !float.IsFinite(time) || time < 0 || time > MaxPlayTime)
-            return Damaged("line 1 is not a play time");
+        var record = SaveFileStore.ReadRecord(data, file, new SaveLimits(), out string problem);
+        if (record == null)
+            return problem.Length == 0 ? new SlotSummary(Kind.Missing, 0, 0, "") : Damaged(problem);
+        if (record.FirstLine is not { } time) return new SlotSummary(Kind.Empty, 0, 0, "");
         // A copy of the working save of a game that has not reached the greenhouse yet: its play time
         // alone. It loads as a new game, so it is in the first chapter.
-        if (lines.Length == 1) return new SlotSummary(Kind.Ok, time, 1, "");
-        if (!int.TryParse(lines[1].Trim(), NumberStyles.Integer, CultureInfo.InvariantCulture, out var chapter))
-            return Damaged("line 2 is not a chapter");
-        return new SlotSummary(Kind.Ok, time, chapter, "");
+        return new SlotSummary(Kind.Ok, time, record.IsNewGame ? 1 : record.Chapter, "");
     }
 
     private static SlotSummary Damaged(string why) => new(Kind.Damaged, 0, 0, why);

@@ -19,26 +19,23 @@ public partial class GameController_greenhouse
     {
         totalTime = 0f;
         Log.Write("read : " + tempFileName + " / GameController_greenhouse", nameof(GameController_greenhouse));
-        string? text = Host.Data.ReadText(tempFileName);
-        if (text == null && Host.Data.Exists(tempFileName)) text = "\0unreadable";
-        if (text == null)
+        var record = SaveFileStore.ReadRecord(Host.Data, tempFileName, Limits, out string error);
+        if (record != null)
+        {
+            ApplySafely(record);
+            return;
+        }
+        if (error.Length == 0)
         {
             NewGame(null);
             return;
         }
-        if (SaveFileParser.TryParse(text, Limits, out var record, out string error))
-        {
-            ApplySafely(record!);
-            return;
-        }
         Log.Warn($"the working save is damaged ({error}); it is kept aside and not used");
         string? aside = SaveFileStore.SetAside(Host.Data, tempFileName);
-        string? autoText = Host.Data.ReadText(autoFileName);
-        if (autoText == null && Host.Data.Exists(autoFileName)) autoText = "\0unreadable";
-        string autoError = "";
-        bool fromAuto = autoText != null && SaveFileParser.TryParse(autoText, Limits, out record, out autoError) && record != null;
+        record = SaveFileStore.ReadRecord(Host.Data, autoFileName, Limits, out string autoError);
+        bool fromAuto = record != null;
         string? autoAside = null;
-        if (autoText != null && !fromAuto)
+        if (!fromAuto && autoError.Length > 0)
         {
             // The new game's first automatic save would overwrite it: keep it aside as well.
             Log.Warn($"the automatic save is damaged too ({autoError}); it is kept aside and not used");

@@ -130,9 +130,49 @@ public partial class GameController_greenhouse
         if (host == null || !SaveFileNames.IsSlot(num)) return;
         string? working = host.Data.ReadText(tempFileName);
         if (working == null) return;
+        if (!CopyWorkingSave(host, working, SaveFileNames.Slot(num), "save()")) isSaveFailed = true;
+    }
+
+    /// <summary>
+    /// Keeps the game for the next start when quitting outside the greenhouse (from a conversation,
+    /// the settings, an ending scene). The next start's opening credit clears the working save, and
+    /// the player continues from a slot or the automatic save, so the game the working save holds is
+    /// copied into the automatic save, as the greenhouse's own quit does. A missing working save, or
+    /// that of a new game, leaves the automatic save alone: a game is never replaced by less. A
+    /// damaged one is kept aside, since the credit would delete it. False, with the reason, when the
+    /// copy could not be written.
+    /// </summary>
+    public static bool keepForNextStart(out string? why)
+    {
+        why = null;
+        var host = GameHost.CurrentOrNull;
+        if (host == null) return true;
+        string? working = SaveFileStore.ReadSave(host.Data, tempFileName, out string problem);
+        SaveRecord? record = null;
+        if (working != null && !SaveFileParser.TryParse(working, new SaveLimits(), out record, out problem)) working = null;
+        if (record is { IsNewGame: true }) return true;
+        if (working == null)
+        {
+            if (problem.Length > 0 && SaveFileStore.SetAside(host.Data, tempFileName) is { } aside)
+                host.Log.Warn($"quitting: the working save is damaged ({problem}); it is kept as {aside.TrimStart('/')}");
+            return true;
+        }
+        if (CopyWorkingSave(host, working, autoFileName, "keepForNextStart()")) return true;
+        isSaveFailed = true;
+        why = host.Data.LastWriteError ?? "the file could not be written";
+        return false;
+    }
+
+    /// <summary>
+    /// Copies the working save to <paramref name="target"/> with the play time now as its first line,
+    /// where no greenhouse holds the play time: the working save's first line less the stored start
+    /// time is the play time before this run.
+    /// </summary>
+    private static bool CopyWorkingSave(GameHost host, string working, string target, string caller)
+    {
         float playTime = (float)host.Time.SinceStart + getTotalTime() - host.Prefs.GetFloat(StartTimeKey, 0f);
-        host.Log.Write($"{playTime} / GameController_greenhouse.save()", nameof(GameController_greenhouse));
-        if (!host.Data.WriteText(SaveFileNames.Slot(num), SaveFileStore.CopyText(working, SaveText.Float(playTime)))) isSaveFailed = true;
+        host.Log.Write($"{playTime} / GameController_greenhouse.{caller}", nameof(GameController_greenhouse));
+        return host.Data.WriteText(target, SaveFileStore.CopyText(working, SaveText.Float(playTime)));
     }
 
     /// <summary>The working save's first line, or 0 when there is none or it is not a number.</summary>
@@ -142,17 +182,7 @@ public partial class GameController_greenhouse
         return lines is { Length: > 0 } && SaveText.TryFloat(lines[0], out float v) ? v : 0f;
     }
 
-    public int getChapter()
-    {
-        if (ConvHappened(convID.CID_ENDING_TRUE)) return 8;
-        if (ConvHappened(convID.CID_BLACK6)) return 7;
-        if (ConvHappened(convID.CID_BLACK5)) return 6;
-        if (ConvHappened(convID.CID_BLACK4)) return 5;
-        if (ConvHappened(convID.CID_BLACK3)) return 4;
-        if (ConvHappened(convID.CID_BLACK2)) return 3;
-        if (ConvHappened(convID.CID_BLACK1)) return 2;
-        return 1;
-    }
+    public int getChapter() => SaveFileParser.ChapterOf(ConvHappened);
 
     private void MarkSaveFailed(string? why)
     {

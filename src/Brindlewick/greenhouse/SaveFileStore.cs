@@ -10,6 +10,57 @@ namespace Brindlewick;
 public static class SaveFileStore
 {
     /// <summary>
+    /// The largest save file read. A full late game is well under 200 KB; anything past this is not a
+    /// save, and reading it whole would only cost memory.
+    /// </summary>
+    public const int MaxSaveBytes = 1 << 20;
+
+    private static readonly UTF8Encoding StrictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
+
+    /// <summary>
+    /// A save file's text exactly as it stands on disk (a byte-order mark is kept, for the reader to
+    /// refuse). Null with an empty <paramref name="problem"/> when the file does not exist; null with
+    /// the reason when it exists but cannot be taken as text.
+    /// </summary>
+    public static string? ReadSave(DataFolder data, string name, out string problem)
+    {
+        problem = "";
+        if (!data.TryPathOf(name, out string path) || !File.Exists(path)) return null;
+        try
+        {
+            using var fs = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read);
+            if (fs.Length > MaxSaveBytes)
+            {
+                problem = $"the file is {fs.Length} bytes, more than a save can be";
+                return null;
+            }
+            var bytes = new byte[fs.Length];
+            fs.ReadExactly(bytes);
+            return StrictUtf8.GetString(bytes);
+        }
+        catch (DecoderFallbackException)
+        {
+            problem = "the file is not UTF-8 text";
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or NotSupportedException)
+        {
+            problem = "the file cannot be read (" + e.Message.ReplaceLineEndings(" ") + ")";
+        }
+        return null;
+    }
+
+    /// <summary>
+    /// Reads and checks a save file whole. Null with an empty <paramref name="problem"/> when the
+    /// file does not exist; null with the reason when it is not a save the game wrote.
+    /// </summary>
+    public static SaveRecord? ReadRecord(DataFolder data, string name, SaveLimits limits, out string problem)
+    {
+        string? text = ReadSave(data, name, out problem);
+        if (text == null) return null;
+        return SaveFileParser.TryParse(text, limits, out var record, out problem) ? record : null;
+    }
+
+    /// <summary>
     /// Moves a damaged file out of the way under a name that does not exist yet, so it is kept for
     /// inspection and never overwritten. Returns the new name, or null when it could not be moved.
     /// </summary>

@@ -52,6 +52,33 @@ public sealed class SaveRecord
     public bool HasConv(GameController_greenhouse.convID id) => (int)id < Conversations.Length && Conversations[(int)id];
 }
 
-/// <summary>Bounds the reader checks a save file against.</summary>
-public sealed record SaveLimits(int EventNum = 605, int QuestNum = 507, int ConvNum = 131, int MaxAnimalNum = 30,
-    int MaxFruitSlots = 64, int MaxJars = 64, int MaxMincePieces = 4096);
+/// <summary>
+/// Bounds the reader checks a save file against: the sizes of the game's tables and objects, and what
+/// play can reach. A number past them is not one the game wrote, and taking it would let later sums
+/// overflow or index past a table.
+/// </summary>
+public sealed record SaveLimits(int EventNum = 605, int QuestNum = 507, int ConvNum = 131, int MaxAnimalNum = 30)
+{
+    /// <summary>
+    /// Counts that grow with play: money, harvests, experience, translator points. Harvesting a fruit
+    /// every second, a player would need three years to reach it; the sum of every count of five trees
+    /// still fits an int.
+    /// </summary>
+    public const int MaxCount = 100_000_000;
+
+    /// <summary>Seconds of play time, of time at work and of pickling: over 30 000 years.</summary>
+    public const float MaxSeconds = 1e12f;
+
+    /// <summary>World positions: the greenhouse spans about 14 000 units across.</summary>
+    public const float MaxPosition = 1e6f;
+
+    public int MaxFruitSlots { get; init; } = ObjectLayout.FruitSlots.Length;
+    public int MaxJars { get; init; } = ObjectLayout.JarSlots().Length;
+    /// <summary>
+    /// The machine's heap grows to 30 pieces by its level, but a machine holds every piece it is given
+    /// (the measuring fixtures give it 200); the bound only keeps the heap within memory.
+    /// </summary>
+    public int MaxMincePieces { get; init; } = 4096;
+    public int MaxTreeWater { get; init; } = TreeBalance.MaxWater().Max();
+    public int MaxCanWater { get; init; } = ZyouroTables.MaxWater.Max();
+}

@@ -10,10 +10,14 @@ namespace Brindlewick;
 /// </summary>
 public class Fruit : Component
 {
+    /// <summary>The grow points an ordinary fruit needs for each quality; a sap fruit has one quality only.</summary>
+    public static readonly int[] OrdinaryGrowPoints = { 5, 8, 12 };
+    public static readonly int[] SapGrowPoints = { 3 };
+
     public int index;
     public bool IsHelper;
     public int growPoint;
-    public int[] levelNeedGrowPoint = { 5, 8, 12 };
+    public int[] levelNeedGrowPoint = (int[])OrdinaryGrowPoints.Clone();
     public int currentMaxGrowLevel;
     public bool isRemoved;
     public float removeRestTime = 3f;

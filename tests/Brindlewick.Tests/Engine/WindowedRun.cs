@@ -65,7 +65,7 @@ public static class WindowedRun
     }
 
     /// <summary>The display the game windows open on: the session's own, else one virtual display for the whole test run.</summary>
-    private static string? Display => HasDisplay ? Environment.GetEnvironmentVariable("DISPLAY") : SharedXvfb.Value;
+    public static string? Display => HasDisplay ? Environment.GetEnvironmentVariable("DISPLAY") : SharedXvfb.Value;
 
     // One Xvfb for every windowed run of this process: starting one per game (xvfb-run -a) races for
     // display numbers when games start in parallel, and a game left without a display fails.

@@ -205,6 +205,8 @@ public class MasterScenesReachedTests
             int flags = lines.IndexOf("131") + 1;
             lines[flags + (int)CID_CAT1] = lines[flags + (int)CID_DOLL2] = "False";
             lines[flags + (int)seen] = wasSeen ? "True" : "False";
+            if (lines[flags + (int)CID_CAT1] == "False") SaveFiles.WithoutBlock(lines, SaveFileParser.MinceHeader);
+            if (lines[flags + (int)CID_DOLL2] == "False") SaveFiles.WithoutBlock(lines, SaveFileParser.BucketHeader);
             using var d = GreenhouseRun.Driver();
             d.Write(tempFileName, SaveFiles.Text(lines));
             d.Load(scene);

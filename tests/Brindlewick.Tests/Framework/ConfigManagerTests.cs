@@ -35,6 +35,21 @@ public class ConfigManagerTests : IDisposable
         Assert.Equal(expected, Values(Read(file)));
 
     [Fact]
+    public void A_huge_settings_file_is_read_no_further_than_its_first_lines()
+    {
+        string path = Path.Combine(_root, "config.txt");
+        using (var w = new StreamWriter(path))
+        {
+            w.Write("3\n4\n2\nTrue\n");
+            w.Write(new string('x', 20 << 20));
+        }
+        Assert.Equal("3 4 2 True", Values(Read(null)));
+        var lines = _folder.ReadLines("/config.txt", ConfigManager.MaxFileBytes, out bool cut);
+        Assert.True(cut);
+        Assert.Equal(ConfigManager.MaxFileBytes, lines!.Sum(l => l.Length + 1) - 1);
+    }
+
+    [Fact]
     public void The_file_is_read_once_only()
     {
         var c = Read("2\n2\n2\nTrue\n");

@@ -11,7 +11,7 @@ public class FrontendGameRoadTests
         var scenes = SceneRegistry.Discover(typeof(SceneFlow).Assembly);
         Assert.Equal("OpCredit", SceneFlow.FirstScene(scenes));
         using var d = new HeadlessDriver(scenes);
-        d.Host.Data.WriteText(SaveFileNames.Slot(1), "100\n1\n");
+        d.Host.Data.WriteText(SaveFileNames.Slot(1), Brindlewick.Tests.Greenhouse.SaveFiles.Slot(100f, 1));
         d.Load("OpCredit");
         Assert.True(d.RunUntilScene("Start", 900));
         Assert.True(d.RunUntil(() => d.Controller<GameController_start>().CurrentMode == GameController_start.mode_start.MS_MENUSELECT, 900));

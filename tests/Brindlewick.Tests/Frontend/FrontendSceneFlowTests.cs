@@ -7,11 +7,12 @@ public class FrontendSceneFlowTests
 {
     private const string Temp = SaveFileNames.Working;
     private static readonly string Slot1 = SaveFileNames.Slot(1);
+    private static readonly string SlotSave = Brindlewick.Tests.Greenhouse.SaveFiles.Slot(3725.9f, 3);
 
     private static Dictionary<string, string> Files(string which) => which switch
     {
         "temp" => new() { [Temp] = "12\n3\nstate\n" },
-        "slot1" => new() { [Slot1] = "3725.9\n3\nslot state\n" },
+        "slot1" => new() { [Slot1] = SlotSave },
         _ => new(),
     };
 
@@ -62,10 +63,10 @@ public class FrontendSceneFlowTests
             d.TapObject(d.Named("Entry New Game"));
             Assert.Equal("", d.Host.Data.ReadText(Temp));
         }
-        using (var d = FrontendHarness.Start("Load", new Dictionary<string, string> { [Slot1] = "3725.9\n3\nslot state\n", [Temp] = "old" }).UntilInput())
+        using (var d = FrontendHarness.Start("Load", new Dictionary<string, string> { [Slot1] = SlotSave, [Temp] = "old" }).UntilInput())
         {
             d.TapObject(d.Named("Load Button 0"));
-            Assert.Equal("3725.9\n3\nslot state\n", d.Host.Data.ReadText(Temp));
+            Assert.Equal(SlotSave, d.Host.Data.ReadText(Temp));
         }
     }
 

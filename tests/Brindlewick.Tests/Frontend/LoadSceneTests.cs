@@ -1,4 +1,5 @@
 using Brindlewick.Engine;
+using Brindlewick.Tests.Greenhouse;
 
 namespace Brindlewick.Tests.Frontend;
 
@@ -7,24 +8,34 @@ public class LoadSceneTests
 {
     private const string Temp = SaveFileNames.Working;
 
-    [Theory]
-    [InlineData(null, "n   o   d   a   t   a")]
-    [InlineData("", "n   o   d   a   t   a")]
-    [InlineData("3725.9\n3\nstate\n", "  Chapter3   01:02:05\n\n")]
-    [InlineData("35999.9\n1\n", "  Chapter1   09:59:59\n\n")]
-    [InlineData("36000\n2\n", "  Chapter2   10:00:00\n\n")]
-    [InlineData("360000\n8\n", "True Ending   100:00:00\n\n")]
-    [InlineData("61\n7\n", "     Ending   00:01:01\n\n")]
-    [InlineData("5\n0\n", "  Chapter0   00:00:05\n\n")]
-    [InlineData("5\n9\n", "   00:00:05\n\n")]
-    [InlineData("garbled\n3\n", "d a m a g e d   d a t a\n\n")]
-    [InlineData("12\n", "  Chapter1   00:00:12\n\n")]
-    [InlineData("x\n", "d a m a g e d   d a t a\n\n")]
-    [InlineData("12\nthree\n", "d a m a g e d   d a t a\n\n")]
-    [InlineData("-4\n3\n", "d a m a g e d   d a t a\n\n")]
-    public void A_row_shows_the_chapter_and_play_time_of_its_file(string? slot, string label)
+    private static string Slot(float time, int chapter) => SaveFiles.Slot(time, chapter);
+
+    public static TheoryData<string?, string> Rows => new()
     {
-        var files = new Dictionary<string, string> { [SaveFileNames.Slot(2)] = "100\n4\n" };
+        { null, "n   o   d   a   t   a" },
+        { "", "n   o   d   a   t   a" },
+        { Slot(3725.9f, 3), "  Chapter3   01:02:05\n\n" },
+        { Slot(35999.9f, 1), "  Chapter1   09:59:59\n\n" },
+        { Slot(36000f, 2), "  Chapter2   10:00:00\n\n" },
+        { Slot(360000f, 8), "True Ending   100:00:00\n\n" },
+        { Slot(61f, 7), "     Ending   00:01:01\n\n" },
+        // A copy of a new game's empty working save: its play time alone.
+        { "12\n", "  Chapter1   00:00:12\n\n" },
+        { "garbled\n3\n", "d a m a g e d   d a t a\n\n" },
+        { "x\n", "d a m a g e d   d a t a\n\n" },
+        { "-4\n3\n", "d a m a g e d   d a t a\n\n" },
+        // The first two lines of a good save, and nothing after them: not a save that would load.
+        { "3725.9\n3\nstate\n", "d a m a g e d   d a t a\n\n" },
+        { "100\n4\n", "d a m a g e d   d a t a\n\n" },
+        // A whole save whose end is cut off.
+        { Slot(100f, 3)[..^40], "d a m a g e d   d a t a\n\n" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Rows))]
+    public void A_row_shows_the_chapter_and_play_time_of_a_file_that_reads_whole(string? slot, string label)
+    {
+        var files = new Dictionary<string, string> { [SaveFileNames.Slot(2)] = Slot(100f, 4) };
         if (slot != null) files[SaveFileNames.Slot(1)] = slot;
         using var d = FrontendHarness.Start("Load", files).Frames(2);
         var load = d.Controller<GameController_load>();
@@ -35,22 +46,64 @@ public class LoadSceneTests
     }
 
     [Theory]
-    [InlineData(null, false)]
-    [InlineData("", true)]
-    [InlineData("3725.9\n3\n", true)]
-    public void A_load_button_is_there_only_when_its_file_is(string? slot, bool touchable)
+    [InlineData(0, "  Chapter0")]
+    [InlineData(9, "")]
+    public void Chapters_beyond_the_story_have_their_own_labels(int chapter, string label)
     {
+        Assert.Equal(label, GameController_load.getChapterStr(chapter));
+    }
+
+    [Theory]
+    [InlineData(null, false)]
+    [InlineData("", false)]
+    [InlineData("100\n4\n", false)]
+    [InlineData("12\n", true)]
+    [InlineData("whole", true)]
+    public void A_load_button_is_there_only_for_a_file_that_would_load(string? slot, bool touchable)
+    {
+        if (slot == "whole") slot = Slot(3725.9f, 3);
         var files = slot == null ? null : new Dictionary<string, string> { [SaveFileNames.Slot(1)] = slot };
-        using var d = FrontendHarness.Start("Load", files).Frames(2);
+        using var d = FrontendHarness.Start("Load", files).UntilInput();
         var button = d.Named("Load Button 0");
         Assert.Equal(touchable, button.GetComponent<Collider>()!.Enabled);
         Assert.Equal(touchable, button.GetComponent<SpriteRenderer>()!.Visible);
+        // Pressing where the button stands starts nothing unless the file would load.
+        d.TapObject(button).Frames(120);
+        Assert.Equal(touchable ? "Greenhouse" : "Load", d.Host.Scene!.Name);
+        Assert.Equal(touchable ? slot : null, d.Host.Data.ReadText(Temp));
+    }
+
+    [Fact]
+    public void A_damaged_slot_is_kept_aside_and_its_row_and_a_notice_name_where()
+    {
+        const string damaged = "3725.9\n3\nstate\n";
+        using var d = FrontendHarness.Start("Load", new Dictionary<string, string> { [SaveFileNames.Slot(3)] = damaged }).UntilInput();
+        var load = d.Controller<GameController_load>();
+        Assert.Equal(damaged, d.Host.Data.ReadText(SaveFileNames.Slot(3) + ".damaged"));
+        Assert.False(d.Host.Data.Exists(SaveFileNames.Slot(3)));
+        Assert.Equal("kept as \"savefile3.sv.damaged\"", load.RowComments[2]);
+        Assert.Contains("\"savefile3.sv\" could not be read (line 3: money", load.LoadFailedNotice);
+        Assert.Contains("It was kept as \"savefile3.sv.damaged\"", load.LoadFailedNotice);
+        d.Seconds(1.2f);
+        Assert.Contains(d.Texts, t => t.Contains("savefile3.sv.damaged"));
+    }
+
+    [Fact]
+    public void A_slot_damaged_after_the_scene_began_is_not_loaded()
+    {
+        using var d = FrontendHarness.Start("Load", new Dictionary<string, string> { [SaveFileNames.Slot(1)] = Slot(5f, 2), [Temp] = "working\n" }).UntilInput();
+        d.Host.Data.WriteText(SaveFileNames.Slot(1), "5\n2\n");
+        d.TapObject(d.Named("Load Button 0")).Frames(120);
+        Assert.Equal("Load", d.Host.Scene!.Name);
+        Assert.Equal("working\n", d.Host.Data.ReadText(Temp));
+        Assert.NotEqual("", d.Controller<GameController_load>().LoadFailedNotice);
     }
 
     [Fact]
     public void A_failed_copy_says_so_keeps_the_working_save_and_stays()
     {
-        using var d = FrontendHarness.Start("Load", new Dictionary<string, string> { [SaveFileNames.Slot(1)] = "5\n2\nslot\n", [Temp] = "working\n" }).UntilInput();
+        string slot = Slot(5f, 2);
+        using var d = FrontendHarness.Start("Load", new Dictionary<string, string> { [SaveFileNames.Slot(1)] = slot, [Temp] = "working\n" }).UntilInput();
         d.Host.Data.BeforeCommit = _ => throw new IOException("disk full");
         d.TapObject(d.Named("Load Button 0")).Frames(120);
         d.Host.Data.BeforeCommit = null;
@@ -61,7 +114,7 @@ public class LoadSceneTests
         // Once the disk works again the same button loads.
         d.TapObject(d.Named("Load Button 0"));
         Assert.True(d.RunUntilScene("Greenhouse"));
-        Assert.Equal("5\n2\nslot\n", d.Host.Data.ReadText(Temp));
+        Assert.Equal(slot, d.Host.Data.ReadText(Temp));
     }
 
     [Fact]

@@ -71,4 +71,18 @@ public class GreenhouseStartupTests
         Assert.NotEqual(damagedAuto, d.File(autoFileName));
         Assert.Contains(d.Texts, t => t.Contains(SaveFileNames.Auto.TrimStart('/') + ".damaged"));
     }
+
+    [Fact]
+    public void A_save_whose_sap_fruit_count_would_overflow_the_sums_is_refused_and_kept_aside()
+    {
+        using var d = GreenhouseRun.Driver();
+        var lines = SaveFiles.ValidLines();
+        lines[lines.IndexOf(SaveFileParser.TreeHeader) + 9] = "2147483647";
+        string text = SaveFiles.Text(lines);
+        d.Write(tempFileName, text);
+        // The story runs, so the sap-fruit quests sum every tree's count.
+        GreenhouseRun.Start(d, 3f, story: true);
+        Assert.Equal(text, d.File(tempFileName + ".damaged"));
+        Assert.Contains(d.Texts, t => t.Contains("temp.sv.damaged"));
+    }
 }

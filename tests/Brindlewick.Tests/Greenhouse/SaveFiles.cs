@@ -34,6 +34,30 @@ internal static class SaveFiles
         return l;
     }
 
+    /// <summary>Writes "null" in place of the block that begins with <paramref name="header"/>, as for an object the story has not given.</summary>
+    public static List<string> WithoutBlock(List<string> lines, string header)
+    {
+        int start = lines.IndexOf(header);
+        int end = lines.IndexOf("--- END ---", start);
+        lines.RemoveRange(start, end - start + 1);
+        lines.Insert(start, "null");
+        return lines;
+    }
+
+    /// <summary>A whole save as the game writes it, with the given play time and chapter (1 to 8).</summary>
+    public static string Slot(float playTime, int chapter)
+    {
+        var lines = ValidLines(playTime);
+        lines[1] = chapter.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        convID? reached = chapter switch
+        {
+            8 => convID.CID_ENDING_TRUE, 7 => convID.CID_BLACK6, 6 => convID.CID_BLACK5, 5 => convID.CID_BLACK4,
+            4 => convID.CID_BLACK3, 3 => convID.CID_BLACK2, 2 => convID.CID_BLACK1, _ => null,
+        };
+        if (reached is { } c) lines[lines.IndexOf("131") + 1 + (int)c] = "True";
+        return Text(lines);
+    }
+
     public static string Text(IEnumerable<string> lines)
     {
         var sb = new StringBuilder();

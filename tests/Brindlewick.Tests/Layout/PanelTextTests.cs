@@ -107,7 +107,7 @@ public class PanelTextTests
     [RealFontFact]
     public void The_load_screens_labels_stand_inside_their_row_frames_clear_of_the_edges()
     {
-        using var d = WithFiles((SaveFileNames.Slot(1), "3602.5\n3\nstate\n"), (SaveFileNames.Slot(2), "7200\n7\nstate\n"));
+        using var d = WithFiles((SaveFileNames.Slot(1), Brindlewick.Tests.Greenhouse.SaveFiles.Slot(3602.5f, 3)), (SaveFileNames.Slot(2), Brindlewick.Tests.Greenhouse.SaveFiles.Slot(7200f, 7)));
         d.Load("Load").Seconds(3);
         var controller = d.Scene.FindWithTag("GameController")!;
         var texts = TextsOf(d, controller).ToList();
@@ -124,7 +124,7 @@ public class PanelTextTests
     [RealFontFact]
     public void The_save_slots_after_the_ending_stand_on_screen_between_the_tabs_with_their_labels_inside()
     {
-        using var d = WithFiles((SaveFileNames.Working, "3602.5\n7\nstate\n"), (SaveFileNames.Slot(1), "3602.5\n3\nstate\n"));
+        using var d = WithFiles((SaveFileNames.Working, Brindlewick.Tests.Greenhouse.SaveFiles.Slot(3602.5f, 7)), (SaveFileNames.Slot(1), Brindlewick.Tests.Greenhouse.SaveFiles.Slot(3602.5f, 3)));
         d.Load("SaveEnding").Seconds(2);
         var tab = d.Scene.FindWithTag("SaveBar_gh")!;
         var at = d.MainCamera.WorldToScreen(tab.Transform.Position);

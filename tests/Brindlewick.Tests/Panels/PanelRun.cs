@@ -28,6 +28,8 @@ internal static class PanelRun
         }
         int convs = lines.IndexOf("131") + 1;
         for (int i = 0; i < 131; i++) lines[convs + i] = "True";
+        // Every conversation seen: the true ending's chapter.
+        lines[1] = "8";
         return lines;
     }
 

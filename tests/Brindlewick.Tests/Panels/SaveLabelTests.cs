@@ -26,7 +26,7 @@ public class SaveLabelTests
     [Fact]
     public void A_damaged_slot_leaves_the_other_slots_working()
     {
-        using var d = Slots("100\n2\n", "\u0000garbage", null);
+        using var d = Slots(Brindlewick.Tests.Greenhouse.SaveFiles.Slot(100f, 2), "\u0000garbage", null);
         var style = new TextStyle();
         var labels = d.Scene.FindAllWithTag("SaveSlot_gh").Select(s => s.GetComponent<SaveDispTime>()!).ToList();
         foreach (var l in labels) l.SetGUIStyle(style);
@@ -39,7 +39,7 @@ public class SaveLabelTests
     [Fact]
     public void A_shown_label_fades_in_after_its_wait_and_dims_under_the_exit_overlay()
     {
-        using var d = Slots("100\n2\n");
+        using var d = Slots(Brindlewick.Tests.Greenhouse.SaveFiles.Slot(100f, 2));
         var style = new TextStyle();
         var label = d.Scene.FindWithTag("SaveSlot_gh")!.GetComponent<SaveDispTime>()!;
         label.SetGUIStyle(style);

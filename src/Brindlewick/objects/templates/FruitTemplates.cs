@@ -49,7 +49,7 @@ public static class FruitTemplates
             go.AddComponent<Fruit>(f =>
             {
                 f.IsHelper = sap;
-                if (sap) f.levelNeedGrowPoint = new[] { 3 };
+                if (sap) f.levelNeedGrowPoint = (int[])Fruit.SapGrowPoints.Clone();
                 f.light_prehab1 = RipeLight;
                 f.light_prehab2 = GreatLight;
                 f.light_prehab3 = ExcellentLight;
