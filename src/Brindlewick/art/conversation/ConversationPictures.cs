@@ -10,6 +10,9 @@ namespace Brindlewick;
 public static class ConversationPictures
 {
     public const int BalloonWidth = 1276, BalloonHeight = 72;
+    /// <summary>How large the flask is drawn where it stands between two speakers.</summary>
+    public const float SmallGlassScale = 0.45f;
+    private static Picture? _glassWaterSmall, _glassWireSmall, _balloonTailPaper;
     private static Picture? _backdrop, _glassWater, _glassWire, _balloonFill, _balloonWire, _balloonTail, _cursor,
         _dial, _autoDial, _needle, _bubble, _buttonAuto, _buttonDown, _buttonUp;
 
@@ -26,17 +29,33 @@ public static class ConversationPictures
         Shapes.Ellipse(260, 330, 220 - inset, 190 - inset),
         Shapes.RoundedRect(190 + inset, 40 + inset, 140 - 2 * inset, 240, 24));
 
+    /// <summary>A shape of the large flask's canvas drawn <paramref name="k"/> times as large.</summary>
+    private static Canvas.Sdf Scaled(Canvas.Sdf shape, float k) => (x, y) => shape(x / k, y / k) * k;
+
     /// <summary>The liquid in the great flask behind the speakers.</summary>
-    public static Picture GlassWater => _glassWater ??= Bake("conv-glass-water", 520, 540, c =>
-        c.Fill(Shapes.Intersect(Flask(14), Shapes.RoundedRect(0, 190, 520, 400, 0)), Rgba.White.WithAlpha(0.85f)));
+    public static Picture GlassWater => _glassWater ??= Bake("conv-glass-water", 520, 540, c => PaintWater(c, 1f));
 
     /// <summary>The flask's outline, rim and a highlight.</summary>
-    public static Picture GlassWire => _glassWire ??= Bake("conv-glass-wire", 520, 540, c =>
+    public static Picture GlassWire => _glassWire ??= Bake("conv-glass-wire", 520, 540, c => PaintWire(c, 1f, 7f));
+
+    /// <summary>The liquid of the flask that stands between two speakers, painted at its own size.</summary>
+    public static Picture GlassWaterSmall => _glassWaterSmall ??= Bake("conv-glass-water-small", SmallSize(520), SmallSize(540),
+        c => PaintWater(c, SmallGlassScale));
+
+    public static Picture GlassWireSmall => _glassWireSmall ??= Bake("conv-glass-wire-small", SmallSize(520), SmallSize(540),
+        c => PaintWire(c, SmallGlassScale, 5f));
+
+    private static int SmallSize(int large) => (int)MathF.Ceiling(large * SmallGlassScale);
+
+    private static void PaintWater(Canvas c, float k) =>
+        c.Fill(Scaled(Shapes.Intersect(Flask(14), Shapes.RoundedRect(0, 190, 520, 400, 0)), k), Rgba.White.WithAlpha(0.85f));
+
+    private static void PaintWire(Canvas c, float k, float width)
     {
-        c.Stroke(Flask(0), 7, Rgba.White);
-        c.FillRoundedRect(170, 26, 180, 26, 12, Rgba.White);
-        c.Line(120, 300, 150, 420, 8, Rgba.White.WithAlpha(0.6f));
-    });
+        c.Stroke(Scaled(Flask(0), k), width, Rgba.White);
+        c.FillRoundedRect(170 * k, 26 * k, 180 * k, 26 * k, 12 * k, Rgba.White);
+        c.Line(120 * k, 300 * k, 150 * k, 420 * k, MathF.Max(8 * k, 3), Rgba.White.WithAlpha(0.6f));
+    }
 
     /// <summary>A bubble rising in the flask.</summary>
     public static Picture Bubble => _bubble ??= Bake("conv-bubble", 32, 32, c =>
@@ -51,9 +70,22 @@ public static class ConversationPictures
     public static Picture BalloonWire => _balloonWire ??= Bake("conv-balloon-wire", BalloonWidth, BalloonHeight, c =>
         c.StrokeRoundedRect(4, 4, BalloonWidth - 8, BalloonHeight - 8, 26, 5, Rgba.White));
 
-    /// <summary>The little tail that points from the balloon up toward the speaker.</summary>
-    public static Picture BalloonTail => _balloonTail ??= Bake("conv-balloon-tail", 64, 48, c =>
-        c.FillPolygon(new Vector2[] { new(8, 46), new(56, 46), new(44, 4) }, Rgba.White));
+    /// <summary>The tail's shape: a wedge with a rounded tip, rising from the balloon's edge (row 66) to its point.</summary>
+    private static Canvas.Sdf Tail()
+    {
+        var wedge = Shapes.Polygon(new Vector2[] { new(20, 68), new(36, 42), new(46, 12), new(58, 42), new(76, 68) });
+        return (x, y) => wedge(x, y) - 3f;
+    }
+
+    /// <summary>The tail's outline, drawn white so the balloon-outline events tint it with the balloon.</summary>
+    public static Picture BalloonTail => _balloonTail ??= Bake("conv-balloon-tail", 96, 80, c => c.Stroke(Tail(), 5, Rgba.White));
+
+    /// <summary>The tail's paper: inside the outline, running on over the balloon's edge so the two read as one.</summary>
+    public static Picture BalloonTailPaper => _balloonTailPaper ??= Bake("conv-balloon-tail-paper", 96, 80, c =>
+    {
+        var tail = Tail();
+        c.Fill(Shapes.Union((x, y) => tail(x, y) + 2.5f, Shapes.RoundedRect(22, 60, 52, 16, 0)), Palette.Paper);
+    });
 
     /// <summary>The end-of-line mark; its own fader only changes its alpha.</summary>
     public static Picture Cursor => _cursor ??= Bake("conv-cursor", 32, 32, c =>
