@@ -103,6 +103,7 @@ public static class ConversationSceneBuilder
 
     private static void AddMenu(Scene scene)
     {
+        Sprite(scene, "MenuCard", "Untagged", ConversationPictures.MenuCard, new Vector3(-4820, 2540, 7));
         Button<MenuButton_conversation_auto>(scene, "MenuAuto", ConversationPictures.ButtonAuto, new Vector3(-5700, 3050, 5));
         Button<MenuButton_conversation_speedDown>(scene, "MenuSlower", ConversationPictures.ButtonSlower, new Vector3(-4900, 3050, 5));
         Button<MenuButton_conversation_speedUp>(scene, "MenuFaster", ConversationPictures.ButtonFaster, new Vector3(-4100, 3050, 5));
@@ -122,7 +123,11 @@ public static class ConversationSceneBuilder
 
     private static void Button<T>(Scene scene, string name, Picture picture, Vector3 at) where T : MenuButton_conversation, new()
     {
-        var go = Sprite(scene, name, "MenuButton_conv", picture, at);
+        // The button grows in its x and z; its face is drawn upright in that plane, so it grows evenly.
+        var go = scene.CreateObject(name, "MenuButton_conv");
+        go.Transform.LocalPosition = at;
+        var face = Sprite(scene, name + "Face", "Untagged", picture, Vector3.Zero, go);
+        face.AddComponent<UprightFace>();
         go.AddComponent<BoxCollider>(b => b.Size = new Vector2(picture.Width * 10, picture.Height * 10));
         go.AddComponent<AudioSource>(a => a.Volume = 0.8f);
         go.AddComponent<T>(b => { b.SESel = SoundBank.Ui("hover"); b.SEPush = SoundBank.Ui("push"); });

@@ -12,7 +12,7 @@ public static class ConversationPictures
     public const int BalloonWidth = 1276, BalloonHeight = 72;
     /// <summary>How large the flask is drawn where it stands between two speakers.</summary>
     public const float SmallGlassScale = 0.45f;
-    private static Picture? _glassWaterSmall, _glassWireSmall, _balloonTailPaper;
+    private static Picture? _glassWaterSmall, _glassWireSmall, _balloonTailPaper, _menuCard;
     private static Picture? _backdrop, _glassWater, _glassWire, _balloonFill, _balloonWire, _balloonTail, _cursor,
         _dial, _autoDial, _needle, _bubble, _buttonAuto, _buttonDown, _buttonUp;
 
@@ -64,8 +64,17 @@ public static class ConversationPictures
         c.FillCircle(12, 12, 3, Rgba.White.WithAlpha(0.8f));
     });
 
-    public static Picture BalloonFill => _balloonFill ??= Bake("conv-balloon", BalloonWidth, BalloonHeight, c =>
-        c.FillRoundedRect(4, 4, BalloonWidth - 8, BalloonHeight - 8, 26, Palette.Paper));
+    /// <summary>
+    /// The balloon's paper: a slip with a soft shadow beneath, a faint rule under the line of writing
+    /// and an inner border. It is 8 px larger each way than the outline and centred on the same point.
+    /// </summary>
+    public static Picture BalloonFill => _balloonFill ??= Bake("conv-balloon", BalloonWidth + 4, BalloonHeight + 16, c =>
+    {
+        c.Glow(Shapes.RoundedRect(6, 15, BalloonWidth - 8, BalloonHeight - 8, 26), 7, Palette.Ink.WithAlpha(0.2f));
+        c.FillRoundedRect(6, 12, BalloonWidth - 8, BalloonHeight - 8, 26, Palette.Paper);
+        c.StrokeRoundedRect(14, 19, BalloonWidth - 24, BalloonHeight - 22, 20, 1.5f, Palette.PaperEdge.WithAlpha(0.45f));
+        c.Line(28, 57, BalloonWidth - 26, 57, 1.2f, Palette.PaperEdge.WithAlpha(0.35f));
+    });
 
     public static Picture BalloonWire => _balloonWire ??= Bake("conv-balloon-wire", BalloonWidth, BalloonHeight, c =>
         c.StrokeRoundedRect(4, 4, BalloonWidth - 8, BalloonHeight - 8, 26, 5, Rgba.White));
@@ -91,22 +100,50 @@ public static class ConversationPictures
     public static Picture Cursor => _cursor ??= Bake("conv-cursor", 32, 32, c =>
         c.FillPolygon(new Vector2[] { new(4, 8), new(28, 8), new(16, 28) }, Palette.Accent));
 
-    /// <summary>The speed dial: a mark for each of the three speeds, slow at the top.</summary>
-    public static Picture SpeedDial => _dial ??= Dial("conv-dial-speed", [90f, 119f, 148f]);
+    /// <summary>
+    /// The speed dial: a mark for each of the three speeds, slow at the top, growing as they speed up,
+    /// and on its face a line of text with a chevron after it, so it reads as the text's speed.
+    /// </summary>
+    public static Picture SpeedDial => _dial ??= Dial("conv-dial-speed", [(90f, 3.5f, false), (119f, 5f, false), (148f, 6.5f, false)], c =>
+    {
+        for (int k = 0; k < 3; k++) c.Line(30, 64 + k * 7, 52 - k * 6, 64 + k * 7, 3, Palette.Frame);
+        c.FillPolygon(new Vector2[] { new(56, 61), new(68, 71), new(56, 81) }, Palette.Accent);
+    });
 
-    /// <summary>The auto dial: off to the left, on to the right.</summary>
-    public static Picture AutoDial => _autoDial ??= Dial("conv-dial-auto", [118f, 62f]);
+    /// <summary>The auto dial: off (an empty ring) to the left, on (a filled mark) to the right, the auto button's sign on its face.</summary>
+    public static Picture AutoDial => _autoDial ??= Dial("conv-dial-auto", [(118f, 5f, true), (62f, 5.5f, false)], c =>
+    {
+        c.FillPolygon(new Vector2[] { new(33, 62), new(46, 71), new(33, 80) }, Palette.Frame);
+        c.FillPolygon(new Vector2[] { new(47, 62), new(60, 71), new(47, 80) }, Palette.Frame);
+    });
 
-    private static Picture Dial(string name, float[] marks) => Bake(name, 96, 96, c =>
+    private static Picture Dial(string name, (float Degrees, float Size, bool Ring)[] marks, Action<Canvas> face) => Bake(name, 96, 96, c =>
     {
         c.FillCircle(48, 48, 44, Palette.Paper);
         c.StrokeCircle(48, 48, 44, 4, Palette.PaperEdge);
-        foreach (float deg in marks)
+        foreach (var (deg, size, ring) in marks)
         {
-            float a = deg * MathF.PI / 180f;
-            c.FillCircle(48 + 34 * MathF.Cos(a), 48 - 34 * MathF.Sin(a), 4.5f, Palette.Frame);
+            float a = deg * MathF.PI / 180f, x = 48 + 34 * MathF.Cos(a), y = 48 - 34 * MathF.Sin(a);
+            if (ring) c.StrokeCircle(x, y, size - 1, 2.2f, Palette.Frame);
+            else c.FillCircle(x, y, size, Palette.Frame);
         }
+        face(c);
     });
+
+    /// <summary>
+    /// The card the menu sits on: a paper plate with a soft shadow, a column for the auto button and
+    /// its dial, a column for the two speed buttons and theirs.
+    /// </summary>
+    public static Picture MenuCard => _menuCard ??= Bake("conv-menu-card", MenuCardWidth, MenuCardHeight, c =>
+    {
+        c.Glow(Shapes.RoundedRect(10, 12, MenuCardWidth - 20, MenuCardHeight - 20, 20), 8, Palette.Ink.WithAlpha(0.22f));
+        var card = Shapes.RoundedRect(8, 6, MenuCardWidth - 16, MenuCardHeight - 18, 20);
+        c.Fill(card, Palette.Paper.WithAlpha(0.94f));
+        c.Stroke(card, 2.5f, Palette.PaperEdge);
+        c.Line(108, 22, 108, MenuCardHeight - 28, 2, Palette.PaperEdge.WithAlpha(0.7f));
+    });
+
+    public const int MenuCardWidth = 300, MenuCardHeight = 212;
 
     public static Picture Needle => _needle ??= Bake("conv-needle", 16, 96, c =>
     {
