@@ -19,24 +19,24 @@ public static class ConversationBackdrops
 
     private static Picture? _shop, _shopNiche, _tea;
 
-    /// <summary>The shop with its middle left open for the flask (the master alone).</summary>
-    public static Picture Shop => _shop ??= Bake("conv-backdrop-shop", c => PaintShop(c, niche: false));
+    /// <summary>The shop with its left half bare wall, for the great flask beside the master on her own.</summary>
+    public static Picture Shop => _shop ??= Bake("conv-backdrop-shop", c => PaintShop(c, visitor: false));
 
-    /// <summary>The shop with the arched niche in the middle that the small flask stands in.</summary>
-    public static Picture ShopWithNiche => _shopNiche ??= Bake("conv-backdrop-shop-niche", c => PaintShop(c, niche: true));
+    /// <summary>The shop with shelves on both sides and the arched niche in the middle that the small flask stands in.</summary>
+    public static Picture ShopWithNiche => _shopNiche ??= Bake("conv-backdrop-shop-niche", c => PaintShop(c, visitor: true));
 
     public static Picture Tea => _tea ??= Bake("conv-backdrop-tea", PaintTea);
 
-    private static void PaintShop(Canvas c, bool niche)
+    private static void PaintShop(Canvas c, bool visitor)
     {
         c.VerticalGradient(Plaster, PlasterLow);
         for (int x = 8; x < Width; x += 24) c.Line(x, 0, x, 232, 1.2f, Palette.PaperEdge.WithAlpha(0.18f));
         Wainscot(c, 232, Palette.Wood.Shade(0.28f));
-        // shelves of jars to both sides; the busts stand in front of them
-        foreach (var (x0, x1) in new[] { (0f, 236f), (404f, 640f) })
+        // shelves of jars behind the busts; the master alone has the flask where the visitor would stand
+        foreach (var (x0, x1) in visitor ? new[] { (0f, 236f), (404f, 640f) } : [(404f, 640f)])
             foreach (var y in new[] { 92f, 168f })
                 Shelf(c, x0, x1, y, seed: (int)(x0 + y));
-        if (niche) Niche(c, 268, 398, 12, 168);
+        if (visitor) Niche(c, 268, 398, 12, 168);
         Counter(c);
     }
 

@@ -40,6 +40,9 @@ public static class SpeakerFigures
         ["Stoat Family"] = StoatFamily, ["オコジョ家族"] = StoatFamily, ["オコジョ大家族"] = StoatFamily,
     };
 
+    /// <summary>Every figure some label aims at.</summary>
+    public static IEnumerable<Aim> Aims => ByLabel.Values.SelectMany(a => a).Distinct();
+
     /// <summary>The label a line begins with: everything before its first colon, bracket or quote, trimmed.</summary>
     public static string Label(string line)
     {
