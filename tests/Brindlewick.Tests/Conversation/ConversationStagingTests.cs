@@ -127,25 +127,16 @@ public class ConversationStagingTests
             line 4
             en  Boy: "Bye."
             """;
-        var dir = Directory.CreateTempSubdirectory("staging");
-        var path = Path.Combine(dir.FullName, "Conversation_staging.txt");
-        File.WriteAllText(path, source);
-        try
+        ConversationSceneTests.WithFile(source, (d, c) =>
         {
-            GameController_conversation_script? c = null;
-            using var d = new HeadlessDriver(scene =>
-            {
-                c = new GameController_conversation_script();
-                ConversationSceneBuilder.Build(scene, path, c);
-            });
             var tail = d.Scene.FindComponent<BalloonTail>()!;
             var paper = d.Scene.FindByName("BalloonTailPaper")!;
-            float Boy() => c!.figure[1].Transform.Position.X;
+            float Boy() => c.figure[1].Transform.Position.X;
             float Rozir = RozirFigures.BustPosition.X;
 
             void At(int line)
             {
-                Assert.True(d.RunUntil(() => { if (c!.CurrentLine < line) c.EnterDown(Vector3.Zero); return c.CurrentLine == line; }, 600));
+                Assert.True(d.RunUntil(() => { if (c.CurrentLine < line) c.EnterDown(Vector3.Zero); return c.CurrentLine == line; }, 600));
                 d.Seconds(1.5f);
             }
 
@@ -163,10 +154,23 @@ public class ConversationStagingTests
             // back from hiding, it appears under the speaker rather than sliding over from Rozir
             At(4);
             Assert.Equal(Boy(), tail.Transform.Position.X, 1f);
-        }
-        finally
+        });
+    }
+
+    [Theory]
+    [InlineData("MenuAuto")]
+    [InlineData("MenuFaster")]
+    public void A_hovered_menu_button_grows_as_much_in_height_as_in_width(string name)
+    {
+        ConversationSceneTests.WithFile("scene Conversation_menu\nline 0\nen  Rozir: \"Well now.\"\n", (d, c) =>
         {
-            dir.Delete(true);
-        }
+            Assert.True(d.RunUntil(() => d.Scene.FindWithTag("InputManager")!.GetComponent<InputManager>()!.Enabled, 600));
+            var button = d.Scene.FindByName(name)!;
+            d.PointAtWorld(button.Transform.Position).Seconds(3);
+            var face = d.Scene.FindByName(name + "Face")!.GetComponent<SpriteRenderer>()!;
+            var size = face.WorldSize;
+            Assert.InRange(size.X / (face.Picture!.Width * Screen.UnitsPerBasePixel), 1.3f, 1.5f);
+            Assert.Equal(size.X, size.Y, 1f);
+        });
     }
 }

@@ -140,10 +140,5 @@ public static class ConversationBackdrops
         c.FillRect(x0 - 6, bottom - 4, w + 12, 3, Palette.Wood.Shade(0.25f));
     }
 
-    private static Picture Bake(string name, Action<Canvas> paint)
-    {
-        var c = new Canvas(Width, Height, name);
-        paint(c);
-        return c.Target;
-    }
+    private static Picture Bake(string name, Action<Canvas> paint) => ConversationPictures.Bake(name, Width, Height, paint);
 }

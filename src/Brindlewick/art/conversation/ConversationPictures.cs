@@ -173,7 +173,7 @@ public static class ConversationPictures
         glyph(c);
     });
 
-    private static Picture Bake(string name, int w, int h, Action<Canvas> paint)
+    internal static Picture Bake(string name, int w, int h, Action<Canvas> paint)
     {
         var c = new Canvas(w, h, name);
         paint(c);
