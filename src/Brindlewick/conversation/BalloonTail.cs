@@ -19,7 +19,7 @@ public sealed class BalloonTail : Component
 
     private GameController_conversation? controller;
     private int aimedLine = -1;
-    private IReadOnlyList<SpeakerFigures.Aim> aims = [];
+    private SpeakerFigures.Aim[] aims = [];
     private float size;
     private Vector3 baseScale = Vector3.One;
 
@@ -45,11 +45,14 @@ public sealed class BalloonTail : Component
 
     private void Place(float x, float s)
     {
-        foreach (var t in paper != null ? [Transform, paper.Transform] : new[] { Transform })
-        {
-            t.Position = t.Position with { X = x };
-            t.LocalScale = baseScale * s;
-        }
+        Put(Transform, x, baseScale * s);
+        if (paper != null) Put(paper.Transform, x, baseScale * s);
+    }
+
+    private static void Put(Transform t, float x, Vector3 scale)
+    {
+        t.Position = t.Position with { X = x };
+        t.LocalScale = scale;
     }
 
     /// <summary>The world x the tail should stand at, or null when the line's speaker is not drawn.</summary>
@@ -66,8 +69,9 @@ public sealed class BalloonTail : Component
         }
         float sum = 0;
         int n = 0;
+        var figures = controller.figure;
         foreach (var aim in aims)
-            foreach (var go in controller.figure)
+            foreach (var go in figures)
                 if (go != null && go.Name == aim.Figure && Shown(go))
                 {
                     sum += go.Transform.Position.X + aim.Dx;

@@ -32,7 +32,7 @@ public class ConversationStagingTests
             {
                 var label = SpeakerFigures.Label(line.Text);
                 if (label is "" or "Tamsel" or "タムセル") continue;
-                if (SpeakerFigures.For(line.Text).Count == 0) unknown.Add($"{label} ({Path.GetFileName(path)})");
+                if (SpeakerFigures.For(line.Text).Length == 0) unknown.Add($"{label} ({Path.GetFileName(path)})");
             }
         }
         Assert.Empty(unknown);

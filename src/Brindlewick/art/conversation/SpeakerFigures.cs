@@ -51,5 +51,5 @@ public static class SpeakerFigures
     }
 
     /// <summary>The figures that may stand for the speaker of <paramref name="line"/>; empty when nobody is drawn.</summary>
-    public static IReadOnlyList<Aim> For(string line) => ByLabel.TryGetValue(Label(line), out var aims) ? aims : [];
+    public static Aim[] For(string line) => ByLabel.TryGetValue(Label(line), out var aims) ? aims : [];
 }
