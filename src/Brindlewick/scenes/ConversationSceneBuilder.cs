@@ -24,7 +24,7 @@ public static class ConversationSceneBuilder
             MusicClips = script?.Music ?? [],
             FadeEndWaitDur = darkWait,
         });
-        AddBackdrop(scene, ConversationSetting.For(Path.GetFileName(Path.GetDirectoryName(scriptPath))));
+        AddBackdrop(scene, ConversationSetting.For(Path.GetFileName(Path.GetDirectoryName(scriptPath)), script?.Figures.Select(f => f.Template)));
         AddBalloon(scene);
         AddMenu(scene);
         AddController(scene, controller, script);

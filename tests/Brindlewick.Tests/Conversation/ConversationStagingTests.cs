@@ -54,32 +54,36 @@ public class ConversationStagingTests
     public void Each_storyline_has_its_room(string storyline, string setting) =>
         Assert.Equal(setting, ConversationSetting.For(storyline).Name);
 
+    [Fact]
+    public void A_scene_that_sets_out_the_tea_chair_is_held_at_the_tea_table_whatever_its_storyline() =>
+        Assert.Equal(ConversationSetting.Tea, ConversationSetting.For("black", ["figure_hamo1", "figure_zurevo1_back", null]));
+
     /// <summary>
-    /// Nobody stands in front of the flask: in every storyline, no opaque pixel of a figure its scripts
+    /// Nobody stands in front of the flask: in every scene, no opaque pixel of a figure its scripts
     /// place lies on an opaque pixel of the flask's outline or liquid (the full-screen sheets, the
     /// backdrop of one scene and the cloth held up to the player in the middle are not people).
     /// </summary>
     [Fact]
-    public void No_figure_of_any_storyline_overlaps_the_flask()
+    public void No_figure_of_any_scene_overlaps_the_flask()
     {
         var overlaps = new List<string>();
         using var d = new HeadlessDriver(_ => { });
-        foreach (var group in ScriptFiles.All().Values.GroupBy(p => Path.GetFileName(Path.GetDirectoryName(p)!)))
+        foreach (var path in ScriptFiles.All().Values)
         {
-            var setting = ConversationSetting.For(group.Key);
+            var script = ConversationScriptLoader.Load(path, ConversationCatalog.Game);
+            var names = script.Figures.Select(f => f.Template).OfType<string>().ToList();
+            var setting = ConversationSetting.For(Path.GetFileName(Path.GetDirectoryName(path)), names);
             var flask = new[]
             {
                 setting.SmallGlass ? ConversationPictures.GlassWireSmall : ConversationPictures.GlassWire,
                 setting.SmallGlass ? ConversationPictures.GlassWaterSmall : ConversationPictures.GlassWater,
             };
-            var names = group.SelectMany(p => ConversationScriptLoader.Load(p, ConversationCatalog.Game).Figures)
-                .Select(f => f.Template).OfType<string>().Distinct();
             foreach (var name in names.Where(n => !NotPeople.Contains(n)))
             {
                 var go = d.Scene.Instantiate(FigureLibrary.Get(name));
                 var picture = go.GetComponent<SpriteRenderer>()!.Picture!;
                 int shared = flask.Sum(f => SharedPixels(picture, go.Transform.Position, f, setting.GlassAt));
-                if (shared > 0) overlaps.Add($"{group.Key}: {name} covers {shared} pixels of the flask");
+                if (shared > 0) overlaps.Add($"{script.SceneName}: {name} covers {shared} pixels of the flask");
             }
         }
         Assert.True(overlaps.Count == 0, string.Join("\n", overlaps));

@@ -16,14 +16,69 @@ public static class ConversationPictures
     private static Picture? _backdrop, _glassWater, _glassWire, _balloonFill, _balloonWire, _balloonTail, _cursor,
         _dial, _autoDial, _needle, _bubble, _buttonAuto, _buttonDown, _buttonUp;
 
+    /// <summary>
+    /// The greenhouse: glass panes in their frame under a pitched roof, light falling through, a
+    /// potting bench along the bottom with a young heart tree and trailing leaves at the sides.
+    /// </summary>
     public static Picture Backdrop => _backdrop ??= Bake("conv-backdrop", 640, 360, c =>
     {
         c.VerticalGradient(Palette.GlassLight, Palette.GlassDeep);
+        // shafts of light through the roof
+        foreach (var x in new[] { 120f, 330f, 520f })
+            c.FillPolygon(new Vector2[] { new(x, 0), new(x + 70, 0), new(x - 40, 300), new(x - 120, 300) }, Rgba.White.WithAlpha(0.13f));
         for (int x = 0; x <= 640; x += 64) c.Line(x, 0, x, 360, 2, Palette.Frame.WithAlpha(0.25f));
         c.Line(0, 110, 640, 110, 2, Palette.Frame.WithAlpha(0.25f));
+        // the roof's rafters meeting above the middle
+        c.Line(0, 46, 320, -30, 4, Palette.Frame.WithAlpha(0.35f));
+        c.Line(640, 46, 320, -30, 4, Palette.Frame.WithAlpha(0.35f));
+        c.Line(0, 46, 640, 46, 2, Palette.Frame.WithAlpha(0.2f));
+        // trailing leaves hanging from the frame at both sides
+        foreach (var (x, len, seed) in new[] { (18f, 150f, 1), (44f, 90f, 2), (600f, 170f, 3), (626f, 110f, 4) })
+            Trailer(c, x, len, seed);
+        // the potting bench
         c.FillRect(0, 300, 640, 60, Palette.Wood.WithAlpha(0.55f));
         c.Line(0, 300, 640, 300, 3, Palette.WoodDark.WithAlpha(0.6f));
+        // a young heart tree in a pot at the left, two smaller pots at the right
+        Pot(c, 48, 300, 22);
+        c.Line(48, 276, 48, 206, 4, Palette.Stem);
+        c.Line(48, 236, 30, 214, 3, Palette.Stem);
+        c.Line(48, 226, 68, 204, 3, Palette.Stem);
+        foreach (var (lx, ly, r) in new[] { (26f, 206f, 14f), (48f, 196f, 16f), (72f, 198f, 13f), (38f, 226f, 11f), (62f, 222f, 11f) })
+            c.FillEllipse(lx, ly, r, r * 0.75f, Palette.Leaf);
+        foreach (var (hx, hy) in new[] { (40f, 214f), (64f, 210f) })
+        {
+            c.FillCircle(hx - 3, hy, 4, Palette.Heart);
+            c.FillCircle(hx + 3, hy, 4, Palette.Heart);
+            c.FillPolygon(new Vector2[] { new(hx - 7, hy + 1), new(hx + 7, hy + 1), new(hx, hy + 9) }, Palette.Heart);
+        }
+        foreach (var (px, r) in new[] { (584f, 16f), (620f, 13f) })
+        {
+            Pot(c, px, 300, r);
+            foreach (var k in new[] { -1f, 0f, 1f })
+                c.FillEllipse(px + k * r * 0.6f, 300 - r * 1.9f - MathF.Abs(k) * -4, r * 0.5f, r * 0.8f, k == 0 ? Palette.Stem : Palette.Leaf);
+        }
     });
+
+    /// <summary>A terracotta pot standing on <paramref name="ground"/>, <paramref name="r"/> wide at the rim.</summary>
+    private static void Pot(Canvas c, float x, float ground, float r)
+    {
+        var pot = Shapes.Polygon(new Vector2[] { new(x - r, ground - r * 1.1f), new(x + r, ground - r * 1.1f), new(x + r * 0.75f, ground), new(x - r * 0.75f, ground) });
+        c.Fill(pot, Palette.Colon);
+        c.FillRoundedRect(x - r - 3, ground - r * 1.1f - 6, 2 * r + 6, 8, 3, Palette.Colon.Shade(-0.15f));
+        c.Fill(Shapes.Intersect(pot, Shapes.RoundedRect(x + r * 0.2f, ground - r * 1.1f, r, r * 1.2f, 0)), Palette.Colon.Shade(-0.12f));
+    }
+
+    /// <summary>A stem hanging from the top of the glass with leaves along it, alternately to each side.</summary>
+    private static void Trailer(Canvas c, float x, float length, int seed)
+    {
+        c.Line(x, 0, x + MathF.Sin(seed) * 6, length, 2, Palette.Stem);
+        for (float y = 12; y < length; y += 16)
+        {
+            float side = ((int)(y / 16) + seed) % 2 == 0 ? -1 : 1;
+            float lx = x + MathF.Sin(seed) * 6 * y / length + side * 7;
+            c.Fill(Shapes.Rotate(Shapes.Ellipse(lx, y, 8, 4.5f), lx, y, side * 35), Palette.Leaf.Shade(((int)y % 3 - 1) * 0.08f));
+        }
+    }
 
     private static Canvas.Sdf Flask(float inset) => Shapes.SmoothUnion(30,
         Shapes.Ellipse(260, 330, 220 - inset, 190 - inset),

@@ -26,8 +26,16 @@ public sealed record ConversationSetting(string Name, Func<Picture> Backdrop, Ve
     /// <summary>High in the middle, clear of both busts and of the creatures on the counter.</summary>
     public static Vector3 SmallGlassAt => new(250, 1850, 80);
 
-    /// <summary>The setting of a storyline (the folder its conversation files lie in).</summary>
-    public static ConversationSetting For(string? storyline) => storyline switch
+    /// <summary>
+    /// The setting of a conversation: by its storyline (the folder its file lies in), except that a
+    /// scene which sets out the master's tea-table chair is held at the tea table.
+    /// </summary>
+    public static ConversationSetting For(string? storyline, IEnumerable<string?>? figures = null) =>
+        figures?.Contains(TeaChair) == true ? Tea : ForStoryline(storyline);
+
+    private const string TeaChair = "figure_zurevo1_back";
+
+    private static ConversationSetting ForStoryline(string? storyline) => storyline switch
     {
         "master" or "prologue" or "ending" or null or "" => Greenhouse,
         "shop" => ShopAlone,
