@@ -79,11 +79,12 @@ public static class ConversationBackdrops
             c.FillEllipse(cx, 78, 10, 14, Palette.Leaf);
             c.Line(cx, 90, cx, 100, 2, Palette.Stem);
         }
-        // the table and its cloth with a scalloped hem
+        // the table under a white cloth with an embroidered band along its edge
         c.FillRect(0, CounterTop - 6, Width, Height - CounterTop + 6, Palette.Paper);
-        for (float x = 0; x < Width; x += 16) c.FillCircle(x + 8, CounterTop + 12, 7, Palette.Paper);
         c.Line(0, CounterTop - 6, Width, CounterTop - 6, 2, Palette.PaperEdge);
-        for (float x = 0; x < Width; x += 16) c.StrokeCircle(x + 8, CounterTop + 12, 7, 1.2f, Palette.PaperEdge.WithAlpha(0.6f));
+        c.Line(0, CounterTop + 2, Width, CounterTop + 2, 1.2f, Palette.Accent.WithAlpha(0.45f));
+        c.Line(0, CounterTop + 14, Width, CounterTop + 14, 1.2f, Palette.Accent.WithAlpha(0.45f));
+        for (float x = 6; x < Width; x += 12) c.FillPolygon(Lozenge(x, CounterTop + 8, 3.4f), Palette.Accent.WithAlpha(0.4f));
     }
 
     private static Vector2[] Lozenge(float x, float y, float r) => [new(x, y - r), new(x + r, y), new(x, y + r), new(x - r, y)];
