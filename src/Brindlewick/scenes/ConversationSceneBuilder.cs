@@ -10,7 +10,6 @@ namespace Brindlewick;
 /// </summary>
 public static class ConversationSceneBuilder
 {
-    public static readonly Vector3 GlassPosition = new(-1700, 700, 80);
     public static readonly Vector3 BalloonPosition = new(0, Cursor_conversation.LineY, 20);
     private static readonly AudioClip Silence = Synth.Clip("silence", new float[1]);
 
@@ -25,7 +24,7 @@ public static class ConversationSceneBuilder
             MusicClips = script?.Music ?? [],
             FadeEndWaitDur = darkWait,
         });
-        AddBackdrop(scene);
+        AddBackdrop(scene, ConversationSetting.For(Path.GetFileName(Path.GetDirectoryName(scriptPath)), script?.Figures.Select(f => f.Template)));
         AddBalloon(scene);
         AddMenu(scene);
         AddController(scene, controller, script);
@@ -63,22 +62,27 @@ public static class ConversationSceneBuilder
     private static void Fader(GameObject go, Rgba start, float speed) =>
         go.AddComponent<ChangeColor>(c => { c.isUseSprite = true; c.initColor = start; c.colorChangeSpeed = speed; });
 
-    private static void AddBackdrop(Scene scene)
+    private static void AddBackdrop(Scene scene, ConversationSetting setting)
     {
         // The backdrop catches the pointer wherever nothing else lies, so leaving a menu button or the exit
         // tab is seen (the button loses its hover, the exit bar slides back) and a later click on empty
         // space advances the line instead of pressing the button again.
-        var backdrop = Sprite(scene, "Backdrop", "background", ConversationPictures.Backdrop, new Vector3(0, 0, 100), size: new Vector2(12800, 7200));
+        var backdrop = Sprite(scene, "Backdrop", "background", setting.Backdrop(), new Vector3(0, 0, 100), size: new Vector2(12800, 7200));
         backdrop.AddComponent<BoxCollider>(b => b.Size = new Vector2(40000, 30000));
-        var water = Sprite(scene, "GlassWater", "GlassWater_conv", ConversationPictures.GlassWater, GlassPosition);
+        var glassAt = setting.GlassAt;
+        float k = setting.SmallGlass ? ConversationPictures.SmallGlassScale : 1f;
+        var water = Sprite(scene, "GlassWater", "GlassWater_conv",
+            setting.SmallGlass ? ConversationPictures.GlassWaterSmall : ConversationPictures.GlassWater, glassAt);
         Fader(water, Palette.Water, 1f);
         // Bubbles in the flask, breathing in and out together.
         foreach (var (dx, dy) in new[] { (-900f, -300f), (600f, -900f), (200f, 300f) })
         {
-            var bubble = Sprite(scene, "Bubble", "Untagged", ConversationPictures.Bubble, GlassPosition + new Vector3(dx, dy, -5));
+            var bubble = Sprite(scene, "Bubble", "Untagged", ConversationPictures.Bubble, glassAt + new Vector3(dx * k, dy * k, -5),
+                size: setting.SmallGlass ? new Vector2(160, 160) : null);
             bubble.AddComponent<Circle_conversation>();
         }
-        var wire = Sprite(scene, "GlassWire", "GlassWire_conv", ConversationPictures.GlassWire, GlassPosition with { Z = 70 });
+        var wire = Sprite(scene, "GlassWire", "GlassWire_conv",
+            setting.SmallGlass ? ConversationPictures.GlassWireSmall : ConversationPictures.GlassWire, glassAt with { Z = 70 });
         Fader(wire, Palette.Frame, 1f);
     }
 
@@ -87,15 +91,19 @@ public static class ConversationSceneBuilder
         Sprite(scene, "Balloon", "Untagged", ConversationPictures.BalloonFill, BalloonPosition);
         var outline = Sprite(scene, "BalloonWire", "BalloonWire_conv", ConversationPictures.BalloonWire, BalloonPosition with { Z = 15 });
         Fader(outline, Palette.PaperEdge, 3f);
-        var tail = Sprite(scene, "BalloonTail", "BalloonWire_conv", ConversationPictures.BalloonTail,
-            new Vector3(2600, BalloonPosition.Y + 560, 16));
+        // The tail's row 66 lies on the balloon's top edge; its paper covers the edge where they meet.
+        var tailAt = new Vector3(RozirFigures.BustPosition.X, BalloonPosition.Y + 580, 14);
+        var tail = Sprite(scene, "BalloonTail", "BalloonWire_conv", ConversationPictures.BalloonTail, tailAt);
         Fader(tail, Palette.PaperEdge, 3f);
+        var paper = Sprite(scene, "BalloonTailPaper", "Untagged", ConversationPictures.BalloonTailPaper, tailAt with { Z = 13 });
+        tail.AddComponent<BalloonTail>(t => t.paper = paper);
         var cursor = Sprite(scene, "Cursor", "Cursor", ConversationPictures.Cursor, new Vector3(0, 0, 10), size: Vector2.One);
         cursor.AddComponent<Cursor_conversation>();
     }
 
     private static void AddMenu(Scene scene)
     {
+        Sprite(scene, "MenuCard", "Untagged", ConversationPictures.MenuCard, new Vector3(-4820, 2540, 7));
         Button<MenuButton_conversation_auto>(scene, "MenuAuto", ConversationPictures.ButtonAuto, new Vector3(-5700, 3050, 5));
         Button<MenuButton_conversation_speedDown>(scene, "MenuSlower", ConversationPictures.ButtonSlower, new Vector3(-4900, 3050, 5));
         Button<MenuButton_conversation_speedUp>(scene, "MenuFaster", ConversationPictures.ButtonFaster, new Vector3(-4100, 3050, 5));
@@ -115,7 +123,11 @@ public static class ConversationSceneBuilder
 
     private static void Button<T>(Scene scene, string name, Picture picture, Vector3 at) where T : MenuButton_conversation, new()
     {
-        var go = Sprite(scene, name, "MenuButton_conv", picture, at);
+        // The button grows in its x and z; its face is drawn upright in that plane, so it grows evenly.
+        var go = scene.CreateObject(name, "MenuButton_conv");
+        go.Transform.LocalPosition = at;
+        var face = Sprite(scene, name + "Face", "Untagged", picture, Vector3.Zero, go);
+        face.AddComponent<UprightFace>();
         go.AddComponent<BoxCollider>(b => b.Size = new Vector2(picture.Width * 10, picture.Height * 10));
         go.AddComponent<AudioSource>(a => a.Volume = 0.8f);
         go.AddComponent<T>(b => { b.SESel = SoundBank.Ui("hover"); b.SEPush = SoundBank.Ui("push"); });

@@ -169,7 +169,7 @@ public class ConversationSceneTests
     }
 
     /// <summary>Plays a scene built from a conversation file holding <paramref name="source"/>.</summary>
-    private static void WithFile(string source, Action<HeadlessDriver, GameController_conversation_script> check)
+    internal static void WithFile(string source, Action<HeadlessDriver, GameController_conversation_script> check)
     {
         var path = Path.Combine(Path.GetTempPath(), "conv-" + Guid.NewGuid().ToString("N") + ".txt");
         File.WriteAllText(path, source);

@@ -171,17 +171,20 @@ public static class DollPictures
         }
         c.Line(BoyX + 2, BoyHeadY + 26, BoyX - 3, BoyHeadY + 42, 2.5f, FigureColours.SkinShade.Shade(-0.15f));
         c.Line(BoyX - 10, BoyMouthY, BoyX + 10, BoyMouthY, 3, FigureColours.Lips.Shade(0.15f));
-        // the sleeve of the arm he reaches out to her
-        c.Fill(Shapes.Capsule(BoyX + 120, 420, BoyX + 200, 416, 24), Jacket.Shade(0.1f));
+        // the arm he reaches out to her: down from the shoulder, bent at the elbow, the forearm rising to her
+        var arm = Limbs.Arm(new(BoyX + 112, 404), new(BoyX + 150, 488), new(BoyX + 204, 424), 26);
+        c.Fill(arm, Jacket.Shade(0.1f));
+        c.Stroke(arm, 3, Jacket.Shade(-0.35f));
+        c.Line(BoyX + 132, 470, BoyX + 152, 462, 2.2f, Jacket.Shade(-0.35f));
+        c.Line(BoyX + 142, 486, BoyX + 164, 476, 2.2f, Jacket.Shade(-0.35f));
+        var cuff = Limbs.Tapered(new(BoyX + 196, 432), 19, new(BoyX + 204, 424), 19);
+        c.Fill(cuff, Rgba.Hex("#F2EEE6"));
+        c.Stroke(cuff, 2, Jacket.Shade(-0.35f));
     }
 
-    /// <summary>His hand, laid over the doll's hair on her shoulder.</summary>
-    private static void DrawHandOnHerShoulder(Canvas c)
-    {
-        var hand = Shapes.Ellipse(BoyX + 222, 414, 22, 16);
-        c.Fill(hand, FigureColours.Skin);
-        c.Stroke(hand, 2.5f, FigureColours.SkinShade.Shade(-0.2f));
-    }
+    /// <summary>His hand, laid over the doll's hair on her shoulder, fingers curled over it.</summary>
+    private static void DrawHandOnHerShoulder(Canvas c) =>
+        Limbs.Hand(c, new(BoyX + 208, 420), new(1, 0.35f), 30, FigureColours.Skin, FigureColours.SkinShade.Shade(-0.3f));
 
     private static void DrawBoyMouth(Canvas c)
     {

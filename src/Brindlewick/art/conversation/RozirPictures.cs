@@ -103,6 +103,53 @@ public static class RozirPictures
 
     private static void CoverMouth(Canvas c) => c.FillEllipse(HeadX, MouthY + 2, 20, 14, FigureColours.Skin);
 
+    /// <summary>
+    /// Arms folded over the apron: the upper arms hang at her sides, her left forearm lies behind,
+    /// its hand tucked under her right arm, and the right forearm crosses in front to rest its hand on
+    /// her left upper arm, fingers curled round the sleeve.
+    /// </summary>
+    private static void FoldedArms(Canvas c, Rgba sleeve, Rgba seam, Rgba cuff)
+    {
+        Vector2 leftShoulder = new(126, 404), leftElbow = new(122, 500), rightShoulder = new(354, 404), rightElbow = new(358, 500);
+        // the forearm behind, running up from her left elbow (picture right) to end under the other arm
+        var back = Limbs.Tapered(rightElbow + new Vector2(-6, 2), 26, new(140, 452), 20);
+        c.Fill(back, sleeve.Shade(-0.06f));
+        c.Stroke(back, 3, seam);
+        foreach (var (shoulder, elbow) in new[] { (leftShoulder, leftElbow), (rightShoulder, rightElbow) })
+        {
+            var upper = Limbs.Tapered(shoulder, 30, elbow, 27);
+            c.Fill(upper, sleeve);
+            c.Stroke(upper, 3, seam);
+            c.Line(shoulder.X - 12 * MathF.Sign(240 - shoulder.X), shoulder.Y + 10, elbow.X - 12 * MathF.Sign(240 - elbow.X), elbow.Y - 20,
+                3, Rgba.White.WithAlpha(0.1f));
+        }
+        // the forearm in front, from her right elbow (picture left) up across the body
+        var front = Limbs.Tapered(leftElbow + new Vector2(6, 4), 27, new(330, 454), 20);
+        c.Fill(front, sleeve.Shade(0.1f));
+        c.Stroke(front, 3, seam);
+        c.Line(150, 478, 310, 436, 2.5f, Rgba.White.WithAlpha(0.14f));
+        c.Line(150, 500, 176, 488, 2.2f, seam.WithAlpha(0.7f));
+        Cuff(c, new(322, 456), new(1, -0.27f), 20, cuff);
+        // her hand on the upper arm: a curved back of the hand and three fingertips over the sleeve
+        var hand = Shapes.SmoothUnion(6, Shapes.Ellipse(346, 448, 17, 20),
+            Shapes.Capsule(352, 440, 364, 462, 7), Shapes.Capsule(342, 446, 352, 470, 7), Shapes.Capsule(334, 450, 340, 470, 6));
+        c.Fill(hand, FigureColours.Skin);
+        c.Stroke(hand, 2.2f, FigureColours.SkinShade.Shade(-0.3f));
+        c.Line(346, 466, 348, 458, 1.6f, FigureColours.SkinShade.Shade(-0.3f));
+        c.Line(356, 464, 357, 456, 1.6f, FigureColours.SkinShade.Shade(-0.3f));
+    }
+
+    /// <summary>The plum band at the end of a sleeve, across the arm's direction <paramref name="dir"/>.</summary>
+    private static void Cuff(Canvas c, Vector2 at, Vector2 dir, float r, Rgba colour)
+    {
+        dir = Vector2.Normalize(dir);
+        var a = at - dir * 5;
+        var b = at + dir * 5;
+        var band = Limbs.Tapered(a, r, b, r);
+        c.Fill(band, colour);
+        c.Stroke(band, 2, colour.Shade(-0.4f));
+    }
+
     private static Picture Bust(string name, bool foldedArms, float glanceX, bool armOut = false)
     {
         var c = new Canvas(Width, Height, name);
@@ -119,43 +166,37 @@ public static class RozirPictures
         c.StrokeRoundedRect(200, 560, 80, 50, 10, 3, Palette.Rozir.Shade(-0.35f));
         c.Line(170, 402, 208, 330, 6, Palette.Rozir.Shade(-0.2f));
         c.Line(310, 402, 272, 330, 6, Palette.Rozir.Shade(-0.2f));
-        var sleeve = FigureColours.Dress.Shade(0.12f);
-        var seam = FigureColours.Dress.Shade(-0.3f);
+        var sleeve = FigureColours.Dress.Shade(0.08f);
+        var seam = FigureColours.Dress.Shade(-0.45f);
+        var cuff = Palette.Rozir.Shade(-0.1f);
         if (foldedArms)
-        {
-            // upper arms down the sides, forearms crossed over the apron, hands tucked at the elbows
-            c.Fill(Shapes.Capsule(118, 400, 128, 515, 28), sleeve);
-            c.Fill(Shapes.Capsule(362, 400, 352, 515, 28), sleeve);
-            c.FillEllipse(330, 468, 17, 14, FigureColours.SkinShade);
-            var back = Shapes.Capsule(140, 520, 318, 470, 27);
-            c.Fill(back, sleeve);
-            c.Stroke(back, 3, seam);
-            c.FillEllipse(150, 470, 17, 14, FigureColours.Skin);
-            var front = Shapes.Capsule(340, 522, 162, 478, 28);
-            c.Fill(front, sleeve.Shade(0.08f));
-            c.Stroke(front, 3, seam);
-        }
+            FoldedArms(c, sleeve, seam, cuff);
         else if (armOut)
         {
             // her right arm at her side, the left flung out across the counter, palm open
-            var right = Shapes.Capsule(360, 420, 370, 560, 26);
+            var right = Limbs.Arm(new(356, 410), new(372, 500), new(366, 590), 30);
             c.Fill(right, sleeve);
             c.Stroke(right, 3, seam);
-            var left = Shapes.Capsule(125, 415, 62, 478, 26);
+            var left = Limbs.Arm(new(126, 410), new(92, 452), new(60, 480), 30);
             c.Fill(left, sleeve);
             c.Stroke(left, 3, seam);
-            c.FillEllipse(46, 488, 22, 17, FigureColours.Skin);
+            Cuff(c, new(66, 476), new(-1, 0.4f), 22, cuff);
+            Limbs.Hand(c, new(56, 482), new(-1, 0.25f), 30, FigureColours.Skin, FigureColours.SkinShade.Shade(-0.3f));
         }
         else
         {
-            var left = Shapes.Capsule(120, 420, 205, 560, 26);
-            var right = Shapes.Capsule(360, 420, 275, 560, 26);
-            c.Fill(left, sleeve);
-            c.Fill(right, sleeve);
-            c.Stroke(left, 3, seam);
-            c.Stroke(right, 3, seam);
-            c.FillEllipse(228, 565, 24, 18, FigureColours.Skin);
-            c.FillEllipse(252, 568, 24, 18, FigureColours.SkinShade);
+            // hands clasped before the apron
+            var left = Limbs.Arm(new(124, 410), new(140, 500), new(214, 556), 30);
+            var right = Limbs.Arm(new(356, 410), new(340, 500), new(266, 556), 30);
+            foreach (var arm in new[] { left, right })
+            {
+                c.Fill(arm, sleeve);
+                c.Stroke(arm, 3, seam);
+            }
+            Cuff(c, new(210, 554), new(1, 0.6f), 22, cuff);
+            Cuff(c, new(270, 554), new(-1, 0.6f), 22, cuff);
+            Limbs.Hand(c, new(226, 562), new(1, 0.35f), 28, FigureColours.SkinShade, FigureColours.SkinShade.Shade(-0.3f));
+            Limbs.Hand(c, new(254, 562), new(-1, 0.35f), 28, FigureColours.Skin, FigureColours.SkinShade.Shade(-0.3f));
         }
         // neck and face
         c.FillRoundedRect(HeadX - 24, HeadY + 70, 48, 70, 18, FigureColours.SkinShade);
