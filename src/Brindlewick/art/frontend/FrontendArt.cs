@@ -8,7 +8,8 @@ public static class FrontendArt
 {
     private static readonly Dictionary<string, Picture> Made = new(StringComparer.Ordinal);
 
-    private static Picture Keep(string name, Func<Picture> paint)
+    /// <summary>The picture of that name, painted the first time it is asked for.</summary>
+    internal static Picture Keep(string name, Func<Picture> paint)
     {
         lock (Made)
         {
