@@ -8,7 +8,7 @@ public static class PanelArt
 {
     private static readonly Dictionary<string, Picture> Made = new();
 
-    private static Picture Bake(string key, int w, int h, Action<Canvas> paint)
+    internal static Picture Bake(string key, int w, int h, Action<Canvas> paint)
     {
         if (Made.TryGetValue(key, out var p)) return p;
         // Painted when first drawn: most panels are closed when a scene starts.
