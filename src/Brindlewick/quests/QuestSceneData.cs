@@ -41,9 +41,9 @@ internal static class QuestSceneData
         gh.questListIconDY2 = -800;
         gh.questListMaxX2 = 7;
         gh.questList3Num = 21;
-        gh.questListIconCenterY3 = -1005;
+        gh.questListIconCenterY3 = -980;
         gh.questListIconDX3 = 900;
-        gh.questListIconDY3 = -680;
+        gh.questListIconDY3 = -670;
         if (gh.questListMaxX3 == 0) gh.questListMaxX3 = 10;
         if (gh.questListMaxY3 == 0) gh.questListMaxY3 = 4;
     }

@@ -11,6 +11,19 @@ namespace Brindlewick;
 internal static class QuestScenePanels
 {
     public static readonly Vector2 ListPosition = new(-650, -80);
+    public static readonly Vector2 ListSize = new(11100, 7020);
+
+    /// <summary>The icons' tray on the shown sheet, in world units (x and y of its lower left corner).</summary>
+    public static RectF IconTray
+    {
+        get
+        {
+            var k = ListSize.X / QuestPanelArt.ListPanelWidth;
+            var t = QuestPanelArt.Tray;
+            float left = ListPosition.X - ListSize.X / 2, top = ListPosition.Y + ListSize.Y / 2;
+            return new RectF(left + t.X * k, top - (t.Y + t.H) * k, t.W * k, t.H * k);
+        }
+    }
     /// <summary>The chosen quest's card lies under its title, text and reward, on the place the sheet marks for it.</summary>
     public static readonly Vector2 LockedPosition = new(-625, 910);
     private static readonly Vector2 LockedSize = new(4300, 2880);
@@ -21,8 +34,8 @@ internal static class QuestScenePanels
     {
         Dress<QuestListBg>(scene, "QuestListBG_gh", (go, bg) =>
         {
-            Sprite(go, QuestPanelArt.ListPanel(), new Vector2(11100, 7020));
-            go.AddComponent<BoxCollider>(b => b.Size = new Vector2(11100, 7020));
+            Sprite(go, QuestPanelArt.ListPanel(), ListSize);
+            go.AddComponent<BoxCollider>(b => b.Size = ListSize);
             Heading(go, GameController.Language == GameController.languageID.LANGID_JP ? "クエスト" : "Quests");
             bg.appPos = ListPosition;
             bg.disappPos = ListPosition + new Vector2(0, 9000);
@@ -129,7 +142,7 @@ internal static class QuestScenePanels
         var heading = Child(sheet, "Quest List Heading", -1);
         // The sheet's picture puts its rule 40 of its 351 rows down; the heading stands just above it.
         // Across, it stands over the middle of the chosen quest's place.
-        heading.Transform.LocalPosition = new Vector3(LockedPosition.X - ListPosition.X, 7020 / 2f - 7020 * 27f / 351f, -1);
+        heading.Transform.LocalPosition = new Vector3(LockedPosition.X - ListPosition.X, ListSize.Y / 2 - ListSize.Y * 27f / QuestPanelArt.ListPanelHeight, -1);
         heading.AddComponent<WorldText>(t => { t.Text = text; t.FontSize = 300; t.Colour = Palette.Ink; });
     }
 

@@ -15,7 +15,7 @@ internal static class QuestPanelArt
     public static Picture ListPanel()
     {
         if (_listPanel != null) return _listPanel;
-        var p = Panel(555, 351, "quest-list-panel", Palette.Paper, Palette.PaperEdge);
+        var p = Panel(ListPanelWidth, ListPanelHeight, "quest-list-panel", Palette.Paper, Palette.PaperEdge);
         var c = new Canvas(p);
         // The rule under the heading, with a leaf at each end.
         c.Line(208, 40, 347, 40, 2, Palette.PaperEdge);
@@ -52,12 +52,16 @@ internal static class QuestPanelArt
         c.Fill(rim, Palette.Wood);
         c.Stroke(Shapes.Ellipse(472, 84, 46, 30), 4, Palette.Wood, new RectF(424, 50, 96, 36));
         // The tray the icons stand in.
-        var tray = Shapes.RoundedRect(14, 202, 527, 136, 16);
+        var tray = Shapes.RoundedRect(Tray.X, Tray.Y, Tray.W, Tray.H, 16);
         c.Fill(tray, Palette.GlassLight.WithAlpha(0.7f));
         c.Stroke(tray, 2, Palette.GlassDeep);
-        c.FillRoundedRect(24, 208, 507, 10, 5, Rgba.White.WithAlpha(0.35f));
+        c.FillRoundedRect(Tray.X + 10, Tray.Y + 6, Tray.W - 20, 10, 5, Rgba.White.WithAlpha(0.35f));
         return _listPanel = p;
     }
+
+    /// <summary>The quest list sheet's picture size, and where on it the icons' tray lies (picture pixels from the top left).</summary>
+    public const int ListPanelWidth = 555, ListPanelHeight = 351;
+    public static readonly RectF Tray = new(14, 202, 527, 136);
 
     private static Rgba OrganColour(int organ) => organ switch
     {
