@@ -83,16 +83,11 @@ public sealed class FrontendCreditScenes : ISceneSource
 
     private static void AddLogo(Scene scene, GameObject root, string text, GameController.languageID language)
     {
-        GameObject go;
-        // The Latin name is lettered by hand; the other script keeps the typeface.
-        if (language == GameController.languageID.LANGID_EN)
-        {
-            var logo = TitleArt.Logo(text);
-            var size = new Vector2(640, 640f * logo.Height / logo.Width);
-            go = Sprite(scene, "Logo " + language, "Untagged", logo, size, new Vector3(0, LogoY, 0), root);
-            go.GetComponent<SpriteRenderer>()!.Colour = Rgba.Clear;
-        }
-        else go = Text(scene, "Logo " + language, text, new Vector3(0, LogoY, 0), 84, Rgba.Clear, root);
+        // Each language's name is lettered by hand; only the active language's is painted.
+        var logo = language == GameController.Language ? TitleArt.Logo(text) : new Picture(4, 4);
+        var size = new Vector2(640, 640f * logo.Height / logo.Width);
+        var go = Sprite(scene, "Logo " + language, "Untagged", logo, size, new Vector3(0, LogoY, 0), root);
+        go.GetComponent<SpriteRenderer>()!.Colour = Rgba.Clear;
         go.AddComponent<AnimationContent_title>(t =>
         {
             t.language = language; t.topY = LogoY + 70f; t.bottomY = go.Transform.LocalPosition.Y;

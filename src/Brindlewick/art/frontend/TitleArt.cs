@@ -71,8 +71,54 @@ public static class TitleArt
                 L(new(0.66f, 1), new(0.04f, 0.42f));
                 L(new(0.26f, 0.6f), new(0.7f, 0));
                 return (s, 0.7f);
+            // The katakana of the name, on a square a little taller than the x-height; the small ones lower and smaller.
+            case 'ブ':
+                L(new(0.08f, 1.02f), new(0.92f, 1.02f), new(0.88f, 0.7f), new(0.68f, 0.34f), new(0.28f, 0));
+                Dakuten();
+                return (s, 1.0f);
+            case 'リ':
+                L(new(0.22f, 1.08f), new(0.22f, 0.45f));
+                L(new(0.8f, 1.12f), new(0.8f, 0.55f), new(0.7f, 0.25f), new(0.42f, 0));
+                return (s, 0.85f);
+            case 'ン':
+                L(new(0.12f, 1.0f), new(0.38f, 0.82f));
+                L(new(0.12f, 0.08f), new(0.52f, 0.32f), new(0.8f, 0.62f), new(0.94f, 0.98f));
+                return (s, 1.0f);
+            case 'ド':
+                L(new(0.36f, 1.2f), new(0.36f, 0));
+                L(new(0.42f, 0.72f), new(0.8f, 0.48f));
+                Dakuten();
+                return (s, 0.95f);
+            case 'ル':
+                L(new(0.3f, 1.08f), new(0.3f, 0.62f), new(0.22f, 0.3f), new(0.06f, 0.02f));
+                L(new(0.6f, 1.08f), new(0.6f, 0.12f), new(0.96f, 0.42f));
+                return (s, 1.0f);
+            case 'ウ':
+                L(new(0.52f, 1.24f), new(0.52f, 1.02f));
+                L(new(0.12f, 0.66f), new(0.12f, 0.9f), new(0.9f, 0.9f), new(0.86f, 0.55f), new(0.66f, 0.22f), new(0.32f, 0));
+                return (s, 1.0f);
+            case 'ィ':
+                L(new(0.52f, 0.78f), new(0.3f, 0.5f), new(0.06f, 0.34f));
+                L(new(0.36f, 0.54f), new(0.36f, 0));
+                return (s, 0.62f);
+            case 'ッ':
+                L(new(0.06f, 0.72f), new(0.14f, 0.5f));
+                L(new(0.3f, 0.76f), new(0.38f, 0.54f));
+                L(new(0.66f, 0.76f), new(0.58f, 0.4f), new(0.26f, 0));
+                return (s, 0.7f);
+            case 'ク':
+                L(new(0.38f, 1.24f), new(0.06f, 0.72f));
+                L(new(0.3f, 1.0f), new(0.9f, 1.0f), new(0.8f, 0.6f), new(0.56f, 0.26f), new(0.3f, 0));
+                return (s, 0.95f);
             default:
                 return (s, 0.5f);
+        }
+
+        // The voicing mark: two short ticks above the right shoulder.
+        void Dakuten()
+        {
+            L(new(0.98f, 1.36f), new(1.06f, 1.18f));
+            L(new(1.16f, 1.36f), new(1.24f, 1.18f));
         }
     }
 
