@@ -37,13 +37,15 @@ internal static class QuestPanelArt
         }
         // Right: a basket of the shop's wares, above the place of the deliver button.
         var rim = Shapes.RoundedRect(412, 82, 120, 12, 6);
-        foreach (var (x, organ) in new[] { (432f, 0), (458f, 1), (484f, 2), (510f, 3), (470f, 4) })
+        foreach (var (x, organ) in new[] { (470f, 4), (434f, 0), (458f, 1), (484f, 2), (510f, 3) })
         {
-            var col = OrganColour(organ);
-            var y = organ == 4 ? 64f : 76f;
-            c.FillCircle(x, y, 14, col);
-            c.StrokeCircle(x, y, 14, 2, col.Shade(-0.35f));
-            c.FillEllipse(x - 4, y - 5, 4, 3, Rgba.White.WithAlpha(0.5f));
+            var col = OrganArt.Colour(organ);
+            var y = organ == 4 ? 62f : 74f;
+            var shape = Scaled(OrganArt.Shape(organ), x, y, 30f);
+            var bounds = new RectF(x - 17, y - 17, 34, 34);
+            c.Fill(shape, col, bounds);
+            c.Stroke(shape, 1.5f, col.Shade(-0.35f), bounds);
+            c.FillEllipse(x - 5, y - 6, 4, 2.5f, Rgba.White.WithAlpha(0.5f));
         }
         var basket = Shapes.Polygon(new System.Numerics.Vector2[] { new(416, 88), new(528, 88), new(516, 136), new(428, 136) });
         c.Fill(basket, Palette.Wood.Shade(0.15f), new RectF(412, 84, 120, 56));
@@ -63,10 +65,12 @@ internal static class QuestPanelArt
     public const int ListPanelWidth = 555, ListPanelHeight = 351;
     public static readonly RectF Tray = new(14, 202, 527, 136);
 
-    private static Rgba OrganColour(int organ) => organ switch
+    /// <summary>An organ's outline, drawn for its own picture, moved and shrunk to a <paramref name="size"/> across centred on (cx, cy).</summary>
+    private static Canvas.Sdf Scaled(Canvas.Sdf shape, float cx, float cy, float size)
     {
-        0 => Palette.Kidney, 1 => Palette.Heart, 2 => Palette.Stomach, 3 => Palette.Liver, _ => Palette.Colon,
-    };
+        var k = OrganArt.Size / size;
+        return (x, y) => shape((x - cx) * k + OrganArt.Size / 2f, (y - cy) * k + OrganArt.Size / 2f) / k;
+    }
 
     /// <summary>A dashed rounded outline: short strokes along the four sides.</summary>
     private static void Dashed(Canvas c, float x, float y, float w, float h, float dash, Rgba colour)
