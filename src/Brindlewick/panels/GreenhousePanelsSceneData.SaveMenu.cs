@@ -7,8 +7,11 @@ namespace Brindlewick;
 // The save menu's three slots with their buttons, and the settings menu's button.
 public static partial class GreenhousePanelsSceneData
 {
-    public const float SlotAppX = 2300f, SlotHiddenX = 12000f;
-    public const float SaveButtonAppX = -1200f, SaveButtonHiddenX = 12000f;
+    // The label of a slot is drawn at a fixed place near the screen's right edge; the panel is only as wide
+    // as its name and that label need, and its button overlaps its left end.
+    public const float SlotAppX = 3550f, SlotHiddenX = 12000f;
+    public const float SaveButtonAppX = 1300f, SaveButtonHiddenX = 12000f;
+    private static readonly Vector2 SlotSize = new(5100, 1000);
 
     /// <summary>The world y of save slot 1 to 3.</summary>
     public static float SlotY(int n) => -100 - (n - 1) * 1250;
@@ -18,8 +21,8 @@ public static partial class GreenhousePanelsSceneData
         for (int n = 1; n <= 3; n++)
         {
             var slot = Menu(scene, $"Save Slot {n}", "SaveSlot_gh", new Vector3(SlotHiddenX, SlotY(n), -80));
-            Sprite(slot, PanelArt.Slot(), new Vector2(7600, 1100));
-            Caption(slot, Say("Slot ", "スロット") + n, new Vector3(-1700, 0, -1), 260, Palette.InkOnDark);
+            Sprite(slot, PanelArt.Slot((int)(SlotSize.X / 10), (int)(SlotSize.Y / 10)), SlotSize);
+            Caption(slot, Say("Slot ", "スロット") + n, new Vector3(-1250, 0, -1), 260, Palette.InkOnDark, TextAnchor.MiddleLeft);
             int slotNo = n;
             slot.AddComponent<MenuSlot>(m =>
             {

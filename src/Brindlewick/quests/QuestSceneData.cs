@@ -10,7 +10,7 @@ namespace Brindlewick;
 internal static class QuestSceneData
 {
     /// <summary>World size of an icon's picture before the icon enlarges itself.</summary>
-    public const float IconSize = 420f;
+    public const float IconSize = 520f;
 
     private static readonly Rgba IconEdge = Palette.Frame;
     private static readonly Rgba IconHover = Palette.Accent;
@@ -24,25 +24,26 @@ internal static class QuestSceneData
     }
 
     /// <summary>
-    /// Three densities in the band below the selected quest's text: two rows of seven, three rows of
-    /// seven, then the full ten by four.
+    /// Three densities in the tray along the bottom of the sheet (world y -600 to -3450), each spread over
+    /// the tray's width and centred in its height: two rows of seven, three rows of seven, then the full
+    /// ten by four, which still stands inside the tray.
     /// </summary>
     private static void FillGrid(GameController_greenhouse gh)
     {
         gh.questListIconCenterX = -650;
-        gh.questListIconCenterY = -2200;
-        gh.questListIconDX = 1000;
-        gh.questListIconDY = -750;
+        gh.questListIconCenterY = -1575;
+        gh.questListIconDX = 1300;
+        gh.questListIconDY = -900;
         gh.questListMaxX = 7;
         gh.questList2Num = 14;
-        gh.questListIconCenterY2 = -2000;
-        gh.questListIconDX2 = 900;
-        gh.questListIconDY2 = -600;
+        gh.questListIconCenterY2 = -1225;
+        gh.questListIconDX2 = 1250;
+        gh.questListIconDY2 = -800;
         gh.questListMaxX2 = 7;
         gh.questList3Num = 21;
-        gh.questListIconCenterY3 = -1780;
-        gh.questListIconDX3 = 620;
-        gh.questListIconDY3 = -515;
+        gh.questListIconCenterY3 = -980;
+        gh.questListIconDX3 = 900;
+        gh.questListIconDY3 = -670;
         if (gh.questListMaxX3 == 0) gh.questListMaxX3 = 10;
         if (gh.questListMaxY3 == 0) gh.questListMaxY3 = 4;
     }

@@ -11,26 +11,44 @@ namespace Brindlewick;
 internal static class QuestScenePanels
 {
     public static readonly Vector2 ListPosition = new(-650, -80);
-    public static readonly Vector2 LockedPosition = new(-625, 390);
+    public static readonly Vector2 ListSize = new(11100, 7020);
+
+    /// <summary>The icons' tray on the shown sheet, in world units (x and y of its lower left corner).</summary>
+    public static RectF IconTray
+    {
+        get
+        {
+            var k = ListSize.X / QuestPanelArt.ListPanelWidth;
+            var t = QuestPanelArt.Tray;
+            float left = ListPosition.X - ListSize.X / 2, top = ListPosition.Y + ListSize.Y / 2;
+            return new RectF(left + t.X * k, top - (t.Y + t.H) * k, t.W * k, t.H * k);
+        }
+    }
+    /// <summary>The chosen quest's card lies under its title, text and reward, on the place the sheet marks for it.</summary>
+    public static readonly Vector2 LockedPosition = new(-625, 910);
+    private static readonly Vector2 LockedSize = new(4300, 2880);
     public const float ButtonX = 3000f;
-    public const float ButtonY = 300f;
+    public const float ButtonY = 80f;
 
     public static void Dress(Scene scene)
     {
         Dress<QuestListBg>(scene, "QuestListBG_gh", (go, bg) =>
         {
-            Sprite(go, QuestPanelArt.ListPanel(), new Vector2(11100, 7020));
-            go.AddComponent<BoxCollider>(b => b.Size = new Vector2(11100, 7020));
+            Sprite(go, QuestPanelArt.ListPanel(), ListSize);
+            go.AddComponent<BoxCollider>(b => b.Size = ListSize);
+            Heading(go, GameController.Language == GameController.languageID.LANGID_JP ? "クエスト" : "Quests");
             bg.appPos = ListPosition;
             bg.disappPos = ListPosition + new Vector2(0, 9000);
         }, z: 0);
         Dress<QuestListLocked>(scene, "QuestListLocked_gh", (go, panel) =>
         {
-            Sprite(go, QuestPanelArt.LockedPanel(), new Vector2(4550, 3820));
+            Sprite(go, QuestPanelArt.LockedPanel(), LockedSize);
             panel.appPos = LockedPosition;
             panel.disappPos = LockedPosition + new Vector2(0, 8000);
-            panel.appCol = Rgba.White.WithAlpha(0.95f);
-            panel.initColor = Rgba.Clear;
+            // Only its alpha changes, so the paper never passes through grey on its way in or out.
+            panel.appCol = Rgba.White;
+            panel.initColor = Rgba.White.WithAlpha(0);
+            panel.colorChangeSpeed = 8;
         }, z: -20);
         DressButton(scene);
 
@@ -43,11 +61,13 @@ internal static class QuestScenePanels
             bg.appClearSE = QuestSounds.Clear;
         }, z: -600);
         // The boxes' texts sit right of the centre (title at 0.5 of the height, body and reward below it,
-        // the clear notice's line at 0.5): the bars lie under the title lines, the panels under the rest.
-        Bar(scene, "QuestBar_gh", QuestPanelArt.Bar(), new Vector2(2050, -150), new Vector2(-14000, -150), new Vector2(5000, 520));
-        Bar(scene, "QuestExp_gh", QuestPanelArt.TextPanel(), new Vector2(2050, -1500), new Vector2(14000, -1500), new Vector2(5000, 2200));
-        Bar(scene, "QuestClearBar_gh", QuestPanelArt.Bar(), new Vector2(2560, -110), new Vector2(-14000, -110), new Vector2(5800, 560));
-        Bar(scene, "QuestClearExp_gh", QuestPanelArt.TextPanel(), new Vector2(2560, -1000), new Vector2(14000, -1000), new Vector2(5800, 1150));
+        // the clear notice's line at 0.5). The new-quest box is one card centred on its texts: the body panel
+        // holds them all and the title band lies over its top. The clear notice's band holds its line and
+        // its panel the reward figures below. Each band is as wide as its panel and stands straight over it.
+        Bar(scene, "QuestBar_gh", QuestPanelArt.Bar(460, 52), new Vector2(1885, -140), new Vector2(-14000, -140), new Vector2(4600, 520), z: -655);
+        Bar(scene, "QuestExp_gh", QuestPanelArt.TextPanel(460, 258), new Vector2(1885, -1170), new Vector2(14000, -1170), new Vector2(4600, 2580));
+        Bar(scene, "QuestClearBar_gh", QuestPanelArt.Bar(580, 56), new Vector2(2560, -110), new Vector2(-14000, -110), new Vector2(5800, 560));
+        Bar(scene, "QuestClearExp_gh", QuestPanelArt.TextPanel(580, 115), new Vector2(2560, -1000), new Vector2(14000, -1000), new Vector2(5800, 1150));
     }
 
     private static void DressButton(Scene scene)
@@ -91,7 +111,7 @@ internal static class QuestScenePanels
         label.AddComponent<FollowFillAlpha>(f => f.fill = fill.GetComponent<SpriteRenderer>());
     }
 
-    private static void Bar(Scene scene, string tag, Picture picture, Vector2 appPos, Vector2 disappPos, Vector2 size) =>
+    private static void Bar(Scene scene, string tag, Picture picture, Vector2 appPos, Vector2 disappPos, Vector2 size, float z = -650) =>
         Dress<QuestRect>(scene, tag, (go, rect) =>
         {
             Sprite(go, picture, size);
@@ -100,7 +120,7 @@ internal static class QuestScenePanels
             rect.initColor = Rgba.Clear;
             rect.colorChangeSpeed = 6;
             rect.posChangeSpeed = 6;
-        }, z: -650);
+        }, z);
 
     /// <summary>Finds (or makes) the tagged object and, unless it already has one, adds the panel component.</summary>
     private static void Dress<T>(Scene scene, string tag, Action<GameObject, T> setup, float z) where T : ChangeColor, new()
@@ -114,6 +134,16 @@ internal static class QuestScenePanels
             c.isUseSprite = true;
             setup(go, c);
         });
+    }
+
+    /// <summary>The sheet's heading, written on the paper above the chosen quest's place and sliding with it.</summary>
+    private static void Heading(GameObject sheet, string text)
+    {
+        var heading = Child(sheet, "Quest List Heading", -1);
+        // The sheet's picture puts its rule 40 of its 351 rows down; the heading stands just above it.
+        // Across, it stands over the middle of the chosen quest's place.
+        heading.Transform.LocalPosition = new Vector3(LockedPosition.X - ListPosition.X, ListSize.Y / 2 - ListSize.Y * 27f / QuestPanelArt.ListPanelHeight, -1);
+        heading.AddComponent<WorldText>(t => { t.Text = text; t.FontSize = 300; t.Colour = Palette.Ink; });
     }
 
     private static void Sprite(GameObject go, Picture picture, Vector2 size) =>

@@ -53,11 +53,17 @@ public sealed class FrontendCreditScenes : ISceneSource
         Backdrop(scene, FrontendArt.Glass("day", Palette.GlassLight, Palette.GlassDeep, Palette.Frame.WithAlpha(0.5f)));
         Controller<GameController_start>(scene, c => c.isPlayBGMInFade = false);
 
+        // Leaves trail from the two top corners and a planted bed runs along the bottom; the name hangs on a sign.
         var root = AnimationRoot(scene, contentNum: 5, displayDur: 0.4f);
-        var halo = Sprite(scene, "Halo", "Untagged", FrontendArt.Halo, new Vector2(520, 520), new Vector3(0, 150, 5), root);
+        Sprite(scene, "Ivy Left", "Untagged", TitleArt.Ivy, new Vector2(260, 360), new Vector3(-510, 180, 6), root);
+        Sprite(scene, "Ivy Right", "Untagged", TitleArt.Ivy, new Vector2(260, 360), new Vector3(510, 180, 6), root)
+            .GetComponent<SpriteRenderer>()!.FlipX = true;
+        var halo = Sprite(scene, "Halo", "Untagged", FrontendArt.Halo, new Vector2(640, 640), new Vector3(0, 150, 5), root);
         halo.AddComponent<AnimationContent_circle>(c => { c.isSprite = true; c.rotDur = 12f; });
-        AddLogo(scene, root, "Brindlewick", GameController.languageID.LANGID_EN, 120);
-        AddLogo(scene, root, "ブリンドルウィック", GameController.languageID.LANGID_JP, 96);
+        Sprite(scene, "Sign", "Untagged", TitleArt.Sign, new Vector2(960, 414), new Vector3(0, 163, 4), root);
+        AddLogo(scene, root, "Brindlewick", GameController.languageID.LANGID_EN);
+        AddLogo(scene, root, "ブリンドルウィック", GameController.languageID.LANGID_JP);
+        Sprite(scene, "Bed", "Untagged", TitleArt.Bed, new Vector2(1400, 140), new Vector3(0, -324, 4), root);
         for (var i = 0; i < 3; i++)
         {
             var x = -480 + i * 480 + (i == 1 ? 60 : 0);
@@ -72,15 +78,28 @@ public sealed class FrontendCreditScenes : ISceneSource
         AddEntry<Slot_start3>(scene, 3600, T("Settings", "せってい"), Palette.Stem);
     }
 
-    private static void AddLogo(Scene scene, GameObject root, string text, GameController.languageID language, float size)
+    /// <summary>Where the name rests on the sign's paper, in the animation's base pixels.</summary>
+    private const float LogoY = 112f;
+
+    private static void AddLogo(Scene scene, GameObject root, string text, GameController.languageID language)
     {
-        var go = Text(scene, "Logo " + language, text, new Vector3(0, 240, 0), size, Rgba.Clear, root);
-        go.AddComponent<AnimationContent_title>(t => { t.language = language; t.topY = 250f; t.bottomY = 160f; t.waitDur = 0.4f; t.downDur = 1.2f; });
+        // Each language's name is lettered by hand; only the active language's is painted.
+        var logo = language == GameController.Language ? TitleArt.Logo(text) : new Picture(4, 4);
+        var size = new Vector2(640, 640f * logo.Height / logo.Width);
+        var go = Sprite(scene, "Logo " + language, "Untagged", logo, size, new Vector3(0, LogoY, 0), root);
+        go.GetComponent<SpriteRenderer>()!.Colour = Rgba.Clear;
+        go.AddComponent<AnimationContent_title>(t =>
+        {
+            t.language = language; t.topY = LogoY + 70f; t.bottomY = go.Transform.LocalPosition.Y;
+            t.waitDur = 0.4f; t.downDur = 1.2f;
+        });
     }
 
     private static void AddEntry<TSlot>(Scene scene, float x, string label, Rgba titleColour) where TSlot : Slot_start, new()
     {
-        var go = Sprite(scene, "Entry " + label, "Slot_start", FrontendArt.Pill, new Vector2(3000, 900), new Vector3(x, -1500, 0));
+        // The entry's own sprite is the soft halo under its pill: its colour, black at rest and white when
+        // hovered, reads as a shadow that turns to a glow. The pill's face carries the accent.
+        var go = Sprite(scene, "Entry " + label, "Slot_start", TitleArt.PillHalo, new Vector2(3400, 1360), new Vector3(x, -1500, 0));
         go.AddComponent<BoxCollider>(b => b.Size = new Vector2(3000, 900));
         Sound(go);
         go.AddComponent<TSlot>(s =>
@@ -90,8 +109,10 @@ public sealed class FrontendCreditScenes : ISceneSource
             s.titleCol = titleColour;
             s.colorChangeSpeed = 6f;
         });
+        var face = Sprite(scene, "Entry Face", "Untagged", TitleArt.PillFace, new Vector2(3000, 960), new Vector3(0, 0, -0.5f), go);
+        face.AddComponent<TitlePillFace>();
         var text = Text(scene, "Entry Label", label, Vector3.Zero, 330, Rgba.White, go);
-        // Hovered, the label rises a little and stays in the middle part of its pill.
-        text.AddComponent<title_start>(t => { t.zPos = -1f; t.yD = 50f; t.posChangeSpeed = 8f; t.colorChangeSpeed = 8f; });
+        // The label stays put in its pill: the pill's light and glow show the hover.
+        text.AddComponent<title_start>(t => { t.zPos = -1f; t.yD = 0f; t.posChangeSpeed = 8f; t.colorChangeSpeed = 8f; });
     }
 }

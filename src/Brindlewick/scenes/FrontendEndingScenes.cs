@@ -25,6 +25,9 @@ public sealed class FrontendEndingScenes : ISceneSource
         SharedSceneObjects.Add(scene, new SharedSceneOptions { ClearColour = Palette.Paper });
         Backdrop(scene, FrontendArt.Glass("paper", Palette.Paper, Palette.GlassLight, Palette.PaperEdge.WithAlpha(0.2f)));
         Controller<TCaption>(scene, c => c.chapter = chapter);
+        // The tea party's table, left as the guests went, and a ribbon along the bottom the caption is typed on.
+        Sprite(scene, "Tea Table", "Untagged", ChapterEndArt.Table, new Vector2(9600, 5400), new Vector3(0, 500, 50));
+        Sprite(scene, "Caption Ribbon", "Untagged", ChapterEndArt.Ribbon, new Vector2(20000, 480), new Vector3(0, -3360, 40));
     }
 
     private static void BuildSaveEnding(Scene scene)

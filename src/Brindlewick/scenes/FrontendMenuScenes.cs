@@ -28,7 +28,8 @@ public sealed class FrontendMenuScenes : ISceneSource
         {
             // A panel under each row's texts, and the row's load button at its left.
             var y = BandY(RowTops[i] + 0.02, 0.09);
-            Sprite(scene, "Row Panel " + i, "Untagged", FrontendArt.RowPanel, new Vector2(9600, 1280), new Vector3(AreaX(0.585), y, 10));
+            // The panel holds the row's label and the two lines of the certificate under it, with an even margin.
+            Sprite(scene, "Row Panel " + i, "Untagged", FrontendArt.RowPanel, new Vector2(9600, 1100), new Vector3(AreaX(0.585), y, 10));
             Text(scene, "Row Name " + i, names[i], new Vector3(AreaX(0.075), y, 0), 340, Palette.GlassLight);
             var file = SaveFileNames.Copies[i];
             var button = Sprite(scene, "Load Button " + i, "SlotButton_load", FrontendArt.ArrowButton, new Vector2(820, 820), new Vector3(AreaX(0.17), y, 0));
@@ -44,7 +45,8 @@ public sealed class FrontendMenuScenes : ISceneSource
                 b.selScale = 1.2f;
             });
         }
-        ReturnBar(scene, "ReturnBar_load", T("Title", "タイトル"));
+        // Where the settings screen has its own: low enough to stand clear of the automatic save's row.
+        ReturnBar(scene, "ReturnBar_load", T("Title", "タイトル")).Transform.LocalPosition = new Vector3(-5000, -3150, 0);
     }
 
     private static void BuildConfig(Scene scene)

@@ -8,7 +8,8 @@ public static class FrontendArt
 {
     private static readonly Dictionary<string, Picture> Made = new(StringComparer.Ordinal);
 
-    private static Picture Keep(string name, Func<Picture> paint)
+    /// <summary>The picture of that name, painted the first time it is asked for.</summary>
+    internal static Picture Keep(string name, Func<Picture> paint)
     {
         lock (Made)
         {
@@ -82,13 +83,16 @@ public static class FrontendArt
         return c.Target;
     });
 
-    /// <summary>A row panel for a save file: dark glass with a light edge.</summary>
+    /// <summary>
+    /// A row panel for a save file: dark glass with a light edge. Painted at half the load screen's row size,
+    /// so its edge stays thin where it is stretched.
+    /// </summary>
     public static Picture RowPanel => Keep("row-panel", () =>
     {
-        var c = new Canvas(400, 64, "row-panel");
-        var body = Shapes.RoundedRect(3, 3, 394, 58, 16);
-        c.Fill(body, FrontendColours.NightDeep.WithAlpha(0.75f));
-        c.Stroke(body, 3, Palette.GlassDeep.WithAlpha(0.8f));
+        var c = new Canvas(480, 55, "row-panel");
+        var body = Shapes.RoundedRect(2, 2, 476, 51, 12);
+        c.Fill(body, FrontendColours.NightDeep.WithAlpha(0.78f));
+        c.Stroke(body, 1.5f, Palette.GlassDeep.WithAlpha(0.8f));
         return c.Target;
     });
 

@@ -34,6 +34,7 @@ internal static class GreenhouseArt
         c.FillRoundedRect(40, 185, 170, 8, 3, Palette.Wood);
         for (int i = 0; i < 4; i++) c.FillRoundedRect(52 + i * 40, 165, 24, 20, 4, Palette.Accent.Shade(-0.2f));
         for (int i = 0; i < 4; i++) c.FillEllipse(64 + i * 40, 160, 14, 8, Palette.Leaf);
+        BackWallGreenery(c);
         // Footing, floor and the five soil beds.
         c.FillRect(0, 318, 640, 42, Palette.WoodDark);
         c.FillRect(0, 314, 640, 6, frame);
@@ -46,6 +47,65 @@ internal static class GreenhouseArt
             for (int s = 0; s < 4; s++) c.FillEllipse(x + 16 + s * 18, 304, 5, 3, Palette.Stem);
         }
         return backdrop = c.Target;
+    }
+
+    /// <summary>
+    /// What grows on the glass behind the trees: ivy trailing from the arch, two hanging baskets and a second
+    /// shelf of seedlings on the right, drawn a shade paler than the things in front so they stay behind them.
+    /// </summary>
+    private static void BackWallGreenery(Canvas c)
+    {
+        var rnd = new Random(7);
+        float ArchY(float x) => 150 - 150 * MathF.Sqrt(MathF.Max(0, 1 - MathF.Pow((x - 320) / 330f, 2)));
+        var leaf = Palette.Leaf.Shade(0.15f).WithAlpha(0.8f);
+        var dark = Palette.Stem.Shade(0.1f).WithAlpha(0.8f);
+        void Leaf(float x, float y, float r, float deg, Rgba col) =>
+            c.Fill(Shapes.Rotate(Shapes.Ellipse(x, y, r, r * 0.5f), x, y, deg), col, new RectF(x - r - 1, y - r - 1, 2 * r + 2, 2 * r + 2));
+        void Vine(float x0, float y0, float length)
+        {
+            var prev = new Vector2(x0, y0);
+            for (var k = 1; k <= 10; k++)
+            {
+                var p = new Vector2(x0 + 4 * MathF.Sin(k * 0.8f + x0), y0 + length * k / 10);
+                c.Line(prev.X, prev.Y, p.X, p.Y, 1.5f, dark);
+                var side = k % 2 == 0 ? 1 : -1;
+                Leaf(p.X + side * 4, p.Y, 4.5f + (float)rnd.NextDouble() * 1.5f, side * 35 + 90, k % 3 == 0 ? dark : leaf);
+                prev = p;
+            }
+        }
+        // Ivy along the arch, longest near the middle of each bay.
+        foreach (var (x, length) in new[] { (30f, 40f), (120f, 55f), (200f, 34f), (360f, 46f), (440f, 60f), (600f, 38f) })
+            Vine(x, ArchY(x) + 2, length);
+        // Two hanging baskets, trailing leaves and a few pink flowers.
+        foreach (var (x, drop) in new[] { (280f, 62f), (520f, 48f) })
+        {
+            var top = ArchY(x) + 2;
+            var y = top + drop;
+            c.Line(x - 10, y - 6, x, top, 1.2f, Palette.WoodDark.WithAlpha(0.8f));
+            c.Line(x + 10, y - 6, x, top, 1.2f, Palette.WoodDark.WithAlpha(0.8f));
+            for (var v = -1; v <= 1; v++) Vine(x + v * 9, y + 4, 18 + 6 * (1 - MathF.Abs(v)));
+            c.Fill(Shapes.Intersect(Shapes.Ellipse(x, y - 2, 14, 10), Shapes.RoundedRect(x - 15, y - 2, 30, 12, 0)),
+                Palette.Wood.Shade(0.1f), new RectF(x - 15, y - 3, 30, 12));
+            c.FillEllipse(x, y - 3, 13, 4, Palette.Soil);
+            for (var f = 0; f < 4; f++)
+            {
+                var fx = x - 9 + f * 6;
+                Leaf(fx, y - 6, 4, -60 + f * 40, leaf);
+                if (f % 2 == 0) c.FillCircle(fx + 2, y - 9, 2.2f, Palette.Heart.Shade(0.35f));
+            }
+        }
+        // A shelf of seedlings on the right of the back wall, above the mince machine's place.
+        c.FillRoundedRect(430, 192, 130, 6, 3, Palette.Wood.Shade(0.1f));
+        c.Line(446, 198, 446, 206, 3, Palette.Wood.Shade(0.1f));
+        c.Line(544, 198, 544, 206, 3, Palette.Wood.Shade(0.1f));
+        for (var i = 0; i < 4; i++)
+        {
+            var x = 448 + i * 32;
+            c.FillPolygon(new Vector2[] { new(x - 8, 178), new(x + 8, 178), new(x + 6, 192), new(x - 6, 192) }, Palette.Colon.Shade(0.1f));
+            c.Line(x, 178, x, 170, 1.5f, dark);
+            Leaf(x - 4, 169, 4, -30, leaf);
+            Leaf(x + 4, 169, 4, 30, leaf);
+        }
     }
 
     /// <summary>A wooden door with a small arched window and a brass handle.</summary>

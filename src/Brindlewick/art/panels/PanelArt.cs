@@ -8,7 +8,7 @@ public static class PanelArt
 {
     private static readonly Dictionary<string, Picture> Made = new();
 
-    private static Picture Bake(string key, int w, int h, Action<Canvas> paint)
+    internal static Picture Bake(string key, int w, int h, Action<Canvas> paint)
     {
         if (Made.TryGetValue(key, out var p)) return p;
         // Painted when first drawn: most panels are closed when a scene starts.
@@ -132,10 +132,11 @@ public static class PanelArt
     });
 
     /// <summary>A save slot panel.</summary>
-    public static Picture Slot() => Bake("slot", 400, 80, c =>
+    public static Picture Slot(int w, int h) => Bake($"slot-{w}x{h}", w, h, c =>
     {
-        c.FillRoundedRect(3, 3, 394, 74, 14, Palette.Frame.Shade(-0.2f));
-        c.StrokeRoundedRect(3, 3, 394, 74, 14, 3, Palette.PaperEdge);
+        c.FillRoundedRect(3, 3, w - 6, h - 6, 14, Palette.Frame.Shade(-0.2f));
+        c.StrokeRoundedRect(3, 3, w - 6, h - 6, 14, 3, Palette.PaperEdge);
+        c.Line(w * 0.4f, 18, w * 0.4f, h - 18, 2, Palette.PaperEdge.WithAlpha(0.5f));
     });
 
     /// <summary>A small accent button with a floppy-disc sign (<paramref name="gear"/>: a gear for the settings).</summary>

@@ -14,8 +14,11 @@ public static class ExitArt
     public static readonly Vector2 BarSize = new(2000, 640);
     public const float TabWidth = 600;
 
-    /// <summary>How much of the bar shows at rest: the whole door tab and a margin of the bar beside it, so the tab is not cut by the screen's edge.</summary>
-    public const float RestShown = TabWidth + 140;
+    /// <summary>
+    /// How much of the bar shows at rest: the whole door tab and a sliver beside it, so the tab reads as a
+    /// handle coming out of the screen's edge; the divider and the label beyond it stay out of sight.
+    /// </summary>
+    public const float RestShown = TabWidth + 20;
     public static readonly Vector2 ButtonSize = new(1700, 560);
     public static readonly Vector2 ConfirmSize = new(6200, 2600);
     public static readonly Vector2 ChoiceSize = new(2100, 700);
@@ -40,7 +43,7 @@ public static class ExitArt
         c.Stroke(body, 5, Palette.PaperEdge);
         // The door on the tab: a frame, a panel ajar and an arrow leading out.
         var tab = TabWidth / 5f;
-        float dx = tab * 0.2f, dy = 24, dw = tab * 0.36f, dh = h - 48;
+        float dx = tab * 0.16f, dy = 24, dw = tab * 0.36f, dh = h - 48;
         c.FillRoundedRect(dx, dy, dw, dh, 6, Palette.Wood);
         c.StrokeRoundedRect(dx, dy, dw, dh, 6, 4, Palette.WoodDark);
         c.FillPolygon(new Vector2[] { new(dx + 6, dy + 6), new(dx + dw * 0.7f, dy + 14), new(dx + dw * 0.7f, dy + dh - 2), new(dx + 6, dy + dh - 6) }, Palette.WoodDark);

@@ -54,17 +54,38 @@ public static class CreatureTemplates
         Wire("IdleWire", kind, size, Animal.animalState.AS_STOPPING),
         Move("Leap", kind, size, true, 0f, new Vector3(1.15f, 0.8f, 1)),
         Move("Land", kind, size, false, MoveDur * 0.5f, new Vector3(0.9f, 1.12f, 1)))
-        { Position = new Vector3(0, ObjectLayout.FloorY + 300, -20) };
+        { Position = new Vector3(0, FloorLine(kind), FloorDepth(kind)) };
     }
+
+    /// <summary>
+    /// The height each floor kind walks at: frogs in front, moles a little behind, the homunculi further
+    /// back, so that a crowd of them stands in three rows instead of one outlined mass. The other kinds
+    /// start at the moles' height and go where their own places say.
+    /// </summary>
+    private static float FloorLine(int kind) => ObjectLayout.FloorY + kind switch { 0 => 130f, 5 => 520f, _ => 320f };
+
+    /// <summary>Depth to match: the lower a floor row stands on the screen, the nearer it is drawn.</summary>
+    private static float FloorDepth(int kind) => kind switch { 0 => -26f, 1 => -23f, _ => -20f };
 
     private static Animal AddKind(GameObject go, int kind)
     {
-        float y = ObjectLayout.FloorY + 300;
+        float y = FloorLine(kind);
         var treeX = ObjectLayout.TreeX;
         Animal a = AddKindComponent(go, kind, y, treeX);
         if (a is FloorAnimal f) { f.minX = -6300; f.maxX = 6300; f.Y = y; }
         return a;
     }
+
+    /// <summary>
+    /// A woodpecker's resting points on a tree (x from the trunk, y in the world): six perches about the
+    /// crown, facing into it, so that a flock
+    /// spreads over the trees instead of stacking on two points.
+    /// </summary>
+    private static readonly (Vector2 At, bool Left)[] Perches =
+    {
+        (new(-650, 150), false), (new(650, 450), true), (new(-820, -250), false),
+        (new(800, -150), true), (new(-380, 560), false), (new(360, 620), true),
+    };
 
     private static Animal AddKindComponent(GameObject go, int kind, float y, float[] treeX)
     {
@@ -82,13 +103,15 @@ public static class CreatureTemplates
             case 2:
                 return go.AddComponent<Bird>(b =>
                 {
-                    b.enabled_Xleft = 4850;
-                    b.enabled_Xright = 6350;
-                    b.enabled_Ymin = -1500;
-                    b.enabled_Ymax = -1150;
-                    b.movePoint = treeX.SelectMany(x => new[] { new Vector2(x - 650, 150), new Vector2(x + 650, 450) }).ToArray();
-                    b.movePoint_isLeft = treeX.SelectMany(_ => new[] { false, true }).ToArray();
-                    b.movePoint_treeNum = Enumerable.Range(0, 5).SelectMany(i => new[] { i, i }).ToArray();
+                    // Working birds peck either side of the mince machine, anywhere up its height and the
+                    // sweeper's, the right-hand ones kept inside the screen's edge.
+                    b.enabled_Xleft = 4800;
+                    b.enabled_Xright = 6150;
+                    b.enabled_Ymin = -2100;
+                    b.enabled_Ymax = -350;
+                    b.movePoint = treeX.SelectMany(x => Perches.Select(p => new Vector2(x + p.At.X, p.At.Y))).ToArray();
+                    b.movePoint_isLeft = treeX.SelectMany(_ => Perches.Select(p => p.Left)).ToArray();
+                    b.movePoint_treeNum = Enumerable.Range(0, 5).SelectMany(i => Perches.Select(_ => i)).ToArray();
                 });
             case 3:
                 return go.AddComponent<Butterfly>(b => { b.move_Xleft = -6150; b.move_Ymin = 200; b.move_Ymax = 2600; });
