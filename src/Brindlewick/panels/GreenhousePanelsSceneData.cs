@@ -115,12 +115,14 @@ public static partial class GreenhousePanelsSceneData
         money.AddComponent<MoneySlot>(m => { m.selZ = -560; m.notselZ = MoneySlot.RestZ; });
     }
 
+    public const float BalloonWidth = 12800f;
+
     private static void AddBalloon(Scene scene)
     {
         var balloon = Menu(scene, "Balloon", "Balloon_gh", new Vector3(-14000, -3000, -30));
         balloon.Layer = 0;
-        // Wider than the base screen: the balloon's text starts right at the screen's left edge.
-        Sprite(balloon, PanelArt.Balloon(), new Vector2(13300, 1000));
+        // As wide as the base screen, so its rounded ends stay in view; the text row starts just inside its left end.
+        Sprite(balloon, PanelArt.Balloon(), new Vector2(BalloonWidth, 1000));
         Audio(balloon);
         balloon.AddComponent<Balloon>(b =>
         {
