@@ -14,6 +14,7 @@ internal static class QuestScenePanels
     public static readonly Vector2 LockedPosition = new(-625, 390);
     public const float ButtonX = 3000f;
     public const float ButtonY = 300f;
+    public static readonly Vector2 ButtonSize = new(1800, 900);
 
     public static void Dress(Scene scene)
     {
@@ -54,7 +55,7 @@ internal static class QuestScenePanels
     {
         var go = scene.FindWithTag("QuestListButton_gh") ?? scene.CreateObject("Deliver Button", "QuestListButton_gh");
         if (go.GetComponent<QuestListButton>() != null) return;
-        var size = new Vector2(1800, 900);
+        var size = ButtonSize;
         go.Layer = GameObject.MenuLayer;
         go.Transform.LocalPosition = new Vector3(ButtonX, ButtonY, -200);
         go.AddComponent<AudioSource>();
