@@ -15,15 +15,22 @@ internal static class QuestScenePanels
     public const float ButtonX = 3000f;
     public const float ButtonY = 300f;
     public static readonly Vector2 ButtonSize = new(1800, 900);
+    public static readonly Vector2 ListSize = new(11100, 7020);
+    /// <summary>How far above its place the closed list waits: its lower edge just beyond the top of the screen.</summary>
+    public const float ListHiddenRise = 7500f;
+    public const float ListSlideSpeed = 14f;
 
     public static void Dress(Scene scene)
     {
         Dress<QuestListBg>(scene, "QuestListBG_gh", (go, bg) =>
         {
-            Sprite(go, QuestPanelArt.ListPanel(), new Vector2(11100, 7020));
-            go.AddComponent<BoxCollider>(b => b.Size = new Vector2(11100, 7020));
+            Sprite(go, QuestPanelArt.ListPanel(), ListSize);
+            go.AddComponent<BoxCollider>(b => b.Size = ListSize);
             bg.appPos = ListPosition;
-            bg.disappPos = ListPosition + new Vector2(0, 9000);
+            // Waiting just above the top edge and dropping in quickly: the icons ride on the panel, so a long slow
+            // slide would carry them away from under a tap and keep the panel's top edge off the screen.
+            bg.disappPos = ListPosition + new Vector2(0, ListHiddenRise);
+            bg.posChangeSpeed = ListSlideSpeed;
         }, z: 0);
         Dress<QuestListLocked>(scene, "QuestListLocked_gh", (go, panel) =>
         {
