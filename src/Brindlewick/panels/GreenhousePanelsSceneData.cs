@@ -38,6 +38,7 @@ public static partial class GreenhousePanelsSceneData
         AddDim(scene, "ShopBg_gh", 10);
         AddMoney(scene);
         AddBalloon(scene);
+        AddWateringPointer(scene);
         AddWarning(scene);
         AddShop(scene);
         AddInventory(scene);
@@ -113,6 +114,30 @@ public static partial class GreenhousePanelsSceneData
         var purse = Picture(money, "Purse", PanelArt.Card(), new Vector2(2300, 520), new Vector3(1150, 0, 2));
         purse.AddComponent<MoneyPurse>();
         money.AddComponent<MoneySlot>(m => { m.selZ = -560; m.notselZ = MoneySlot.RestZ; });
+    }
+
+    /// <summary>The can at the pointer while watering, tipped toward the pointer, with the water it gives.</summary>
+    private static void AddWateringPointer(Scene scene)
+    {
+        var can = Menu(scene, "Watering Pointer", "Untagged", new Vector3(0, 0, -300));
+        can.Transform.LocalRotation = -50f;
+        Sprite(can, ToolArt.Can(), new Vector2(1000, 684));
+        var water = scene.CreateObject("Pouring Water", "Untagged");
+        water.Layer = GameObject.MenuLayer;
+        water.Transform.LocalPosition = new Vector3(0, 0, -310);
+        var drops = water.AddComponent<ParticleEmitter>(p =>
+        {
+            p.EmissionRate = 80f;
+            // Falling from the spout to the point under the pointer, about 300 units below it.
+            p.Lifetime = 0.35f;
+            p.Speed = 60f;
+            p.StartSize = 150f;
+            p.Spread = new Vector2(50, 20);
+            p.Gravity = new Vector2(0, -6000);
+            p.Colour = Palette.Water.Shade(-0.2f);
+            p.Stop();
+        });
+        can.AddComponent<WateringPointer>(w => w.water = drops);
     }
 
     public const float BalloonWidth = 12800f;
