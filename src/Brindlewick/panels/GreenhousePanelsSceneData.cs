@@ -141,11 +141,14 @@ public static partial class GreenhousePanelsSceneData
     }
 
     public const float BalloonWidth = 12800f;
+    /// <summary>Depth of the balloon: in front of the quest boxes' backdrop (-600), level with their panels.</summary>
+    public const float BalloonZ = -640f;
 
     private static void AddBalloon(Scene scene)
     {
-        var balloon = Menu(scene, "Balloon", "Balloon_gh", new Vector3(-14000, -3000, -30));
-        balloon.Layer = 0;
+        // In the menu layer, in front of the quest boxes' dimming backdrop: a balloon that follows a quest box
+        // comes in while that backdrop still fades out, and behind it would be grey while its text appears.
+        var balloon = Menu(scene, "Balloon", "Balloon_gh", new Vector3(-14000, -3000, BalloonZ));
         // As wide as the base screen, so its rounded ends stay in view; the text row starts just inside its left end.
         Sprite(balloon, PanelArt.Balloon(), new Vector2(BalloonWidth, 1000));
         Audio(balloon);
@@ -157,8 +160,7 @@ public static partial class GreenhousePanelsSceneData
             b.appSE = Cue("advance");
         });
         // The balloon's end-of-line cursor, the conversations' own, drawn with the balloon just in front of it.
-        var cursor = scene.CreateObject("Cursor", "Cursor");
-        cursor.Transform.LocalPosition = new Vector3(0, Cursor_conversation.LineY, -40);
+        var cursor = Menu(scene, "Cursor", "Cursor", new Vector3(0, Cursor_conversation.LineY, BalloonZ - 10));
         Sprite(cursor, ConversationPictures.Cursor, Vector2.One, Rgba.Clear);
         cursor.AddComponent<Cursor_conversation>();
     }

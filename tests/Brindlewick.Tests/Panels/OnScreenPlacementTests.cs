@@ -38,6 +38,25 @@ public class OnScreenPlacementTests
         }
     }
 
+    [Fact]
+    public void A_balloon_after_a_quest_box_is_drawn_in_front_of_the_fading_backdrop_with_its_cursor()
+    {
+        using var d = PanelRun.Start(PanelRun.QuietLines());
+        var gh = d.Controller();
+        gh.addQuestMessage(GameController_greenhouse.questID.QID_ZINZOU1);
+        gh.Queue(new MessageBox_balloon(new[] { "Hello there." }, new TextStyle(), new TextStyle(), new TextStyle()));
+        d.Seconds(1.5f);
+        d.Tap(new System.Numerics.Vector2(640, 400)).Seconds(0.6f);
+        var backdrop = d.Tagged("QuestBG_gh");
+        Assert.True(backdrop.GetComponent<SpriteRenderer>()!.Colour.A > 0.05f, "the backdrop is still fading out");
+        foreach (var tag in new[] { "Balloon_gh", "Cursor" })
+        {
+            var part = d.Tagged(tag);
+            Assert.Equal(backdrop.Layer, part.Layer);
+            Assert.True(part.Transform.Position.Z < backdrop.Transform.Position.Z, $"{tag} lies behind the backdrop");
+        }
+    }
+
     [Theory]
     [InlineData(GameController_greenhouse.questID.QID_TUTORIAL1_1, false)]
     [InlineData(GameController_greenhouse.questID.QID_ZINZOU1, true)]
