@@ -24,6 +24,9 @@ public class questClearMoneyStr : Component
         if (money.Count == 0) return;
         var m = money[0];
         money.RemoveAt(0);
+        // A notice without a reward has neither figures nor a reward line: its panel would stand empty. The panel's
+        // own "Appear" (the component before this one) has just shown it; it is hidden again until the next notice.
+        if (m == 0 && GetComponent<SpriteRenderer>() is { } panel) panel.Visible = false;
         if (m < 1) return;
 
         var digits = Digits(m);

@@ -24,6 +24,8 @@ public partial class GameController_greenhouse
     internal bool[] LingualOwned => isHaveLingual;
     internal int[] Rewards => questMoney;
     internal Engine.GameObject?[] TutorialArrows => tutorialObject;
+    internal IReadOnlyList<Engine.GameObject> QuestListIcons => questListIcon;
+    internal Engine.GameObject? QuestListButtonObject => questListButton;
     internal bool[] ShopOffers => ShopUnlocked;
 
     /// <summary>Queues a message box as the story rules would.</summary>

@@ -38,6 +38,7 @@ public static partial class GreenhousePanelsSceneData
         AddDim(scene, "ShopBg_gh", 10);
         AddMoney(scene);
         AddBalloon(scene);
+        AddWateringPointer(scene);
         AddWarning(scene);
         AddShop(scene);
         AddInventory(scene);
@@ -115,12 +116,41 @@ public static partial class GreenhousePanelsSceneData
         money.AddComponent<MoneySlot>(m => { m.selZ = -560; m.notselZ = MoneySlot.RestZ; });
     }
 
+    /// <summary>The can at the pointer while watering, tipped toward the pointer, with the water it gives.</summary>
+    private static void AddWateringPointer(Scene scene)
+    {
+        var can = Menu(scene, "Watering Pointer", "Untagged", new Vector3(0, 0, -300));
+        can.Transform.LocalRotation = -50f;
+        Sprite(can, ToolArt.Can(), new Vector2(1000, 684));
+        var water = scene.CreateObject("Pouring Water", "Untagged");
+        water.Layer = GameObject.MenuLayer;
+        water.Transform.LocalPosition = new Vector3(0, 0, -310);
+        var drops = water.AddComponent<ParticleEmitter>(p =>
+        {
+            p.EmissionRate = 80f;
+            // Falling from the spout to the point under the pointer, about 300 units below it.
+            p.Lifetime = 0.35f;
+            p.Speed = 60f;
+            p.StartSize = 150f;
+            p.Spread = new Vector2(50, 20);
+            p.Gravity = new Vector2(0, -6000);
+            p.Colour = Palette.Water.Shade(-0.2f);
+            p.Stop();
+        });
+        can.AddComponent<WateringPointer>(w => w.water = drops);
+    }
+
+    public const float BalloonWidth = 12800f;
+    /// <summary>Depth of the balloon: in front of the quest boxes' backdrop (-600), level with their panels.</summary>
+    public const float BalloonZ = -640f;
+
     private static void AddBalloon(Scene scene)
     {
-        var balloon = Menu(scene, "Balloon", "Balloon_gh", new Vector3(-14000, -3000, -30));
-        balloon.Layer = 0;
-        // Wider than the base screen: the balloon's text starts right at the screen's left edge.
-        Sprite(balloon, PanelArt.Balloon(), new Vector2(13300, 1000));
+        // In the menu layer, in front of the quest boxes' dimming backdrop: a balloon that follows a quest box
+        // comes in while that backdrop still fades out, and behind it would be grey while its text appears.
+        var balloon = Menu(scene, "Balloon", "Balloon_gh", new Vector3(-14000, -3000, BalloonZ));
+        // As wide as the base screen, so its rounded ends stay in view; the text row starts just inside its left end.
+        Sprite(balloon, PanelArt.Balloon(), new Vector2(BalloonWidth, 1000));
         Audio(balloon);
         balloon.AddComponent<Balloon>(b =>
         {
@@ -130,8 +160,7 @@ public static partial class GreenhousePanelsSceneData
             b.appSE = Cue("advance");
         });
         // The balloon's end-of-line cursor, the conversations' own, drawn with the balloon just in front of it.
-        var cursor = scene.CreateObject("Cursor", "Cursor");
-        cursor.Transform.LocalPosition = new Vector3(0, Cursor_conversation.LineY, -40);
+        var cursor = Menu(scene, "Cursor", "Cursor", new Vector3(0, Cursor_conversation.LineY, BalloonZ - 10));
         Sprite(cursor, ConversationPictures.Cursor, Vector2.One, Rgba.Clear);
         cursor.AddComponent<Cursor_conversation>();
     }

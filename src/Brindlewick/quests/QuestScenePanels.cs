@@ -29,6 +29,10 @@ internal static class QuestScenePanels
     private static readonly Vector2 LockedSize = new(4300, 2880);
     public const float ButtonX = 3000f;
     public const float ButtonY = 80f;
+    public static readonly Vector2 ButtonSize = new(1800, 900);
+    /// <summary>How far above its place the closed list waits: its lower edge just beyond the top of the screen.</summary>
+    public const float ListHiddenRise = 7500f;
+    public const float ListSlideSpeed = 14f;
 
     public static void Dress(Scene scene)
     {
@@ -38,7 +42,10 @@ internal static class QuestScenePanels
             go.AddComponent<BoxCollider>(b => b.Size = ListSize);
             Heading(go, GameController.Language == GameController.languageID.LANGID_JP ? "クエスト" : "Quests");
             bg.appPos = ListPosition;
-            bg.disappPos = ListPosition + new Vector2(0, 9000);
+            // Waiting just above the top edge and dropping in quickly: the icons ride on the panel, so a long slow
+            // slide would carry them away from under a tap and keep the panel's top edge off the screen.
+            bg.disappPos = ListPosition + new Vector2(0, ListHiddenRise);
+            bg.posChangeSpeed = ListSlideSpeed;
         }, z: 0);
         Dress<QuestListLocked>(scene, "QuestListLocked_gh", (go, panel) =>
         {
@@ -74,7 +81,7 @@ internal static class QuestScenePanels
     {
         var go = scene.FindWithTag("QuestListButton_gh") ?? scene.CreateObject("Deliver Button", "QuestListButton_gh");
         if (go.GetComponent<QuestListButton>() != null) return;
-        var size = new Vector2(1800, 900);
+        var size = ButtonSize;
         go.Layer = GameObject.MenuLayer;
         go.Transform.LocalPosition = new Vector3(ButtonX, ButtonY, -200);
         go.AddComponent<AudioSource>();

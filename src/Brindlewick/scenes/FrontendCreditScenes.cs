@@ -25,10 +25,12 @@ public sealed class FrontendCreditScenes : ISceneSource
         halo.AddComponent<AnimationContent_circle>(c => { c.isSprite = true; c.rotDur = 6f; c.alpha = 0.25f; });
         // The rolling ring is the last letter of "Studio Brindlewick"'s first word: as tall as a small letter,
         // as close to the "i" as the letters are to each other, and one word space before "Brindlewick".
-        AddRising(scene, root, "Studi", new Vector3(-24, 0, 0), TextAnchor.MiddleRight, 0.6f);
-        AddRising(scene, root, "Brindlewick", new Vector3(40, 0, 0), TextAnchor.MiddleLeft, 0.6f);
-        var ring = Sprite(scene, "Rolling O", "Untagged", FrontendArt.Ring, new Vector2(46, 46), new Vector3(2, 0, 0), root);
-        ring.AddComponent<AnimationContent_O>(o => { o.startX = -760f; o.endX = 0f; o.moveDur = 1.8f; });
+        // The whole line is centred on the screen (and on the halo), whatever the widths of the words in the font at hand.
+        var shift = StudioLineShift(GameHost.CurrentOrNull?.Fonts);
+        AddRising(scene, root, "Studi", new Vector3(StudiRight + shift, 0, 0), TextAnchor.MiddleRight, 0.6f);
+        AddRising(scene, root, "Brindlewick", new Vector3(BrindlewickLeft + shift, 0, 0), TextAnchor.MiddleLeft, 0.6f);
+        var ring = Sprite(scene, "Rolling O", "Untagged", FrontendArt.Ring, new Vector2(46, 46), new Vector3(2 + shift, 0, 0), root);
+        ring.AddComponent<AnimationContent_O>(o => { o.startX = -760f + shift; o.endX = shift; o.moveDur = 1.8f; });
         var presents = AddRising(scene, root, T("presents", "プレゼンツ"), new Vector3(0, -90, 0), TextAnchor.MiddleCenter, 1.6f);
         presents.GetComponent<WorldText>()!.FontSize = 28;
         var mole = Sprite(scene, "Peeking Mole", "Untagged", FrontendArt.Mole, new Vector2(160, 140), new Vector3(-420, -420, 2), root);
@@ -37,9 +39,21 @@ public sealed class FrontendCreditScenes : ISceneSource
         hand.AddComponent<AnimationController_molHand>(m => { m.downY = -430f; m.upY = -290f; m.endY = -320f; m.upZ = 1f; m.waitDur = 1.6f; });
     }
 
+    /// <summary>Size of the studio line's words, and where "Studi" ends and "Brindlewick" begins around the ring.</summary>
+    internal const float StudioWordSize = 64f, StudiRight = -24f, BrindlewickLeft = 40f;
+
+    /// <summary>How far the studio line moves along x so that it runs as far left of the centre as right of it.</summary>
+    internal static float StudioLineShift(IFontMetrics? fonts)
+    {
+        if (fonts == null) return 0f;
+        var left = StudiRight - fonts.Measure("Studi", StudioWordSize);
+        var right = BrindlewickLeft + fonts.Measure("Brindlewick", StudioWordSize);
+        return -(left + right) / 2f;
+    }
+
     private static GameObject AddRising(Scene scene, GameObject root, string text, Vector3 at, TextAnchor anchor, float wait)
     {
-        var go = Text(scene, "Word " + text, text, at with { Y = at.Y - 24 }, 64, Palette.InkOnDark, root, anchor);
+        var go = Text(scene, "Word " + text, text, at with { Y = at.Y - 24 }, StudioWordSize, Palette.InkOnDark, root, anchor);
         go.AddComponent<AnimationContent_mol2>(m => { m.bottomY = at.Y - 24; m.topY = at.Y; m.waitDur = wait; m.upDur = 0.8f; });
         return go;
     }

@@ -7,12 +7,13 @@ namespace Brindlewick;
 internal static partial class GreenhouseTemplates
 {
     public static readonly Vector3 DoorPosition = new(-5650, 2250, 50);
+    public static readonly Vector2 DoorSize = new(1000, 2000);
 
     public static void Fill(GameController_greenhouse gh)
     {
         gh.door_prehab = new Template("Door", "Door_gh", go =>
         {
-            go.AddComponent<SpriteRenderer>(s => { s.Picture = GreenhouseArt.Door(); s.Size = new Vector2(1000, 2000); });
+            go.AddComponent<SpriteRenderer>(s => { s.Picture = GreenhouseArt.Door(); s.Size = DoorSize; });
             go.AddComponent<BoxCollider>(b => b.Size = new Vector2(900, 1900));
         }) { Position = DoorPosition };
         gh.door_wire_prehab = new Template("Door Outline", "Untagged") { Position = DoorPosition + new Vector3(0, 0, -1) };

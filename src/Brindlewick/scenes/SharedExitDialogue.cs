@@ -53,10 +53,13 @@ internal sealed class ExitDialogueBuilder
 
     public GameObject ExitButton(float z)
     {
-        // The button hangs just below the bar, so it never slides in under a pointer resting on the tab.
+        // The button hangs just below the bar, so it never slides in under a pointer resting on the tab, and left
+        // of the greenhouse's side tabs (even one slid out for its open panel), so it covers none of them.
         var y = _barY - ExitArt.BarSize.Y / 2 - ExitArt.ButtonSize.Y / 2 + 60;
+        var tabsLeft = GreenhousePanelsSceneData.TabAppX - GreenhousePanelsSceneData.TabSize.X / 2;
+        var shownX = MathF.Min(_right - 1000, tabsLeft - 50 - ExitArt.ButtonSize.X / 2);
         return Button("Exit Button", "ExitButton", ExitArt.Button, ExitArt.ButtonSize, T("Quit game", "ゲーム終了"),
-            new Vector3(_right + 1200, y, z), _right - 1000, _right + 1200, "push");
+            new Vector3(_right + 1200, y, z), shownX, _right + 1200, "push");
     }
 
     public GameObject Confirm(float z)

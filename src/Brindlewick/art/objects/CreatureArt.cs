@@ -89,5 +89,32 @@ public static class CreatureArt
         c.FillCircle(x2 - 2, y2 + 1, r / 2, Palette.Ink);
     }
 
+    /// <summary>
+    /// The creature's picture for standing idle, which is always shown tinted dark: there only its transparency
+    /// tells, so the body is a see-through shade with its eyes left open and its belly, wings or leaf paler, and
+    /// it reads as a creature resting in the shadow rather than a hole in the greenhouse.
+    /// </summary>
+    public static Picture Shade(int kind) => ObjectPictures.Bake($"creature-shade{kind}", W, H, c =>
+    {
+        var (open, pale) = Marks(kind);
+        var s = Shape(kind);
+        c.Fill(Shapes.Subtract(Shapes.Subtract(s, open), pale), Rgba.White.WithAlpha(ShadeAlpha));
+        c.Fill(Shapes.Subtract(Shapes.Intersect(s, pale), open), Rgba.White.WithAlpha(PaleAlpha));
+    });
+
+    /// <summary>How opaque the idle shade is, and its paler parts.</summary>
+    public const float ShadeAlpha = 0.72f, PaleAlpha = 0.35f;
+
+    /// <summary>The parts of each kind left open (eyes, nose) and the paler ones (belly, wing, spots, leaf).</summary>
+    private static (Canvas.Sdf Open, Canvas.Sdf Pale) Marks(int kind) => kind switch
+    {
+        0 => (Shapes.Union(Shapes.Circle(50, 44, 6), Shapes.Circle(88, 44, 6)), Shapes.Ellipse(72, 88, 30, 14)),
+        1 => (Shapes.Union(Shapes.Circle(34, 64, 4), Shapes.Circle(14, 74, 5)), Shapes.Ellipse(84, 80, 26, 18)),
+        2 => (Shapes.Circle(44, 42, 4), Shapes.Ellipse(80, 78, 24, 14)),
+        3 => (Shapes.Union(Shapes.Circle(46, 46, 8), Shapes.Circle(94, 46, 8)), Shapes.Union(Shapes.Ellipse(52, 88, 22, 18), Shapes.Ellipse(88, 88, 22, 18))),
+        4 => (Shapes.Circle(20, 66, 3), Shapes.Union(Enumerable.Range(0, 4).Select(i => Shapes.Circle(44 + i * 14, 72, 4)).ToArray())),
+        _ => (Shapes.Union(Shapes.Circle(63, 40, 3), Shapes.Circle(77, 40, 3)), Shapes.Ellipse(78, 18, 14, 6)),
+    };
+
     public static Picture Outline(int kind) => ObjectPictures.Bake($"creature-line{kind}", W, H, c => c.Stroke(Shape(kind), 4, Rgba.White));
 }

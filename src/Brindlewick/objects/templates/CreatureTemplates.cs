@@ -5,8 +5,8 @@ namespace Brindlewick;
 
 /// <summary>
 /// The six creatures by kind (frog, mole, woodpecker, butterfly, lizard, homunculus). Each carries
-/// a lit picture while at work, a dark one while idle, their outlines, and a squash before and a
-/// landing after the jump of a move.
+/// a lit picture while at work, a see-through shade while idle, their outlines, and a half-seen squash
+/// before and landing after the jump of a move.
 /// </summary>
 public static class CreatureTemplates
 {
@@ -15,6 +15,9 @@ public static class CreatureTemplates
 
     public const float MoveDur = 1.2f;
     private const float LayerFade = 0.15f;
+
+    /// <summary>How opaque the pictures of a move are at most.</summary>
+    public const float MoveAlpha = 0.55f;
 
     public static Template Creature(int kind, ObjectPopups popups)
     {
@@ -48,8 +51,8 @@ public static class CreatureTemplates
             a.remove_SE = TemplateParts.Se("release");
             a.levelUp_SE = TemplateParts.Se("levelUp");
         },
-        Stop("Work", kind, size, Animal.animalState.AS_ENABLED),
-        Stop("Idle", kind, size, Animal.animalState.AS_STOPPING),
+        Stop("Work", kind, size, Animal.animalState.AS_ENABLED, CreatureArt.Body(kind)),
+        Stop("Idle", kind, size, Animal.animalState.AS_STOPPING, CreatureArt.Shade(kind)),
         Wire("WorkWire", kind, size, Animal.animalState.AS_ENABLED),
         Wire("IdleWire", kind, size, Animal.animalState.AS_STOPPING),
         Move("Leap", kind, size, true, 0f, new Vector3(1.15f, 0.8f, 1)),
@@ -136,10 +139,10 @@ public static class CreatureTemplates
         }
     }
 
-    private static Template Stop(string name, int kind, Vector2 size, Animal.animalState state) =>
+    private static Template Stop(string name, int kind, Vector2 size, Animal.animalState state, Picture picture) =>
         new(name, build: go =>
         {
-            TemplateParts.Sprite(go, CreatureArt.Body(kind), size);
+            TemplateParts.Sprite(go, picture, size);
             go.AddComponent<AnimalAnimation_stop>(l =>
             {
                 l.state = state;
@@ -180,7 +183,9 @@ public static class CreatureTemplates
                 l.waitDur = wait;
                 l.dispDur = MoveDur * 0.5f - 2 * LayerFade;
                 l.turnWaitDur = 0.3f;
-                l.maxA = 1f;
+                // Half seen through: a creature on its way passes over the greenhouse like a shadow (dark unless it
+                // lands at work), never as a solid shape.
+                l.maxA = MoveAlpha;
             });
         }) { Scale = squash, Position = new Vector3(0, 0, 0.05f) };
 }

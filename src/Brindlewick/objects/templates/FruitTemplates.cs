@@ -27,6 +27,9 @@ public static class FruitTemplates
         {
             f.maxCol = sap ? colour.Shade(0.35f) : colour;
             f.minCol = Palette.Leaf.Shade(0.2f);
+            // Switched off (while the player waters or pickles) a fruit pales in its own colour: it still reads as
+            // fruit on the tree, not as a dark silhouette.
+            f.disabledCol = f.maxCol.Shade(0.45f).WithAlpha(0.6f);
             f.mouseOn_SE = TemplateParts.Se("hover");
             f.get_SE = TemplateParts.Se("harvest");
             f.createFruit_SE = TemplateParts.Se("create");
