@@ -25,6 +25,10 @@ public class ScriptWordingTests
         { "en", @"\b[Tt]op[- ]grade\b", "Excellent" },
         // an organ's name is capitalised only as a grade's item ("an Excellent Heart") or to start a sentence
         { "en", @"(?<!\b(Average|Great|Excellent|Pickled|[.!?""(]|\.\.\.)) (Hearts?|Livers?|Kidneys?|Stomachs?|Colons?)\b", "heart, liver, kidney, stomach, colon" },
+        // a grade and its organ make one item, named as the lists name it
+        { "en", @"\b(Average|Great|Excellent) (hearts?|livers?|kidneys?|stomachs?|colons?)\b", "an Excellent Heart (the item as the lists name it)" },
+        { "en", @"\b[Ee]xcellent (hearts?|livers?|kidneys?|stomachs?|colons?|Hearts?|Livers?|Kidneys?|Stomachs?|Colons?)\b(?<!Excellent [A-Z]\w*)", "an Excellent Heart (the item as the lists name it)" },
+        { "en", @"(?<!(^|[.!?""(] |\.\.\.))Mincemeat", "mincemeat (lower case in running text, as organs are)" },
     };
 
     [Theory]
@@ -42,6 +46,7 @@ public class ScriptWordingTests
     {
         { "。[」）』]", "no 。 before a closing bracket" },
         { "[！？](?![　！？…」）』―〜ー]|$)", "a full-width space after ！ or ？ inside a line" },
+        { "[「（]　", "no balloon opens on a blank (a line cut at a ！ or ？ needs none there)" },
     };
 
     [Theory]
