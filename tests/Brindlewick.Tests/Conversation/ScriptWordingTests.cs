@@ -19,6 +19,7 @@ public class ScriptWordingTests
         { "jp", "とかげ", "トカゲ" },
         { "jp", "最高級|極上", "特上" },
         { "jp", "ひき肉|ミンチ", "挽肉" },
+        { "jp", "漬物", "浅漬け" },
         { "en", @"\b[Mm]inced meat\b", "Mincemeat" },
         { "en", @"\b(the|some|of|your|his|her|our|my|more|fresh|with|and) mince\b(?! (and|the|them|it|its|their|a|an|some|up|every|all)\b)", "Mincemeat (\"mince\" is the verb)" },
         { "en", @"\b[Cc]atalogues?\b", "catalog" },
