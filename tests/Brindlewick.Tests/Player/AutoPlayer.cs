@@ -182,8 +182,9 @@ internal sealed partial class AutoPlayer : IDisposable
         OnGreenhouseEntered(name);
     }
 
+    /// <summary>A conversation scene, by its name (one is spelt "Conversatoin", one begins in lower case).</summary>
     private static bool IsConversation(string name) =>
-        name.StartsWith("Conversation") || name.StartsWith("Conversatoin") || name.StartsWith("Instruction");
+        name.StartsWith("Conversation", StringComparison.OrdinalIgnoreCase) || name.StartsWith("Conversatoin") || name.StartsWith("Instruction");
 
     /// <summary>Reads the working save back with the strict reader; a save that does not read stops the run.</summary>
     private void CheckWorkingSave(string scene)
@@ -204,12 +205,62 @@ internal sealed partial class AutoPlayer : IDisposable
         Report.Money.Add((Seconds, record!.CurrentMoney));
     }
 
+    /// <summary>
+    /// The conversation scenes of the game that nothing can ever lead to, each with the reason: no row of the
+    /// conversation chain names it, and no conversation names it as the scene after its last line.
+    /// </summary>
+    public static readonly IReadOnlyDictionary<string, string> NeverChosen = new Dictionary<string, string>
+    {
+        ["Conversation_zurevo_bucket"] = "no row of the conversation chain chooses CID_ZUREVO_BUCKET, no conversation leads to it, and the game has no scene of that name",
+    };
+
+    /// <summary>The conversation scenes the door can lead to: those with an id, which a save records as seen.</summary>
+    private IEnumerable<string> ChosenConversations =>
+        ConversationSceneNames.Names.Where(n => _d.Host.Scenes.Contains(n) && !NeverChosen.ContainsKey(n)).Distinct();
+
+    /// <summary>The conversation scenes only another scene leads to (the prologue, the chapters' tea, second parts).</summary>
+    private IEnumerable<string> FollowingConversations =>
+        _d.Host.Scenes.Names.Where(IsConversation).Except(ConversationSceneNames.Names).Order(StringComparer.Ordinal);
+
+    /// <summary>
+    /// The game's conversation scenes that can be met. A save records only those with an id, so a play continued
+    /// from a kept save cannot tell which of the others were met before it, and counts them only from a new game.
+    /// </summary>
+    private IEnumerable<string> ConversationsToMeet =>
+        Report.StartFrames == 0 ? ChosenConversations.Concat(FollowingConversations) : ChosenConversations;
+
+    /// <summary>Every conversation scene that something can lead to has been entered.</summary>
+    /// <remarks>Asked between every action, so it is worked out again only when a conversation has been met since.</remarks>
+    public bool EveryConversationMet
+    {
+        get
+        {
+            if (_metCountedAt != Report.Conversations.Count)
+            {
+                _metCountedAt = Report.Conversations.Count;
+                _everyMet = ConversationsToMeet.All(new HashSet<string>(Report.Conversations).Contains);
+            }
+            return _everyMet;
+        }
+    }
+
+    private int _metCountedAt = -1;
+    private bool _everyMet;
+
     private void ReadFinalSave()
     {
         string? text = _d.Host.Data.ReadText(GameController_greenhouse.tempFileName);
-        var names = ConversationSceneNames.Names.Where(n => _d.Host.Scenes.Contains(n)).Distinct();
         Report.ConversationsNeverMet.Clear();
-        Report.ConversationsNeverMet.AddRange(names.Where(n => !Report.Conversations.Contains(n)));
+        Report.ConversationsNeverMet.AddRange(ConversationsToMeet.Where(n => !Report.Conversations.Contains(n)));
+        Report.ConversationsNeverChosen.Clear();
+        foreach (var (name, why) in NeverChosen)
+            if (!Report.Conversations.Contains(name)) Report.ConversationsNeverChosen.Add($"{name}: {why}");
+        if (Report.StartFrames > 0)
+        {
+            var following = FollowingConversations.ToList();
+            Report.ConversationsUncounted = $"{following.Count(Report.Conversations.Contains)} of the {following.Count} conversations that "
+                + "only another scene leads to were met in this run; the kept save cannot tell the others, so they count only from a new game";
+        }
         if (text == null || !SaveFileParser.TryParse(text, new SaveLimits(), out var record, out _)) return;
         Report.QuestsCleared.Clear();
         Report.QuestsNeverCleared.Clear();

@@ -20,12 +20,20 @@ public class FullPlayTests
 
     [FullPlayFact]
     [Trait("Category", "FullPlay")]
-    public void A_new_game_is_played_through_to_the_true_ending()
+    public void A_new_game_is_played_through_to_the_true_ending() =>
+        Play(_out, x => x.Report.Scenes.Contains("StaffRoll_true") && x.Scene == "SaveEnding", GameFrames, "");
+
+    /// <summary>
+    /// Plays until the goal holds. The report's name has the given mark before its extension, so that the two
+    /// plays can run side by side.
+    /// </summary>
+    internal static PlayReport Play(ITestOutputHelper output, Func<AutoPlayer, bool> goal, long maxFrames, string mark)
     {
-        string reportPath = Environment.GetEnvironmentVariable("BRINDLEWICK_PLAY_REPORT") is { Length: > 0 } r ? r : "play-report.txt";
+        string given = Environment.GetEnvironmentVariable("BRINDLEWICK_PLAY_REPORT") is { Length: > 0 } r ? r : "play-report.txt";
+        string reportPath = Path.ChangeExtension(given, null) + mark + Path.GetExtension(given);
         using var progress = new StreamWriter(reportPath + ".log") { AutoFlush = true };
         string? from = Environment.GetEnvironmentVariable("BRINDLEWICK_PLAY_FROM") is { Length: > 0 } f ? File.ReadAllText(SavePath(f)) : null;
-        using var p = new AutoPlayer(log: line => { _out.WriteLine(line); progress.WriteLine(line); }, startSave: from);
+        using var p = new AutoPlayer(log: line => { output.WriteLine(line); progress.WriteLine(line); }, startSave: from);
         // A long run that is cut short still leaves what it reached.
         p.ChapterEnded += _ =>
         {
@@ -34,14 +42,15 @@ public class FullPlayTests
         };
         try
         {
-            p.PlayUntil(x => x.Report.Scenes.Contains("StaffRoll_true") && x.Scene == "SaveEnding", GameFrames);
+            p.PlayUntil(goal, maxFrames);
         }
         finally
         {
             WriteFixtures(p);
             File.WriteAllText(reportPath, p.Report.Outcome.StartsWith("stuck") ? StuckText(p) : p.Report.ToString());
-            _out.WriteLine(File.ReadAllText(reportPath));
+            output.WriteLine(File.ReadAllText(reportPath));
         }
+        return p.Report;
     }
 
     /// <summary>

@@ -14,6 +14,10 @@ internal sealed class PlayReport
     public List<string> QuestsCleared { get; } = new();
     public List<string> QuestsNeverCleared { get; } = new();
     public List<string> ConversationsNeverMet { get; } = new();
+    /// <summary>The conversations nothing in the game can lead to, each with its reason.</summary>
+    public List<string> ConversationsNeverChosen { get; } = new();
+    /// <summary>For a play continued from a kept save: how many of the conversations it cannot count were met.</summary>
+    public string? ConversationsUncounted { get; set; }
     public List<string> SavesMissing { get; } = new();
     public List<string> Notes { get; } = new();
     public int SavesRead { get; set; }
@@ -51,6 +55,9 @@ internal sealed class PlayReport
         b.AppendLine($"Working saves read back with the strict reader: {SavesRead}");
         foreach (var s in SavesMissing) b.AppendLine("  no working save " + s);
         b.AppendLine($"Conversations never met ({ConversationsNeverMet.Count}): {string.Join(", ", ConversationsNeverMet)}");
+        if (ConversationsUncounted != null) b.AppendLine("  " + ConversationsUncounted);
+        b.AppendLine($"Conversations that nothing can choose ({ConversationsNeverChosen.Count}):");
+        foreach (var c in ConversationsNeverChosen) b.AppendLine("  " + c);
         b.AppendLine($"Quests offered but never cleared ({QuestsNeverCleared.Count}): {string.Join(", ", QuestsNeverCleared)}");
         b.AppendLine($"Quests never offered: {QuestsNeverOffered}");
         b.AppendLine($"Warnings in the game's log: {Warnings}");

@@ -1,0 +1,31 @@
+using Xunit.Abstractions;
+
+namespace Brindlewick.Tests.Player;
+
+/// <summary>
+/// The longest play: a new game (or BRINDLEWICK_PLAY_FROM's save) on past the true ending. Its report goes beside
+/// the true ending's, with "-all" before the extension (default play-report-all.txt); it runs alongside that play.
+/// </summary>
+public class EveryConversationPlayTests
+{
+    /// <summary>About three hundred hours of play: the late goals are long.</summary>
+    private const long EveryConversationFrames = 12_000_000;
+
+    private readonly ITestOutputHelper _out;
+
+    public EveryConversationPlayTests(ITestOutputHelper output) => _out = output;
+
+    /// <summary>
+    /// After the true ending the game goes on: the late customers, the trees to their last level, the ending goals
+    /// and the translators. The play goes on with them until every conversation that anything can lead to has
+    /// been met, and it passes the true ending on the way.
+    /// </summary>
+    [FullPlayFact]
+    [Trait("Category", "EveryConversation")]
+    public void A_new_game_is_played_on_after_the_true_ending_until_every_conversation_is_met()
+    {
+        var p = FullPlayTests.Play(_out, x => x.EveryConversationMet && x.Scene == "Greenhouse", EveryConversationFrames, "-all");
+        Assert.Contains("StaffRoll_true", p.Scenes);
+        Assert.Empty(p.ConversationsNeverMet);
+    }
+}
