@@ -94,8 +94,11 @@ internal sealed partial class AutoPlayer : IDisposable
     /// <summary>The save kept at the end of each chapter (chapter number to its text).</summary>
     public Dictionary<int, string> ChapterSaves { get; } = new();
 
-    /// <summary>Told the number of each chapter as it ends, once its save is kept.</summary>
-    public event Action<int>? ChapterEnded;
+    /// <summary>The save kept when the save screen after the true ending opens: the game cleared, ready to play on.</summary>
+    public string? TrueEndingSave { get; private set; }
+
+    /// <summary>Told each time a save is kept: at each chapter's end, and at the true ending.</summary>
+    public event Action? SaveKept;
 
     public string Scene => _scene;
 
@@ -171,8 +174,14 @@ internal sealed partial class AutoPlayer : IDisposable
             if (_d.Host.Data.ReadText(GameController_greenhouse.tempFileName) is { } save)
             {
                 ChapterSaves[chapter] = save;
-                ChapterEnded?.Invoke(chapter);
+                SaveKept?.Invoke();
             }
+        }
+        if (name == "SaveEnding" && TrueEndingSave == null && Report.Scenes.Contains("StaffRoll_true")
+            && _d.Host.Data.ReadText(GameController_greenhouse.tempFileName) is { } cleared)
+        {
+            TrueEndingSave = cleared;
+            SaveKept?.Invoke();
         }
         _scene = name;
         _sceneSince = _hands.Frames;

@@ -6,7 +6,7 @@ namespace Brindlewick.Tests.Player;
 /// The automatic player plays a new game to the true ending: its staff roll, then the save screen that
 /// follows. The report goes to the test output and to BRINDLEWICK_PLAY_REPORT (default play-report.txt in
 /// the working folder); with BRINDLEWICK_PLAY_FIXTURES set to a folder, each chapter's end save is written
-/// there as chapterN.sv. With BRINDLEWICK_PLAY_FROM naming a kept save (such as Fixtures/chapter3.sv), the
+/// there as chapterN.sv, and the save at the true ending's save screen as trueending.sv. With BRINDLEWICK_PLAY_FROM naming a kept save (such as Fixtures/chapter3.sv), the
 /// play continues from it instead of a new game, to work on a late chapter without playing the early ones again.
 /// </summary>
 public class FullPlayTests
@@ -35,7 +35,7 @@ public class FullPlayTests
         string? from = Environment.GetEnvironmentVariable("BRINDLEWICK_PLAY_FROM") is { Length: > 0 } f ? File.ReadAllText(SavePath(f)) : null;
         using var p = new AutoPlayer(log: line => { output.WriteLine(line); progress.WriteLine(line); }, startSave: from);
         // A long run that is cut short still leaves what it reached.
-        p.ChapterEnded += _ =>
+        p.SaveKept += () =>
         {
             WriteFixtures(p);
             File.WriteAllText(reportPath, p.Snapshot().ToString());
@@ -74,5 +74,6 @@ public class FullPlayTests
         if (Environment.GetEnvironmentVariable("BRINDLEWICK_PLAY_FIXTURES") is not { Length: > 0 } folder) return;
         Directory.CreateDirectory(folder);
         foreach (var (chapter, save) in p.ChapterSaves) File.WriteAllText(Path.Combine(folder, $"chapter{chapter}.sv"), save);
+        if (p.TrueEndingSave != null) File.WriteAllText(Path.Combine(folder, "trueending.sv"), p.TrueEndingSave);
     }
 }
