@@ -8,8 +8,8 @@ namespace Brindlewick.Tests.Player;
 /// </summary>
 public class EveryConversationPlayTests
 {
-    /// <summary>About three hundred hours of play: the late goals are long.</summary>
-    private const long EveryConversationFrames = 12_000_000;
+    /// <summary>About twice the 1.2 million frames (33 hours of play) the player needs today.</summary>
+    private const long EveryConversationFrames = 2_500_000;
 
     private readonly ITestOutputHelper _out;
 
