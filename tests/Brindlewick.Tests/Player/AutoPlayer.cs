@@ -223,17 +223,23 @@ internal sealed partial class AutoPlayer : IDisposable
         ["Conversation_zurevo_bucket"] = "no row of the conversation chain chooses CID_ZUREVO_BUCKET, no conversation leads to it, and the game has no scene of that name",
     };
 
-    /// <summary>The conversation scenes the door can lead to: those with an id, which a save records as seen.</summary>
-    private IEnumerable<string> ChosenConversations =>
-        ConversationSceneNames.Names.Where(n => _d.Host.Scenes.Contains(n) && !NeverChosen.ContainsKey(n)).Distinct();
-
-    /// <summary>The conversation scenes only another scene leads to (the prologue, the chapters' tea, second parts).</summary>
-    private IEnumerable<string> FollowingConversations =>
-        _d.Host.Scenes.Names.Where(IsConversation).Except(ConversationSceneNames.Names).Order(StringComparer.Ordinal);
+    /// <summary>
+    /// The conversation scenes the door can lead to, which a save records as seen once entered: those a row of the
+    /// conversation chain chooses, and the true ending.
+    /// </summary>
+    private static readonly string[] ChosenConversations = ConversationChain.Rows.Select(r => r.Conv)
+        .Append(GameController_greenhouse.convID.CID_ENDING_TRUE).Select(c => ConversationSceneNames.Names[(int)c]).Distinct().ToArray();
 
     /// <summary>
-    /// The game's conversation scenes that can be met. A save records only those with an id, so a play continued
-    /// from a kept save cannot tell which of the others were met before it, and counts them only from a new game.
+    /// The conversation scenes only another scene leads to (the prologue, the chapters' tea, the shop's talk after the
+    /// witch's last visit, second parts), which no save records.
+    /// </summary>
+    private IEnumerable<string> FollowingConversations =>
+        _d.Host.Scenes.Names.Where(IsConversation).Except(ChosenConversations).Order(StringComparer.Ordinal);
+
+    /// <summary>
+    /// The game's conversation scenes that can be met. A save records only those the door leads to, so a play
+    /// continued from a kept save cannot tell which of the others were met before it, and counts them only from a new game.
     /// </summary>
     private IEnumerable<string> ConversationsToMeet =>
         Report.StartFrames == 0 ? ChosenConversations.Concat(FollowingConversations) : ChosenConversations;

@@ -89,7 +89,10 @@ public class AutoPlayerTests
         Assert.Contains(report.ConversationsNeverChosen, c => c.StartsWith("Conversation_zurevo_bucket: no row of the conversation chain"));
     }
 
-    /// <summary>The save with every conversation of the table marked seen, but the one no rule chooses.</summary>
+    /// <summary>
+    /// The save with every conversation of the table marked seen as a finished game has them: all but the one no rule
+    /// chooses and the shop's talk, which only follows the witch's last visit and so is never recorded.
+    /// </summary>
     private static string EveryConversationSeen(string save)
     {
         // The conversation flags follow the quest pairs and the ended quest, each table starting with its length.
@@ -98,7 +101,8 @@ public class AutoPlayerTests
         int conversations = quests + 1 + 2 * int.Parse(lines[quests]) + 1;
         int count = int.Parse(lines[conversations]);
         for (int c = 1; c < count && c < (int)GameController_greenhouse.convID.CID_DUMMYLAST; c++)
-            if (c != (int)GameController_greenhouse.convID.CID_ZUREVO_BUCKET) lines[conversations + 1 + c] = "True";
+            if (c is not ((int)GameController_greenhouse.convID.CID_ZUREVO_BUCKET or (int)GameController_greenhouse.convID.CID_SHOP_MAN))
+                lines[conversations + 1 + c] = "True";
         return string.Join(SaveText.LineEnd, lines) + SaveText.LineEnd;
     }
 
