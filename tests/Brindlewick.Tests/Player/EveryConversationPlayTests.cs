@@ -18,14 +18,15 @@ public class EveryConversationPlayTests
     /// <summary>
     /// After the true ending the game goes on: the late customers, the trees to their last level, the ending goals
     /// and the translators. The play goes on with them until every conversation that anything can lead to has
-    /// been met, and it passes the true ending on the way.
+    /// been met, and it passes the true ending on the way (from a new game, or from a kept save before it).
     /// </summary>
     [FullPlayFact]
     [Trait("Category", "EveryConversation")]
     public void A_new_game_is_played_on_after_the_true_ending_until_every_conversation_is_met()
     {
         var p = FullPlayTests.Play(_out, x => x.EveryConversationMet && x.Scene == "Greenhouse", EveryConversationFrames, "-all");
-        Assert.Contains("StaffRoll_true", p.Scenes);
+        // The true ending's conversation, played on the way or already seen in the kept save played on from.
+        Assert.Contains("Conversation_ending1", p.Conversations);
         Assert.Empty(p.ConversationsNeverMet);
     }
 }
