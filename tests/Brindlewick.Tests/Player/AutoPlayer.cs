@@ -262,6 +262,15 @@ internal sealed partial class AutoPlayer : IDisposable
     private int _metCountedAt = -1;
     private bool _everyMet;
 
+    /// <summary>Reads slot 1 back with the strict reader before it is continued from; a slot that does not read stops the run.</summary>
+    private void CheckSlot()
+    {
+        string? text = _d.Host.Data.ReadText(SaveFileNames.Slot(1));
+        if (text == null) Stuck("there is no save in slot 1 to continue from");
+        if (!SaveFileParser.TryParse(text, new SaveLimits(), out _, out string error)) Stuck($"slot 1 does not read back before it is continued from: {error}");
+        Report.SlotsRead++;
+    }
+
     private void ReadFinalSave()
     {
         string? text = _d.Host.Data.ReadText(GameController_greenhouse.tempFileName);
@@ -304,6 +313,7 @@ internal sealed partial class AutoPlayer : IDisposable
         var slot = sight.Tagged("SlotButton_load").Where(s => s.Kind == DrawKind.Sprite).OrderByDescending(s => s.Centre.Y).FirstOrDefault();
         if (slot == null || _hands.Frames - _sceneSince < 20) { _hands.Wait(5); return; }
         _continueFromSlot = false;
+        CheckSlot();
         TapAndWait(slot.Centre, "the first slot to continue", 10);
     }
 

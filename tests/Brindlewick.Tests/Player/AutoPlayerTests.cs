@@ -25,6 +25,7 @@ public class AutoPlayerTests
         Assert.True(p.Report.SavesRead > 10, $"only {p.Report.SavesRead} working saves read");
         Assert.Empty(p.Report.SavesMissing);
         Assert.True(p.Report.Reopened > 0, "the game was never closed and continued from its slot");
+        Assert.Equal(p.Report.Reopened, p.Report.SlotsRead);
         Assert.True(p.ChapterSaves.ContainsKey(1));
         Assert.True(SaveFileParser.TryParse(p.ChapterSaves[1], new SaveLimits(), out _, out string error), error);
     }

@@ -21,6 +21,8 @@ internal sealed class PlayReport
     public List<string> SavesMissing { get; } = new();
     public List<string> Notes { get; } = new();
     public int SavesRead { get; set; }
+    /// <summary>The times slot 1 was read back with the strict reader before it was continued from.</summary>
+    public int SlotsRead { get; set; }
     public int QuestsNeverOffered { get; set; }
     public int Warnings { get; set; }
     public int Reopened { get; set; }
@@ -54,6 +56,7 @@ internal sealed class PlayReport
         b.AppendLine($"Times the game was closed and continued from slot 1: {Reopened}");
         b.AppendLine($"Working saves read back with the strict reader: {SavesRead}");
         foreach (var s in SavesMissing) b.AppendLine("  no working save " + s);
+        b.AppendLine($"Slot saves read back with the strict reader before they were continued from: {SlotsRead}");
         b.AppendLine($"Conversations never met ({ConversationsNeverMet.Count}): {string.Join(", ", ConversationsNeverMet)}");
         if (ConversationsUncounted != null) b.AppendLine("  " + ConversationsUncounted);
         b.AppendLine($"Conversations that nothing can choose ({ConversationsNeverChosen.Count}):");
