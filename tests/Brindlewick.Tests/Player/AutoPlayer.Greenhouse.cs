@@ -205,8 +205,9 @@ internal sealed partial class AutoPlayer
     }
 
     /// <summary>
-    /// Opens the shop and buys what a quest asks for, then a few more creatures in turn while each costs no more
-    /// than half of what is left, so the purse never runs dry and the greenhouse keeps growing its help.
+    /// Opens the shop and buys what a quest asks for (a creature it wants more of, a translator it asks to get),
+    /// then a few more items in turn while each costs no more than half of what is left, so the purse never runs
+    /// dry and the greenhouse keeps growing its help.
     /// </summary>
     private void Shop(Seen tab)
     {
@@ -227,7 +228,9 @@ internal sealed partial class AutoPlayer
                 if (price <= money) offers.Add((offer, name, price));
             }
             if (offers.Count == 0) break;
+            // A creature a quest still wants more of comes first, then a translator a quest asks to get.
             var asked = offers.FirstOrDefault(o => o.Name != null && _shortCreatures.Contains(o.Name));
+            if (asked.Button == null) asked = offers.FirstOrDefault(o => o.Name != null && Wants("Get the " + o.Name));
             var cheapEnough = offers.Where(o => o.Price * 2 <= money).ToList();
             var pick = asked.Button ?? (cheapEnough.Count > 0 ? cheapEnough[_shopTurn++ % cheapEnough.Count].Button : null);
             if (pick == null) break;

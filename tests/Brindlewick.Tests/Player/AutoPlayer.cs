@@ -94,8 +94,11 @@ internal sealed partial class AutoPlayer : IDisposable
     /// <summary>The save kept at the end of each chapter (chapter number to its text).</summary>
     public Dictionary<int, string> ChapterSaves { get; } = new();
 
-    /// <summary>Told the number of each chapter as it ends, once its save is kept.</summary>
-    public event Action<int>? ChapterEnded;
+    /// <summary>The save kept when the save screen after the true ending opens: the game cleared, ready to play on.</summary>
+    public string? TrueEndingSave { get; private set; }
+
+    /// <summary>Told each time a save is kept: at each chapter's end, and at the true ending.</summary>
+    public event Action? SaveKept;
 
     public string Scene => _scene;
 
@@ -171,8 +174,14 @@ internal sealed partial class AutoPlayer : IDisposable
             if (_d.Host.Data.ReadText(GameController_greenhouse.tempFileName) is { } save)
             {
                 ChapterSaves[chapter] = save;
-                ChapterEnded?.Invoke(chapter);
+                SaveKept?.Invoke();
             }
+        }
+        if (name == "SaveEnding" && TrueEndingSave == null && Report.Scenes.Contains("StaffRoll_true")
+            && _d.Host.Data.ReadText(GameController_greenhouse.tempFileName) is { } cleared)
+        {
+            TrueEndingSave = cleared;
+            SaveKept?.Invoke();
         }
         _scene = name;
         _sceneSince = _hands.Frames;
@@ -182,8 +191,9 @@ internal sealed partial class AutoPlayer : IDisposable
         OnGreenhouseEntered(name);
     }
 
+    /// <summary>A conversation scene, by its name (one is spelt "Conversatoin", one begins in lower case).</summary>
     private static bool IsConversation(string name) =>
-        name.StartsWith("Conversation") || name.StartsWith("Conversatoin") || name.StartsWith("Instruction");
+        name.StartsWith("Conversation", StringComparison.OrdinalIgnoreCase) || name.StartsWith("Conversatoin") || name.StartsWith("Instruction");
 
     /// <summary>Reads the working save back with the strict reader; a save that does not read stops the run.</summary>
     private void CheckWorkingSave(string scene)
@@ -204,12 +214,77 @@ internal sealed partial class AutoPlayer : IDisposable
         Report.Money.Add((Seconds, record!.CurrentMoney));
     }
 
+    /// <summary>
+    /// The conversation scenes of the game that nothing can ever lead to, each with the reason: no row of the
+    /// conversation chain names it, and no conversation names it as the scene after its last line.
+    /// </summary>
+    public static readonly IReadOnlyDictionary<string, string> NeverChosen = new Dictionary<string, string>
+    {
+        ["Conversation_zurevo_bucket"] = "no row of the conversation chain chooses CID_ZUREVO_BUCKET, no conversation leads to it, and the game has no scene of that name",
+    };
+
+    /// <summary>
+    /// The conversation scenes the door can lead to, which a save records as seen once entered: those a row of the
+    /// conversation chain chooses, and the true ending.
+    /// </summary>
+    private static readonly string[] ChosenConversations = ConversationChain.Rows.Select(r => r.Conv)
+        .Append(GameController_greenhouse.convID.CID_ENDING_TRUE).Select(c => ConversationSceneNames.Names[(int)c]).Distinct().ToArray();
+
+    /// <summary>
+    /// The conversation scenes only another scene leads to (the prologue, the chapters' tea, the shop's talk after the
+    /// witch's last visit, second parts), which no save records.
+    /// </summary>
+    private IEnumerable<string> FollowingConversations =>
+        _d.Host.Scenes.Names.Where(IsConversation).Except(ChosenConversations).Order(StringComparer.Ordinal);
+
+    /// <summary>
+    /// The game's conversation scenes that can be met. A save records only those the door leads to, so a play
+    /// continued from a kept save cannot tell which of the others were met before it, and counts them only from a new game.
+    /// </summary>
+    private IEnumerable<string> ConversationsToMeet =>
+        Report.StartFrames == 0 ? ChosenConversations.Concat(FollowingConversations) : ChosenConversations;
+
+    /// <summary>Every conversation scene that something can lead to has been entered.</summary>
+    /// <remarks>Asked between every action, so it is worked out again only when a conversation has been met since.</remarks>
+    public bool EveryConversationMet
+    {
+        get
+        {
+            if (_metCountedAt != Report.Conversations.Count)
+            {
+                _metCountedAt = Report.Conversations.Count;
+                _everyMet = ConversationsToMeet.All(new HashSet<string>(Report.Conversations).Contains);
+            }
+            return _everyMet;
+        }
+    }
+
+    private int _metCountedAt = -1;
+    private bool _everyMet;
+
+    /// <summary>Reads slot 1 back with the strict reader before it is continued from; a slot that does not read stops the run.</summary>
+    private void CheckSlot()
+    {
+        string? text = _d.Host.Data.ReadText(SaveFileNames.Slot(1));
+        if (text == null) Stuck("there is no save in slot 1 to continue from");
+        if (!SaveFileParser.TryParse(text, new SaveLimits(), out _, out string error)) Stuck($"slot 1 does not read back before it is continued from: {error}");
+        Report.SlotsRead++;
+    }
+
     private void ReadFinalSave()
     {
         string? text = _d.Host.Data.ReadText(GameController_greenhouse.tempFileName);
-        var names = ConversationSceneNames.Names.Where(n => _d.Host.Scenes.Contains(n)).Distinct();
         Report.ConversationsNeverMet.Clear();
-        Report.ConversationsNeverMet.AddRange(names.Where(n => !Report.Conversations.Contains(n)));
+        Report.ConversationsNeverMet.AddRange(ConversationsToMeet.Where(n => !Report.Conversations.Contains(n)));
+        Report.ConversationsNeverChosen.Clear();
+        foreach (var (name, why) in NeverChosen)
+            if (!Report.Conversations.Contains(name)) Report.ConversationsNeverChosen.Add($"{name}: {why}");
+        if (Report.StartFrames > 0)
+        {
+            var following = FollowingConversations.ToList();
+            Report.ConversationsUncounted = $"{following.Count(Report.Conversations.Contains)} of the {following.Count} conversations that "
+                + "only another scene leads to were met in this run; the kept save cannot tell the others, so they count only from a new game";
+        }
         if (text == null || !SaveFileParser.TryParse(text, new SaveLimits(), out var record, out _)) return;
         Report.QuestsCleared.Clear();
         Report.QuestsNeverCleared.Clear();
@@ -238,6 +313,7 @@ internal sealed partial class AutoPlayer : IDisposable
         var slot = sight.Tagged("SlotButton_load").Where(s => s.Kind == DrawKind.Sprite).OrderByDescending(s => s.Centre.Y).FirstOrDefault();
         if (slot == null || _hands.Frames - _sceneSince < 20) { _hands.Wait(5); return; }
         _continueFromSlot = false;
+        CheckSlot();
         TapAndWait(slot.Centre, "the first slot to continue", 10);
     }
 

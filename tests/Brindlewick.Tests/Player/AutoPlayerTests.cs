@@ -25,6 +25,7 @@ public class AutoPlayerTests
         Assert.True(p.Report.SavesRead > 10, $"only {p.Report.SavesRead} working saves read");
         Assert.Empty(p.Report.SavesMissing);
         Assert.True(p.Report.Reopened > 0, "the game was never closed and continued from its slot");
+        Assert.Equal(p.Report.Reopened, p.Report.SlotsRead);
         Assert.True(p.ChapterSaves.ContainsKey(1));
         Assert.True(SaveFileParser.TryParse(p.ChapterSaves[1], new SaveLimits(), out _, out string error), error);
     }
@@ -62,6 +63,48 @@ public class AutoPlayerTests
         Assert.Equal(new[] { "Conversation_ending1", "Conversation_ending2", "Conversation_ending3", "StaffRoll_true" },
             scenes.SkipWhile(s => s != "Conversation_ending1").Take(4));
         Assert.True(p.Report.SavesRead > 0);
+    }
+
+    /// <summary>
+    /// The play after the true ending ends once every conversation that anything can lead to has been met. From a
+    /// kept save that has seen every conversation with an id, that holds as soon as the greenhouse opens, and the
+    /// report names the one nothing can choose with its reason; the save after the first ending still lacks the
+    /// late customers. A kept save cannot tell the conversations only another scene leads to, so they are not asked.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Every_conversation_counts_as_met_when_each_the_chain_can_choose_has_been_seen(bool everySeen)
+    {
+        string save = ChapterFixtureTests.ChapterEnd(6);
+        if (everySeen) save = EveryConversationSeen(save);
+        using var p = new AutoPlayer(log: _out.WriteLine, startSave: save);
+        p.PlayUntil(x => x.Scene == "Greenhouse", p.Frames + 3_000);
+        var report = p.Snapshot();
+
+        Assert.Equal(everySeen, p.EveryConversationMet);
+        if (everySeen) Assert.Empty(report.ConversationsNeverMet);
+        else Assert.Contains("Conversation_boy4", report.ConversationsNeverMet);
+        Assert.DoesNotContain("Conversation_zurevo_bucket", report.ConversationsNeverMet);
+        Assert.DoesNotContain("Conversation_plolog", report.ConversationsNeverMet);
+        Assert.Contains(report.ConversationsNeverChosen, c => c.StartsWith("Conversation_zurevo_bucket: no row of the conversation chain"));
+    }
+
+    /// <summary>
+    /// The save with every conversation of the table marked seen as a finished game has them: all but the one no rule
+    /// chooses and the shop's talk, which only follows the witch's last visit and so is never recorded.
+    /// </summary>
+    private static string EveryConversationSeen(string save)
+    {
+        // The conversation flags follow the quest pairs and the ended quest, each table starting with its length.
+        var lines = Brindlewick.Engine.DataFolder.SplitLines(save);
+        int quests = 22 + int.Parse(lines[21]);
+        int conversations = quests + 1 + 2 * int.Parse(lines[quests]) + 1;
+        int count = int.Parse(lines[conversations]);
+        for (int c = 1; c < count && c < (int)GameController_greenhouse.convID.CID_DUMMYLAST; c++)
+            if (c is not ((int)GameController_greenhouse.convID.CID_ZUREVO_BUCKET or (int)GameController_greenhouse.convID.CID_SHOP_MAN))
+                lines[conversations + 1 + c] = "True";
+        return string.Join(SaveText.LineEnd, lines) + SaveText.LineEnd;
     }
 
     /// <summary>The save with the quests of the record board (the first 26 by 4) marked offered and cleared.</summary>

@@ -14,9 +14,15 @@ internal sealed class PlayReport
     public List<string> QuestsCleared { get; } = new();
     public List<string> QuestsNeverCleared { get; } = new();
     public List<string> ConversationsNeverMet { get; } = new();
+    /// <summary>The conversations nothing in the game can lead to, each with its reason.</summary>
+    public List<string> ConversationsNeverChosen { get; } = new();
+    /// <summary>For a play continued from a kept save: how many of the conversations it cannot count were met.</summary>
+    public string? ConversationsUncounted { get; set; }
     public List<string> SavesMissing { get; } = new();
     public List<string> Notes { get; } = new();
     public int SavesRead { get; set; }
+    /// <summary>The times slot 1 was read back with the strict reader before it was continued from.</summary>
+    public int SlotsRead { get; set; }
     public int QuestsNeverOffered { get; set; }
     public int Warnings { get; set; }
     public int Reopened { get; set; }
@@ -50,7 +56,11 @@ internal sealed class PlayReport
         b.AppendLine($"Times the game was closed and continued from slot 1: {Reopened}");
         b.AppendLine($"Working saves read back with the strict reader: {SavesRead}");
         foreach (var s in SavesMissing) b.AppendLine("  no working save " + s);
+        b.AppendLine($"Slot saves read back with the strict reader before they were continued from: {SlotsRead}");
         b.AppendLine($"Conversations never met ({ConversationsNeverMet.Count}): {string.Join(", ", ConversationsNeverMet)}");
+        if (ConversationsUncounted != null) b.AppendLine("  " + ConversationsUncounted);
+        b.AppendLine($"Conversations that nothing can choose ({ConversationsNeverChosen.Count}):");
+        foreach (var c in ConversationsNeverChosen) b.AppendLine("  " + c);
         b.AppendLine($"Quests offered but never cleared ({QuestsNeverCleared.Count}): {string.Join(", ", QuestsNeverCleared)}");
         b.AppendLine($"Quests never offered: {QuestsNeverOffered}");
         b.AppendLine($"Warnings in the game's log: {Warnings}");
