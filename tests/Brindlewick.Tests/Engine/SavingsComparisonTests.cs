@@ -23,15 +23,16 @@ public sealed class SavingsComparisonTests : IDisposable
         Directory.CreateDirectory(_dir);
         var data = Path.Combine(_dir, "data");
         Directory.CreateDirectory(data);
-        var (code, output) = (0, "");
-        // As for the game's own windowed runs: a driver that fails while the window opens, before a line
-        // is written, gets another go.
-        for (var attempt = 0; attempt < 3; attempt++)
-        {
-            (code, output) = WindowedRun.Check(data, 280_000, "savings-check", _pictures);
-            if (code < 128 || output.Trim().Length > 0) break;
-        }
+        var (code, output) = WindowedRun.Check(data, 280_000, "savings-check", _pictures);
         Assert.True(code == 0, $"exit code {code}:\n{output}");
         Assert.Contains("0 failed", output.Split('\n').Last(l => l.Contains("frames compared")));
+    }
+
+    [WindowedFact]
+    public void The_texture_of_a_picture_gone_is_let_go_and_one_still_held_is_kept()
+    {
+        Directory.CreateDirectory(_dir);
+        var (code, output) = WindowedRun.Check(_dir, 60_000, "texture-check");
+        Assert.True(code == 0, $"exit code {code}:\n{output}");
     }
 }

@@ -10,12 +10,13 @@ public static class TestsProgram
     public static int Main(string[] args) => args switch
     {
         ["savings-check", var dir] => SavingsCheck.Run(dir, Console.Out),
+        ["texture-check"] => TextureCacheCheck.Run(Console.Out),
         _ => Usage(),
     };
 
     private static int Usage()
     {
-        Console.Error.WriteLine("usage: Brindlewick.Tests savings-check FOLDER");
+        Console.Error.WriteLine("usage: Brindlewick.Tests savings-check FOLDER | texture-check");
         return 2;
     }
 }

@@ -63,8 +63,18 @@ public static class WindowedRun
     /// Runs a check of the test assembly in a process of its own with a window (see <see cref="TestsProgram"/>);
     /// returns exit code and combined output.
     /// </summary>
-    public static (int code, string output) Check(string dataDir, int ms, params string[] args) =>
-        OnDisplay(typeof(WindowedRun).Assembly.Location, dataDir, args, ms);
+    public static (int code, string output) Check(string dataDir, int ms, params string[] args)
+    {
+        var (code, output) = (0, "");
+        // A driver that fails while the window opens (killed by a signal before a line is written) says
+        // nothing of the check: such a start is tried again.
+        for (var attempt = 0; attempt < 3; attempt++)
+        {
+            (code, output) = OnDisplay(typeof(WindowedRun).Assembly.Location, dataDir, args, ms);
+            if (code < 128 || output.Trim().Length > 0) break;
+        }
+        return (code, output);
+    }
 
     private static (int code, string output) OnDisplay(string dll, string dataDir, string[] args, int ms)
     {
