@@ -100,7 +100,8 @@ internal sealed class FrameRenderer : IDisposable
 
     /// <summary>
     /// Begins the window's frame and draws the floor frame: a clear and one full-screen texture drawn
-    /// without blending. The frame is left open.
+    /// point-sampled and without blending, the cheapest way to fill the window with a picture (sampling
+    /// it bilinearly costs a quarter more, which flattered every ratio to it). The frame is left open.
     /// </summary>
     public void DrawFloor()
     {
@@ -116,7 +117,7 @@ internal sealed class FrameRenderer : IDisposable
             }
             _floorPicture = pic;
             floor = _textures.TextureOf(pic);
-            Raylib.SetTextureFilter(floor, TextureFilter.Bilinear);
+            Raylib.SetTextureFilter(floor, TextureFilter.Point);
             _floor = floor;
         }
         Raylib.BeginDrawing();
