@@ -5,8 +5,8 @@ namespace Brindlewick.Engine;
 
 /// <summary>
 /// Draws a frame's commands into the window: textures, batching, and the savings that draw the same
-/// picture for less filling (see <see cref="FrameSavings"/>). Knows nothing of the window's events;
-/// the caller begins nothing and ends the frame (shows it) itself.
+/// picture for less filling (see <see cref="FrameSavings"/>). Knows nothing of the window's events:
+/// it begins the window's frame and draws it, and the caller ends the frame (shows it).
 /// </summary>
 internal sealed class FrameRenderer : IDisposable
 {
