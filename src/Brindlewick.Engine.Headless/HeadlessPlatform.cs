@@ -42,6 +42,7 @@ public sealed class HeadlessPlatform : IPlatform
     public bool RecordFrames { get; set; } = true;
     /// <summary>Where the last frame's base screen was placed in the window.</summary>
     public RectF LastViewport { get; private set; }
+    public Rgba LastClear { get; private set; }
     public List<ShareRequest> Shares { get; } = new();
     public List<string> OpenedUrls { get; } = new();
     public List<string> Screenshots { get; } = new();
@@ -94,6 +95,7 @@ public sealed class HeadlessPlatform : IPlatform
         for (var i = 0; i < kept.Length; i++) kept[i] = frame[i].Copy();
         LastFrame = kept;
         LastViewport = viewport;
+        LastClear = clear;
         return screenshots.Where(p => !CaptureScreenshot(p)).ToList();
     }
 

@@ -19,6 +19,9 @@ internal static unsafe class ButtonEvents
 
     public static bool Hooked { get; private set; }
 
+    /// <summary>How the warning begins when the callback cannot be installed.</summary>
+    public const string Fallback = "mouse clicks are read once a frame, so a quick click may be lost";
+
     /// <summary>Installs the counting callback on the open window; false when the library gives no way in.</summary>
     public static bool Install(DebugLog? log)
     {
@@ -28,7 +31,7 @@ internal static unsafe class ButtonEvents
             var window = (IntPtr)Raylib.GetWindowHandle();
             if (setCallback == IntPtr.Zero || window == IntPtr.Zero)
             {
-                log?.Info("mouse clicks are read once a frame: the window's button callback cannot be reached");
+                log?.Warn(Fallback + ": the window's button callback cannot be reached");
                 return false;
             }
             var set = (delegate* unmanaged<IntPtr, IntPtr, IntPtr>)setCallback;
@@ -40,7 +43,7 @@ internal static unsafe class ButtonEvents
         }
         catch (Exception e) when (e is IOException or DllNotFoundException or EntryPointNotFoundException or BadImageFormatException or UnauthorizedAccessException)
         {
-            log?.Info("mouse clicks are read once a frame (" + e.Message + ")");
+            log?.Warn(Fallback + " (" + e.Message + ")");
             return false;
         }
     }

@@ -7,9 +7,10 @@ namespace Brindlewick.Engine;
 /// back when the frame is shown. With the C library's usual settings the freed top of the heap goes
 /// back to the system at once, so every frame asked for the same pages again and paid a page fault for
 /// each (about a millisecond a frame in a busy greenhouse). Keeping freed memory in the process spares
-/// that; the heap stays at the size of the busiest frame.
+/// that; the heap stays at the size of the busiest frame. The program sets this once at start-up,
+/// before anything has been allocated.
 /// </summary>
-internal static partial class NativeHeap
+public static partial class NativeHeap
 {
     private const int TrimThreshold = -1, TopPad = -2, MmapThreshold = -3;
 

@@ -11,6 +11,8 @@ using Brindlewick.Engine;
 //   --save PATH         play that working save in the greenhouse, in a data folder of its own (yours is left alone)
 //   --measure N         after a warm-up, run N frames uncapped and print what they cost next to the floor frame
 //   --panel NAME        with --measure: hold a greenhouse panel open (quests, inventory, save, config, achievements)
+//   --savings-off LIST  draw without these savings of the window backend (all, or some of backdrop, heaps,
+//                       cells, occlusion, mipmaps, handover, comma-separated), to measure what each spares
 var options = CommandLine.Parse(args);
 if (options.Error != null)
 {
@@ -18,6 +20,8 @@ if (options.Error != null)
     return 2;
 }
 if (options.ScriptReport != null) return Brindlewick.Conversation.ScriptReport.Run(options.ScriptReport, Console.Out, Console.Error);
+// Once, before the window and its renderer allocate anything.
+NativeHeap.KeepFreedMemory();
 
 var scenes = SceneRegistry.Discover(typeof(SceneFlow).Assembly);
 var first = options.Scene ?? (options.Save != null ? GreenhouseScene.Name : SceneFlow.FirstScene(scenes));
@@ -41,7 +45,7 @@ try
     // The data folder first: without it nothing could be saved, so no window is opened for nothing.
     var dataRoot = ownData ?? DataFolder.DefaultRoot();
     _ = new DataFolder(dataRoot);
-    var platform = new RaylibPlatform(options.Window.W, options.Window.H, capped: options.Measure == null);
+    var platform = new RaylibPlatform(options.Window.W, options.Window.H, capped: options.Measure == null, savings: options.Savings);
     host = new GameHost(platform, scenes, new HostOptions { DataRoot = dataRoot });
 }
 catch (Exception e) when (e is DataFolderUnavailableException or WindowUnavailableException)
@@ -102,12 +106,14 @@ internal sealed record CommandLine(string? Scene, int? Frames, string? Screensho
     public string? Save { get; init; }
     public int? Measure { get; init; }
     public string? Panel { get; init; }
+    public FrameSavings Savings { get; init; } = FrameSavings.All;
 
     public static CommandLine Parse(string[] args)
     {
         string? scene = null, shot = null, report = null, save = null, panel = null;
         int? frames = null, measure = null;
         var window = (W: 1280, H: 720);
+        var savings = FrameSavings.All;
         for (var i = 0; i < args.Length; i++)
         {
             string? Next() => i + 1 < args.Length ? args[++i] : null;
@@ -121,6 +127,10 @@ internal sealed record CommandLine(string? Scene, int? Frames, string? Screensho
                     panel = Next();
                     if (panel == null || !GameController_greenhouse.PanelNames.ContainsKey(panel))
                         return Fail("--panel needs one of " + string.Join(", ", GameController_greenhouse.PanelNames.Keys));
+                    break;
+                case "--savings-off":
+                    if (FrameSavings.Without(Next() ?? "", out var why) is not { } s) return Fail("--savings-off: " + why);
+                    savings = s;
                     break;
                 case "--measure":
                     if (!int.TryParse(Next(), NumberStyles.Integer, CultureInfo.InvariantCulture, out var m) || m < 1) return Fail("--measure needs a positive number of frames");
@@ -142,8 +152,8 @@ internal sealed record CommandLine(string? Scene, int? Frames, string? Screensho
         }
         if (shot != null && frames == null) frames = 120;
         if (panel != null && measure == null) return Fail("--panel goes with --measure");
-        return new CommandLine(scene, frames, shot, null, report) { Window = window, Save = save, Measure = measure, Panel = panel };
+        return new CommandLine(scene, frames, shot, null, report) { Window = window, Save = save, Measure = measure, Panel = panel, Savings = savings };
     }
 
-    private static CommandLine Fail(string why) => new(null, null, null, why + "\nusage: Brindlewick [--scene NAME] [--save PATH] [--frames N] [--screenshot PATH] [--window WxH] [--measure N [--panel NAME]] | --script-report SCENE|STORYLINE|FILE|FOLDER");
+    private static CommandLine Fail(string why) => new(null, null, null, why + "\nusage: Brindlewick [--scene NAME] [--save PATH] [--frames N] [--screenshot PATH] [--window WxH] [--measure N [--panel NAME]] [--savings-off LIST] | --script-report SCENE|STORYLINE|FILE|FOLDER");
 }

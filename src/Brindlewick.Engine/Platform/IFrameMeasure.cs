@@ -9,7 +9,7 @@ public readonly record struct FrameCounters(int Draws, int TextureSwitches, int 
 /// <summary>
 /// A backend that can be measured: it counts what each frame drew and can draw the floor frame, the
 /// cheapest frame that still fills the screen with a picture: a clear and one full-screen texture
-/// drawn without blending.
+/// drawn point-sampled and without blending.
 /// </summary>
 public interface IFrameMeasure
 {

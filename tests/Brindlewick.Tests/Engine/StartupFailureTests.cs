@@ -17,11 +17,17 @@ public sealed class StartupFailureTests : IDisposable
         Assert.Contains(contains, lines[0]);
     }
 
+    // A display whose socket would lie in this test's own new, empty folder cannot exist, whatever
+    // X servers the machine runs (a numbered one such as :97 may be another program's).
+    private const string Missing = "{missing}";
+
     [Theory]
     [InlineData(null, "DISPLAY is not set")]
-    [InlineData(":97", "DISPLAY=:97")]
+    [InlineData(Missing, "DISPLAY=" + Missing)]
     public void Without_a_display_the_game_says_why_in_one_line(string? display, string says)
     {
+        var missing = Path.Combine(_dir, "X0") + ":0";
+        (display, says) = (display?.Replace(Missing, missing), says.Replace(Missing, missing));
         var (code, error) = WindowedRun.Bare(new Dictionary<string, string?>
         {
             ["DISPLAY"] = display, ["WAYLAND_DISPLAY"] = null, ["BRINDLEWICK_DATA_DIR"] = _dir,

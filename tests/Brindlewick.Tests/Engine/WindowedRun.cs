@@ -23,12 +23,27 @@ public static class WindowedRun
         foreach (var (k, v) in env)
             if (v == null) psi.Environment.Remove(k);
             else psi.Environment[k] = v;
+        var (code, _, err) = Wait(psi, 60_000);
+        return (code, err);
+    }
+
+    /// <summary>
+    /// Starts the process and waits for it at most <paramref name="ms"/>, reading both of its streams
+    /// all the while, so one that writes a lot cannot fill a pipe and hang; a process that does not end
+    /// in time is killed (exit code -1).
+    /// </summary>
+    private static (int Code, string Output, string Error) Wait(ProcessStartInfo psi, int ms)
+    {
         using var p = Process.Start(psi)!;
         var output = p.StandardOutput.ReadToEndAsync();
-        var err = p.StandardError.ReadToEnd();
-        if (!p.WaitForExit(60_000)) { p.Kill(true); return (-1, err + "timed out"); }
-        _ = output.Result;
-        return (p.ExitCode, err);
+        var err = p.StandardError.ReadToEndAsync();
+        if (!p.WaitForExit(ms))
+        {
+            p.Kill(true);
+            p.WaitForExit(5_000);
+            return (-1, output.IsCompleted ? output.Result : "", (err.IsCompleted ? err.Result : "") + "timed out");
+        }
+        return (p.ExitCode, output.Result, err.Result);
     }
 
     /// <summary>Runs the game with the arguments; returns exit code and combined output.</summary>
@@ -41,27 +56,38 @@ public static class WindowedRun
         return run;
     }
 
-    private static (int code, string output) GameOnce(string dataDir, string[] args)
+    private static (int code, string output) GameOnce(string dataDir, string[] args) =>
+        OnDisplay(Path.Combine(AppContext.BaseDirectory, "Brindlewick.dll"), dataDir, args, 120_000);
+
+    /// <summary>
+    /// Runs a check of the test assembly in a process of its own with a window (see <see cref="TestsProgram"/>);
+    /// returns exit code and combined output.
+    /// </summary>
+    public static (int code, string output) Check(string dataDir, int ms, params string[] args)
+    {
+        var (code, output) = (0, "");
+        // A driver that fails while the window opens (killed by a signal before a line is written) says
+        // nothing of the check: such a start is tried again.
+        for (var attempt = 0; attempt < 3; attempt++)
+        {
+            (code, output) = OnDisplay(typeof(WindowedRun).Assembly.Location, dataDir, args, ms);
+            if (code < 128 || output.Trim().Length > 0) break;
+        }
+        return (code, output);
+    }
+
+    private static (int code, string output) OnDisplay(string dll, string dataDir, string[] args, int ms)
     {
         var psi = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
-        psi.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "Brindlewick.dll"));
+        psi.ArgumentList.Add(dll);
         foreach (var a in args) psi.ArgumentList.Add(a);
         psi.Environment["BRINDLEWICK_DATA_DIR"] = dataDir;
         var display = Display;
         if (display == null) return (-1, "no display could be made (Xvfb did not start)");
         psi.Environment["DISPLAY"] = display;
-        using var p = Process.Start(psi)!;
-        // Both streams are read while the game runs, and the wait is bounded, so a game that hangs
-        // (or keeps writing) ends the test instead of holding the whole run.
-        var output = p.StandardOutput.ReadToEndAsync();
-        var err = p.StandardError.ReadToEndAsync();
-        if (!p.WaitForExit(120_000))
-        {
-            p.Kill(true);
-            p.WaitForExit(5_000);
-            return (-1, "timed out");
-        }
-        return (p.ExitCode, output.Result + err.Result);
+        // A game that hangs (or keeps writing) ends the test instead of holding the whole run.
+        var (code, output, err) = Wait(psi, ms);
+        return (code, output + err);
     }
 
     /// <summary>The display the game windows open on: the session's own, else one virtual display for the whole test run.</summary>

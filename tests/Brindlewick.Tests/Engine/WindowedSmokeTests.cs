@@ -53,4 +53,15 @@ public sealed class WindowedSmokeTests : IDisposable
         // on a machine with a sound device there is nothing to say
         if (lines.Any(l => l.Contains("no sound device"))) Assert.Single(lines, l => l.Contains("sound", StringComparison.OrdinalIgnoreCase));
     }
+
+    [WindowedFact]
+    public void On_Linux_the_click_hook_is_installed_so_no_quick_click_is_lost()
+    {
+        if (!OperatingSystem.IsLinux()) return;
+        Directory.CreateDirectory(_dir);
+        var (code, output) = WindowedRun.Game(_dir, "--scene", "EngineDemo", "--frames", "5");
+        Assert.True(code == 0, output);
+        // Without the hook the backend warns, and warnings always reach the terminal.
+        Assert.DoesNotContain(Brindlewick.Engine.ButtonEvents.Fallback, output);
+    }
 }

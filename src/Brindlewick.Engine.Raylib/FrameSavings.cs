@@ -1,0 +1,67 @@
+namespace Brindlewick.Engine;
+
+/// <summary>
+/// Which of the window backend's savings are used. Each draws the same picture as the plain path for
+/// less filling; each can be turned off to measure what it spares, or on a driver where it does not pay.
+/// </summary>
+public sealed record FrameSavings
+{
+    /// <summary>The frame's unchanged first commands (the backdrop) drawn once and copied in.</summary>
+    public bool KeptBackdrop { get; init; } = true;
+    /// <summary>Still runs of small sprites (the heap of mince) drawn once and laid in as one picture.</summary>
+    public bool KeptHeaps { get; init; } = true;
+    /// <summary>Large unturned sprites draw only the cells of their picture that hold anything.</summary>
+    public bool CoveredCells { get; init; } = true;
+    /// <summary>What a later opaque panel covers wholly is left out.</summary>
+    public bool Occlusion { get; init; } = true;
+    /// <summary>A texture gets its mipmaps when first drawn small, and is sampled without them while drawn near full size.</summary>
+    public bool LateMipmaps { get; init; } = true;
+    /// <summary>The frame handed to the renderer in parts while it is given, and shown at the start of the next.</summary>
+    public bool HandOverInParts { get; init; } = true;
+
+    public static FrameSavings All { get; } = new();
+
+    public static FrameSavings None { get; } = new()
+    {
+        KeptBackdrop = false, KeptHeaps = false, CoveredCells = false, Occlusion = false, LateMipmaps = false, HandOverInParts = false,
+    };
+
+    /// <summary>The names <see cref="Without"/> takes, one for each saving.</summary>
+    public static readonly IReadOnlyList<string> Names = ["backdrop", "heaps", "cells", "occlusion", "mipmaps", "handover"];
+
+    /// <summary>
+    /// All savings but those named in a comma-separated list ("all" for every one); null with
+    /// <paramref name="error"/> set when a name is not one of <see cref="Names"/>.
+    /// </summary>
+    public static FrameSavings? Without(string list, out string? error)
+    {
+        error = null;
+        var s = All;
+        var names = list.Split(',', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
+        if (names.Length == 0)
+        {
+            error = "no saving named; the savings are all, " + string.Join(", ", Names);
+            return null;
+        }
+        foreach (var raw in names)
+        {
+            s = raw.ToLowerInvariant() switch
+            {
+                "all" => None,
+                "backdrop" => s with { KeptBackdrop = false },
+                "heaps" => s with { KeptHeaps = false },
+                "cells" => s with { CoveredCells = false },
+                "occlusion" => s with { Occlusion = false },
+                "mipmaps" => s with { LateMipmaps = false },
+                "handover" => s with { HandOverInParts = false },
+                _ => null,
+            };
+            if (s == null)
+            {
+                error = $"'{raw}' is not a saving; the savings are all, {string.Join(", ", Names)}";
+                return null;
+            }
+        }
+        return s;
+    }
+}

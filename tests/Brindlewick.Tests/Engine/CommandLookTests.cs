@@ -1,0 +1,80 @@
+using System.Numerics;
+using System.Reflection;
+using Brindlewick.Engine;
+
+namespace Brindlewick.Tests.Engine;
+
+/// <summary>
+/// A kept picture (the backdrop, a still heap) is drawn again only when a command's look changes: every
+/// field of a command that changes its pixels must change its look, or a kept picture goes stale.
+/// </summary>
+public class CommandLookTests
+{
+    // The fields a look leaves out, and why each may: nothing else of a command may be left out.
+    private static readonly Dictionary<string, string> NotInTheLook = new()
+    {
+        [nameof(DrawCommand.Source)] = "the object that asked for it, for tests and debugging",
+        [nameof(DrawCommand.Vertices)] = "a mesh's corners, compared beside the look",
+        [nameof(DrawCommand.VertexColours)] = "a mesh's corners, compared beside the look",
+        [nameof(DrawCommand.VertexUvs)] = "a mesh's corners, compared beside the look",
+        [nameof(DrawCommand.Indices)] = "a mesh's corners, compared beside the look",
+    };
+
+    private static readonly PropertyInfo[] Fields = typeof(DrawCommand).GetProperties(BindingFlags.Public | BindingFlags.Instance);
+
+    private static DrawCommand Sprite()
+    {
+        var c = new DrawCommand();
+        c.Reset(DrawKind.Sprite);
+        c.Picture = new Picture(4, 4, "a");
+        c.Position = new Vector2(10, 20);
+        c.Size = new Vector2(30, 40);
+        c.Text = "a";
+        c.FontPx = 12;
+        return c;
+    }
+
+    /// <summary>A value of the field's type other than <paramref name="now"/>.</summary>
+    private static object? Other(Type type, object? now) => type switch
+    {
+        _ when type == typeof(DrawKind) => (DrawKind)now! == DrawKind.Text ? DrawKind.GuiText : DrawKind.Text,
+        _ when type == typeof(Picture) => new Picture(4, 4, "b"),
+        _ when type == typeof(Vector2) => (Vector2)now! + new Vector2(0.5f, 0),
+        _ when type == typeof(float) => (float)now! + 0.5f,
+        _ when type == typeof(bool) => !(bool)now!,
+        _ when type == typeof(Rgba) => (Rgba)now! with { G = 0.5f },
+        _ when type == typeof(RectF) => (RectF)now! with { W = 0.5f },
+        _ when type == typeof(string) => now + "b",
+        _ => throw new InvalidOperationException($"no other value of {type} to try: teach the test one"),
+    };
+
+    public static TheoryData<string> Drawn() => new(Fields.Select(f => f.Name).Where(n => !NotInTheLook.ContainsKey(n)));
+
+    [Theory]
+    [MemberData(nameof(Drawn))]
+    public void Changing_a_field_that_draws_changes_the_look(string field)
+    {
+        var property = typeof(DrawCommand).GetProperty(field)!;
+        var c = Sprite();
+        var before = CommandLook.Of(c);
+        property.SetValue(c, Other(property.PropertyType, property.GetValue(c)));
+        Assert.NotEqual(before, CommandLook.Of(c));
+    }
+
+    [Fact]
+    public void The_fields_left_out_of_the_look_are_fields_of_a_command()
+    {
+        var names = Fields.Select(f => f.Name).ToHashSet();
+        Assert.All(NotInTheLook.Keys, n => Assert.Contains(n, names));
+    }
+
+    [Fact]
+    public void Repainting_the_picture_changes_the_look_and_a_copy_looks_the_same()
+    {
+        var c = Sprite();
+        var before = CommandLook.Of(c);
+        Assert.Equal(before, CommandLook.Of(c.Copy()));
+        c.Picture!.MarkChanged();
+        Assert.NotEqual(before, CommandLook.Of(c));
+    }
+}

@@ -1,0 +1,22 @@
+namespace Brindlewick.Tests.Engine;
+
+/// <summary>
+/// The test assembly run as a program (dotnet Brindlewick.Tests.dll CHECK …): checks that need a real
+/// window of their own run in a process of their own, so a graphics driver that fails while the window
+/// opens ends that process and not the whole test run.
+/// </summary>
+public static class TestsProgram
+{
+    public static int Main(string[] args) => args switch
+    {
+        ["savings-check", var dir] => SavingsCheck.Run(dir, Console.Out),
+        ["texture-check"] => TextureCacheCheck.Run(Console.Out),
+        _ => Usage(),
+    };
+
+    private static int Usage()
+    {
+        Console.Error.WriteLine("usage: Brindlewick.Tests savings-check FOLDER | texture-check");
+        return 2;
+    }
+}
