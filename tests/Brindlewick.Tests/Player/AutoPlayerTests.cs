@@ -104,6 +104,8 @@ public class AutoPlayerTests
         for (int c = 1; c < count && c < (int)GameController_greenhouse.convID.CID_DUMMYLAST; c++)
             if (c is not ((int)GameController_greenhouse.convID.CID_ZUREVO_BUCKET or (int)GameController_greenhouse.convID.CID_SHOP_MAN))
                 lines[conversations + 1 + c] = "True";
+        // the chapter line must agree with the conversations seen: having seen the true ending makes it chapter 8
+        lines[1] = "8";
         return string.Join(SaveText.LineEnd, lines) + SaveText.LineEnd;
     }
 
