@@ -5,8 +5,8 @@ using static Brindlewick.GameController_greenhouse;
 namespace Brindlewick.Bench;
 
 /// <summary>
-/// The frame step of the rich greenhouse (the fixture save), and of the crowded one with thirty
-/// creatures of every kind, on the headless backend: everything the game does each frame up to the
+/// The frame step of the rich greenhouse (the fixture save), of the crowded one with thirty
+/// creatures of every kind and of the late one that draws as a played late game, on the headless backend: everything the game does each frame up to the
 /// draw list, without the drawing itself.
 /// </summary>
 [MemoryDiagnoser]
@@ -19,7 +19,7 @@ public class GreenhouseFrameBench
     private string _root = null!;
 
     /// <summary>The save loaded, from the fixtures folder.</summary>
-    [Params(RichGreenhouse.FixtureName, RichGreenhouse.CrowdedFixtureName)]
+    [Params(RichGreenhouse.FixtureName, RichGreenhouse.CrowdedFixtureName, RichGreenhouse.LateFixtureName)]
     public string Fixture = RichGreenhouse.FixtureName;
 
     /// <summary>The panel held open, or "none".</summary>

@@ -18,6 +18,14 @@ public static class RichGreenhouse
     /// <summary>The fixture with thirty creatures of every kind.</summary>
     public const string CrowdedFixtureName = "crowded-greenhouse.sv";
 
+    /// <summary>
+    /// The crowded fixture as a late game played draws it: every creature at the depth the shop gives it.
+    /// The other two leave each creature at depth 0, so they all tie and are drawn in the order they were
+    /// made, kind after kind; in play a creature's depth comes from its kind and its place in it, so
+    /// creatures of different kinds, and each one's body and outline, interleave.
+    /// </summary>
+    public const string LateFixtureName = "late-greenhouse.sv";
+
     public static string FixturePath => PathOf(FixtureName);
 
     public static string PathOf(string fixture) => Path.Combine(AppContext.BaseDirectory, "fixtures", fixture);
@@ -44,6 +52,33 @@ public static class RichGreenhouse
             d.Frames(2);
             gc._saveTemp();
             return d.Host.Data.ReadText(tempFileName) ?? throw new InvalidOperationException("the rich save was not written");
+        }
+        finally { Directory.Delete(root, recursive: true); }
+    }
+
+    /// <summary>The save, loaded by the game, written again with every creature at the depth the shop gives it.</summary>
+    public static string AsBought(string save)
+    {
+        var root = Directory.CreateTempSubdirectory("brindlewick-late-").FullName;
+        try
+        {
+            using var d = new HeadlessDriver(SceneRegistry.Discover(typeof(SceneFlow).Assembly), dataRoot: root);
+            d.Host.Data.WriteText(tempFileName, save);
+            isSaveFailed = false;
+            d.Load(GreenhouseScene.Name);
+            d.Frames(3);
+            var gc = d.Scene.FindWithTag("GameController")!.GetComponent<GameController_greenhouse>()!;
+            gc.storyQuiet = true;
+            foreach (var a in d.Scene.FindComponents<Animal>())
+            {
+                // The depth of the kind's template, then the step for its place, as a creature bought gets them.
+                var kind = Array.IndexOf(CreatureTemplates.KindTag, a.GameObject.Tag);
+                a.Transform.Position = a.Transform.Position with { Z = gc.animal_prehab[kind]!.Position.Z };
+                a.SetIndex(a.index);
+            }
+            d.Frames(2);
+            gc._saveTemp();
+            return d.Host.Data.ReadText(tempFileName) ?? throw new InvalidOperationException("the save was not written");
         }
         finally { Directory.Delete(root, recursive: true); }
     }

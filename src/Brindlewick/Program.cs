@@ -10,7 +10,7 @@ using Brindlewick.Engine;
 //   --window WxH        open the window at that size instead of 1280x720
 //   --save PATH         play that working save in the greenhouse, in a data folder of its own (yours is left alone)
 //   --measure N         after a warm-up, run N frames uncapped and print what they cost next to the floor frame
-//   --panel NAME        with --measure: hold a greenhouse panel open (quests, inventory, save, config, achievements)
+//   --panel NAME        with --measure: hold a greenhouse panel open (quests, inventory, save, config, achievements, shop)
 //   --savings-off LIST  draw without these savings of the window backend (all, or some of backdrop, heaps,
 //                       cells, occlusion, mipmaps, handover, comma-separated), to measure what each spares
 var options = CommandLine.Parse(args);

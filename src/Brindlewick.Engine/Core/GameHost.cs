@@ -15,6 +15,7 @@ public sealed class GameHost : IDisposable
     private readonly List<string> _screenshotRequests = new();
     private readonly List<DrawCommand> _frame = new();
     private readonly DrawCommandPool _commands = new();
+    private readonly bool _packPictures;
 
     public GameHost(IPlatform platform, SceneRegistry scenes, HostOptions? options = null)
     {
@@ -23,6 +24,7 @@ public sealed class GameHost : IDisposable
         Scenes = scenes;
         ClearColour = options.ClearColour;
         ReportUnansweredMessages = options.ReportUnansweredMessages;
+        _packPictures = options.PackPictures;
         Random = new GameRandom(options.RandomSeed);
         Scheduler = new Scheduler(Time);
         Data = new DataFolder(options.DataRoot ?? DataFolder.DefaultRoot());
@@ -259,6 +261,7 @@ public sealed class GameHost : IDisposable
 
     private void Present(IReadOnlyList<DrawCommand> frame, Rgba clear)
     {
+        if (_packPictures) PictureAtlas.Pack(frame);
         Picture.PaintAllOf(frame);
         _failedScreenshots.AddRange(Platform.Present(frame, clear, Screen.Viewport, _screenshotRequests));
         _screenshotRequests.Clear();

@@ -55,8 +55,20 @@ public sealed class Picture
     public void MarkChanged()
     {
         // Painting a deferred picture makes it as it always was: nothing to upload again.
-        if (_painted) Version++;
+        if (!_painted) return;
+        Version++;
+        Atlas?.Refresh(this);
     }
+
+    /// <summary>The atlas this picture has a place on, if any; its sprites are drawn from the atlas's texture.</summary>
+    public PictureAtlas? Atlas { get; internal set; }
+
+    /// <summary>The top-left corner of its place on <see cref="Atlas"/>, in the atlas's pixels.</summary>
+    public int AtlasX { get; internal set; }
+    public int AtlasY { get; internal set; }
+
+    /// <summary>The atlas whose shared texture this picture is.</summary>
+    internal PictureAtlas? AtlasOfTexture { get; set; }
 
     public Rgba GetPixel(int x, int y)
     {
@@ -99,29 +111,49 @@ public sealed class Picture
         }
     }
 
-    [ThreadStatic] private static List<Picture>? _unpainted;
+    [ThreadStatic] private static List<Picture>? _unpainted, _unpaintedAtlases;
 
     /// <summary>
     /// Paints the deferred pictures a frame draws that are not painted yet, side by side on the
-    /// machine's cores, before the frame is drawn (a scene's first frame shows dozens of them).
+    /// machine's cores, before the frame is drawn (a scene's first frame shows dozens of them). The
+    /// pictures of an atlas's texture are painted side by side first, then copied together.
     /// </summary>
     public static void PaintAllOf(IReadOnlyList<DrawCommand> frame)
     {
         List<Picture>? unpainted = null;
+        List<Picture>? atlases = null;
         for (var i = 0; i < frame.Count; i++)
             if (frame[i].Picture is { IsPainted: false } p)
             {
                 unpainted = _unpainted ??= new List<Picture>();
-                if (!unpainted.Contains(p)) unpainted.Add(p);
+                if (p.AtlasOfTexture is { } atlas)
+                {
+                    atlases = _unpaintedAtlases ??= new List<Picture>();
+                    if (atlases.Contains(p)) continue;
+                    atlases.Add(p);
+                    atlas.AddUnpainted(unpainted);
+                }
+                else if (!unpainted.Contains(p)) unpainted.Add(p);
             }
         if (unpainted == null) return;
         try
         {
-            if (unpainted.Count == 1) _ = unpainted[0].Pixels;
-            // A failure is kept with its picture and met where the picture is drawn, as before.
-            else Parallel.ForEach(unpainted, p => { try { _ = p.Pixels; } catch (Exception) { } });
+            PaintSideBySide(unpainted);
+            if (atlases != null) PaintSideBySide(atlases);
         }
-        finally { unpainted.Clear(); }
+        finally
+        {
+            unpainted.Clear();
+            atlases?.Clear();
+        }
+    }
+
+    private static void PaintSideBySide(List<Picture> pictures)
+    {
+        if (pictures.Count == 0) return;
+        // A failure is kept with its picture and met where the picture is drawn, as before.
+        if (pictures.Count == 1) _ = pictures[0].Pixels;
+        else Parallel.ForEach(pictures, p => { try { _ = p.Pixels; } catch (Exception) { } });
     }
 
     /// <summary>Paints the deferred pictures not yet wanted, one after another on a thread of the pool.</summary>

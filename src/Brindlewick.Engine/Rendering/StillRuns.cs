@@ -44,9 +44,14 @@ public sealed class StillRuns
         return _runs;
     }
 
-    /// <summary>Small sprites of the first one's picture; large ones are left alone (a backend may draw them unblended).</summary>
+    /// <summary>
+    /// Small sprites of the first one's picture, showing the same part of it; large ones are left alone (a
+    /// backend may draw them unblended). The part counts because many pictures share the texture of an
+    /// atlas: a run of all the sprites of an atlas drawn one after another would span the greenhouse and
+    /// hardly ever be still, where the heap of one picture in it is.
+    /// </summary>
     private static bool Joins(DrawCommand first, DrawCommand c) =>
-        c.Kind == DrawKind.Sprite && first.Kind == DrawKind.Sprite && c.Picture == first.Picture
+        c.Kind == DrawKind.Sprite && first.Kind == DrawKind.Sprite && c.Picture == first.Picture && c.Uv == first.Uv
         && c.Size.X * c.Size.Y < Screen.BaseWidth * Screen.BaseHeight / 16;
 
     private void Add(IReadOnlyList<DrawCommand> frame, int start, int count)

@@ -27,6 +27,8 @@ public static partial class GreenhousePanelsSceneData
         ? new Vector2(ShopColumnX[0], 2250 - row * 850)
         : new Vector2(ShopColumnX[1], 2250 - (row - 6) * 850);
 
+    private const float SmallCaptionZ = -6.5f;
+
     private static void AddShop(Scene scene)
     {
         for (int row = 0; row < ShopItems.Length; row++)
@@ -51,8 +53,10 @@ public static partial class GreenhousePanelsSceneData
             Picture(slot, "Icon", icon, new Vector2(560, 480), new Vector3(-850, 0, -5));
             int price = item.Kind >= 0 ? CreaturePrices[item.Kind] : DevicePrices[row - 6];
             Caption(slot, Say(item.En, item.Jp), new Vector3(-450, 170, -6), 190, Palette.Ink, TextAnchor.MiddleLeft);
-            if (item.Kind >= 0) Caption(slot, "×", new Vector3(-400, -160, -6), 170, Palette.Ink, TextAnchor.MiddleCenter);
-            Caption(slot, (English ? "\u00A5" : "") + price + (English ? "" : "円"), new Vector3(450, -160, -6), 170, Palette.Frame, TextAnchor.MiddleLeft);
+            // The smaller words a hair nearer than the names: no caption overlaps another, and so every name
+            // is drawn before every count and price, each size's glyphs together instead of slot by slot.
+            if (item.Kind >= 0) Caption(slot, "×", new Vector3(-400, -160, SmallCaptionZ), 170, Palette.Ink, TextAnchor.MiddleCenter);
+            Caption(slot, (English ? "\u00A5" : "") + price + (English ? "" : "円"), new Vector3(450, -160, SmallCaptionZ), 170, Palette.Frame, TextAnchor.MiddleLeft);
             AddBuyButton(scene, item.Word, new Vector2(place.X + 2350, place.Y - 40));
         }
     }

@@ -23,7 +23,7 @@ public static class ShopIconArt
         var shape = CreatureArt.Shape(kind);
         c.Fill(shape, CreatureColours[kind]);
         c.Stroke(shape, 4, CreatureColours[kind].Shade(-0.45f));
-        return Made[key] = c.Target;
+        return Made[key] = SharedTextures.Panels.Share(c.Target);
     }
 
     /// <summary>An organ's translator device: a small radio in the organ's colour.</summary>
@@ -39,6 +39,6 @@ public static class ShopIconArt
         c.FillCircle(42, 61, 18, Palette.Paper);
         c.FillRect(70, 48, 28, 6, Palette.Paper);
         c.FillRect(70, 66, 28, 6, Palette.Paper);
-        return Made[key] = c.Target;
+        return Made[key] = SharedTextures.Panels.Share(c.Target);
     }
 }

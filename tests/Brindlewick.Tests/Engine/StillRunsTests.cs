@@ -64,6 +64,7 @@ public class StillRunsTests
         { "too few pieces", StillRuns.ShortestRun - 1 },
         { "large pieces", 20 },
         { "split by another picture", 20 },
+        { "split by another part of the picture", 20 },
         { "before the start", 20 },
     };
 
@@ -77,6 +78,8 @@ public class StillRunsTests
         {
             case "large pieces": for (var i = 3; i < 23; i++) frame[i].Size = new Vector2(400, 300); break;
             case "split by another picture": frame.Insert(3 + 10, Sprite(Spark, 1)); break;
+            // Another picture's place on the same atlas.
+            case "split by another part of the picture": frame[3 + 10].Uv = new RectF(0, 0, 0.5f, 1); break;
             case "before the start": from = 3 + 20 - (StillRuns.ShortestRun - 1); break;
         }
         var runs = new StillRuns();

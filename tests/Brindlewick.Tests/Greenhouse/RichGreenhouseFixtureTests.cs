@@ -11,6 +11,7 @@ public class RichGreenhouseFixtureTests
     [Theory]
     [InlineData("rich-greenhouse.sv", 3)]
     [InlineData("crowded-greenhouse.sv", 30)]
+    [InlineData("late-greenhouse.sv", 30)]
     public void The_fixture_loads_everything_it_holds(string name, int perKind)
     {
         using var d = GreenhouseRun.Driver();
@@ -26,5 +27,21 @@ public class RichGreenhouseFixtureTests
             Assert.Equal(perKind, creatures.Count(a => a.GetType() == kind));
         Assert.NotEmpty(d.Scene.FindComponents<Poison>());
         Assert.True(d.Scene.FindComponents<MinceMeat>().Count() >= 200);
+    }
+
+    [Fact]
+    public void The_late_fixture_keeps_each_creature_at_the_depth_a_creature_bought_gets()
+    {
+        using var d = GreenhouseRun.Driver();
+        d.Write(tempFileName, File.ReadAllText(BenchFixtures.Path("late-greenhouse.sv")));
+        GreenhouseRun.Start(d);
+        var gc = d.Controller();
+        var creatures = d.Scene.FindComponents<Animal>().ToList();
+        Assert.NotEmpty(creatures);
+        foreach (var a in creatures)
+        {
+            var kind = Array.IndexOf(CreatureTemplates.KindTag, a.GameObject.Tag);
+            Assert.Equal(gc.animal_prehab[kind]!.Position.Z + 0.02f * a.index, a.Transform.Position.Z, 3);
+        }
     }
 }

@@ -132,7 +132,7 @@ internal static class GreenhouseArt
         var c = new Canvas(120, 40, "greenhouse-bar");
         c.FillRoundedRect(2, 2, 116, 36, 10, Palette.Paper);
         c.StrokeRoundedRect(2, 2, 116, 36, 10, 3, Palette.PaperEdge);
-        return bar = c.Target;
+        return bar = SharedTextures.Panels.Share(c.Target);
     }
 
     /// <summary>A rounded paper panel.</summary>

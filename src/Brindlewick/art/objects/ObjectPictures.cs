@@ -4,7 +4,8 @@ namespace Brindlewick;
 
 /// <summary>
 /// Bakes each object picture once by name and keeps it. A picture is painted when it is first drawn
-/// (or in the background after the first frame), so a scene's start paints only what it shows.
+/// (or in the background after the first frame), so a scene's start paints only what it shows. The
+/// object pictures share atlases (<see cref="SharedTextures.Objects"/>).
 /// </summary>
 public static class ObjectPictures
 {
@@ -15,7 +16,7 @@ public static class ObjectPictures
         lock (Cache)
         {
             if (Cache.TryGetValue(key, out var p)) return p;
-            return Cache[key] = Picture.Deferred(width, height, key, paint);
+            return Cache[key] = SharedTextures.Objects.Share(Picture.Deferred(width, height, key, paint));
         }
     }
 }

@@ -12,7 +12,7 @@ public static class PanelArt
     {
         if (Made.TryGetValue(key, out var p)) return p;
         // Painted when first drawn: most panels are closed when a scene starts.
-        return Made[key] = Picture.Deferred(w, h, "panel-" + key, paint);
+        return Made[key] = SharedTextures.Panels.Share(Picture.Deferred(w, h, "panel-" + key, paint));
     }
 
     /// <summary>A plain white square, tinted by its fader (the dimming backgrounds).</summary>

@@ -29,7 +29,7 @@ internal static class QuestIconArt
     private static readonly Rgba JarPurple = Rgba.Hex("#9C5FB5");
 
     /// <summary>The icon's fill: badge, glyph and mark.</summary>
-    public static Picture Inside(K kind) => Baked[(int)kind] ??= Paint(kind);
+    public static Picture Inside(K kind) => Baked[(int)kind] ??= SharedTextures.QuestIcons.Share(Paint(kind));
 
     /// <summary>The icon's outline: a white ring that the outline layer tints.</summary>
     public static Picture Ring()
@@ -37,7 +37,7 @@ internal static class QuestIconArt
         if (_ring != null) return _ring;
         var c = new Canvas(Size, Size, "quest-icon-ring");
         c.StrokeCircle(Size / 2f, Size / 2f, 58, 7, Rgba.White);
-        return _ring = c.Target;
+        return _ring = SharedTextures.QuestIcons.Share(c.Target);
     }
 
     private static Picture Paint(K kind)

@@ -174,7 +174,7 @@ internal static class QuestPanelArt
         c.Glow(Shapes.Circle(24, 24, 6), 16, Palette.Gold.WithAlpha(0.8f));
         c.Fill(star, Palette.Gold);
         c.FillCircle(24, 24, 4, Rgba.White);
-        return _sparkle = c.Target;
+        return _sparkle = SharedTextures.Panels.Share(c.Target);
     }
 
     private static Picture Panel(int w, int h, string name, Rgba fill, Rgba edge)

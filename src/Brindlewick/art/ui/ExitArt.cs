@@ -25,7 +25,7 @@ public static class ExitArt
 
     private static Picture? _bar, _button, _confirm, _yes, _no, _square;
 
-    public static Picture Bar => _bar ??= PaintBar();
+    public static Picture Bar => _bar ??= SharedTextures.Panels.Share(PaintBar());
     public static Picture Button => _button ??= PaintButton(Palette.Accent, "exit-button");
     public static Picture Yes => _yes ??= PaintButton(Palette.Accent, "exit-yes");
     public static Picture No => _no ??= PaintButton(Palette.Frame, "exit-no");
