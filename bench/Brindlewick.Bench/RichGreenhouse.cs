@@ -31,7 +31,7 @@ public static class RichGreenhouse
     public static string PathOf(string fixture) => Path.Combine(AppContext.BaseDirectory, "fixtures", fixture);
 
     /// <summary>The whole save text with <paramref name="perKind"/> creatures of every kind.</summary>
-    public static string Build(int perKind = 3, int mincePieces = 200, int jars = 12)
+    public static string Build(int perKind = 3, int mincePieces = 200, int jars = 10)
     {
         var root = Directory.CreateTempSubdirectory("brindlewick-rich-").FullName;
         try
@@ -51,7 +51,11 @@ public static class RichGreenhouse
             }
             d.Frames(2);
             gc._saveTemp();
-            return d.Host.Data.ReadText(tempFileName) ?? throw new InvalidOperationException("the rich save was not written");
+            var text = d.Host.Data.ReadText(tempFileName) ?? throw new InvalidOperationException("the rich save was not written");
+            // A rough save the reader refuses is kept aside and a new game starts: that is no fixture.
+            if (DataFolder.SplitLines(text)[2] != "250000")
+                throw new InvalidOperationException("the game refused the rough save (its warning says why); nothing was written");
+            return text;
         }
         finally { Directory.Delete(root, recursive: true); }
     }
@@ -105,9 +109,9 @@ public static class RichGreenhouse
         l.Add("131");
         for (int i = 0; i < 131; i++) l.Add(i == (int)convID.CID_ENDING_TRUE ? "False" : "True");
         l.Add("CID_NOCONV");
-        l.AddRange(new[] { "--- Zyouro State ---", "20", "0", "--- END ---" });
+        l.AddRange(new[] { "--- Zyouro State ---", "10", "0", "--- END ---" });
         for (int t = 0; t < 5; t++)
-            l.AddRange(new[] { "--- Tree State ---", "60", "100000", "40000", "40000", "20000", "0", "0", "0", "50", "0", "--- END ---" });
+            l.AddRange(new[] { "--- Tree State ---", "40", "100000", "40000", "40000", "20000", "0", "0", "0", "50", "0", "--- END ---" });
         l.AddRange(new[] { "--- Mince State ---", "40", "5000", "200", mincePieces.ToString(CultureInfo.InvariantCulture) });
         var rng = new Random(7);
         for (int p = 0; p < mincePieces; p++)
