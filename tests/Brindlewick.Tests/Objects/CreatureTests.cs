@@ -160,6 +160,19 @@ public class CreatureTests
     }
 
     [Fact]
+    public void No_perch_on_any_tree_counts_as_work_at_the_machine()
+    {
+        using var w = new ObjectWorld();
+        var points = ((Bird)Creature(w, 2, Lines(0, 1, 0, 0, 450, -20, "True"))).movePoint;
+        Assert.NotEmpty(points);
+        foreach (var at in points)
+        {
+            var bird = Creature(w, 2, Lines(0, 1, 0, at.X, at.Y, -20, "True"));
+            Assert.True(bird.CurrentState == Animal.animalState.AS_STOPPING, $"a bird perched at {at} is at work");
+        }
+    }
+
+    [Fact]
     public void A_bird_saved_on_a_perch_stays_there()
     {
         using var w = new ObjectWorld();
