@@ -59,6 +59,7 @@ return CrashGuard.Run(dataRootOf(host), Console.Error, () =>
     using var _ownData = new DeleteOnDispose(ownData);
     using var _host = host;
     SceneFlow.LeaveProperlyOnClose(host);
+    using var _signals = CloseSignals.Watch(host);
     host.LoadScene(first);
     if (host.Scene == null)
     {

@@ -91,10 +91,11 @@ public sealed class GameHost : IDisposable
         double? closeBy = null;
         for (var i = 0; i < maxFrames && !QuitRequested; i++)
         {
-            if (Platform.CloseRequested && closeBy == null)
+            if ((Platform.CloseRequested || _closeAsked) && closeBy == null)
             {
                 // The player closed the window: let the game leave its scene properly (and save) first.
                 if (CloseRequested == null) return;
+                _closeAsked = false;
                 _closeCancelled = false;
                 CloseRequested();
                 if (!_closeCancelled) closeBy = Time.SinceStart + CloseGrace;
@@ -111,6 +112,14 @@ public sealed class GameHost : IDisposable
     public event Action? CloseRequested;
 
     public float CloseGrace { get; set; } = 3f;
+
+    private volatile bool _closeAsked;
+
+    /// <summary>
+    /// Asks the game to close as if the player had closed the window (the game winds down and saves
+    /// first). Safe from any thread: the terminal's interrupt and a session's end arrive on their own.
+    /// </summary>
+    public void RequestClose() => _closeAsked = true;
 
     private bool _closeCancelled;
 

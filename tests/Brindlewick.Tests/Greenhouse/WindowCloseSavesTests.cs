@@ -18,6 +18,23 @@ public class WindowCloseSavesTests
         Assert.NotNull(d.File("/config.txt"));
     }
 
+    [Fact]
+    public void A_close_asked_from_another_thread_saves_and_quits_as_closing_the_window_does()
+    {
+        // The terminal's Ctrl+C and a session's end arrive this way, on a thread of their own.
+        using var d = GreenhouseRun.Driver();
+        GreenhouseRun.Start(d);
+        d.Host.Data.Delete(GameController_greenhouse.tempFileName);
+        SceneFlow.LeaveProperlyOnClose(d.Host);
+        var asking = new Thread(d.Host.RequestClose);
+        asking.Start();
+        asking.Join();
+        d.Host.Run(600);
+        Assert.True(d.Host.QuitRequested);
+        Assert.NotNull(d.File(GameController_greenhouse.tempFileName));
+        Assert.NotNull(d.File(GameController_greenhouse.autoFileName));
+    }
+
     [Theory]
     [InlineData(true)]   // quitting: the automatic save carries what was played, since the next start clears the working save
     [InlineData(false)]  // an ordinary scene change leaves the automatic save alone

@@ -140,6 +140,47 @@ public class CreatureTests
         Assert.Equal(Animal.animalState.AS_ENABLED, bird.CurrentState);
     }
 
+    /// <summary>
+    /// Saves written before the work place right of the mince machine moved in from the screen's edge hold
+    /// woodpeckers at its old place: they must come back at work, and whole on the screen.
+    /// </summary>
+    [Theory]
+    [InlineData(6350f, -1300f)]
+    [InlineData(6350f, -1150f)]
+    [InlineData(6400f, -2500f)]
+    public void A_bird_saved_right_of_the_machine_works_at_todays_place(float x, float y)
+    {
+        using var w = new ObjectWorld();
+        var bird = (Bird)Creature(w, 2, Lines(0, 1, 0, x, y, -20, "True"));
+        Assert.Equal(Animal.animalState.AS_ENABLED, bird.CurrentState);
+        // Today's place is the one whose bird shows whole at the edge (looked at in the window).
+        Assert.Equal(bird.enabled_Xright, bird.Transform.Position.X);
+        Assert.InRange(bird.Transform.Position.Y, bird.enabled_Ymin, bird.enabled_Ymax);
+        Assert.True(bird.IsLeft);
+    }
+
+    [Fact]
+    public void No_perch_on_any_tree_counts_as_work_at_the_machine()
+    {
+        using var w = new ObjectWorld();
+        var points = ((Bird)Creature(w, 2, Lines(0, 1, 0, 0, 450, -20, "True"))).movePoint;
+        Assert.NotEmpty(points);
+        foreach (var at in points)
+        {
+            var bird = Creature(w, 2, Lines(0, 1, 0, at.X, at.Y, -20, "True"));
+            Assert.True(bird.CurrentState == Animal.animalState.AS_STOPPING, $"a bird perched at {at} is at work");
+        }
+    }
+
+    [Fact]
+    public void A_bird_saved_on_a_perch_stays_there()
+    {
+        using var w = new ObjectWorld();
+        var bird = Creature(w, 2, Lines(0, 1, 0, ObjectLayout.TreeX[2] + 650, 450, -20, "True"));
+        Assert.Equal(new Vector3(ObjectLayout.TreeX[2] + 650, 450, -20), bird.Transform.Position);
+        Assert.Equal(Animal.animalState.AS_STOPPING, bird.CurrentState);
+    }
+
     [Fact]
     public void A_butterfly_works_at_a_fruit_and_counts_for_that_tree()
     {

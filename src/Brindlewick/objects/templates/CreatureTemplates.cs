@@ -82,12 +82,14 @@ public static class CreatureTemplates
     /// <summary>
     /// A woodpecker's resting points on a tree (x from the trunk, y in the world): six perches about the
     /// crown, facing into it, so that a flock
-    /// spreads over the trees instead of stacking on two points.
+    /// spreads over the trees instead of stacking on two points. Each stands at least the reach of
+    /// work (100) from the place left of the mince machine, or a bird on the colon tree would count as at work (and
+    /// that place stays where older saves put their birds at work).
     /// </summary>
     private static readonly (Vector2 At, bool Left)[] Perches =
     {
         (new(-650, 150), false), (new(650, 450), true), (new(-820, -250), false),
-        (new(800, -150), true), (new(-380, 560), false), (new(360, 620), true),
+        (new(640, -150), true), (new(-380, 560), false), (new(360, 620), true),
     };
 
     private static Animal AddKindComponent(GameObject go, int kind, float y, float[] treeX)
@@ -108,7 +110,7 @@ public static class CreatureTemplates
                 {
                     // Working birds peck either side of the mince machine, anywhere up its height and the
                     // sweeper's, the right-hand ones kept inside the screen's edge.
-                    b.enabled_Xleft = 4800;
+                    b.enabled_Xleft = 4850;
                     b.enabled_Xright = 6150;
                     b.enabled_Ymin = -2100;
                     b.enabled_Ymax = -350;
