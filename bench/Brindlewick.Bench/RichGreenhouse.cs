@@ -33,37 +33,40 @@ public static class RichGreenhouse
     /// <summary>The whole save text with <paramref name="perKind"/> creatures of every kind.</summary>
     public static string Build(int perKind = 3, int mincePieces = 200, int jars = 10)
     {
-        var root = Directory.CreateTempSubdirectory("brindlewick-rich-").FullName;
-        try
+        var text = Resave(RoughText(perKind, mincePieces, jars), (d, gc) =>
         {
-            using var d = new HeadlessDriver(SceneRegistry.Discover(typeof(SceneFlow).Assembly), dataRoot: root);
-            d.Host.Data.WriteText(tempFileName, RoughText(perKind, mincePieces, jars));
-            isSaveFailed = false;
-            d.Load(GreenhouseScene.Name);
-            d.Frames(3);
-            var gc = d.Scene.FindWithTag("GameController")!.GetComponent<GameController_greenhouse>()!;
-            gc.storyQuiet = true;
             foreach (var tree in d.Scene.FindComponents<OrganTree>())
             {
                 tree.help_chou();
                 foreach (var slot in tree.fruitObj)
                     if (slot.GetComponent<Fruit>() is { } f) f.GrowPoint = f.levelNeedGrowPoint[^1];
             }
-            d.Frames(2);
-            gc._saveTemp();
-            var text = d.Host.Data.ReadText(tempFileName) ?? throw new InvalidOperationException("the rich save was not written");
-            // A rough save the reader refuses is kept aside and a new game starts: that is no fixture.
-            if (DataFolder.SplitLines(text)[2] != "250000")
-                throw new InvalidOperationException("the game refused the rough save (its warning says why); nothing was written");
-            return text;
-        }
-        finally { Directory.Delete(root, recursive: true); }
+        });
+        // A rough save the reader refuses is kept aside and a new game starts: that is no fixture.
+        if (DataFolder.SplitLines(text)[2] != "250000")
+            throw new InvalidOperationException("the game refused the rough save (its warning says why); nothing was written");
+        return text;
     }
 
     /// <summary>The save, loaded by the game, written again with every creature at the depth the shop gives it.</summary>
-    public static string AsBought(string save)
+    public static string AsBought(string save) => Resave(save, (d, gc) =>
     {
-        var root = Directory.CreateTempSubdirectory("brindlewick-late-").FullName;
+        foreach (var a in d.Scene.FindComponents<Animal>())
+        {
+            // The depth of the kind's template, then the step for its place, as a creature bought gets them.
+            var kind = Array.IndexOf(CreatureTemplates.KindTag, a.GameObject.Tag);
+            a.Transform.Position = a.Transform.Position with { Z = gc.animal_prehab[kind]!.Position.Z };
+            a.SetIndex(a.index);
+        }
+    });
+
+    /// <summary>
+    /// Loads <paramref name="save"/> in a quiet headless greenhouse of its own, lets <paramref name="change"/> work
+    /// on it, and returns the save the game then writes.
+    /// </summary>
+    private static string Resave(string save, Action<HeadlessDriver, GameController_greenhouse> change)
+    {
+        var root = Directory.CreateTempSubdirectory("brindlewick-bench-").FullName;
         try
         {
             using var d = new HeadlessDriver(SceneRegistry.Discover(typeof(SceneFlow).Assembly), dataRoot: root);
@@ -73,13 +76,7 @@ public static class RichGreenhouse
             d.Frames(3);
             var gc = d.Scene.FindWithTag("GameController")!.GetComponent<GameController_greenhouse>()!;
             gc.storyQuiet = true;
-            foreach (var a in d.Scene.FindComponents<Animal>())
-            {
-                // The depth of the kind's template, then the step for its place, as a creature bought gets them.
-                var kind = Array.IndexOf(CreatureTemplates.KindTag, a.GameObject.Tag);
-                a.Transform.Position = a.Transform.Position with { Z = gc.animal_prehab[kind]!.Position.Z };
-                a.SetIndex(a.index);
-            }
+            change(d, gc);
             d.Frames(2);
             gc._saveTemp();
             return d.Host.Data.ReadText(tempFileName) ?? throw new InvalidOperationException("the save was not written");
