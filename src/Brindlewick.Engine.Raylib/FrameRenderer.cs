@@ -81,6 +81,7 @@ internal sealed class FrameRenderer : IDisposable
             if (c.Picture != null) NoteScale(c, _textures.TextureOf(c.Picture));
         }
         _textures.SetSampling();
+        StartTimes.Mark("first frame's glyph atlases, textures and mipmaps made");
         _draws = _switches = _unblended = 0;
         _bound = 0;
         (_drawing, _drawingViewport, _drawingClear) = (frame, viewport, clear);

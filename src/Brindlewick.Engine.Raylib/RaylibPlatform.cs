@@ -21,6 +21,7 @@ public sealed class RaylibPlatform : IPlatform, IFrameMeasure
     public RaylibPlatform(int width = 1280, int height = 720, string title = "Brindlewick", bool capped = true, FrameSavings? savings = null)
     {
         if (DisplayProbe.Problem() is { } problem) throw problem;
+        StartTimes.Mark("display checked");
         _savings = savings ?? FrameSavings.All;
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);
         // No multisampling: the pictures are anti-aliased when they are baked, and multisampling the
@@ -28,7 +29,9 @@ public sealed class RaylibPlatform : IPlatform, IFrameMeasure
         var flags = ConfigFlags.ResizableWindow;
         if (capped) flags |= ConfigFlags.VSyncHint;
         Raylib.SetConfigFlags(flags);
+        WindowOpeningTimes.Begin();
         Raylib.InitWindow(width, height, title);
+        WindowOpeningTimes.End();
         // Without a display the window does not open, and any further call would crash the process.
         if (!Raylib.IsWindowReady()) throw WindowUnavailableException.ForThisMachine();
         Raylib.SetWindowMinSize(320, 180);
@@ -50,7 +53,9 @@ public sealed class RaylibPlatform : IPlatform, IFrameMeasure
     {
         _host = host;
         _fonts = new RaylibFonts(host.Log);
+        StartTimes.Mark("font files found");
         _audio = new RaylibAudio(host.Log);
+        StartTimes.Mark("sound device opened");
         _renderer = new FrameRenderer(_savings, _fonts);
         _share = new ShareStandIn(host.Data, host.Log);
         ButtonEvents.Install(host.Log);
@@ -82,6 +87,7 @@ public sealed class RaylibPlatform : IPlatform, IFrameMeasure
         // Showing the last frame takes in the window's events: a resize among them is drawn at once.
         viewport = Screen.ViewportFor(ScreenSize);
         Renderer.Draw(frame, clear, viewport);
+        StartTimes.Mark("first frame drawn (the driver compiles its shader variants here)");
         var failed = screenshots.Count > 0 ? screenshots.Where(p => !ScreenCapture.Write(p, _host?.Log)).ToList() : NoneFailed;
         EndFrame();
         return failed;
@@ -109,9 +115,14 @@ public sealed class RaylibPlatform : IPlatform, IFrameMeasure
         if (_savings.HandOverInParts && GlFlush.Available)
         {
             FrameRenderer.HandOver();
+            StartTimes.Mark("first frame handed over");
             _drawn = true;
         }
-        else Raylib.EndDrawing();
+        else
+        {
+            Raylib.EndDrawing();
+            StartTimes.FirstFrameShown(Console.Error);
+        }
     }
 
     /// <summary>
@@ -124,6 +135,7 @@ public sealed class RaylibPlatform : IPlatform, IFrameMeasure
         if (!_drawn) return;
         _drawn = false;
         Raylib.EndDrawing();
+        StartTimes.FirstFrameShown(Console.Error);
     }
 
     public void Share(ShareRequest request) => _share?.Deliver(request, DateTime.Now);

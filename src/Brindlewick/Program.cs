@@ -13,6 +13,7 @@ using Brindlewick.Engine;
 //   --panel NAME        with --measure: hold a greenhouse panel open (quests, inventory, save, config, achievements, shop)
 //   --savings-off LIST  draw without these savings of the window backend (all, or some of backdrop, heaps,
 //                       cells, occlusion, mipmaps, handover, comma-separated), to measure what each spares
+StartTimes.Mark("main entered");
 var options = CommandLine.Parse(args);
 if (options.Error != null)
 {
@@ -24,6 +25,7 @@ if (options.ScriptReport != null) return Brindlewick.Conversation.ScriptReport.R
 NativeHeap.KeepFreedMemory();
 
 var scenes = SceneRegistry.Discover(typeof(SceneFlow).Assembly);
+StartTimes.Mark("scenes found");
 var first = options.Scene ?? (options.Save != null ? GreenhouseScene.Name : SceneFlow.FirstScene(scenes));
 // The title's tune takes a while to render: on the way to the title it is rendered on another core
 // while the window opens.
@@ -47,6 +49,7 @@ try
     _ = new DataFolder(dataRoot);
     var platform = new RaylibPlatform(options.Window.W, options.Window.H, capped: options.Measure == null, savings: options.Savings);
     host = new GameHost(platform, scenes, new HostOptions { DataRoot = dataRoot });
+    StartTimes.Mark("game host ready");
 }
 catch (Exception e) when (e is DataFolderUnavailableException or WindowUnavailableException)
 {
@@ -61,6 +64,7 @@ return CrashGuard.Run(dataRootOf(host), Console.Error, () =>
     SceneFlow.LeaveProperlyOnClose(host);
     using var _signals = CloseSignals.Watch(host);
     host.LoadScene(first);
+    StartTimes.Mark("first scene built");
     if (host.Scene == null)
     {
         Console.Error.WriteLine($"no scene named '{first}'. Scenes: {string.Join(", ", scenes.Names.Order(StringComparer.Ordinal))}");

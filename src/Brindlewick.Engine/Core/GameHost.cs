@@ -270,8 +270,10 @@ public sealed class GameHost : IDisposable
 
     private void Present(IReadOnlyList<DrawCommand> frame, Rgba clear)
     {
+        StartTimes.Mark("first frame's game step");
         if (_packPictures) PictureAtlas.Pack(frame);
         Picture.PaintAllOf(frame);
+        StartTimes.Mark("first frame's pictures painted");
         _failedScreenshots.AddRange(Platform.Present(frame, clear, Screen.Viewport, _screenshotRequests));
         _screenshotRequests.Clear();
     }
