@@ -64,7 +64,7 @@ internal sealed class RaylibFonts : IFontMetrics, IDisposable
         }
         var size = Array.IndexOf(Sizes, FontFileMetrics.AtlasSizeFor(px));
         // Glyphs drawn well below their atlas's size sample its smaller sizes, which are made only then
-        // (making them costs the software renderer a compile for each new shape of texture).
+        // (they are a third more pixels to make and hold).
         var small = px < Sizes[size] * TextureSampling.FullSizeOnly;
         if (latin) Prepare(_latin, size, small);
         if (japanese) Prepare(_japanese, size, small);
@@ -82,7 +82,7 @@ internal sealed class RaylibFonts : IFontMetrics, IDisposable
         var font = face.Fonts[size] ?? Load(face, size);
         if (withMipmaps && font.Texture.Mipmaps <= 1)
         {
-            Raylib.GenTextureMipmaps(ref font.Texture);
+            TextureMipmaps.Make(ref font.Texture);
             TextureSampling.NearestMipmapBilinear(font.Texture);
         }
         face.Fonts[size] = font;

@@ -26,10 +26,9 @@ internal sealed unsafe class TextureCache : IDisposable
     private const int SweepEvery = 120;
 
     /// <param name="lateMipmaps">
-    /// True makes a texture's smaller sizes only when it is first drawn small: making them is a draw of
-    /// its own for the software renderer, with a program to compile for every new shape of texture, and
-    /// most pictures are never drawn small (the title's first frame waited a fifth of a second for them).
-    /// False makes them with every texture.
+    /// True makes a texture's smaller sizes only when it is first drawn small: most pictures never are,
+    /// and making them for every texture would be a third more pixels made and held for nothing (see
+    /// <see cref="TextureMipmaps"/> for how they are made). False makes them with every texture.
     /// </param>
     public TextureCache(bool lateMipmaps) => _lateMipmaps = lateMipmaps;
 
@@ -66,7 +65,7 @@ internal sealed unsafe class TextureCache : IDisposable
         {
             if (e.Version == p.Version) return e.Tex;
             fixed (byte* px = p.Pixels) Raylib.UpdateTexture(e.Tex, px);
-            if (e.Tex.Mipmaps > 1) Raylib.GenTextureMipmaps(ref e.Tex);
+            if (e.Tex.Mipmaps > 1) TextureMipmaps.Make(ref e.Tex, p.Pixels);
             TextureSampling.NearestMipmapBilinear(e.Tex);
             _fullSizeOnly.Remove(e.Tex.Id);
             e.Version = p.Version;
@@ -78,7 +77,7 @@ internal sealed unsafe class TextureCache : IDisposable
             var img = new Image { Data = px, Width = p.Width, Height = p.Height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
             tex = Raylib.LoadTextureFromImage(img);
         }
-        if (!_lateMipmaps) Raylib.GenTextureMipmaps(ref tex);
+        if (!_lateMipmaps) TextureMipmaps.Make(ref tex, p.Pixels);
         TextureSampling.NearestMipmapBilinear(tex);
         Raylib.SetTextureWrap(tex, TextureWrap.Repeat);
         _textures[p.Id] = new Entry { Tex = tex, Version = p.Version, Picture = new WeakReference<Picture>(p) };
@@ -114,7 +113,7 @@ internal sealed unsafe class TextureCache : IDisposable
     {
         var e = _textures[picture];
         if (e.Tex.Mipmaps > 1) return e.Tex;
-        Raylib.GenTextureMipmaps(ref e.Tex);
+        TextureMipmaps.Make(ref e.Tex, e.Picture.TryGetTarget(out var p) ? p.Pixels : null);
         TextureSampling.NearestMipmapBilinear(e.Tex);
         _fullSizeOnly.Remove(e.Tex.Id);
         return e.Tex;
