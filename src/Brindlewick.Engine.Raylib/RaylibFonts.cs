@@ -26,14 +26,29 @@ internal sealed class RaylibFonts : IFontMetrics, IDisposable
         public bool Dirty = true;
     }
 
-    public RaylibFonts(DebugLog? log)
+    /// <summary>The two font files found through fontconfig and read; slow enough to be done on another core while the window opens.</summary>
+    public sealed record Files(string? Latin, string? Japanese, FontFileMetrics Metrics)
+    {
+        public static Files Find()
+        {
+            StartTimes.Begin();
+            var latin = FontLocator.FindLatin();
+            var jp = FontLocator.FindJapanese();
+            var files = new Files(latin, jp, new FontFileMetrics(latin, jp));
+            StartTimes.Mark("font files found and read");
+            return files;
+        }
+    }
+
+    public RaylibFonts(DebugLog? log) : this(log, Files.Find()) { }
+
+    public RaylibFonts(DebugLog? log, Files files)
     {
         _fallback = Raylib.GetFontDefault();
-        var latin = FontLocator.FindLatin();
-        var jp = FontLocator.FindJapanese();
+        var (latin, jp) = (files.Latin, files.Japanese);
         if (latin != null) _latin = new Face { Path = latin };
         if (jp != null) _japanese = new Face { Path = jp };
-        _metrics = new FontFileMetrics(latin, jp);
+        _metrics = files.Metrics;
         if (latin == null) log?.Warn("no Latin TrueType font found through fontconfig; using the built-in font");
         if (jp == null) log?.Warn("no Japanese .ttf/.otf font found (install fonts-ipafont-gothic); Japanese text will not draw");
         else log?.Info("fonts: " + (latin ?? "built-in") + " + " + jp);

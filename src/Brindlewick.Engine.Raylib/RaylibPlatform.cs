@@ -15,11 +15,14 @@ public sealed class RaylibPlatform : IPlatform, IFrameMeasure
     private FrameRenderer? _renderer;
     private GameHost? _host;
     private ShareStandIn? _share;
+    private readonly Task<RaylibFonts.Files> _fontFiles;
 
     /// <param name="capped">False draws as fast as the machine can, without vsync (for measuring).</param>
     /// <param name="savings">The drawing savings used; all of them when not given.</param>
     public RaylibPlatform(int width = 1280, int height = 720, string title = "Brindlewick", bool capped = true, FrameSavings? savings = null)
     {
+        // The font files are looked for and read on another core while the window opens.
+        _fontFiles = Task.Run(RaylibFonts.Files.Find);
         if (DisplayProbe.Problem() is { } problem) throw problem;
         StartTimes.Mark("display checked");
         _savings = savings ?? FrameSavings.All;
@@ -52,8 +55,8 @@ public sealed class RaylibPlatform : IPlatform, IFrameMeasure
     public void Attach(GameHost host)
     {
         _host = host;
-        _fonts = new RaylibFonts(host.Log);
-        StartTimes.Mark("font files found");
+        _fonts = new RaylibFonts(host.Log, _fontFiles.GetAwaiter().GetResult());
+        StartTimes.Mark("fonts ready");
         _audio = new RaylibAudio(host.Log);
         StartTimes.Mark("sound device opened");
         _renderer = new FrameRenderer(_savings, _fonts);

@@ -24,13 +24,20 @@ if (options.ScriptReport != null) return Brindlewick.Conversation.ScriptReport.R
 // Once, before the window and its renderer allocate anything.
 NativeHeap.KeepFreedMemory();
 
-var scenes = SceneRegistry.Discover(typeof(SceneFlow).Assembly);
-StartTimes.Mark("scenes found");
-var first = options.Scene ?? (options.Save != null ? GreenhouseScene.Name : SceneFlow.FirstScene(scenes));
-// The title's tune takes a while to render: on the way to the title it is rendered on another core
-// while the window opens.
-if (first is "OpCredit" or "Start") SoundBank.PrepareInBackground(FrontendCreditScenes.TitleTune);
+// The scenes are found on another core while the window opens; so is the title's tune, which takes
+// a while to render, on the way to the title.
+var finding = Task.Run(() =>
+{
+    StartTimes.Begin();
+    var found = SceneRegistry.Discover(typeof(SceneFlow).Assembly);
+    var firstScene = options.Scene ?? (options.Save != null ? GreenhouseScene.Name : SceneFlow.FirstScene(found));
+    if (firstScene is "OpCredit" or "Start") SoundBank.PrepareInBackground(FrontendCreditScenes.TitleTune);
+    StartTimes.Mark("scenes found");
+    return (found, firstScene);
+});
 GameHost host;
+SceneRegistry scenes;
+string first;
 string? ownData = null;
 try
 {
@@ -48,6 +55,7 @@ try
     var dataRoot = ownData ?? DataFolder.DefaultRoot();
     _ = new DataFolder(dataRoot);
     var platform = new RaylibPlatform(options.Window.W, options.Window.H, capped: options.Measure == null, savings: options.Savings);
+    (scenes, first) = finding.GetAwaiter().GetResult();
     host = new GameHost(platform, scenes, new HostOptions { DataRoot = dataRoot });
     StartTimes.Mark("game host ready");
 }
