@@ -14,13 +14,15 @@ public sealed unsafe class FontFileMetrics : IFontMetrics
     internal static readonly int[] AtlasSizes = { 20, 36, 64, 112 };
 
     private readonly byte[]? _latin;
-    private readonly byte[]? _japanese;
+    // The Japanese face is a large file (six megabytes for IPA Gothic) that English text never reads:
+    // it is read the first time a character of it is measured.
+    private readonly Lazy<byte[]?>? _japanese;
     private readonly Dictionary<(bool Japanese, int Size, int Cp), float> _advances = new();
 
     public FontFileMetrics(string? latinPath, string? japanesePath)
     {
         _latin = latinPath != null ? File.ReadAllBytes(latinPath) : null;
-        _japanese = japanesePath != null ? File.ReadAllBytes(japanesePath) : null;
+        _japanese = japanesePath != null ? new Lazy<byte[]?>(() => ReadOrNone(japanesePath)) : null;
     }
 
     /// <summary>The fonts fontconfig offers, or null when there is no Latin font to measure with.</summary>
@@ -30,7 +32,14 @@ public sealed unsafe class FontFileMetrics : IFontMetrics
         return latin == null ? null : new FontFileMetrics(latin, FontLocator.FindJapanese());
     }
 
-    public bool HasFace(int cp) => (UsesJapanese(cp) ? _japanese ?? _latin : _latin ?? _japanese) != null;
+    public bool HasFace(int cp) => _latin != null || _japanese != null;
+
+    /// <summary>A face file that has gone unreadable since it was found measures as no face (its characters get a fallback width).</summary>
+    private static byte[]? ReadOrNone(string path)
+    {
+        try { return File.ReadAllBytes(path); }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { return null; }
+    }
 
     internal static bool UsesJapaneseFace(int cp) => cp >= 0x2E80 || cp is 0x266A or 0x2665 or 0x2606 or 0x2605;
 
@@ -51,7 +60,7 @@ public sealed unsafe class FontFileMetrics : IFontMetrics
         var size = AtlasSizeFor(px);
         if (!_advances.TryGetValue((japanese, size, cp), out var adv))
         {
-            adv = ReadAdvance(japanese ? _japanese : _latin, size, cp);
+            adv = ReadAdvance(japanese ? _japanese?.Value : _latin, size, cp);
             _advances[(japanese, size, cp)] = adv;
         }
         // Blank glyphs have no picture, and some fonts give them no advance either: the ideographic
