@@ -100,8 +100,16 @@ internal static unsafe class TextureMipmaps
         var (y0, y1, wy) = Taps(h, lh);
         var level = new byte[lw * lh * channels];
         var rowBytes = w * channels;
+        // Halving an even size samples each new pixel midway between two, weights a half each: the
+        // same sums without the tables.
+        var even = w == lw * 2 && h == lh * 2;
         void Row(int y)
         {
+            if (even)
+            {
+                HalveEvenRow(above, level, y, lw, rowBytes, channels);
+                return;
+            }
             int top = y0[y] * rowBytes, bottom = y1[y] * rowBytes, fy = wy[y];
             var o = y * lw * channels;
             for (var x = 0; x < lw; x++)
@@ -119,6 +127,22 @@ internal static unsafe class TextureMipmaps
         if (lw * lh >= 64 * 1024) Parallel.For(0, lh, Row);
         else for (var y = 0; y < lh; y++) Row(y);
         return level;
+    }
+
+    private static void HalveEvenRow(byte[] above, byte[] level, int y, int lw, int rowBytes, int channels)
+    {
+        var top = above.AsSpan(2 * y * rowBytes, rowBytes);
+        var bottom = above.AsSpan((2 * y + 1) * rowBytes, rowBytes);
+        var into = level.AsSpan(y * lw * channels, lw * channels);
+        for (int o = 0, i = 0; o < into.Length; i += channels)
+        {
+            for (var c = 0; c < channels; c++, o++, i++)
+            {
+                var upper = (top[i] + top[i + channels] + 1) >> 1;
+                var lower = (bottom[i] + bottom[i + channels] + 1) >> 1;
+                into[o] = (byte)((upper + lower + 1) >> 1);
+            }
+        }
     }
 
     /// <summary>For each new pixel along one side: the two pixels above it sampled, and the second one's weight.</summary>
