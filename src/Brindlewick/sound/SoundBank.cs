@@ -28,7 +28,12 @@ public static class SoundBank
     /// Starts rendering a tune on another core, so that the scene that asks for it later finds it
     /// ready (or waits only for the rest of it).
     /// </summary>
-    public static void PrepareInBackground(string cue) => ThreadPool.QueueUserWorkItem(_ => Music(cue));
+    public static void PrepareInBackground(string cue) => ThreadPool.QueueUserWorkItem(_ =>
+    {
+        StartTimes.Begin();
+        Music(cue);
+        StartTimes.Mark($"tune '{cue}' rendered");
+    });
 
     private static AudioClip? Get(string key, Func<float[]?> make)
     {
