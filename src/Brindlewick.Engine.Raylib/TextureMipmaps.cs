@@ -21,6 +21,7 @@ internal static unsafe class TextureMipmaps
     private static readonly delegate* unmanaged<int, int, int, int, int, int, int, int, void*, void> TexImage2D;
     private static readonly delegate* unmanaged<int, int, int, int, void*, void> GetTexImage;
     private static readonly delegate* unmanaged<int, int, void> PixelStore;
+    private static readonly delegate* unmanaged<int> GetError;
 
     static TextureMipmaps()
     {
@@ -28,8 +29,10 @@ internal static unsafe class TextureMipmaps
         {
             if (!NativeLibrary.TryLoad(name, out var lib)) continue;
             if (NativeLibrary.TryGetExport(lib, "glBindTexture", out var bind) && NativeLibrary.TryGetExport(lib, "glTexImage2D", out var image) &&
-                NativeLibrary.TryGetExport(lib, "glGetTexImage", out var get) && NativeLibrary.TryGetExport(lib, "glPixelStorei", out var store))
+                NativeLibrary.TryGetExport(lib, "glGetTexImage", out var get) && NativeLibrary.TryGetExport(lib, "glPixelStorei", out var store) &&
+                NativeLibrary.TryGetExport(lib, "glGetError", out var error))
             {
+                GetError = (delegate* unmanaged<int>)error;
                 BindTexture = (delegate* unmanaged<int, uint, void>)bind;
                 TexImage2D = (delegate* unmanaged<int, int, int, int, int, int, int, int, void*, void>)image;
                 GetTexImage = (delegate* unmanaged<int, int, int, int, void*, void>)get;
@@ -59,6 +62,8 @@ internal static unsafe class TextureMipmaps
         }
         int format = channels == 4 ? Rgba : Rg, internalFormat = channels == 4 ? Rgba8 : Rg8;
         int w = tex.Width, h = tex.Height;
+        // Errors left by earlier calls are not this one's.
+        for (var i = 0; i < 8 && GetError() != 0; i++) { }
         if (pixels == null || pixels.Length != w * h * channels) pixels = ReadLevel(tex, 0)!;
         BindTexture(Texture2DTarget, tex.Id);
         PixelStore(UnpackAlignment, 1);
@@ -74,6 +79,9 @@ internal static unsafe class TextureMipmaps
         }
         BindTexture(Texture2DTarget, 0);
         tex.Mipmaps = levels;
+        // A size GL did not take (out of memory, say) would leave the texture drawing black when drawn
+        // small: the driver makes them all again instead.
+        if (GetError() != 0) Raylib.GenTextureMipmaps(ref tex);
     }
 
     /// <summary>The pixels of one size of a texture as OpenGL holds them (the texture's own format); null where that cannot be read.</summary>

@@ -59,7 +59,7 @@ public static class StartTimes
     }
 
     /// <summary>One line a step in the order they ended: when, how long it took, and its name.</summary>
-    public static string Format(IEnumerable<(double At, double Took, string Step, bool Main)> marks)
+    private static string Format(IEnumerable<(double At, double Took, string Step, bool Main)> marks)
     {
         var s = new StringBuilder();
         s.AppendLine("start:   ends at    took  step");
