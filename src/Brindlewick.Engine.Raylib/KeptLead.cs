@@ -19,15 +19,43 @@ internal sealed class KeptLead : IDisposable
     public Texture2D? Picture => Count > 0 && _target is { } t ? t.Texture : null;
 
     /// <summary>
-    /// Looks at the frame about to be drawn and brings the kept picture up to date, calling
-    /// <paramref name="drawFirst"/> with the number of first commands to draw, with the kept texture as
-    /// the target, when it must be drawn again. Gives the number of first commands the kept picture
-    /// stands for, which the frame does not draw again.
+    /// Looks at the frame about to be drawn and brings the kept picture up to date, with the kept texture
+    /// as the target: calls <paramref name="drawFirst"/> with the number of first commands to draw when it
+    /// must be drawn anew; else, in each part where a few of its commands changed, clears that part of it
+    /// (scissored, in window pixels) to <paramref name="clear"/> and calls <paramref name="draw"/> with
+    /// each kept command that may reach it, in order; and calls it with each command it takes in besides, drawn
+    /// over the whole base screen (<paramref name="clip"/>). Gives the number of first commands the kept
+    /// picture stands for, which the frame does not draw again.
     /// </summary>
-    public int Prepare(IReadOnlyList<DrawCommand> frame, LeadKeeping.Surface surface, Action<int> drawFirst)
+    public int Prepare(IReadOnlyList<DrawCommand> frame, LeadKeeping.Surface surface, (int X0, int Y0, int X1, int Y1) clip,
+        Color clear, Action<int> drawFirst, Action<int> draw)
     {
         var redraw = _keeping.Next(frame, surface);
-        if (redraw == 0) return Count;
+        if (redraw > 0) return DrawAnew(surface, drawFirst, redraw);
+        if (Count == 0 || _target is not { } target || (_keeping.Mends.Count == 0 && _keeping.TakenFrom == Count)) return Count;
+        BeginKept(target, surface);
+        foreach (var mend in _keeping.Mends)
+        {
+            Rlgl.EnableScissorTest();
+            Rlgl.Scissor(mend.X, mend.Y, mend.W, mend.H);
+            Raylib.ClearBackground(clear);
+            for (var k = mend.FirstDraw; k < mend.FirstDraw + mend.Draws; k++) draw(_keeping.MendDraws[k]);
+            Rlgl.DrawRenderBatchActive();
+        }
+        if (_keeping.TakenFrom < Count)
+        {
+            Rlgl.EnableScissorTest();
+            Rlgl.Scissor(clip.X0, clip.Y0, clip.X1 - clip.X0, clip.Y1 - clip.Y0);
+            for (var i = _keeping.TakenFrom; i < Count; i++) draw(i);
+            Rlgl.DrawRenderBatchActive();
+        }
+        Rlgl.DisableScissorTest();
+        Raylib.EndTextureMode();
+        return Count;
+    }
+
+    private int DrawAnew(LeadKeeping.Surface surface, Action<int> drawFirst, int redraw)
+    {
         if (_target is { } old && (old.Texture.Width != surface.Width || old.Texture.Height != surface.Height))
         {
             Raylib.UnloadRenderTexture(old);
@@ -45,16 +73,22 @@ internal sealed class KeptLead : IDisposable
             Raylib.SetTextureFilter(target.Texture, TextureFilter.Point);
             _target = target;
         }
+        BeginKept(target, surface);
+        drawFirst(redraw);
+        Raylib.EndTextureMode();
+        return Count;
+    }
+
+    private static void BeginKept(RenderTexture2D target, LeadKeeping.Surface surface)
+    {
         Raylib.BeginTextureMode(target);
         // Upside down, so that its rows lie in the order the window's do: the window is drawn with its
-        // first row at the top, and only the same order rounds every edge and shade the same way.
+        // first row at the top, and only the same order rounds every edge and shade the same way. The
+        // scissor's rectangles are given in window pixels for the same reason.
         Rlgl.MatrixMode(MatrixMode.Projection);
         Rlgl.LoadIdentity();
         Rlgl.Ortho(0, surface.Width, 0, surface.Height, 0, 1);
         Rlgl.MatrixMode(MatrixMode.ModelView);
-        drawFirst(redraw);
-        Raylib.EndTextureMode();
-        return Count;
     }
 
     public void Dispose()
