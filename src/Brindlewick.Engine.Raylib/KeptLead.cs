@@ -6,11 +6,14 @@ namespace Brindlewick.Engine;
 /// The picture of a frame's first commands while they stay the same from frame to frame (see
 /// <see cref="LeadKeeping"/>): drawn into a texture of the window's size exactly as the window would
 /// have drawn them, at the same pixels, so copying it one to one into each frame shows the same picture.
+/// A second such texture holds the picture set aside, swapped in again when the frame draws what it shows.
 /// </summary>
 internal sealed class KeptLead : IDisposable
 {
     private readonly LeadKeeping _keeping = new();
     private RenderTexture2D? _target;
+    // The picture set aside (see LeadKeeping.Swapped).
+    private RenderTexture2D? _aside;
 
     /// <summary>The number of first commands the kept picture stands for; zero when none is kept.</summary>
     public int Count => _keeping.Count;
@@ -31,6 +34,7 @@ internal sealed class KeptLead : IDisposable
         Color clear, Action<int> drawFirst, Action<int> draw)
     {
         var redraw = _keeping.Next(frame, surface);
+        if (_keeping.Swapped) (_target, _aside) = (_aside, _target);
         if (redraw > 0) return DrawAnew(surface, drawFirst, redraw);
         if (Count == 0 || _target is not { } target || (_keeping.Mends.Count == 0 && _keeping.TakenFrom == Count)) return Count;
         BeginKept(target, surface);
@@ -94,7 +98,8 @@ internal sealed class KeptLead : IDisposable
     public void Dispose()
     {
         if (_target is { } t) Raylib.UnloadRenderTexture(t);
-        _target = null;
+        if (_aside is { } a) Raylib.UnloadRenderTexture(a);
+        _target = _aside = null;
         _keeping.Lost();
     }
 }

@@ -4,9 +4,11 @@ namespace Brindlewick.Engine;
 /// Decides when a backend keeps a picture of a frame's first commands (a backdrop and what stands still
 /// on it) to copy into the following frames instead of drawing those commands again: once they have
 /// drawn the same in two frames running and cover enough of the screen to be worth a copy. When a few of
-/// them change in a small part of the screen (a fruit that throbs, a mouth, a counter) the picture is
-/// mended there; when more changes, or the window does, it is drawn again. A longer lead that has stayed
-/// the same for a while is drawn on top of it and taken in.
+/// them change in a small part of the screen (a mouth, a counter) the picture is mended there; when the
+/// ones that change lie at its end (fruit that throbs for a few frames now and then), it is set aside for
+/// when they are back and a picture of the part before them is kept meanwhile; when more changes, or the
+/// window does, it is drawn again. A longer lead that has stayed the same for a while is drawn on top of
+/// it and taken in.
 /// </summary>
 public sealed class LeadKeeping
 {
@@ -68,10 +70,24 @@ public sealed class LeadKeeping
     public int TakenFrom { get; private set; }
 
     /// <summary>
+    /// True when the backend must first swap the kept picture with the one set aside: the one set aside
+    /// is kept again (or the kept one is set aside and the other drawn anew).
+    /// </summary>
+    public bool Swapped { get; private set; }
+
+    /// <summary>The number of first commands the picture set aside stands for; zero when none is.</summary>
+    public int AsideCount { get; private set; }
+
+    // What each picture shows: the kept one's first commands and the one set aside's.
+    private UnchangedLead _looks = new();
+    private UnchangedLead _asideLooks = new();
+    private Surface _asideSurface;
+
+    /// <summary>
     /// Looks at the frame about to be drawn. Gives the number of first commands the backend must draw
-    /// into the kept picture anew (zero when the kept one still holds, is mended or taken further, or
-    /// none is kept); after it, <see cref="Count"/> says how many first commands the kept picture stands
-    /// for, which the frame does not draw again.
+    /// into the kept picture anew (after swapping it, when <see cref="Swapped"/>; zero when the kept one
+    /// still holds, is mended or taken further, or none is kept); after it, <see cref="Count"/> says how
+    /// many first commands the kept picture stands for, which the frame does not draw again.
     /// </summary>
     public int Next(IReadOnlyList<DrawCommand> frame, Surface surface)
     {
@@ -79,13 +95,26 @@ public sealed class LeadKeeping
         var same = _lead.Next(frame, kept);
         _mends.Clear();
         _mendDraws.Clear();
-        if (kept > 0 && (surface != _surface || (same < kept && !FindMend(frame, surface, same)))) Count = 0;
-        if (Count > 0 && Count < kept)
+        Swapped = false;
+        _redraw = 0;
+        // The picture set aside shows this frame's first commands again (the fruit has done throbbing):
+        // it is kept again as it is.
+        if (AsideCount > kept && surface == _asideSurface && _asideLooks.Holds(frame, AsideCount))
         {
-            // Shrunk: what follows it changed this very frame.
+            SwapAside();
             _longerFor = 0;
             TakenFrom = Count;
             return 0;
+        }
+        if (kept > 0 && (surface != _surface || (same < kept && !FindMend(frame, surface, same)))) Count = 0;
+        if (Count > 0 && (Count < kept || Swapped))
+        {
+            // Shrunk or swapped: what follows it changed this very frame.
+            _longerFor = 0;
+            TakenFrom = Count;
+            _looks.Remember(frame, Count);
+            if (_redraw > 0) _surface = surface;
+            return _redraw;
         }
         if (Count > 0)
         {
@@ -97,6 +126,7 @@ public sealed class LeadKeeping
                 Count += longer;
                 _longerFor = 0;
             }
+            if (_mends.Count > 0 || TakenFrom < Count) _looks.Remember(frame, Count);
             return 0;
         }
         _longerFor = 0;
@@ -105,29 +135,64 @@ public sealed class LeadKeeping
         Count = same;
         TakenFrom = same;
         _surface = surface;
+        _looks.Remember(frame, Count);
         return same;
     }
 
+    // The first commands to draw anew into the picture swapped in.
+    private int _redraw;
+
+    private void SwapAside()
+    {
+        (Count, AsideCount) = (AsideCount, Count);
+        (_surface, _asideSurface) = (_asideSurface, _surface);
+        (_looks, _asideLooks) = (_asideLooks, _looks);
+        Swapped = true;
+    }
+
     /// <summary>The kept picture could not be drawn: the frames are drawn in full until it can.</summary>
-    public void Lost() => Count = 0;
+    public void Lost()
+    {
+        Count = 0;
+        AsideCount = 0;
+    }
 
     /// <summary>
     /// Finds how to bring the kept picture to this frame when some of its commands changed, and what to
-    /// draw where: when everything from the first change on lies in a small part of the screen, the
-    /// picture is mended there without those commands and no longer stands for them (they are drawn with
-    /// the frame, as a fruit that throbs for a few frames is, until they stay still again); else, when
-    /// what changed lies in a small part, it is mended there with them. False when neither can be (a
-    /// change that cannot be bounded, the commands moved places) or is worth it.
+    /// draw where. When everything from the first change on lies in a small part of the screen, the
+    /// picture stops standing for those commands (they are drawn with the frame, as fruit that throbs
+    /// for a few frames is, until they stay still again): the first time it is set aside whole, for when
+    /// they draw as before again, and the part before them drawn anew; when the picture set aside stands
+    /// for that part, it is swapped in; else the picture is mended there without them. Otherwise, when
+    /// what changed lies in a small part, the picture is mended there. False when none of these can be
+    /// (a change that cannot be bounded, the commands moved places) or is worth it.
     /// </summary>
     private bool FindMend(IReadOnlyList<DrawCommand> frame, Surface surface, int firstChange)
     {
         if (_lead.Changes is not { } changes) return false;
         if (ShrinkAreas(frame, changes, firstChange) && Mended(frame, surface, firstChange))
         {
+            if (AsideCount > 0 && AsideCount <= firstChange && _asideSurface == surface && _asideLooks.Holds(frame, AsideCount))
+            {
+                _mends.Clear();
+                _mendDraws.Clear();
+                SwapAside();
+                return true;
+            }
+            if (AsideCount == 0 && WorthKeeping(frame, firstChange))
+            {
+                _mends.Clear();
+                _mendDraws.Clear();
+                SwapAside();
+                Count = firstChange;
+                _redraw = firstChange;
+                return true;
+            }
             Count = firstChange;
             return true;
         }
         _mends.Clear();
+        _mendDraws.Clear();
         foreach (var change in changes) AddArea(change.Area, surface.Viewport);
         return Mended(frame, surface, Count);
     }

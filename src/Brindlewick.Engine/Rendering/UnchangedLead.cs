@@ -22,6 +22,16 @@ public sealed class UnchangedLead
         public Kept<Rgba> Colours;
         public Kept<Vector2> Uvs;
         public Kept<int> Indices;
+
+        public void Take(DrawCommand c, CommandLook look, RectF? bounds)
+        {
+            Look = look;
+            Bounds = bounds;
+            Vertices.Take(c.Vertices);
+            Colours.Take(c.VertexColours);
+            Uvs.Take(c.VertexUvs);
+            Indices.Take(c.Indices);
+        }
     }
 
     /// <summary>
@@ -105,16 +115,42 @@ public sealed class UnchangedLead
                 bounded &= known && seen.Bounds.HasValue && now.HasValue;
                 if (bounded) _changes.Add(new Change(i, Union(seen.Bounds!.Value, now!.Value)));
             }
-            seen.Look = look;
-            seen.Bounds = now;
-            seen.Vertices.Take(c.Vertices);
-            seen.Colours.Take(c.VertexColours);
-            seen.Uvs.Take(c.VertexUvs);
-            seen.Indices.Take(c.Indices);
+            seen.Take(c, look, now);
         }
         Changes = bounded && frame.Count >= watched && _count >= watched ? _changes : null;
         _count = frame.Count;
         return same;
+    }
+
+    /// <summary>
+    /// True when the frame's first <paramref name="count"/> commands draw exactly what the first ones
+    /// remembered drew; remembers nothing new.
+    /// </summary>
+    public bool Holds(IReadOnlyList<DrawCommand> frame, int count)
+    {
+        if (frame.Count < count || _count < count) return false;
+        for (var i = 0; i < count; i++)
+        {
+            var c = frame[i];
+            var seen = _last[i];
+            if (seen.Look != CommandLook.Of(c) || !MeshUnchanged(seen, c)) return false;
+        }
+        return true;
+    }
+
+    /// <summary>Remembers the frame's first <paramref name="count"/> commands alone, as what a kept picture shows.</summary>
+    public void Remember(IReadOnlyList<DrawCommand> frame, int count)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            var c = frame[i];
+            var look = CommandLook.Of(c);
+            if (i >= _last.Count) _last.Add(new Seen());
+            var seen = _last[i];
+            if (i < _count && seen.Look == look && MeshUnchanged(seen, c)) continue;
+            seen.Take(c, look, Reach(c));
+        }
+        _count = count;
     }
 
     /// <summary>

@@ -147,24 +147,55 @@ public class LeadKeepingTests
     }
 
     [Fact]
-    public void Commands_changing_at_the_end_of_the_kept_lead_are_left_out_of_it_until_they_stay_still()
+    public void Commands_throbbing_at_the_end_of_the_kept_lead_are_left_out_and_the_whole_picture_set_aside_until_they_are_back()
     {
         var keeping = new LeadKeeping();
         keeping.Next(FruitLast(100), Window);
         Assert.Equal(4, keeping.Next(FruitLast(110), Window));
-        // The fruits throb: the picture is mended without them where they were, and stands for less.
-        Assert.Equal(0, keeping.Next(FruitLast(120, fruit: 38), Window));
-        Assert.Equal(2, keeping.Count);
-        // The two fruits lie close enough to be mended as one part, with what lies under them.
-        Assert.Equal(new LeadKeeping.Mend(279, 279, 142, 42, 0, 2), Assert.Single(keeping.Mends));
-        Assert.Equal(new[] { 0, 1 }, keeping.MendDraws);
-        // While they go on throbbing, they are drawn with the frame and nothing is mended.
-        Assert.Equal(0, keeping.Next(FruitLast(130, fruit: 40), Window));
-        Assert.Equal(2, keeping.Count);
+        // The fruits throb: the whole picture is set aside, and the part before them drawn anew once.
+        Assert.Equal(2, keeping.Next(FruitLast(120, fruit: 38), Window));
+        Assert.True(keeping.Swapped);
+        Assert.Equal((2, 4), (keeping.Count, keeping.AsideCount));
         Assert.Empty(keeping.Mends);
-        for (var i = 0; i < LeadKeeping.FramesBeforeGrowing; i++) keeping.Next(FruitLast(140 + i, fruit: 40), Window);
+        // While they go on throbbing, they are drawn with the frame and the picture is left as it is.
+        Assert.Equal(0, keeping.Next(FruitLast(130, fruit: 36), Window));
+        Assert.False(keeping.Swapped);
+        Assert.Equal(2, keeping.Count);
+        // Back as they were: the picture set aside is kept again at once, and the shorter one set aside.
+        Assert.Equal(0, keeping.Next(FruitLast(140), Window));
+        Assert.True(keeping.Swapped);
+        Assert.Equal((4, 2), (keeping.Count, keeping.AsideCount));
+        // The next throb swaps the shorter one in, with nothing drawn.
+        Assert.Equal(0, keeping.Next(FruitLast(150, fruit: 38), Window));
+        Assert.True(keeping.Swapped);
+        Assert.Equal((2, 4), (keeping.Count, keeping.AsideCount));
+        // They settle at another size: taken in once they have stayed so, drawn over the kept picture.
+        for (var i = 0; i <= LeadKeeping.FramesBeforeGrowing; i++) keeping.Next(FruitLast(160 + i, fruit: 42), Window);
         Assert.Equal(4, keeping.Count);
         Assert.Equal(2, keeping.TakenFrom);
+        Assert.False(keeping.Swapped);
+        // Throbbing from there, with the picture set aside showing other fruit: the kept one is mended
+        // without them where they lie (as they were, 42 wide), the two close fruits as one part, with what
+        // lies under them.
+        Assert.Equal(0, keeping.Next(FruitLast(180, fruit: 38), Window));
+        Assert.False(keeping.Swapped);
+        Assert.Equal(2, keeping.Count);
+        Assert.Equal(new LeadKeeping.Mend(278, 278, 144, 44, 0, 2), Assert.Single(keeping.Mends));
+        Assert.Equal(new[] { 0, 1 }, keeping.MendDraws);
+    }
+
+    [Fact]
+    public void A_picture_set_aside_is_not_kept_again_for_another_window()
+    {
+        var keeping = new LeadKeeping();
+        keeping.Next(FruitLast(100), Window);
+        keeping.Next(FruitLast(110), Window);
+        keeping.Next(FruitLast(120, fruit: 38), Window);
+        var resized = Window with { Width = 1600, Height = 900 };
+        // What stayed the same since the last frame is drawn anew for the new window; the picture of the
+        // old one is not swapped in, though the fruits are back as it shows them.
+        Assert.Equal(2, keeping.Next(FruitLast(130), resized));
+        Assert.False(keeping.Swapped);
     }
 
     public static TheoryData<string> LargeOrShiftedChanges => new()
