@@ -20,6 +20,7 @@ internal sealed class FrameRenderer : IDisposable
     private readonly Action<uint> _countGlyph;
     private readonly Action<int, int> _drawRun;
     private readonly Action<int> _drawLead;
+    private readonly Action<int> _drawOne;
     private readonly Func<Vector2, Vector2> _toWindow;
 
     public FrameRenderer(FrameSavings savings, RaylibFonts fonts)
@@ -33,6 +34,7 @@ internal sealed class FrameRenderer : IDisposable
         {
             for (var i = start; i < start + count; i++) Draw(_drawing[i]);
         };
+        _drawOne = i => Draw(_drawing[i]);
         _drawLead = count =>
         {
             _intoKept = true;
@@ -87,7 +89,8 @@ internal sealed class FrameRenderer : IDisposable
         (_drawing, _drawingViewport, _drawingClear) = (frame, viewport, clear);
         var from = 0;
         if (_savings.KeptBackdrop)
-            from = _keptLead.Prepare(frame, new LeadKeeping.Surface(Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), viewport, clear), _drawLead);
+            from = _keptLead.Prepare(frame, new LeadKeeping.Surface(Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), viewport, clear),
+                Clip(viewport), BaseClear(clear), _drawLead, _drawOne);
         _keptRuns.BeginFrame();
         if (_savings.KeptHeaps) _keptRuns.Prepare(frame, from, viewport, _toWindow, Clip(viewport), _drawRun);
         _drawing = Array.Empty<DrawCommand>();
@@ -154,7 +157,7 @@ internal sealed class FrameRenderer : IDisposable
         else Raylib.BeginScissorMode(x0, y0, x1 - x0, y1 - y0);
         // Clearing keeps to the scissor: the base screen gets its clear colour without a blended fill
         // (a see-through clear colour shows as it did laid over the black bars).
-        Raylib.ClearBackground(ToColor(new Rgba(clear.R * clear.A, clear.G * clear.A, clear.B * clear.A, 1)));
+        Raylib.ClearBackground(BaseClear(clear));
         if (from > 0 && _keptLead.Picture is { } kept)
         {
             // The kept picture is the window's own pixels, copied one to one without blending.
@@ -192,6 +195,8 @@ internal sealed class FrameRenderer : IDisposable
         }
         Raylib.EndScissorMode();
     }
+
+    private static Color BaseClear(Rgba clear) => ToColor(new Rgba(clear.R * clear.A, clear.G * clear.A, clear.B * clear.A, 1));
 
     /// <summary>
     /// The renderer fills pixels only once it is handed the commands, so handing them over in parts

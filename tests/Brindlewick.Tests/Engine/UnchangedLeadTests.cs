@@ -78,4 +78,36 @@ public class UnchangedLeadTests
         Assert.Equal(5, lead.Next(again));
         Assert.Equal(0, lead.Next(Frame()));
     }
+
+    [Fact]
+    public void Within_the_watched_commands_every_change_is_told_with_where_it_drew_before_and_now()
+    {
+        var lead = new UnchangedLead();
+        lead.Next(Frame());
+        var next = Frame();
+        next[1].Position = new Vector2(20, 10);
+        next[3].Vertices![1] = new Vector2(12, 0);
+        Assert.Equal(1, lead.Next(next, watched: 4));
+        Assert.Equal(new[] { new UnchangedLead.Change(1, new RectF(8, 8, 14, 4)), new UnchangedLead.Change(3, new RectF(0, 0, 12, 10)) }, lead.Changes);
+        // The last command lies after the watched ones, unchanged.
+        Assert.Equal(1, lead.SameAfterWatched);
+        // The same frame again: nothing changed, and the lead is whole.
+        Assert.Equal(5, lead.Next(next, watched: 4));
+        Assert.Empty(lead.Changes!);
+    }
+
+    [Fact]
+    public void A_watched_change_that_cannot_be_bounded_leaves_no_places_to_mend()
+    {
+        var lead = new UnchangedLead();
+        lead.Next(Frame(), watched: 3);
+        var next = Frame();
+        // A line of text whose extent was not measured.
+        next[2].Text = "Lv 4";
+        lead.Next(next, watched: 3);
+        Assert.Null(lead.Changes);
+        // Nor when the frame ends before the watched commands do.
+        lead.Next(Frame().Take(2).ToList(), watched: 3);
+        Assert.Null(lead.Changes);
+    }
 }
