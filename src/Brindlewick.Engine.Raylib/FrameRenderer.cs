@@ -77,8 +77,9 @@ internal sealed class FrameRenderer : IDisposable
         _offset = new Vector2(viewport.X, viewport.Y);
         // Glyphs and textures are prepared before drawing starts, never in the middle of a batch.
         _textures.BeginFrame();
-        foreach (var c in frame)
+        for (var i = 0; i < frame.Count; i++)
         {
+            var c = frame[i];
             if (c.Text != null) _fonts.Require(c.Text, c.FontPx * _scale);
             if (c.Picture != null) NoteScale(c, _textures.TextureOf(c.Picture));
         }

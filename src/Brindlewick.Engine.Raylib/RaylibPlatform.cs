@@ -68,8 +68,9 @@ public sealed class RaylibPlatform : IPlatform, IFrameMeasure
 
     public RawInput PollInput()
     {
-        var keys = new List<string>();
-        for (var k = Raylib.GetKeyPressed(); k != 0; k = Raylib.GetKeyPressed()) keys.Add(((KeyboardKey)k).ToString());
+        // Most frames press no key: those make no list.
+        List<string>? keys = null;
+        for (var k = Raylib.GetKeyPressed(); k != 0; k = Raylib.GetKeyPressed()) (keys ??= new List<string>()).Add(((KeyboardKey)k).ToString());
         var (presses, releases, pressedAt) = ButtonEvents.Take();
         return new RawInput
         {
@@ -80,7 +81,7 @@ public sealed class RaylibPlatform : IPlatform, IFrameMeasure
             PrimaryDown = Raylib.IsMouseButtonDown(MouseButton.Left),
             Wheel = Raylib.GetMouseWheelMove(),
             Focused = Raylib.IsWindowFocused(),
-            KeysPressed = keys.ToArray(),
+            KeysPressed = keys?.ToArray() ?? Array.Empty<string>(),
         };
     }
 

@@ -15,6 +15,7 @@ public sealed class GameHost : IDisposable
     private readonly List<string> _screenshotRequests = new();
     private readonly List<DrawCommand> _frame = new();
     private readonly DrawCommandPool _commands = new();
+    private readonly RenderContext _renderContext;
     private readonly bool _packPictures;
 
     public GameHost(IPlatform platform, SceneRegistry scenes, HostOptions? options = null)
@@ -30,6 +31,7 @@ public sealed class GameHost : IDisposable
         Data = new DataFolder(options.DataRoot ?? DataFolder.DefaultRoot());
         Prefs = new KeyValueStore(Data);
         Gui = new Gui(() => Platform.Fonts, _commands);
+        _renderContext = new RenderContext(_frame, _commands);
         Screen.SetWindow(platform.ScreenSize);
         _current = this;
         platform.Attach(this);
@@ -152,6 +154,12 @@ public sealed class GameHost : IDisposable
 
         // The pictures the frame did not need are painted on another core before anyone asks for them.
         Picture.PaintWaitingInBackground();
+        // So do the message tables of a new scene's components, before the scene's first messages.
+        if (_prepareMessages && scene != null)
+        {
+            _prepareMessages = false;
+            MessagesPrepared = MessageTable.Prepare(scene.AllComponents);
+        }
         scene?.FlushDestroyed();
         if (_pendingScene != null)
         {
@@ -230,7 +238,7 @@ public sealed class GameHost : IDisposable
         var renderers = _drawOrder.Sort(scene.Renderers);
         foreach (var cam in _cameras)
         {
-            var ctx = new RenderContext(cam, _frame, Screen.Size, _commands);
+            var ctx = _renderContext.For(cam, Screen.Size);
             var mask = cam.CullingMask;
             foreach (var r in renderers)
                 if ((mask & r.DrawLayerBit) != 0) r.Submit(ctx);
@@ -263,6 +271,11 @@ public sealed class GameHost : IDisposable
         }
     }
 
+    private bool _prepareMessages;
+
+    /// <summary>Done once the message tables of the current scene's first components are built.</summary>
+    internal Task MessagesPrepared { get; private set; } = Task.CompletedTask;
+
     private readonly List<string> _failedScreenshots = new();
 
     /// <summary>Screenshots that could not be written (the backend has said why in the log).</summary>
@@ -287,6 +300,7 @@ public sealed class GameHost : IDisposable
         }
         Scene?.DestroyAll();
         Scheduler.Clear();
+        _prepareMessages = true;
         var scene = new Scene(this, name);
         Scene = scene;
         build(scene);

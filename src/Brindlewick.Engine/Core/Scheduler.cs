@@ -51,30 +51,60 @@ public sealed class Scheduler
         return r;
     }
 
+    // Kept from frame to frame: a call or routine waiting for a later frame costs nothing while it waits.
+    private readonly List<(Component Target, string Method, double DueAt)> _due = new();
+    private readonly List<Routine> _stepping = new();
+
     /// <summary>Runs what is due at the current game time.</summary>
     internal void Tick()
     {
         var now = _time.GameTimeElapsed;
         if (_delayed.Count > 0)
         {
-            var due = _delayed.Where(d => d.DueAt <= now + 1e-9).ToList();
-            _delayed.RemoveAll(d => d.DueAt <= now + 1e-9);
-            foreach (var d in due.OrderBy(d => d.DueAt))
+            _due.Clear();
+            var kept = 0;
+            for (var i = 0; i < _delayed.Count; i++)
+            {
+                var d = _delayed[i];
+                if (d.DueAt <= now + 1e-9) _due.Add(d);
+                else _delayed[kept++] = d;
+            }
+            _delayed.RemoveRange(kept, _delayed.Count - kept);
+            // In the order they fall due; calls due at the same moment in the order they were asked for.
+            if (_due.Count > 1) StableSortByDue(_due);
+            foreach (var d in _due)
             {
                 if (d.Target.Removed) continue;
                 if (!MessageDispatcher.CallByName(d.Target, d.Method))
                     d.Target.Host.Log.Warn($"delayed call: no method '{d.Method}' on {d.Target.GetType().Name}");
             }
+            _due.Clear();
         }
         if (_routines.Count > 0)
         {
-            foreach (var r in _routines.ToArray())
+            _stepping.Clear();
+            _stepping.AddRange(_routines);
+            foreach (var r in _stepping)
             {
                 if (r.IsDone || r.Owner.Removed) { r.IsDone = true; continue; }
                 if (r.WakeAt > now + 1e-9) continue;
                 Advance(r);
             }
-            _routines.RemoveAll(r => r.IsDone);
+            _stepping.Clear();
+            _routines.RemoveAll(IsDone);
+        }
+    }
+
+    private static readonly Predicate<Routine> IsDone = r => r.IsDone;
+
+    private static void StableSortByDue(List<(Component Target, string Method, double DueAt)> list)
+    {
+        for (var i = 1; i < list.Count; i++)
+        {
+            var item = list[i];
+            var j = i - 1;
+            while (j >= 0 && list[j].DueAt > item.DueAt) { list[j + 1] = list[j]; j--; }
+            list[j + 1] = item;
         }
     }
 

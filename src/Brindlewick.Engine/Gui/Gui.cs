@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 
 namespace Brindlewick.Engine;
 
@@ -56,13 +57,45 @@ public sealed class Gui
                 return;
             }
         }
-        var lines = TextLayout.Wrap(text, px, style.WordWrap ? rect.W : null, m);
+        var lines = Wrapped(text, px, style.WordWrap ? rect.W : null, m);
         var top = rect.Y + (rect.H - lineH * lines.Count) * vy;
         for (var i = 0; i < lines.Count; i++)
         {
             if (lines[i].Length == 0) continue;
             var w = m.Measure(lines[i], px);
             AddLine(lines[i], px, colour, new Vector2(rect.X + (rect.W - w) * hx, top + i * lineH), w, lineH);
+        }
+    }
+
+    private readonly record struct WrapKey(string Text, float Px, float? Width, IFontMetrics Metrics);
+
+    private struct WrapEntry
+    {
+        public List<string> Lines;
+        public bool Used;
+    }
+
+    // Breaking a paragraph into lines makes a list and a string per line: a label drawn frame after frame
+    // with the same text takes the lines worked out when it was first drawn. A text not drawn in a frame
+    // is let go at the start of the next, so texts that change each frame do not pile up.
+    private readonly Dictionary<WrapKey, WrapEntry> _wrapped = new();
+    private const int MostWrapped = 256;
+
+    private List<string> Wrapped(string text, float px, float? width, IFontMetrics m)
+    {
+        ref var entry = ref CollectionsMarshal.GetValueRefOrAddDefault(_wrapped, new WrapKey(text, px, width, m), out var known);
+        if (!known) entry.Lines = TextLayout.Wrap(text, px, width, m);
+        entry.Used = true;
+        return entry.Lines;
+    }
+
+    private void ForgetUnusedWraps()
+    {
+        if (_wrapped.Count > MostWrapped) _wrapped.Clear();
+        foreach (var (key, entry) in _wrapped)
+        {
+            if (!entry.Used) _wrapped.Remove(key);
+            else CollectionsMarshal.GetValueRefOrNullRef(_wrapped, key).Used = false;
         }
     }
 
@@ -134,8 +167,9 @@ public sealed class Gui
             if (!style.WordWrap || wrapWidth is not { } max || one <= max)
                 return new Vector2(one, m.LineHeight(style.FontSize) * style.LineSpacing);
         }
-        var lines = TextLayout.Wrap(text, style.FontSize, style.WordWrap ? wrapWidth : null, m);
-        var w = lines.Count == 0 ? 0 : lines.Max(l => m.Measure(l, style.FontSize));
+        var lines = Wrapped(text, style.FontSize, style.WordWrap ? wrapWidth : null, m);
+        float w = 0;
+        foreach (var line in lines) w = MathF.Max(w, m.Measure(line, style.FontSize));
         return new Vector2(w, lines.Count * m.LineHeight(style.FontSize) * style.LineSpacing);
     }
 
@@ -159,6 +193,7 @@ public sealed class Gui
     internal void BeginFrame()
     {
         _commands.Clear();
+        ForgetUnusedWraps();
         Tint = Rgba.White;
     }
 }

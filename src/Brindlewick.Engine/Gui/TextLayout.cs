@@ -22,6 +22,12 @@ public static class TextLayout
     /// </summary>
     public static int FitSize(string text, int px, float width, IFontMetrics m, int minPx = 8)
     {
+        // A title of one line, the usual case, is measured as it is, without splitting it each frame.
+        if (text.AsSpan().IndexOfAny('\n', '\r') < 0)
+        {
+            while (px > minPx && m.Measure(text, px) > width) px--;
+            return px;
+        }
         var lines = text.Replace("\r\n", "\n").Split('\n');
         while (px > minPx && lines.Any(l => m.Measure(l, px) > width)) px--;
         return px;

@@ -13,13 +13,39 @@ namespace Brindlewick.Engine;
 /// </summary>
 internal sealed class MessageTable
 {
-    private static readonly ConcurrentDictionary<Type, MessageTable> Tables = new();
+    // One table per type, built once even when asked for from two threads at the same time.
+    private static readonly ConcurrentDictionary<Type, Lazy<MessageTable>> Tables = new();
+    private static readonly Func<Type, Lazy<MessageTable>> Entry = type => new Lazy<MessageTable>(() => Build(type));
 
     private readonly Dictionary<string, Handler> _handlers;
 
     private MessageTable(Dictionary<string, Handler> handlers) => _handlers = handlers;
 
-    public static MessageTable For(Type type) => Tables.GetOrAdd(type, Build);
+    public static MessageTable For(Type type) => Tables.GetOrAdd(type, Entry).Value;
+
+    /// <summary>
+    /// Builds the tables of the components' types not built yet on a thread of the pool. Reflecting over a
+    /// large controller takes a hundred kilobytes or so: done in the frame of the first message to it, that
+    /// frame would stutter in the middle of a scene. A message arriving while its table is being built
+    /// waits for it.
+    /// </summary>
+    public static Task Prepare(IReadOnlyList<Component> components)
+    {
+        HashSet<Lazy<MessageTable>>? waiting = null;
+        for (var i = 0; i < components.Count; i++)
+        {
+            var entry = Tables.GetOrAdd(components[i].GetType(), Entry);
+            if (!entry.IsValueCreated) (waiting ??= new HashSet<Lazy<MessageTable>>()).Add(entry);
+        }
+        if (waiting == null) return Task.CompletedTask;
+        return Task.Run(() =>
+        {
+            // A type whose table cannot be built fails where its first message is sent, as it always did.
+            foreach (var entry in waiting)
+                try { _ = entry.Value; }
+                catch (Exception) { }
+        });
+    }
 
     public Handler? Find(string name) => _handlers.TryGetValue(name, out var h) ? h : null;
 

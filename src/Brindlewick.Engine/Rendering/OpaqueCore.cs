@@ -20,27 +20,22 @@ public static class OpaqueCore
     {
         int w = p.Width, h = p.Height;
         if (w < 8 || h < 8) return null;
-        // Pixels that are not fully opaque, counted over every rectangle from the top-left corner.
-        var see = new int[(w + 1) * (h + 1)];
+        // A pixel that is not fully opaque spoils every inset whose rectangle, widened by one pixel, holds
+        // it: those up to its distance from the nearest edge (counting its own row or column as one). So
+        // the smallest clean inset is one more than the largest such distance, found in one pass.
         var px = p.Pixels;
+        var most = Math.Min(w, h) / 4;
+        var worst = 0;
         for (var y = 0; y < h; y++)
         {
-            var row = 0;
+            var fromEdgeY = Math.Min(y + 1, h - y);
+            if (fromEdgeY <= worst) continue;
+            var row = y * w * 4 + 3;
             for (var x = 0; x < w; x++)
-            {
-                if (px[(y * w + x) * 4 + 3] != 255) row++;
-                see[(y + 1) * (w + 1) + x + 1] = see[y * (w + 1) + x + 1] + row;
-            }
+                if (px[row + x * 4] != 255) worst = Math.Max(worst, Math.Min(fromEdgeY, Math.Min(x + 1, w - x)));
+            if (worst >= most) return null;
         }
-        int Count(int x0, int y0, int x1, int y1) =>
-            see[y1 * (w + 1) + x1] - see[y0 * (w + 1) + x1] - see[y1 * (w + 1) + x0] + see[y0 * (w + 1) + x0];
-        // The smallest inset whose rectangle, widened by one pixel, holds nothing see-through.
-        var most = Math.Min(w, h) / 4;
-        for (var d = 1; d <= most; d++)
-        {
-            if (Count(d - 1, d - 1, w - d + 1, h - d + 1) != 0) continue;
-            return new PictureCover.Part(d, d, w - 2 * d, h - 2 * d);
-        }
-        return null;
+        var d = worst + 1;
+        return new PictureCover.Part(d, d, w - 2 * d, h - 2 * d);
     }
 }

@@ -7,21 +7,28 @@ internal sealed class RenderContext
 {
     private readonly DrawCommandPool _pool;
 
-    public RenderContext(Camera camera, List<DrawCommand> output, Vector2 screen, DrawCommandPool pool)
+    public RenderContext(List<DrawCommand> output, DrawCommandPool pool)
     {
         _pool = pool;
-        Camera = camera;
         Output = output;
+        Camera = null!;
+    }
+
+    /// <summary>Points the context at the camera being drawn: one context serves every camera of every frame.</summary>
+    public RenderContext For(Camera camera, Vector2 screen)
+    {
+        Camera = camera;
         ScreenSize = screen;
         UnitsPerPixel = camera.UnitsPerPixel;
         CamPos = camera.Transform.Position;
+        return this;
     }
 
-    public Camera Camera { get; }
+    public Camera Camera { get; private set; }
     public List<DrawCommand> Output { get; }
-    public Vector2 ScreenSize { get; }
-    public float UnitsPerPixel { get; }
-    public Vector3 CamPos { get; }
+    public Vector2 ScreenSize { get; private set; }
+    public float UnitsPerPixel { get; private set; }
+    public Vector3 CamPos { get; private set; }
 
     /// <summary>World point to screen pixels with a top-left origin.</summary>
     public Vector2 ToScreen(Vector3 w) =>

@@ -139,23 +139,47 @@ public class MessageBox_balloon : MessageBox
         var s = text[currentLine];
         var a = Math.Min(currentLinePos, s.Length);
         var english = GameController.Language == GameController.languageID.LANGID_EN;
+        var (head, first, headAndFirst, second) = Pieces(s, a);
         // The two fading characters are drawn where they stand in the line. Padding them with blanks would
         // only fit a font whose blank is as wide as every letter, which the Latin face is not.
         if (a >= 2)
         {
-            gui.Label(textRect, s[..(a - 2)], textStyle);
-            gui.Label(After(gui, s[..(a - 2)]), s[a - 2].ToString(), textStyle_trans1);
-            gui.Label(After(gui, s[..(a - 1)]), s[a - 1].ToString(), textStyle_trans2);
+            gui.Label(textRect, head, textStyle);
+            gui.Label(After(gui, head), first, textStyle_trans1);
+            gui.Label(After(gui, headAndFirst), second, textStyle_trans2);
         }
         else if (a == 1)
         {
             gui.Label(textRect, "", textStyle);
-            gui.Label(textRect, s[0].ToString(), textStyle_trans2);
+            gui.Label(textRect, second, textStyle_trans2);
         }
 
         var x = textRect.X + gui.Measure(s, textStyle).X;
         if (english) x += gui.Measure(" ", textStyle).X;
         if (menuCamera != null) endX = menuCamera.ScreenToWorld(new Vector3(x, 0f, 0f)).X;
+    }
+
+    private string? piecesOf;
+    private int piecesAt = -1;
+    private (string Head, string First, string HeadAndFirst, string Second) pieces = ("", "", "", "");
+
+    /// <summary>
+    /// The line cut where its two newest characters fade in: the settled start, the older fading character,
+    /// the start with it, and the newest. Cut again only when another character appears, not each frame
+    /// a finished line waits for its tap.
+    /// </summary>
+    private (string Head, string First, string HeadAndFirst, string Second) Pieces(string s, int a)
+    {
+        if (ReferenceEquals(piecesOf, s) && piecesAt == a) return pieces;
+        piecesOf = s;
+        piecesAt = a;
+        pieces = a switch
+        {
+            >= 2 => (s[..(a - 2)], s[a - 2].ToString(), s[..(a - 1)], s[a - 1].ToString()),
+            1 => ("", "", "", s[0].ToString()),
+            _ => ("", "", "", ""),
+        };
+        return pieces;
     }
 
     /// <summary>The text rectangle moved right past the given start of the line.</summary>

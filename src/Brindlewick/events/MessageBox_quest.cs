@@ -69,17 +69,33 @@ public class MessageBox_quest : MessageBox
         if (!isBegin) return;
         var gui = CurrentGui;
         if (gui == null) return;
-        // A long title shrinks to its bar; the body is broken to the panel's width and shrinks until it
-        // ends above the reward line.
-        var big = textStyle_big.Clone();
-        big.FontSize = TextLayout.FitSize(text_title, big.FontSize, textRect_big.W, gui.Fonts);
-        gui.Label(textRect_big, text_title, big);
-        var (body, _, px) = QuestDetailText.Fit(text, Array.Empty<string>(), textStyle.FontSize, textRect.W, textRect_money.Y - textRect.Y, gui.Fonts,
-            textStyle.LineSpacing);
-        var style = textStyle.Clone();
-        style.FontSize = px;
-        gui.Label(textRect, body, style);
+        if (!ReferenceEquals(fittedFor, gui.Fonts)) Fit(gui.Fonts);
+        // Only the fade changes from frame to frame.
+        fittedTitleStyle!.Colour = textStyle_big.Colour;
+        fittedBodyStyle!.Colour = textStyle.Colour;
+        gui.Label(textRect_big, text_title, fittedTitleStyle);
+        gui.Label(textRect, fittedBody, fittedBodyStyle);
         gui.Label(textRect_money, moneyStr, textStyle);
+    }
+
+    private IFontMetrics? fittedFor;
+    private TextStyle? fittedTitleStyle, fittedBodyStyle;
+    private string fittedBody = "";
+
+    /// <summary>
+    /// A long title shrinks to its bar; the body is broken to the panel's width and shrinks until it ends
+    /// above the reward line. The texts never change while the notice is up, so this is worked out once.
+    /// </summary>
+    private void Fit(IFontMetrics fonts)
+    {
+        fittedTitleStyle = textStyle_big.Clone();
+        fittedTitleStyle.FontSize = TextLayout.FitSize(text_title, fittedTitleStyle.FontSize, textRect_big.W, fonts);
+        var (body, _, px) = QuestDetailText.Fit(text, Array.Empty<string>(), textStyle.FontSize, textRect.W, textRect_money.Y - textRect.Y, fonts,
+            textStyle.LineSpacing);
+        fittedBody = body;
+        fittedBodyStyle = textStyle.Clone();
+        fittedBodyStyle.FontSize = px;
+        fittedFor = fonts;
     }
 
     private void SetAlpha(float alpha)

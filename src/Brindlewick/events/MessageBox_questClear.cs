@@ -64,12 +64,20 @@ public class MessageBox_questClear : MessageBox
     public override void onDrawGui()
     {
         if (!isBegin || CurrentGui is not { } gui) return;
-        // A long title shrinks rather than leaving its bar.
-        var style = textStyle.Clone();
-        style.FontSize = TextLayout.FitSize(text, style.FontSize, textRect.W, gui.Fonts);
-        gui.Label(textRect, text, style);
+        // A long title shrinks rather than leaving its bar: worked out once, since the text stays as it is.
+        if (!ReferenceEquals(fittedFor, gui.Fonts))
+        {
+            fittedStyle = textStyle.Clone();
+            fittedStyle.FontSize = TextLayout.FitSize(text, fittedStyle.FontSize, textRect.W, gui.Fonts);
+            fittedFor = gui.Fonts;
+        }
+        fittedStyle!.Colour = textStyle.Colour;
+        gui.Label(textRect, text, fittedStyle);
         gui.Label(rewardRect, rewardStr, rewardStyle);
     }
+
+    private IFontMetrics? fittedFor;
+    private TextStyle? fittedStyle;
 
     internal string Text => text;
     internal int Money => money;

@@ -63,8 +63,22 @@ public class InputManager : Component
     protected void Hover()
     {
         if (Input.PointerPosition is not { } p) return;
-        Send("MouseMove", getWorldPosition(p));
+        Send("MouseMove", WorldBox(getWorldPosition(p)));
         SendHit(p);
+    }
+
+    private Vector3 _boxedWorld;
+    private object? _worldBox;
+
+    /// <summary>The point boxed once while the pointer rests, not once a frame: a box is never changed.</summary>
+    private object WorldBox(Vector3 world)
+    {
+        if (_worldBox == null || _boxedWorld != world)
+        {
+            _boxedWorld = world;
+            _worldBox = world;
+        }
+        return _worldBox;
     }
 
     protected void SendHit(Vector2 p)

@@ -58,7 +58,13 @@ public partial class GameController_greenhouse
     }
 
     /// <summary>Sap fruit taken so far, over the trees that exist.</summary>
-    public int getHelperSum() => Enumerable.Range(0, 5).Sum(o => TreeComponent(o)?.HelperSum ?? 0);
+    // Asked every frame while a helper quest is open: a plain loop, so no iterator or closure is made.
+    public int getHelperSum()
+    {
+        int sum = 0;
+        for (int o = 0; o < 5; o++) sum += TreeComponent(o)?.HelperSum ?? 0;
+        return sum;
+    }
 
     public void addLingualPoint_startWater()
     {

@@ -24,7 +24,10 @@ public partial class GameController_greenhouse
 
     public bool checkInventorySlotTag(GameObject? obj) => IndexOfTag(InventorySlotTags, obj) >= 0;
 
-    public bool checkShopSlotTag(GameObject? obj) => obj != null && Array.Exists(ShopKinds, k => obj.Tag == $"ShopSlot_{k}_gh");
+    // Asked every frame the pointer rests in the shop: the tags are made once, not built for each look.
+    private static readonly string[] ShopSlotTags = Array.ConvertAll(ShopKinds, k => $"ShopSlot_{k}_gh");
+
+    public bool checkShopSlotTag(GameObject? obj) => IndexOfTag(ShopSlotTags, obj) >= 0;
 
     public bool checkAnimalTag(GameObject? obj) => IndexOfTag(AnimalTags, obj) >= 0;
 

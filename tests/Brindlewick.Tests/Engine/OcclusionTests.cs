@@ -34,6 +34,43 @@ public class OcclusionTests
         Assert.Null(OpaqueCore.Of(ring));
     }
 
+    /// <summary>An opaque 100 × 60 picture with one see-through pixel, or none.</summary>
+    private static Picture OneHole(int? x, int y)
+    {
+        var p = new Canvas(100, 60, "one hole").FillRect(0, 0, 100, 60, Rgba.White).Target;
+        if (x is { } hx) p.Pixels[(y * 100 + hx) * 4 + 3] = 254;
+        p.MarkChanged();
+        return p;
+    }
+
+    [Theory]
+    [InlineData(null, 0, 1)]
+    [InlineData(0, 0, 2)]
+    [InlineData(99, 59, 2)]
+    [InlineData(10, 30, 12)]
+    [InlineData(95, 13, 6)]
+    [InlineData(13, 20, 15)]
+    [InlineData(14, 20, null)]
+    [InlineData(50, 30, null)]
+    public void The_core_is_the_smallest_inset_that_keeps_clear_of_every_see_through_pixel(int? x, int y, int? inset)
+    {
+        var core = OpaqueCore.Of(OneHole(x, y));
+        Assert.Equal(inset, core?.X);
+        if (core is { } c) Assert.Equal(new PictureCover.Part(c.X, c.X, 100 - 2 * c.X, 60 - 2 * c.X), c);
+    }
+
+    [Fact]
+    public void Finding_the_core_of_a_large_picture_allocates_next_to_nothing()
+    {
+        // Worked out in the frame that first draws the picture: a table of the picture's size would be a
+        // spike of megabytes in that frame.
+        var big = new Canvas(1280, 720, "backdrop").FillRoundedRect(0, 0, 1280, 720, 30, Rgba.White).Target;
+        _ = big.Pixels;
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Assert.NotNull(OpaqueCore.Of(big));
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 1024);
+    }
+
     public static TheoryData<string, float, float, bool> Pieces => new()
     {
         { "well inside", 640, 360, true },

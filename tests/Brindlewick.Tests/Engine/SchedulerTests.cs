@@ -42,6 +42,25 @@ public class SchedulerTests
     }
 
     [Fact]
+    public void Calls_due_together_run_in_the_order_asked_and_waiting_ones_cost_nothing_a_frame()
+    {
+        var (d, t) = Make();
+        using var _ = d;
+        var start = d.Host.Time.FrameCount;
+        t.Invoke("SetTweetMode", 0.1f);
+        t.Invoke("SetScreenShot", 0.1f);
+        t.Invoke("SetScreenShot", 5f);
+        t.StartRoutine(t.Wait());
+        d.Frames(2);
+        // A call and a routine waiting for a later frame are looked at every frame without allocating.
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        d.Host.Scheduler.Tick();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        d.Frames(30);
+        Assert.Equal(new[] { ("begin", start), ("next", start + 1), ("tweet", start + 6), ("shot", start + 6), ("waited", start + 16) }, t.Hits);
+    }
+
+    [Fact]
     public void Cancelled_and_orphaned_calls_do_not_fire()
     {
         var (d, t) = Make();

@@ -57,4 +57,42 @@ public class TextLayoutTests
             ("Deliver them.\n", null), ("Kidney 20 / 20,", _met), (" ", null), ("Heart 0 / 20,\n", _notMet), (" ", null), ("Liver 1 / 5", _met),
         }, _met);
     }
+
+    private sealed class ParagraphProbe : Component
+    {
+        public string Text = "one two three four";
+        public float Width = 80;
+        private readonly TextStyle _style = new() { FontSize = 20, WordWrap = true };
+        public override void onDrawGui() => Gui.Label(new RectF(0, 0, Width, 200), Text, _style);
+    }
+
+    private static string[] Lines(HeadlessDriver d) =>
+        d.Platform.LastFrame.Where(c => c.Kind == DrawKind.GuiText).Select(c => c.Text!).ToArray();
+
+    [Fact]
+    public void A_wrapped_label_is_broken_once_and_again_whenever_its_text_or_width_changes()
+    {
+        ParagraphProbe? p = null;
+        using var d = new HeadlessDriver(s => p = s.CreateObject("gui").AddComponent<ParagraphProbe>());
+        d.Frames(2);
+        Assert.Equal(new[] { "one two", "three", "four" }, Lines(d));
+
+        // Drawn again unchanged, a long paragraph's lines are the ones already worked out: breaking it
+        // makes a list and a dozen strings.
+        p!.Text = string.Join(' ', Enumerable.Repeat("word", 24));
+        d.Platform.RecordFrames = false;
+        d.Frames(1);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        d.Frames(1);
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 256);
+        d.Platform.RecordFrames = true;
+        p.Text = "one two three four";
+
+        p.Width = 140;
+        d.Frames(1);
+        Assert.Equal(new[] { "one two three", "four" }, Lines(d));
+        p.Text = "one\ntwo three";
+        d.Frames(1);
+        Assert.Equal(new[] { "one", "two three" }, Lines(d));
+    }
 }

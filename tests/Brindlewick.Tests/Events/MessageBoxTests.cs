@@ -105,6 +105,28 @@ public class MessageBoxTests
     }
 
     [Fact]
+    public void A_quest_notice_draws_its_title_and_body_at_the_fade_of_each_frame()
+    {
+        using var f = new EventFixture();
+        var gui = f.Driver.Host.Gui;
+        var box = new MessageBox_quest("Title\nThe body of the quest", new TextStyle(), new TextStyle(), 10);
+        box.begin();
+        float[] Drawn()
+        {
+            gui.BeginFrame();
+            box.onDrawGui();
+            return gui.Commands.Where(c => c.Kind == DrawKind.GuiText && c.Text != box.MoneyLine).Select(c => c.Colour.A).ToArray();
+        }
+        Run(box, 15);
+        var half = Drawn();
+        Run(box, 5);
+        var whole = Drawn();
+        Assert.Equal(2, half.Length);
+        Assert.All(half, a => Assert.Equal(0.5f, a, 3));
+        Assert.All(whole, a => Assert.Equal(1f, a, 3));
+    }
+
+    [Fact]
     public void A_quest_text_splits_into_title_and_a_body_that_keeps_its_leading_empty_line()
     {
         using var f = new EventFixture();

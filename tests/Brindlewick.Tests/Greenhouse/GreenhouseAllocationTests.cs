@@ -31,15 +31,31 @@ public class GreenhouseAllocationTests(ITestOutputHelper output)
         return false;
     }
 
+    /// <summary>A bench fixture, or a save kept from the automatic player's play (chapterN.sv).</summary>
+    private static string SaveText(string fixture) =>
+        File.ReadAllText(fixture.StartsWith("chapter") || fixture.StartsWith("trueending")
+            ? Path.Combine(AppContext.BaseDirectory, "Fixtures", fixture)
+            : BenchFixtures.Path(fixture));
+
+    // The kept saves are played with their story running, as the game plays them: the late ones open on
+    // a quest's notice waiting for a tap.
     [Theory]
-    [InlineData("crowded-greenhouse.sv", false)]
-    [InlineData("crowded-greenhouse.sv", true)]
-    [InlineData("rich-greenhouse.sv", false)]
-    public void A_busy_greenhouse_allocates_only_a_little_per_frame(string fixture, bool pointerOnCreature)
+    [InlineData("crowded-greenhouse.sv", false, false)]
+    [InlineData("crowded-greenhouse.sv", true, false)]
+    [InlineData("rich-greenhouse.sv", false, false)]
+    [InlineData("chapter1.sv", false, true)]
+    [InlineData("chapter2.sv", false, true)]
+    [InlineData("chapter3.sv", false, true)]
+    [InlineData("chapter4.sv", false, true)]
+    [InlineData("chapter5.sv", false, true)]
+    [InlineData("chapter6.sv", false, true)]
+    [InlineData("chapter6.sv", false, false)]
+    [InlineData("trueending.sv", false, true)]
+    public void A_busy_greenhouse_allocates_only_a_little_per_frame(string fixture, bool pointerOnCreature, bool story)
     {
         using var d = GreenhouseRun.Driver();
-        d.Write(tempFileName, File.ReadAllText(BenchFixtures.Path(fixture)));
-        GreenhouseRun.Start(d);
+        d.Write(tempFileName, SaveText(fixture));
+        GreenhouseRun.Start(d, story: story);
         d.Platform.RecordFrames = false;
         d.Frames(WarmUpFrames);
         if (pointerOnCreature) Assert.True(HoverACreature(d), "no creature took the hover");
@@ -56,7 +72,7 @@ public class GreenhouseAllocationTests(ITestOutputHelper output)
         // the ordinary frame, which should be down to what the engine itself needs.
         double mean = perFrame.Average();
         long median = perFrame.Order().ElementAt(MeasuredFrames / 2);
-        output.WriteLine($"{fixture}{(pointerOnCreature ? " under the pointer" : "")}: mean {mean:F0} B, median {median} B, most {perFrame.Max()} B a frame");
+        output.WriteLine($"{fixture}{(pointerOnCreature ? " under the pointer" : "")}{(story ? " with its story" : "")}: mean {mean:F0} B, median {median} B, most {perFrame.Max()} B a frame");
         Assert.True(mean < MostMeanBytes, $"{mean / 1024:F2} KB allocated per frame on average");
         Assert.True(median < 1024, $"{median} bytes allocated in the median frame");
     }
