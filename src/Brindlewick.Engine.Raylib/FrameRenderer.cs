@@ -26,7 +26,7 @@ internal sealed class FrameRenderer : IDisposable
     {
         _savings = savings;
         _fonts = fonts;
-        _textures = new TextureCache(savings.LateMipmaps);
+        _textures = new TextureCache(savings.LateMipmaps, savings.NearestTexels);
         _countGlyph = Count;
         _toWindow = ToWindow;
         _drawRun = (start, count) =>
@@ -332,7 +332,7 @@ internal sealed class FrameRenderer : IDisposable
             // A mesh may stretch its picture any way.
             _ => 0f,
         };
-        _textures.NoteScale(c.Picture!, scale);
+        _textures.NoteScale(c.Picture!, scale, TexelForPixel.Holds(c, tex.Width, tex.Height, _scale, _offset));
     }
 
     // The frame being presented, for drawing its first commands into the kept picture.

@@ -18,9 +18,13 @@ internal sealed unsafe class TextureCache : IDisposable
 
     private readonly Dictionary<int, Entry> _textures = new();
     private readonly bool _lateMipmaps;
+    private readonly bool _nearestWhereExact;
     // The smallest each picture is drawn this frame, as a part of its size; and whether a texture samples its full size only.
     private readonly Dictionary<int, float> _smallest = new();
     private readonly Dictionary<uint, bool> _fullSizeOnly = new();
+    // The pictures drawn this frame other than one texel to a pixel, and the textures sampled at their nearest texel.
+    private readonly HashSet<int> _inexact = new();
+    private readonly HashSet<uint> _nearest = new();
     private readonly List<int> _gone = new();
     private int _framesToSweep;
     private const int SweepEvery = 120;
@@ -31,7 +35,14 @@ internal sealed unsafe class TextureCache : IDisposable
     /// most pictures are never drawn small (the title's first frame waited a fifth of a second for them).
     /// False makes them with every texture.
     /// </param>
-    public TextureCache(bool lateMipmaps) => _lateMipmaps = lateMipmaps;
+    /// <param name="nearestWhereExact">
+    /// True samples the nearest texel of a texture drawn in a frame only one texel to one pixel.
+    /// </param>
+    public TextureCache(bool lateMipmaps, bool nearestWhereExact = false)
+    {
+        _lateMipmaps = lateMipmaps;
+        _nearestWhereExact = nearestWhereExact;
+    }
 
     /// <summary>The number of textures held, for tests.</summary>
     public int Count => _textures.Count;
@@ -40,6 +51,7 @@ internal sealed unsafe class TextureCache : IDisposable
     public void BeginFrame()
     {
         _smallest.Clear();
+        _inexact.Clear();
         if (--_framesToSweep > 0) return;
         _framesToSweep = SweepEvery;
         LetGoOfGone();
@@ -54,7 +66,7 @@ internal sealed unsafe class TextureCache : IDisposable
         foreach (var id in _gone)
         {
             var tex = _textures[id].Tex;
-            _fullSizeOnly.Remove(tex.Id);
+            Forget(tex);
             Raylib.UnloadTexture(tex);
             _textures.Remove(id);
         }
@@ -68,7 +80,7 @@ internal sealed unsafe class TextureCache : IDisposable
             fixed (byte* px = p.Pixels) Raylib.UpdateTexture(e.Tex, px);
             if (e.Tex.Mipmaps > 1) Raylib.GenTextureMipmaps(ref e.Tex);
             TextureSampling.NearestMipmapBilinear(e.Tex);
-            _fullSizeOnly.Remove(e.Tex.Id);
+            Forget(e.Tex);
             e.Version = p.Version;
             return e.Tex;
         }
@@ -85,9 +97,13 @@ internal sealed unsafe class TextureCache : IDisposable
         return tex;
     }
 
-    /// <summary>Notes how small a command draws its picture this frame (scale: drawn size over picture size).</summary>
-    public void NoteScale(Picture p, float scale)
+    /// <summary>
+    /// Notes how small a command draws its picture this frame (scale: drawn size over picture size), and
+    /// whether it draws it one texel to one pixel.
+    /// </summary>
+    public void NoteScale(Picture p, float scale, bool texelForPixel = false)
     {
+        if (!texelForPixel) _inexact.Add(p.Id);
         if (float.IsNaN(scale)) scale = 0;
         if (!_smallest.TryGetValue(p.Id, out var known) || scale < known) _smallest[p.Id] = scale;
     }
@@ -98,9 +114,18 @@ internal sealed unsafe class TextureCache : IDisposable
     /// </summary>
     public void SetSampling()
     {
-        if (!_lateMipmaps) return;
         foreach (var (picture, scale) in _smallest)
         {
+            if (_nearestWhereExact && !_inexact.Contains(picture))
+            {
+                var exact = _textures[picture].Tex;
+                if (!_nearest.Add(exact.Id)) continue;
+                TextureSampling.NearestTexel(exact);
+                _fullSizeOnly.Remove(exact.Id);
+                continue;
+            }
+            if (_nearest.Remove(_textures[picture].Tex.Id)) TextureSampling.NearestMipmapBilinear(_textures[picture].Tex);
+            if (!_lateMipmaps) continue;
             var fullSize = scale >= TextureSampling.FullSizeOnly;
             var tex = fullSize ? _textures[picture].Tex : WithMipmaps(picture);
             if (_fullSizeOnly.TryGetValue(tex.Id, out var now) && now == fullSize) continue;
@@ -116,8 +141,15 @@ internal sealed unsafe class TextureCache : IDisposable
         if (e.Tex.Mipmaps > 1) return e.Tex;
         Raylib.GenTextureMipmaps(ref e.Tex);
         TextureSampling.NearestMipmapBilinear(e.Tex);
-        _fullSizeOnly.Remove(e.Tex.Id);
+        Forget(e.Tex);
         return e.Tex;
+    }
+
+    /// <summary>Forgets how a texture is sampled, once it is set back to the plain sampling or let go.</summary>
+    private void Forget(Texture2D tex)
+    {
+        _fullSizeOnly.Remove(tex.Id);
+        _nearest.Remove(tex.Id);
     }
 
     public void Dispose()
@@ -125,5 +157,6 @@ internal sealed unsafe class TextureCache : IDisposable
         foreach (var e in _textures.Values) Raylib.UnloadTexture(e.Tex);
         _textures.Clear();
         _fullSizeOnly.Clear();
+        _nearest.Clear();
     }
 }

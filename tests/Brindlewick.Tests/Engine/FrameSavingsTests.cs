@@ -11,6 +11,7 @@ public class FrameSavingsTests
     [InlineData("occlusion", "Occlusion")]
     [InlineData("mipmaps", "LateMipmaps")]
     [InlineData(" Handover ", "HandOverInParts")]
+    [InlineData("texels", "NearestTexels")]
     public void A_saving_named_is_the_only_one_turned_off(string name, string saving)
     {
         var s = FrameSavings.Without(name, out var error);
