@@ -21,6 +21,7 @@ internal sealed class FrameRenderer : IDisposable
     private readonly Action<int, int> _drawRun;
     private readonly Action<int> _drawLead;
     private readonly Func<Vector2, Vector2> _toWindow;
+    private readonly Func<DrawCommand, bool> _texelForPixel;
 
     public FrameRenderer(FrameSavings savings, RaylibFonts fonts)
     {
@@ -29,6 +30,7 @@ internal sealed class FrameRenderer : IDisposable
         _textures = new TextureCache(savings.LateMipmaps, savings.NearestTexels);
         _countGlyph = Count;
         _toWindow = ToWindow;
+        _texelForPixel = c => c.Picture is { } p && TexelForPixel.Holds(c, p.Width, p.Height, _scale, _offset);
         _drawRun = (start, count) =>
         {
             for (var i = start; i < start + count; i++) Draw(_drawing[i]);
@@ -88,7 +90,8 @@ internal sealed class FrameRenderer : IDisposable
         if (_savings.KeptBackdrop)
             from = _keptLead.Prepare(frame, new LeadKeeping.Surface(Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), viewport, clear), _drawLead);
         _keptRuns.BeginFrame();
-        if (_savings.KeptHeaps) _keptRuns.Prepare(frame, from, viewport, _toWindow, Clip(viewport), _drawRun);
+        if (_savings.KeptHeaps || _savings.KeptLayers)
+            _keptRuns.Prepare(frame, from, viewport, _toWindow, Clip(viewport), _drawRun, _savings.KeptHeaps, _savings.KeptLayers ? _texelForPixel : null);
         _drawing = Array.Empty<DrawCommand>();
         FindHidden(frame, from);
         Raylib.BeginDrawing();
