@@ -185,6 +185,7 @@ internal sealed class FrameRenderer : IDisposable
                     continue;
                 }
                 Count(run);
+                if (_keptRuns.OpaqueAt(i)) _unblended++;
                 i += _keptRuns.DrawAt(i) - 1;
             }
             else if (_intoKept || !_occlusion.IsHidden(i))
@@ -223,7 +224,7 @@ internal sealed class FrameRenderer : IDisposable
         _hole = null;
         // Nothing is hidden without the saving: an empty search leaves every command shown.
         _occlusion.Find(frame, _savings.Occlusion ? from : frame.Count, _scale);
-        if (_occlusion.Largest is not { } cover) return;
+        if (_occlusion.Hole is not { } cover) return;
         var a = ToWindow(new Vector2(cover.Core.X, cover.Core.Y));
         var z = ToWindow(new Vector2(cover.Core.Right, cover.Core.Bottom));
         // Whole pixels only, so every pixel lies wholly on one side of the cut.

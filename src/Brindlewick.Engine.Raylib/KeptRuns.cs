@@ -215,6 +215,9 @@ internal sealed class KeptRuns : IDisposable
     /// <summary>The number of commands the kept run starting at the command stands for; zero when none starts there.</summary>
     public int CountAt(int index) => _at.TryGetValue(index, out var at) ? at.Count : 0;
 
+    /// <summary>True when the kept run starting at the command is laid in without blending, for counting.</summary>
+    public bool OpaqueAt(int index) => _at.TryGetValue(index, out var at) && at.Kept.Opaque;
+
     /// <summary>The texture of the kept run at the command, for counting.</summary>
     public uint TextureAt(int index) => _at.TryGetValue(index, out var at) ? at.Kept.Copy.Id : 0;
 
