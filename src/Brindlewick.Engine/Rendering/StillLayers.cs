@@ -14,10 +14,11 @@ namespace Brindlewick.Engine;
 public sealed class StillLayers
 {
     /// <summary>
-    /// A layer is kept once it has drawn the same this many frames running: a figure whose mouth moves
-    /// every few frames is better drawn as it is than kept anew each time.
+    /// A layer is kept once it has drawn the same this many frames running (half a second at 60 frames a
+    /// second): keeping it costs a drawing and a read-back, so a figure whose mouth moves while it speaks
+    /// is better drawn as it is than kept anew every few frames.
     /// </summary>
-    public const int FramesBeforeKeeping = 8;
+    public const int FramesBeforeKeeping = 30;
 
     /// <summary>A layer covering less than this part of the base screen is drawn as it is: its copy would spare little.</summary>
     public const float SmallestShare = 1f / 32;
