@@ -29,6 +29,8 @@ internal sealed class KeptRuns : IDisposable
         public bool Used;
         // Every pixel of the picture is opaque: it is laid in without blending.
         public bool Opaque;
+        // Otherwise the parts of it that hold anything, which are all that is laid in.
+        public PictureCover.Part[]? Parts;
     }
 
     private readonly StillRuns _runs = new();
@@ -168,6 +170,7 @@ internal sealed class KeptRuns : IDisposable
         Raylib.EndTextureMode();
         var pixels = Raylib.LoadImageFromTexture(target.Texture);
         kept.Opaque = WhollyOpaque(pixels, kept.W, kept.H);
+        if (!kept.Opaque) kept.Parts = CoverOf(pixels, kept.W, kept.H);
         kept.Copy = Raylib.LoadTextureFromImage(pixels);
         Raylib.UnloadImage(pixels);
         Raylib.SetTextureFilter(kept.Copy, TextureFilter.Point);
@@ -184,6 +187,19 @@ internal sealed class KeptRuns : IDisposable
             for (var x = 0; x < w; x++)
                 if (px[((long)y * pixels.Width + x) * 4 + 3] != 255) return false;
         return true;
+    }
+
+    /// <summary>
+    /// The parts of the kept picture (the top-left <paramref name="w"/> × <paramref name="h"/>) that hold
+    /// anything, as cells: a layer of pictures side by side, or with see-through room around them, need
+    /// not be blended where it adds nothing. Null when that is the whole picture.
+    /// </summary>
+    private static unsafe PictureCover.Part[]? CoverOf(Image pixels, int w, int h)
+    {
+        if (pixels.Format != PixelFormat.UncompressedR8G8B8A8 || pixels.Data == null) return null;
+        var rgba = new ReadOnlySpan<byte>(pixels.Data, ((h - 1) * pixels.Width + w) * 4);
+        var parts = PictureCover.Of(rgba, w, h, pixels.Width * 4);
+        return parts.Length == 1 && parts[0].W == w && parts[0].H == h ? null : parts;
     }
 
     /// <summary>
@@ -206,7 +222,10 @@ internal sealed class KeptRuns : IDisposable
         else
         {
             Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
-            Raylib.DrawTextureRec(k.Copy, new Rectangle(0, 0, k.W, k.H), new Vector2(k.X, k.Y), Color.White);
+            if (k.Parts is { } parts)
+                foreach (var part in parts)
+                    Raylib.DrawTextureRec(k.Copy, new Rectangle(part.X, part.Y, part.W, part.H), new Vector2(k.X + part.X, k.Y + part.Y), Color.White);
+            else Raylib.DrawTextureRec(k.Copy, new Rectangle(0, 0, k.W, k.H), new Vector2(k.X, k.Y), Color.White);
             Raylib.EndBlendMode();
         }
         return at.Count;
