@@ -22,14 +22,16 @@ internal sealed class FrameRenderer : IDisposable
     private readonly Action<int> _drawLead;
     private readonly Action<int> _drawOne;
     private readonly Func<Vector2, Vector2> _toWindow;
+    private readonly Func<DrawCommand, bool> _texelForPixel;
 
     public FrameRenderer(FrameSavings savings, RaylibFonts fonts)
     {
         _savings = savings;
         _fonts = fonts;
-        _textures = new TextureCache(savings.LateMipmaps);
+        _textures = new TextureCache(savings.LateMipmaps, savings.NearestTexels);
         _countGlyph = Count;
         _toWindow = ToWindow;
+        _texelForPixel = c => c.Picture is { } p && TexelForPixel.Holds(c, p.Width, p.Height, _scale, _offset);
         _drawRun = (start, count) =>
         {
             for (var i = start; i < start + count; i++) Draw(_drawing[i]);
@@ -93,7 +95,8 @@ internal sealed class FrameRenderer : IDisposable
             from = _keptLead.Prepare(frame, new LeadKeeping.Surface(Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), viewport, clear),
                 Clip(viewport), BaseClear(clear), _drawLead, _drawOne);
         _keptRuns.BeginFrame();
-        if (_savings.KeptHeaps) _keptRuns.Prepare(frame, from, viewport, _toWindow, Clip(viewport), _drawRun);
+        if (_savings.KeptHeaps || _savings.KeptLayers)
+            _keptRuns.Prepare(frame, from, viewport, _toWindow, Clip(viewport), _drawRun, _savings.KeptHeaps, _savings.KeptLayers ? _texelForPixel : null);
         _drawing = Array.Empty<DrawCommand>();
         FindHidden(frame, from);
         Raylib.BeginDrawing();
@@ -187,6 +190,7 @@ internal sealed class FrameRenderer : IDisposable
                     continue;
                 }
                 Count(run);
+                if (_keptRuns.OpaqueAt(i)) _unblended++;
                 i += _keptRuns.DrawAt(i) - 1;
             }
             else if (_intoKept || !_occlusion.IsHidden(i))
@@ -227,7 +231,7 @@ internal sealed class FrameRenderer : IDisposable
         _hole = null;
         // Nothing is hidden without the saving: an empty search leaves every command shown.
         _occlusion.Find(frame, _savings.Occlusion ? from : frame.Count, _scale);
-        if (_occlusion.Largest is not { } cover) return;
+        if (_occlusion.Hole is not { } cover) return;
         var a = ToWindow(new Vector2(cover.Core.X, cover.Core.Y));
         var z = ToWindow(new Vector2(cover.Core.Right, cover.Core.Bottom));
         // Whole pixels only, so every pixel lies wholly on one side of the cut.
@@ -339,7 +343,7 @@ internal sealed class FrameRenderer : IDisposable
             // A mesh may stretch its picture any way.
             _ => 0f,
         };
-        _textures.NoteScale(c.Picture!, scale);
+        _textures.NoteScale(c.Picture!, scale, TexelForPixel.Holds(c, tex.Width, tex.Height, _scale, _offset));
     }
 
     // The frame being presented, for drawing its first commands into the kept picture.

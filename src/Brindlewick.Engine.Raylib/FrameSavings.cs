@@ -18,16 +18,20 @@ public sealed record FrameSavings
     public bool LateMipmaps { get; init; } = true;
     /// <summary>The frame handed to the renderer in parts while it is given, and shown at the start of the next.</summary>
     public bool HandOverInParts { get; init; } = true;
+    /// <summary>Layers of pictures that stand still (a speech balloon, a menu card) drawn once and laid in as one picture.</summary>
+    public bool KeptLayers { get; init; } = true;
+    /// <summary>A texture drawn only one texel to one pixel in a frame is sampled at its nearest texel.</summary>
+    public bool NearestTexels { get; init; } = true;
 
     public static FrameSavings All { get; } = new();
 
     public static FrameSavings None { get; } = new()
     {
-        KeptBackdrop = false, KeptHeaps = false, CoveredCells = false, Occlusion = false, LateMipmaps = false, HandOverInParts = false,
+        KeptBackdrop = false, KeptHeaps = false, CoveredCells = false, Occlusion = false, LateMipmaps = false, HandOverInParts = false, NearestTexels = false, KeptLayers = false,
     };
 
     /// <summary>The names <see cref="Without"/> takes, one for each saving.</summary>
-    public static readonly IReadOnlyList<string> Names = ["backdrop", "heaps", "cells", "occlusion", "mipmaps", "handover"];
+    public static readonly IReadOnlyList<string> Names = ["backdrop", "heaps", "cells", "occlusion", "mipmaps", "handover", "texels", "layers"];
 
     /// <summary>
     /// All savings but those named in a comma-separated list ("all" for every one); null with
@@ -54,6 +58,8 @@ public sealed record FrameSavings
                 "occlusion" => s with { Occlusion = false },
                 "mipmaps" => s with { LateMipmaps = false },
                 "handover" => s with { HandOverInParts = false },
+                "texels" => s with { NearestTexels = false },
+                "layers" => s with { KeptLayers = false },
                 _ => null,
             };
             if (s == null)

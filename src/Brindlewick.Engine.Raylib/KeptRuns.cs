@@ -9,7 +9,9 @@ namespace Brindlewick.Engine;
 /// one picture. The
 /// texture holds what the run adds over anything (its colours already weighted by their cover, and how
 /// much of what lies below still shows), so laying it over the frame gives what drawing the pieces one
-/// by one gives, but for rounding in the last bit of a colour where pieces overlap.
+/// by one gives, but for rounding in the last bit of a colour where pieces overlap. The still layers of
+/// a frame (see <see cref="StillLayers"/>) are kept the same way, and one that covers its place wholly is
+/// laid in without blending.
 /// </summary>
 internal sealed class KeptRuns : IDisposable
 {
@@ -25,9 +27,16 @@ internal sealed class KeptRuns : IDisposable
         public int X, Y, W, H;
         public RectF Viewport;
         public bool Used;
+        // Every pixel of the picture is opaque: it is laid in without blending.
+        public bool Opaque;
+        // Otherwise the parts of it that hold anything, which are all that is laid in.
+        public PictureCover.Part[]? Parts;
     }
 
     private readonly StillRuns _runs = new();
+    private readonly StillLayers _layers = new();
+    // Whether each command of the frame is in a run of small sprites, which the layers leave alone.
+    private bool[] _inRun = Array.Empty<bool>();
     private readonly Dictionary<int, Kept> _kept = new();
     private readonly List<int> _unused = new();
     // The kept run that starts at a command of this frame, with its length.
@@ -43,15 +52,44 @@ internal sealed class KeptRuns : IDisposable
     /// </summary>
     /// <param name="toWindow">Base pixels to window pixels.</param>
     /// <param name="clip">The part of the window drawn into, in whole window pixels.</param>
+    /// <param name="heaps">Whether the still runs of small sprites are kept.</param>
+    /// <param name="texelForPixel">
+    /// Given, the still layers are kept too; it tells the commands that draw one texel to one pixel.
+    /// </param>
     public void Prepare(IReadOnlyList<DrawCommand> frame, int from, RectF viewport, Func<Vector2, Vector2> toWindow,
-        (int X0, int Y0, int X1, int Y1) clip, Action<int, int> drawRun)
+        (int X0, int Y0, int X1, int Y1) clip, Action<int, int> drawRun, bool heaps = true, Func<DrawCommand, bool>? texelForPixel = null)
     {
         foreach (var k in _kept.Values) k.Used = false;
-        var runs = _runs.Next(frame, from);
+        var runs = heaps ? _runs.Next(frame, from) : Array.Empty<StillRuns.Run>();
+        Keep(frame, runs, viewport, toWindow, clip, drawRun);
+        if (texelForPixel != null)
+        {
+            if (_inRun.Length < frame.Count) _inRun = new bool[Math.Max(frame.Count, _inRun.Length * 2)];
+            Array.Clear(_inRun, 0, frame.Count);
+            foreach (var run in runs)
+                for (var i = run.Start; i < run.Start + run.Count; i++) _inRun[i] = true;
+            Keep(frame, _layers.Next(frame, from, _isInRun ??= i => _inRun[i], texelForPixel), viewport, toWindow, clip, drawRun);
+        }
+        _unused.Clear();
+        foreach (var (key, k) in _kept)
+            if (!k.Used) _unused.Add(key);
+        foreach (var key in _unused)
+        {
+            Release(_kept[key]);
+            _kept.Remove(key);
+        }
+    }
+
+    private Func<int, bool>? _isInRun;
+
+    /// <summary>Makes sure each still run has its kept picture, and notes where the frame lays it in.</summary>
+    private void Keep(IReadOnlyList<DrawCommand> frame, IReadOnlyList<StillRuns.Run> runs, RectF viewport, Func<Vector2, Vector2> toWindow,
+        (int X0, int Y0, int X1, int Y1) clip, Action<int, int> drawRun)
+    {
         for (var r = 0; r < runs.Count; r++)
         {
             var run = runs[r];
-            if (!run.Still) continue;
+            if (!run.Still || _at.ContainsKey(run.Start)) continue;
             if (_kept.TryGetValue(run.Key, out var kept) && kept.Viewport != viewport)
             {
                 Release(kept);
@@ -62,14 +100,6 @@ internal sealed class KeptRuns : IDisposable
             if (kept == null) continue;
             kept.Used = true;
             _at[run.Start] = (kept, run.Count);
-        }
-        _unused.Clear();
-        foreach (var (key, k) in _kept)
-            if (!k.Used) _unused.Add(key);
-        foreach (var key in _unused)
-        {
-            Release(_kept[key]);
-            _kept.Remove(key);
         }
     }
 
@@ -139,11 +169,37 @@ internal sealed class KeptRuns : IDisposable
         Raylib.EndBlendMode();
         Raylib.EndTextureMode();
         var pixels = Raylib.LoadImageFromTexture(target.Texture);
+        kept.Opaque = WhollyOpaque(pixels, kept.W, kept.H);
+        if (!kept.Opaque) kept.Parts = CoverOf(pixels, kept.W, kept.H);
         kept.Copy = Raylib.LoadTextureFromImage(pixels);
         Raylib.UnloadImage(pixels);
         Raylib.SetTextureFilter(kept.Copy, TextureFilter.Point);
         _kept[run.Key] = kept;
         return kept;
+    }
+
+    /// <summary>True when every pixel of the kept part (the top-left <paramref name="w"/> × <paramref name="h"/>) is opaque.</summary>
+    private static unsafe bool WhollyOpaque(Image pixels, int w, int h)
+    {
+        if (pixels.Format != PixelFormat.UncompressedR8G8B8A8 || pixels.Data == null) return false;
+        var px = (byte*)pixels.Data;
+        for (var y = 0; y < h; y++)
+            for (var x = 0; x < w; x++)
+                if (px[((long)y * pixels.Width + x) * 4 + 3] != 255) return false;
+        return true;
+    }
+
+    /// <summary>
+    /// The parts of the kept picture (the top-left <paramref name="w"/> × <paramref name="h"/>) that hold
+    /// anything, as cells: a layer of pictures side by side, or with see-through room around them, need
+    /// not be blended where it adds nothing. Null when that is the whole picture.
+    /// </summary>
+    private static unsafe PictureCover.Part[]? CoverOf(Image pixels, int w, int h)
+    {
+        if (pixels.Format != PixelFormat.UncompressedR8G8B8A8 || pixels.Data == null) return null;
+        var rgba = new ReadOnlySpan<byte>(pixels.Data, ((h - 1) * pixels.Width + w) * 4);
+        var parts = PictureCover.Of(rgba, w, h, pixels.Width * 4);
+        return parts.Length == 1 && parts[0].W == w && parts[0].H == h ? null : parts;
     }
 
     /// <summary>
@@ -154,14 +210,32 @@ internal sealed class KeptRuns : IDisposable
     {
         if (!_at.TryGetValue(index, out var at)) return 0;
         var k = at.Kept;
-        Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
-        Raylib.DrawTextureRec(k.Copy, new Rectangle(0, 0, k.W, k.H), new Vector2(k.X, k.Y), Color.White);
-        Raylib.EndBlendMode();
+        if (k.Opaque)
+        {
+            // Nothing below shows through it: copied without reading what lies under.
+            Rlgl.DrawRenderBatchActive();
+            Rlgl.DisableColorBlend();
+            Raylib.DrawTextureRec(k.Copy, new Rectangle(0, 0, k.W, k.H), new Vector2(k.X, k.Y), Color.White);
+            Rlgl.DrawRenderBatchActive();
+            Rlgl.EnableColorBlend();
+        }
+        else
+        {
+            Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
+            if (k.Parts is { } parts)
+                foreach (var part in parts)
+                    Raylib.DrawTextureRec(k.Copy, new Rectangle(part.X, part.Y, part.W, part.H), new Vector2(k.X + part.X, k.Y + part.Y), Color.White);
+            else Raylib.DrawTextureRec(k.Copy, new Rectangle(0, 0, k.W, k.H), new Vector2(k.X, k.Y), Color.White);
+            Raylib.EndBlendMode();
+        }
         return at.Count;
     }
 
     /// <summary>The number of commands the kept run starting at the command stands for; zero when none starts there.</summary>
     public int CountAt(int index) => _at.TryGetValue(index, out var at) ? at.Count : 0;
+
+    /// <summary>True when the kept run starting at the command is laid in without blending, for counting.</summary>
+    public bool OpaqueAt(int index) => _at.TryGetValue(index, out var at) && at.Kept.Opaque;
 
     /// <summary>The texture of the kept run at the command, for counting.</summary>
     public uint TextureAt(int index) => _at.TryGetValue(index, out var at) ? at.Kept.Copy.Id : 0;

@@ -18,9 +18,13 @@ internal sealed unsafe class TextureCache : IDisposable
 
     private readonly Dictionary<int, Entry> _textures = new();
     private readonly bool _lateMipmaps;
+    private readonly bool _nearestWhereExact;
     // The smallest each picture is drawn this frame, as a part of its size; and whether a texture samples its full size only.
     private readonly Dictionary<int, float> _smallest = new();
     private readonly Dictionary<uint, bool> _fullSizeOnly = new();
+    // The pictures drawn this frame other than one texel to a pixel, and the textures sampled at their nearest texel.
+    private readonly HashSet<int> _inexact = new();
+    private readonly HashSet<uint> _nearest = new();
     private readonly List<int> _gone = new();
     private int _framesToSweep;
     private const int SweepEvery = 120;
@@ -30,7 +34,14 @@ internal sealed unsafe class TextureCache : IDisposable
     /// and making them for every texture would be a third more pixels made and held for nothing (see
     /// <see cref="TextureMipmaps"/> for how they are made). False makes them with every texture.
     /// </param>
-    public TextureCache(bool lateMipmaps) => _lateMipmaps = lateMipmaps;
+    /// <param name="nearestWhereExact">
+    /// True samples the nearest texel of a texture drawn in a frame only one texel to one pixel.
+    /// </param>
+    public TextureCache(bool lateMipmaps, bool nearestWhereExact = false)
+    {
+        _lateMipmaps = lateMipmaps;
+        _nearestWhereExact = nearestWhereExact;
+    }
 
     /// <summary>The number of textures held, for tests.</summary>
     public int Count => _textures.Count;
@@ -39,6 +50,7 @@ internal sealed unsafe class TextureCache : IDisposable
     public void BeginFrame()
     {
         _smallest.Clear();
+        _inexact.Clear();
         if (--_framesToSweep > 0) return;
         _framesToSweep = SweepEvery;
         LetGoOfGone();
@@ -53,7 +65,7 @@ internal sealed unsafe class TextureCache : IDisposable
         foreach (var id in _gone)
         {
             var tex = _textures[id].Tex;
-            _fullSizeOnly.Remove(tex.Id);
+            Forget(tex);
             Raylib.UnloadTexture(tex);
             _textures.Remove(id);
         }
@@ -67,7 +79,7 @@ internal sealed unsafe class TextureCache : IDisposable
             fixed (byte* px = p.Pixels) Raylib.UpdateTexture(e.Tex, px);
             if (e.Tex.Mipmaps > 1) TextureMipmaps.Make(ref e.Tex, p.Pixels);
             TextureSampling.NearestMipmapBilinear(e.Tex);
-            _fullSizeOnly.Remove(e.Tex.Id);
+            Forget(e.Tex);
             e.Version = p.Version;
             return e.Tex;
         }
@@ -84,9 +96,13 @@ internal sealed unsafe class TextureCache : IDisposable
         return tex;
     }
 
-    /// <summary>Notes how small a command draws its picture this frame (scale: drawn size over picture size).</summary>
-    public void NoteScale(Picture p, float scale)
+    /// <summary>
+    /// Notes how small a command draws its picture this frame (scale: drawn size over picture size), and
+    /// whether it draws it one texel to one pixel.
+    /// </summary>
+    public void NoteScale(Picture p, float scale, bool texelForPixel = false)
     {
+        if (!texelForPixel) _inexact.Add(p.Id);
         if (float.IsNaN(scale)) scale = 0;
         if (!_smallest.TryGetValue(p.Id, out var known) || scale < known) _smallest[p.Id] = scale;
     }
@@ -97,9 +113,18 @@ internal sealed unsafe class TextureCache : IDisposable
     /// </summary>
     public void SetSampling()
     {
-        if (!_lateMipmaps) return;
         foreach (var (picture, scale) in _smallest)
         {
+            if (_nearestWhereExact && !_inexact.Contains(picture))
+            {
+                var exact = _textures[picture].Tex;
+                if (!_nearest.Add(exact.Id)) continue;
+                TextureSampling.NearestTexel(exact);
+                _fullSizeOnly.Remove(exact.Id);
+                continue;
+            }
+            if (_nearest.Remove(_textures[picture].Tex.Id)) TextureSampling.NearestMipmapBilinear(_textures[picture].Tex);
+            if (!_lateMipmaps) continue;
             var fullSize = scale >= TextureSampling.FullSizeOnly;
             var tex = fullSize ? _textures[picture].Tex : WithMipmaps(picture);
             if (_fullSizeOnly.TryGetValue(tex.Id, out var now) && now == fullSize) continue;
@@ -115,8 +140,15 @@ internal sealed unsafe class TextureCache : IDisposable
         if (e.Tex.Mipmaps > 1) return e.Tex;
         TextureMipmaps.Make(ref e.Tex, e.Picture.TryGetTarget(out var p) ? p.Pixels : null);
         TextureSampling.NearestMipmapBilinear(e.Tex);
-        _fullSizeOnly.Remove(e.Tex.Id);
+        Forget(e.Tex);
         return e.Tex;
+    }
+
+    /// <summary>Forgets how a texture is sampled, once it is set back to the plain sampling or let go.</summary>
+    private void Forget(Texture2D tex)
+    {
+        _fullSizeOnly.Remove(tex.Id);
+        _nearest.Remove(tex.Id);
     }
 
     public void Dispose()
@@ -124,5 +156,6 @@ internal sealed unsafe class TextureCache : IDisposable
         foreach (var e in _textures.Values) Raylib.UnloadTexture(e.Tex);
         _textures.Clear();
         _fullSizeOnly.Clear();
+        _nearest.Clear();
     }
 }

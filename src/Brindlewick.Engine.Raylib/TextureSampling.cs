@@ -6,7 +6,7 @@ namespace Brindlewick.Engine;
 internal static class TextureSampling
 {
     private const int MinFilter = 0x2801, MagFilter = 0x2800;
-    private const int Linear = 0x2601, LinearMipmapNearest = 0x2701;
+    private const int Nearest = 0x2600, Linear = 0x2601, LinearMipmapNearest = 0x2701;
 
     /// <summary>
     /// Bilinear sampling from the one mipmap level nearest the drawn size: a picture drawn smaller
@@ -31,4 +31,14 @@ internal static class TextureSampling
     /// </summary>
     public static void FullSizeBilinear(Texture2D tex, bool fullSize) =>
         Rlgl.TextureParameters(tex.Id, MinFilter, fullSize || tex.Mipmaps <= 1 ? Linear : LinearMipmapNearest);
+
+    /// <summary>
+    /// The nearest texel of the full-size picture, for a texture drawn this frame only one texel to one
+    /// pixel (see <see cref="TexelForPixel"/>): it shows what bilinear sampling shows there, for less.
+    /// </summary>
+    public static void NearestTexel(Texture2D tex)
+    {
+        Rlgl.TextureParameters(tex.Id, MagFilter, Nearest);
+        Rlgl.TextureParameters(tex.Id, MinFilter, Nearest);
+    }
 }

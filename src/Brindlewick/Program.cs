@@ -12,7 +12,7 @@ using Brindlewick.Engine;
 //   --measure N         after a warm-up, run N frames uncapped and print what they cost next to the floor frame
 //   --panel NAME        with --measure: hold a greenhouse panel open (quests, inventory, save, config, achievements, shop)
 //   --savings-off LIST  draw without these savings of the window backend (all, or some of backdrop, heaps,
-//                       cells, occlusion, mipmaps, handover, comma-separated), to measure what each spares
+//                       cells, occlusion, mipmaps, handover, texels, layers, comma-separated), to measure what each spares
 StartTimes.Mark("main entered");
 var options = CommandLine.Parse(args);
 if (options.Error != null)

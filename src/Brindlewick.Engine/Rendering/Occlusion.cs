@@ -24,6 +24,17 @@ public sealed class Occlusion
     /// <summary>The largest covering rectangle of the frame, in base pixels, with the command that draws it; null when there is none.</summary>
     public (int At, RectF Core)? Largest { get; private set; }
 
+    /// <summary>A cover must hide at least this part of the base screen before what lies under it is drawn around it.</summary>
+    public const float HoleShare = 1f / 8;
+
+    /// <summary>
+    /// The largest covering rectangle when it is worth drawing what lies under it around it (an open
+    /// panel); null for a smaller one (the strip inside a speech balloon). Drawing a picture around a
+    /// hole cuts it into bands a tiling software renderer fills slower than the whole, and under a small
+    /// hole that costs more than the pixels left out spare.
+    /// </summary>
+    public (int At, RectF Core)? Hole => Largest is { } l && l.Core.W * l.Core.H >= HoleShare * Screen.BaseWidth * Screen.BaseHeight ? l : null;
+
     /// <summary>True when the command at <paramref name="index"/> cannot show.</summary>
     public bool IsHidden(int index) => index < _count && _hidden[index];
 

@@ -26,15 +26,23 @@ public static class PictureCover
     /// </summary>
     public static Part[] Of(Picture p) => Known.Of(p);
 
-    private static Part[] Find(Picture p)
+    /// <summary>
+    /// The same for pixels that are no picture (a backend's read-back): <paramref name="width"/> ×
+    /// <paramref name="height"/> RGBA pixels, each row <paramref name="stride"/> bytes after the one before.
+    /// </summary>
+    public static Part[] Of(ReadOnlySpan<byte> rgba, int width, int height, int stride) => Find(rgba, width, height, stride);
+
+    private static Part[] Find(Picture p) => Find(p.Pixels, p.Width, p.Height, p.Width * 4);
+
+    private static Part[] Find(ReadOnlySpan<byte> px, int width, int height, int stride)
     {
-        int cols = (p.Width + Cell - 1) / Cell, rows = (p.Height + Cell - 1) / Cell;
+        int cols = (width + Cell - 1) / Cell, rows = (height + Cell - 1) / Cell;
         var used = new bool[rows, cols];
         var usedCount = 0;
         for (var j = 0; j < rows; j++)
             for (var i = 0; i < cols; i++)
-                if (used[j, i] = Holds(p, i, j)) usedCount++;
-        if (usedCount * 4 > rows * cols * 3) return new[] { new Part(0, 0, p.Width, p.Height) };
+                if (used[j, i] = Holds(px, width, height, stride, i, j)) usedCount++;
+        if (usedCount * 4 > rows * cols * 3) return new[] { new Part(0, 0, width, height) };
         // Runs of cells along each row, then runs of the same span down the rows.
         var parts = new List<Part>();
         var open = new List<(int I0, int I1, int J0)>();
@@ -51,27 +59,26 @@ public static class PictureCover
             var next = new List<(int I0, int I1, int J0)>();
             foreach (var o in open)
                 if (spans.Remove((o.I0, o.I1))) next.Add(o);
-                else parts.Add(ToPart(p, o.I0, o.I1, o.J0, j));
+                else parts.Add(ToPart(width, height, o.I0, o.I1, o.J0, j));
             foreach (var s in spans) next.Add((s.I0, s.I1, j));
             open = next;
         }
         return parts.ToArray();
     }
 
-    private static Part ToPart(Picture p, int i0, int i1, int j0, int j1)
+    private static Part ToPart(int width, int height, int i0, int i1, int j0, int j1)
     {
         int x0 = i0 * Cell, y0 = j0 * Cell;
-        return new Part(x0, y0, Math.Min(p.Width, i1 * Cell) - x0, Math.Min(p.Height, j1 * Cell) - y0);
+        return new Part(x0, y0, Math.Min(width, i1 * Cell) - x0, Math.Min(height, j1 * Cell) - y0);
     }
 
-    private static bool Holds(Picture p, int i, int j)
+    private static bool Holds(ReadOnlySpan<byte> px, int width, int height, int stride, int i, int j)
     {
-        int x0 = Math.Max(0, i * Cell - Margin), x1 = Math.Min(p.Width, (i + 1) * Cell + Margin);
-        int y0 = Math.Max(0, j * Cell - Margin), y1 = Math.Min(p.Height, (j + 1) * Cell + Margin);
-        var px = p.Pixels;
+        int x0 = Math.Max(0, i * Cell - Margin), x1 = Math.Min(width, (i + 1) * Cell + Margin);
+        int y0 = Math.Max(0, j * Cell - Margin), y1 = Math.Min(height, (j + 1) * Cell + Margin);
         for (var y = y0; y < y1; y++)
             for (var x = x0; x < x1; x++)
-                if (px[(y * p.Width + x) * 4 + 3] != 0) return true;
+                if (px[y * stride + x * 4 + 3] != 0) return true;
         return false;
     }
 }

@@ -11,6 +11,8 @@ public class FrameSavingsTests
     [InlineData("occlusion", "Occlusion")]
     [InlineData("mipmaps", "LateMipmaps")]
     [InlineData(" Handover ", "HandOverInParts")]
+    [InlineData("texels", "NearestTexels")]
+    [InlineData("layers", "KeptLayers")]
     public void A_saving_named_is_the_only_one_turned_off(string name, string saving)
     {
         var s = FrameSavings.Without(name, out var error);

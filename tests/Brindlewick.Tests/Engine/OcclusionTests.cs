@@ -124,6 +124,23 @@ public class OcclusionTests
     }
 
     [Fact]
+    public void What_lies_under_a_panel_is_drawn_around_it_but_not_around_the_thin_strip_inside_a_balloon()
+    {
+        // A balloon across the screen, opaque but for its rounded ends and soft rim: it still hides the
+        // pieces wholly inside it, but its strip is too small a hole to cut what lies under it around.
+        var balloon = Sprite(new Canvas(1280, 88, "balloon").FillRoundedRect(0, 0, 1280, 88, 20, Rgba.White).Target, 640, 664, 1280, 88);
+        var strip = new Occlusion();
+        strip.Find(new List<DrawCommand> { Sprite(Piece, 640, 664, 40, 40), balloon }, 0, 1f);
+        Assert.True(strip.IsHidden(0));
+        Assert.NotNull(strip.Largest);
+        Assert.Null(strip.Hole);
+
+        var panel = new Occlusion();
+        panel.Find(new List<DrawCommand> { Sprite(Piece, 640, 360, 40, 40), PanelAt() }, 0, 1f);
+        Assert.Equal(1, panel.Hole!.Value.At);
+    }
+
+    [Fact]
     public void In_a_small_window_the_margin_grows_so_a_piece_at_the_cores_edge_still_shows()
     {
         var core = Occlusion.CoreOf(PanelAt(), 1f)!.Value;

@@ -51,4 +51,17 @@ public class PictureCoverTests
         Assert.Contains(parts, p => Inside(p, 20, 20));
         Assert.DoesNotContain(parts, p => Inside(p, 100, 100));
     }
+
+    [Fact]
+    public void Read_back_pixels_in_wider_rows_are_covered_as_the_picture_itself_is()
+    {
+        // A read-back of a texture wider than the part kept: each row of the ring followed by 56 pixels of
+        // something else, which must not count.
+        var ring = Ring();
+        const int stride = (200 + 56) * 4;
+        var rows = new byte[stride * ring.Height];
+        Array.Fill(rows, (byte)255);
+        for (var y = 0; y < ring.Height; y++) ring.Pixels.AsSpan(y * 200 * 4, 200 * 4).CopyTo(rows.AsSpan(y * stride));
+        Assert.Equal(PictureCover.Of(ring), PictureCover.Of(rows, 200, ring.Height, stride));
+    }
 }
