@@ -12,6 +12,8 @@ public sealed record FrameSavings
     public bool KeptHeaps { get; init; } = true;
     /// <summary>Large unturned sprites draw only the cells of their picture that hold anything.</summary>
     public bool CoveredCells { get; init; } = true;
+    /// <summary>Small unturned sprites draw only the part of their picture that holds anything, with a margin for sampling.</summary>
+    public bool TightSprites { get; init; } = true;
     /// <summary>What a later opaque panel covers wholly is left out.</summary>
     public bool Occlusion { get; init; } = true;
     /// <summary>A texture gets its mipmaps when first drawn small, and is sampled without them while drawn near full size.</summary>
@@ -23,11 +25,11 @@ public sealed record FrameSavings
 
     public static FrameSavings None { get; } = new()
     {
-        KeptBackdrop = false, KeptHeaps = false, CoveredCells = false, Occlusion = false, LateMipmaps = false, HandOverInParts = false,
+        KeptBackdrop = false, KeptHeaps = false, CoveredCells = false, TightSprites = false, Occlusion = false, LateMipmaps = false, HandOverInParts = false,
     };
 
     /// <summary>The names <see cref="Without"/> takes, one for each saving.</summary>
-    public static readonly IReadOnlyList<string> Names = ["backdrop", "heaps", "cells", "occlusion", "mipmaps", "handover"];
+    public static readonly IReadOnlyList<string> Names = ["backdrop", "heaps", "cells", "tight", "occlusion", "mipmaps", "handover"];
 
     /// <summary>
     /// All savings but those named in a comma-separated list ("all" for every one); null with
@@ -51,6 +53,7 @@ public sealed record FrameSavings
                 "backdrop" => s with { KeptBackdrop = false },
                 "heaps" => s with { KeptHeaps = false },
                 "cells" => s with { CoveredCells = false },
+                "tight" => s with { TightSprites = false },
                 "occlusion" => s with { Occlusion = false },
                 "mipmaps" => s with { LateMipmaps = false },
                 "handover" => s with { HandOverInParts = false },

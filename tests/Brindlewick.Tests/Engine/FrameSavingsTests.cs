@@ -8,6 +8,7 @@ public class FrameSavingsTests
     [InlineData("backdrop", "KeptBackdrop")]
     [InlineData("heaps", "KeptHeaps")]
     [InlineData("cells", "CoveredCells")]
+    [InlineData("tight", "TightSprites")]
     [InlineData("occlusion", "Occlusion")]
     [InlineData("mipmaps", "LateMipmaps")]
     [InlineData(" Handover ", "HandOverInParts")]
