@@ -16,6 +16,8 @@ public sealed record FrameSavings
     public bool TightSprites { get; init; } = true;
     /// <summary>What a later opaque panel covers wholly is left out.</summary>
     public bool Occlusion { get; init; } = true;
+    /// <summary>A see-through black layer over the whole screen is left out, and what lies under it drawn darkened alike.</summary>
+    public bool FoldedDim { get; init; } = true;
     /// <summary>A texture gets its mipmaps when first drawn small, and is sampled without them while drawn near full size.</summary>
     public bool LateMipmaps { get; init; } = true;
     /// <summary>The frame handed to the renderer in parts while it is given, and shown at the start of the next.</summary>
@@ -25,11 +27,11 @@ public sealed record FrameSavings
 
     public static FrameSavings None { get; } = new()
     {
-        KeptBackdrop = false, KeptHeaps = false, CoveredCells = false, TightSprites = false, Occlusion = false, LateMipmaps = false, HandOverInParts = false,
+        KeptBackdrop = false, KeptHeaps = false, CoveredCells = false, TightSprites = false, Occlusion = false, FoldedDim = false, LateMipmaps = false, HandOverInParts = false,
     };
 
     /// <summary>The names <see cref="Without"/> takes, one for each saving.</summary>
-    public static readonly IReadOnlyList<string> Names = ["backdrop", "heaps", "cells", "tight", "occlusion", "mipmaps", "handover"];
+    public static readonly IReadOnlyList<string> Names = ["backdrop", "heaps", "cells", "tight", "occlusion", "dim", "mipmaps", "handover"];
 
     /// <summary>
     /// All savings but those named in a comma-separated list ("all" for every one); null with
@@ -55,6 +57,7 @@ public sealed record FrameSavings
                 "cells" => s with { CoveredCells = false },
                 "tight" => s with { TightSprites = false },
                 "occlusion" => s with { Occlusion = false },
+                "dim" => s with { FoldedDim = false },
                 "mipmaps" => s with { LateMipmaps = false },
                 "handover" => s with { HandOverInParts = false },
                 _ => null,

@@ -150,12 +150,13 @@ internal sealed class KeptRuns : IDisposable
     /// When a kept run starts at command <paramref name="index"/>: lays its picture into the frame and
     /// gives the number of commands it stands for; otherwise zero.
     /// </summary>
-    public int DrawAt(int index)
+    /// <param name="tint">White, or grey to darken the run's colours (what it adds) by that share.</param>
+    public int DrawAt(int index, Color tint)
     {
         if (!_at.TryGetValue(index, out var at)) return 0;
         var k = at.Kept;
         Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
-        Raylib.DrawTextureRec(k.Copy, new Rectangle(0, 0, k.W, k.H), new Vector2(k.X, k.Y), Color.White);
+        Raylib.DrawTextureRec(k.Copy, new Rectangle(0, 0, k.W, k.H), new Vector2(k.X, k.Y), tint);
         Raylib.EndBlendMode();
         return at.Count;
     }

@@ -10,6 +10,7 @@ public class FrameSavingsTests
     [InlineData("cells", "CoveredCells")]
     [InlineData("tight", "TightSprites")]
     [InlineData("occlusion", "Occlusion")]
+    [InlineData("dim", "FoldedDim")]
     [InlineData("mipmaps", "LateMipmaps")]
     [InlineData(" Handover ", "HandOverInParts")]
     public void A_saving_named_is_the_only_one_turned_off(string name, string saving)
