@@ -23,7 +23,8 @@ internal static class TightSprites
         var margin = TightSprite.Margin(scale, tex.Mipmaps > 1);
         if (margin == int.MaxValue) return false;
         var screen = new TightSprite.Box(at.X - size.X / 2, at.Y - size.Y / 2, size.X, size.Y);
-        if (TightSprite.Fit(source, screen, c.FlipX, box, margin) is not var (src, dst)) return false;
+        if (TightSprite.Fit(source, screen, c.FlipX, box, margin) is not { } fit) return false;
+        var (src, dst) = (fit.Source, fit.Screen);
         Raylib.DrawTexturePro(tex, new Rectangle(src.X, src.Y, src.W * (c.FlipX ? -1 : 1), src.H), new Rectangle(dst.X, dst.Y, dst.W, dst.H), Vector2.Zero, 0, colour);
         return true;
     }

@@ -77,9 +77,10 @@ public static class TightSprite
     /// The part of an unturned sprite to draw: the source region <paramref name="source"/> (texels,
     /// positive size) drawn over <paramref name="screen"/> (pixels), mirrored left to right when
     /// <paramref name="flipX"/>, fitted to <paramref name="filled"/> widened by <paramref name="margin"/>
-    /// texels and kept inside the region, reaching the far edge where the near one is within the margin. Each edge is worked out from the whole sprite's by the same
-    /// sums, so the pixels inside get the texture coordinates the whole sprite gives them. Null when the
-    /// fitted part would spare too little to be worth it (the whole sprite is drawn instead).
+    /// texels and kept inside the region, reaching the far edge where the near one is within the margin.
+    /// Each edge is worked out from the whole sprite's by the same sums, so the pixels inside get the
+    /// texture coordinates the whole sprite gives them. Null when the fitted part would spare too little
+    /// to be worth it (the whole sprite is drawn instead).
     /// </summary>
     public static (Box Source, Box Screen)? Fit(Box source, Box screen, bool flipX, Box filled, int margin)
     {
