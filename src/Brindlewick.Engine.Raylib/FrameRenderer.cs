@@ -99,8 +99,10 @@ internal sealed class FrameRenderer : IDisposable
             _keptRuns.Prepare(frame, from, viewport, _toWindow, Clip(viewport), _drawRun, _savings.KeptHeaps, _savings.KeptLayers ? _texelForPixel : null);
         _drawing = Array.Empty<DrawCommand>();
         FindHidden(frame, from);
+        FindDim(frame, from);
         Raylib.BeginDrawing();
         DrawBase(frame, from, frame.Count, viewport, clear);
+        (_dimAt, _dimKeep, _keep) = (-1, 255, 255);
         LastFrame = new FrameCounters(_draws, _switches, _unblended);
     }
 
@@ -161,7 +163,8 @@ internal sealed class FrameRenderer : IDisposable
         else Raylib.BeginScissorMode(x0, y0, x1 - x0, y1 - y0);
         // Clearing keeps to the scissor: the base screen gets its clear colour without a blended fill
         // (a see-through clear colour shows as it did laid over the black bars).
-        Raylib.ClearBackground(BaseClear(clear));
+        if (!_intoKept) _keep = from > _dimAt ? (byte)255 : _dimKeep;
+        Raylib.ClearBackground(Shade(new Rgba(clear.R * clear.A, clear.G * clear.A, clear.B * clear.A, 1)));
         if (from > 0 && _keptLead.Picture is { } kept)
         {
             // The kept picture is the window's own pixels, copied one to one without blending.
@@ -171,9 +174,9 @@ internal sealed class FrameRenderer : IDisposable
             {
                 // What a later opaque panel covers is left out of the copy too.
                 foreach (var band in _bands.Around(new RectF(0, 0, kept.Width, kept.Height), hole))
-                    Raylib.DrawTextureRec(kept, new Rectangle(band.X, band.Y, band.W, band.H), new Vector2(band.X, band.Y), Color.White);
+                    Raylib.DrawTextureRec(kept, new Rectangle(band.X, band.Y, band.W, band.H), new Vector2(band.X, band.Y), Shade(Rgba.White));
             }
-            else Raylib.DrawTextureRec(kept, new Rectangle(0, 0, kept.Width, kept.Height), Vector2.Zero, Color.White);
+            else Raylib.DrawTextureRec(kept, new Rectangle(0, 0, kept.Width, kept.Height), Vector2.Zero, Shade(Rgba.White));
             EndUnblended();
             // A frame with little after the backdrop (a conversation) is better handed over whole.
             if (!_intoKept && until - from >= HandOverEvery / 4) HandOverPart();
@@ -181,6 +184,12 @@ internal sealed class FrameRenderer : IDisposable
         for (var i = from; i < until; i++)
         {
             if (!_intoKept && (i - from) % HandOverEvery == HandOverEvery - 1) HandOverPart();
+            if (!_intoKept)
+            {
+                // What the folded dim lies over is drawn darkened instead, and the dim left out.
+                if (i == _dimAt) continue;
+                _keep = i < _dimAt ? _dimKeep : (byte)255;
+            }
             if (_keptRuns.TextureAt(i) is var run and not 0)
             {
                 var count = _keptRuns.CountAt(i);
@@ -191,7 +200,7 @@ internal sealed class FrameRenderer : IDisposable
                 }
                 Count(run);
                 if (_keptRuns.OpaqueAt(i)) _unblended++;
-                i += _keptRuns.DrawAt(i) - 1;
+                i += _keptRuns.DrawAt(i, Shade(Rgba.White)) - 1;
             }
             else if (_intoKept || !_occlusion.IsHidden(i))
             {
@@ -262,7 +271,7 @@ internal sealed class FrameRenderer : IDisposable
         var z = ToWindow(new Vector2(b.Right, b.Bottom));
         var r = new RectF(a.X, a.Y, z.X - a.X, z.Y - a.Y);
         if (r.X >= hole.Right || r.Right <= hole.X || r.Y >= hole.Bottom || r.Bottom <= hole.Y) return false;
-        var colour = ToColor(c.Colour);
+        var colour = Shade(c.Colour);
         switch (c.Kind)
         {
             case DrawKind.GuiRect:
@@ -303,8 +312,9 @@ internal sealed class FrameRenderer : IDisposable
                 var dst = new Rectangle(at.X, at.Y, size.X, size.Y);
                 var opaque = c.Rotation == 0 && c.Uv.X >= 0 && c.Uv.Y >= 0 && c.Uv.Right <= 1 && c.Uv.Bottom <= 1 && DrawsOpaque(c);
                 if (opaque) BeginUnblended();
-                if (opaque || !_savings.CoveredCells || !DrawCovered(c, tex, at, size))
-                    Raylib.DrawTexturePro(tex, src, dst, size / 2, c.Rotation, ToColor(c.Colour));
+                var colour = Shade(c.Colour);
+                if (opaque || !(_savings.CoveredCells && DrawCovered(c, tex, at, size, colour) || _savings.TightSprites && TightSprites.Draw(c, tex, at, size, colour)))
+                    Raylib.DrawTexturePro(tex, src, dst, size / 2, c.Rotation, colour);
                 if (opaque) EndUnblended();
                 break;
             }
@@ -316,17 +326,17 @@ internal sealed class FrameRenderer : IDisposable
                 var opaque = DrawsOpaque(c);
                 if (opaque) BeginUnblended();
                 Raylib.DrawTexturePro(tex, new Rectangle(0, 0, tex.Width, tex.Height),
-                    new Rectangle(at.X, at.Y, c.Size.X * _scale, c.Size.Y * _scale), Vector2.Zero, 0, ToColor(c.Colour));
+                    new Rectangle(at.X, at.Y, c.Size.X * _scale, c.Size.Y * _scale), Vector2.Zero, 0, Shade(c.Colour));
                 if (opaque) EndUnblended();
                 break;
             }
             case DrawKind.GuiRect:
                 Count(Rlgl.GetTextureIdDefault());
-                Raylib.DrawRectangleV(ToWindow(c.Position), c.Size * _scale, ToColor(c.Colour));
+                Raylib.DrawRectangleV(ToWindow(c.Position), c.Size * _scale, Shade(c.Colour));
                 break;
             case DrawKind.Text:
             case DrawKind.GuiText:
-                _fonts.Draw(c.Text!, ToWindow(c.Position), c.FontPx * _scale, ToColor(c.Colour), _countGlyph);
+                _fonts.Draw(c.Text!, ToWindow(c.Position), c.FontPx * _scale, Shade(c.Colour), _countGlyph);
                 break;
             case DrawKind.Mesh:
                 DrawMesh(c);
@@ -358,7 +368,7 @@ internal sealed class FrameRenderer : IDisposable
     /// whole sprite gives it; false when the sprite is drawn whole instead: small, turned, showing a part
     /// or repeats of its picture, or drawn so much smaller than its picture that a coarser mipmap is used.
     /// </summary>
-    private static bool DrawCovered(DrawCommand c, Texture2D tex, Vector2 at, Vector2 size)
+    private static bool DrawCovered(DrawCommand c, Texture2D tex, Vector2 at, Vector2 size, Color colour)
     {
         if (c.Rotation != 0 || c.Uv != FullPicture || size.X * size.Y < MinCoveredArea) return false;
         // Nearest-mipmap sampling keeps to the full-size picture down to about 0.7 of its size.
@@ -369,7 +379,6 @@ internal sealed class FrameRenderer : IDisposable
         // neighbouring parts meet exactly.
         var left = at.X - size.X / 2;
         var top = at.Y - size.Y / 2;
-        var colour = ToColor(c.Colour);
         foreach (var part in parts)
         {
             // A flipped sprite shows its picture's columns mirrored.
@@ -445,13 +454,26 @@ internal sealed class FrameRenderer : IDisposable
 
     private void MeshVertex(DrawCommand c, int i)
     {
-        var col = c.VertexColours![i];
+        var col = FoldedDim.Darken(c.VertexColours![i], _keep);
         Rlgl.Color4f(col.R, col.G, col.B, col.A);
         var uv = c.VertexUvs != null ? c.VertexUvs[i] : Vector2.Zero;
         Rlgl.TexCoord2f(uv.X, uv.Y);
         var w = ToWindow(c.Vertices![i]);
         Rlgl.Vertex2f(w.X, w.Y);
     }
+
+    // A layer dimming the whole screen, folded into what it lies over: its place in the frame, the share
+    // of colour it leaves, and that share for the command being drawn (all of it from the layer on).
+    private int _dimAt = -1;
+    private byte _dimKeep = 255, _keep = 255;
+
+    private void FindDim(IReadOnlyList<DrawCommand> frame, int from)
+    {
+        if (_savings.FoldedDim && FoldedDim.Find(frame, from) is { } dim) (_dimAt, _dimKeep) = (dim.At, dim.Keep);
+    }
+
+    /// <summary>The colour to draw with: darkened by the folded dim for what lies under it.</summary>
+    private Color Shade(Rgba c) => ToColor(_keep == 255 || _intoKept ? c : FoldedDim.Darken(c, _keep));
 
     private static Color ToColor(Rgba c)
     {

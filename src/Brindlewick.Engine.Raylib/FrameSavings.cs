@@ -12,8 +12,12 @@ public sealed record FrameSavings
     public bool KeptHeaps { get; init; } = true;
     /// <summary>Large unturned sprites draw only the cells of their picture that hold anything.</summary>
     public bool CoveredCells { get; init; } = true;
+    /// <summary>Small unturned sprites draw only the part of their picture that holds anything, with a margin for sampling.</summary>
+    public bool TightSprites { get; init; } = true;
     /// <summary>What a later opaque panel covers wholly is left out.</summary>
     public bool Occlusion { get; init; } = true;
+    /// <summary>A see-through black layer over the whole screen is left out, and what lies under it drawn darkened alike.</summary>
+    public bool FoldedDim { get; init; } = true;
     /// <summary>A texture gets its mipmaps when first drawn small, and is sampled without them while drawn near full size.</summary>
     public bool LateMipmaps { get; init; } = true;
     /// <summary>The frame handed to the renderer in parts while it is given, and shown at the start of the next.</summary>
@@ -27,11 +31,11 @@ public sealed record FrameSavings
 
     public static FrameSavings None { get; } = new()
     {
-        KeptBackdrop = false, KeptHeaps = false, CoveredCells = false, Occlusion = false, LateMipmaps = false, HandOverInParts = false, NearestTexels = false, KeptLayers = false,
+        KeptBackdrop = false, KeptHeaps = false, CoveredCells = false, TightSprites = false, Occlusion = false, FoldedDim = false, LateMipmaps = false, HandOverInParts = false, NearestTexels = false, KeptLayers = false,
     };
 
     /// <summary>The names <see cref="Without"/> takes, one for each saving.</summary>
-    public static readonly IReadOnlyList<string> Names = ["backdrop", "heaps", "cells", "occlusion", "mipmaps", "handover", "texels", "layers"];
+    public static readonly IReadOnlyList<string> Names = ["backdrop", "heaps", "cells", "tight", "occlusion", "dim", "mipmaps", "handover", "texels", "layers"];
 
     /// <summary>
     /// All savings but those named in a comma-separated list ("all" for every one); null with
@@ -55,7 +59,9 @@ public sealed record FrameSavings
                 "backdrop" => s with { KeptBackdrop = false },
                 "heaps" => s with { KeptHeaps = false },
                 "cells" => s with { CoveredCells = false },
+                "tight" => s with { TightSprites = false },
                 "occlusion" => s with { Occlusion = false },
+                "dim" => s with { FoldedDim = false },
                 "mipmaps" => s with { LateMipmaps = false },
                 "handover" => s with { HandOverInParts = false },
                 "texels" => s with { NearestTexels = false },

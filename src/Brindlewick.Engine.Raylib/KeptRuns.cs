@@ -206,7 +206,8 @@ internal sealed class KeptRuns : IDisposable
     /// When a kept run starts at command <paramref name="index"/>: lays its picture into the frame and
     /// gives the number of commands it stands for; otherwise zero.
     /// </summary>
-    public int DrawAt(int index)
+    /// <param name="tint">White, or grey to darken the run's colours (what it adds) by that share.</param>
+    public int DrawAt(int index, Color tint)
     {
         if (!_at.TryGetValue(index, out var at)) return 0;
         var k = at.Kept;
@@ -215,7 +216,7 @@ internal sealed class KeptRuns : IDisposable
             // Nothing below shows through it: copied without reading what lies under.
             Rlgl.DrawRenderBatchActive();
             Rlgl.DisableColorBlend();
-            Raylib.DrawTextureRec(k.Copy, new Rectangle(0, 0, k.W, k.H), new Vector2(k.X, k.Y), Color.White);
+            Raylib.DrawTextureRec(k.Copy, new Rectangle(0, 0, k.W, k.H), new Vector2(k.X, k.Y), tint);
             Rlgl.DrawRenderBatchActive();
             Rlgl.EnableColorBlend();
         }
@@ -224,8 +225,8 @@ internal sealed class KeptRuns : IDisposable
             Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
             if (k.Parts is { } parts)
                 foreach (var part in parts)
-                    Raylib.DrawTextureRec(k.Copy, new Rectangle(part.X, part.Y, part.W, part.H), new Vector2(k.X + part.X, k.Y + part.Y), Color.White);
-            else Raylib.DrawTextureRec(k.Copy, new Rectangle(0, 0, k.W, k.H), new Vector2(k.X, k.Y), Color.White);
+                    Raylib.DrawTextureRec(k.Copy, new Rectangle(part.X, part.Y, part.W, part.H), new Vector2(k.X + part.X, k.Y + part.Y), tint);
+            else Raylib.DrawTextureRec(k.Copy, new Rectangle(0, 0, k.W, k.H), new Vector2(k.X, k.Y), tint);
             Raylib.EndBlendMode();
         }
         return at.Count;

@@ -7,7 +7,7 @@ using Raylib_cs;
 namespace Brindlewick.Tests.Engine;
 
 /// <summary>
-/// Plays the title, a conversation and the rich greenhouse headless and presents every frame in a real
+/// Plays the title, a conversation, the rich and the late greenhouse and a kept late game headless and presents every frame in a real
 /// window twice: drawn with all the savings, then plainly. The two pictures may differ by rounding only
 /// (<see cref="MostDifference"/> per channel); and after each change played, the saved picture must
 /// show it. Prints a line for each step and for each frame that fails; gives 0 when all held.
@@ -44,6 +44,8 @@ internal sealed class SavingsCheck : IDisposable
         check.Title();
         check.Conversation();
         check.Greenhouse();
+        check.LateGreenhouse();
+        check.Chapter6();
         output.WriteLine($"{check.Frames} frames compared, {check.Failures} failed");
         return check.Failures == 0 ? 0 : 1;
     }
@@ -91,6 +93,28 @@ internal sealed class SavingsCheck : IDisposable
         Play(d, "the quest list closing", 60, changes: true);
         Tap(d, OnScreen(d, tree));
         Play(d, "a tree chosen", 40, changes: true);
+    }
+
+    // Creatures spread by depth as in play, bodies and outlines interleaved, drawn small from their pictures.
+    private void LateGreenhouse()
+    {
+        using var d = Begin("late greenhouse");
+        d.Write(GameController_greenhouse.tempFileName, File.ReadAllText(BenchFixtures.Path("late-greenhouse.sv")));
+        GreenhouseRun.Start(d, seconds: 0.1f);
+        Play(d, "creatures about", 40);
+        // A panel dims the whole greenhouse behind it, creatures, particles and all.
+        var gc = d.Scene.FindComponents<GameController_greenhouse>().First();
+        for (var i = 0; i < 600 && !gc.OpenPanelNamed("shop"); i++) d.Frames(1);
+        Play(d, "the shop open", 60, changes: true);
+    }
+
+    // A kept late game: a finished quest's box over a dimmed greenhouse.
+    private void Chapter6()
+    {
+        using var d = Begin("chapter 6");
+        d.Write(GameController_greenhouse.tempFileName, File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "Fixtures", "chapter6.sv")));
+        GreenhouseRun.Start(d, seconds: 0.1f);
+        Play(d, "a quest's box", 60);
     }
 
     private static Vector2 OnScreen(HeadlessDriver d, GameObject go)

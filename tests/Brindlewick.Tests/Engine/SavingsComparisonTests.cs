@@ -2,7 +2,7 @@ namespace Brindlewick.Tests.Engine;
 
 /// <summary>
 /// The window backend's savings draw what the plain path draws: recorded frames of the title, a
-/// conversation and the rich greenhouse, presented in a real window with all savings and with none
+/// conversation, the rich greenhouse and the late one, presented in a real window with all savings and with none
 /// (see <see cref="SavingsCheck"/>).
 /// </summary>
 public sealed class SavingsComparisonTests : IDisposable
