@@ -292,7 +292,7 @@ internal sealed class FrameRenderer : IDisposable
                 var dst = new Rectangle(at.X, at.Y, size.X, size.Y);
                 var opaque = c.Rotation == 0 && c.Uv.X >= 0 && c.Uv.Y >= 0 && c.Uv.Right <= 1 && c.Uv.Bottom <= 1 && DrawsOpaque(c);
                 if (opaque) BeginUnblended();
-                if (opaque || !_savings.CoveredCells || !DrawCovered(c, tex, at, size))
+                if (opaque || !_savings.CoveredCells || !(DrawCovered(c, tex, at, size) || TurnedCover.Draw(c, tex, at, size, ToColor(c.Colour))))
                     Raylib.DrawTexturePro(tex, src, dst, size / 2, c.Rotation, ToColor(c.Colour));
                 if (opaque) EndUnblended();
                 break;
