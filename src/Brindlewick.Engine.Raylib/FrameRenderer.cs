@@ -15,11 +15,13 @@ internal sealed class FrameRenderer : IDisposable
     private readonly TextureCache _textures;
     private readonly KeptLead _keptLead = new();
     private readonly KeptRuns _keptRuns = new();
+    private readonly KeptTail _keptTail = new();
     private readonly Occlusion _occlusion = new();
     private readonly WindowBands _bands = new();
     private readonly Action<uint> _countGlyph;
     private readonly Action<int, int> _drawRun;
     private readonly Action<int> _drawLead;
+    private readonly Action<int> _drawTail;
     private readonly Func<Vector2, Vector2> _toWindow;
 
     public FrameRenderer(FrameSavings savings, RaylibFonts fonts)
@@ -38,6 +40,10 @@ internal sealed class FrameRenderer : IDisposable
             _intoKept = true;
             DrawBase(_drawing, 0, count, _drawingViewport, _drawingClear);
             _intoKept = false;
+        };
+        _drawTail = start =>
+        {
+            for (var i = start; i < _drawing.Count; i++) Draw(_drawing[i]);
         };
     }
 
@@ -87,6 +93,10 @@ internal sealed class FrameRenderer : IDisposable
         var from = 0;
         if (_savings.KeptBackdrop)
             from = _keptLead.Prepare(frame, new LeadKeeping.Surface(Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), viewport, clear), _drawLead);
+        var tail = _savings.KeptTail
+            ? _keptTail.Prepare(frame, from, new LeadKeeping.Surface(Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), viewport, clear), _toWindow, _drawTail)
+            : 0;
+        _tailFrom = tail > 0 ? frame.Count - tail : int.MaxValue;
         _keptRuns.BeginFrame();
         if (_savings.KeptHeaps) _keptRuns.Prepare(frame, from, viewport, _toWindow, Clip(viewport), _drawRun);
         _drawing = Array.Empty<DrawCommand>();
@@ -172,6 +182,13 @@ internal sealed class FrameRenderer : IDisposable
         }
         for (var i = from; i < until; i++)
         {
+            if (!_intoKept && i >= _tailFrom)
+            {
+                // The still last commands, laid in from their kept picture.
+                _keptTail.LayIn();
+                _draws++;
+                break;
+            }
             if (!_intoKept && (i - from) % HandOverEvery == HandOverEvery - 1) HandOverPart();
             if (_keptRuns.TextureAt(i) is var run and not 0)
             {
@@ -210,6 +227,9 @@ internal sealed class FrameRenderer : IDisposable
         Rlgl.DrawRenderBatchActive();
         GlFlush.Now();
     }
+
+    // The first of the frame's last commands laid in from the kept picture of them; none when past the end.
+    private int _tailFrom = int.MaxValue;
 
     // The window pixels the frame's largest opaque cover paints, and the command that paints them.
     private RectF? _hole;
@@ -453,5 +473,6 @@ internal sealed class FrameRenderer : IDisposable
         _textures.Dispose();
         _keptLead.Dispose();
         _keptRuns.Dispose();
+        _keptTail.Dispose();
     }
 }

@@ -10,6 +10,8 @@ public sealed record FrameSavings
     public bool KeptBackdrop { get; init; } = true;
     /// <summary>Still runs of small sprites (the heap of mince) drawn once and laid in as one picture.</summary>
     public bool KeptHeaps { get; init; } = true;
+    /// <summary>The frame's still last commands (over something that changes) drawn once and laid in.</summary>
+    public bool KeptTail { get; init; } = true;
     /// <summary>Large unturned sprites draw only the cells of their picture that hold anything.</summary>
     public bool CoveredCells { get; init; } = true;
     /// <summary>What a later opaque panel covers wholly is left out.</summary>
@@ -23,11 +25,11 @@ public sealed record FrameSavings
 
     public static FrameSavings None { get; } = new()
     {
-        KeptBackdrop = false, KeptHeaps = false, CoveredCells = false, Occlusion = false, LateMipmaps = false, HandOverInParts = false,
+        KeptBackdrop = false, KeptTail = false, KeptHeaps = false, CoveredCells = false, Occlusion = false, LateMipmaps = false, HandOverInParts = false,
     };
 
     /// <summary>The names <see cref="Without"/> takes, one for each saving.</summary>
-    public static readonly IReadOnlyList<string> Names = ["backdrop", "heaps", "cells", "occlusion", "mipmaps", "handover"];
+    public static readonly IReadOnlyList<string> Names = ["backdrop", "tail", "heaps", "cells", "occlusion", "mipmaps", "handover"];
 
     /// <summary>
     /// All savings but those named in a comma-separated list ("all" for every one); null with
@@ -49,6 +51,7 @@ public sealed record FrameSavings
             {
                 "all" => None,
                 "backdrop" => s with { KeptBackdrop = false },
+                "tail" => s with { KeptTail = false },
                 "heaps" => s with { KeptHeaps = false },
                 "cells" => s with { CoveredCells = false },
                 "occlusion" => s with { Occlusion = false },
