@@ -94,7 +94,7 @@ internal sealed class FrameRenderer : IDisposable
         if (_savings.KeptBackdrop)
             from = _keptLead.Prepare(frame, new LeadKeeping.Surface(Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), viewport, clear), _drawLead);
         var tail = _savings.KeptTail
-            ? _keptTail.Prepare(frame, from, new LeadKeeping.Surface(Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), viewport, clear), _toWindow, _drawTail)
+            ? _keptTail.Prepare(frame, from, new LeadKeeping.Surface(Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), viewport, clear), _drawTail)
             : 0;
         _tailFrom = tail > 0 ? frame.Count - tail : int.MaxValue;
         _keptRuns.BeginFrame();

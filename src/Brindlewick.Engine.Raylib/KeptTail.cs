@@ -7,20 +7,18 @@ namespace Brindlewick.Engine;
 /// The window backend's kept picture of a frame's still last commands (see <see cref="StillTail"/>): they
 /// are drawn once into a see-through picture of the window's size, their colours weighted by their
 /// cover, and laid over the frame's changing commands in the frames after it, pixel for pixel, only
-/// where they drew anything. Laying a pixel in this way gives what drawing them over it gave.
+/// where they drew anything, and copied without blending where they drew fully opaque. Laying a pixel
+/// in this way gives what drawing them over it gave.
 /// </summary>
-internal sealed class KeptTail : IDisposable
+internal sealed unsafe class KeptTail : IDisposable
 {
     // Where the kept commands drew, in squares of the window this many pixels across.
     private const int Square = 32;
-    // How far beyond a command's bounds its soft edges and glyphs may reach, in window pixels.
-    private const float Reach = 4;
 
     private const int GlOne = 1, GlSrcAlpha = 0x0302, GlOneMinusSrcAlpha = 0x0303, GlFuncAdd = 0x8006;
 
     private readonly StillTail _still = new();
-    private readonly List<Rectangle> _spans = new();
-    private bool[] _used = Array.Empty<bool>();
+    private readonly List<CoverSquares.Run> _runs = new();
     private RenderTexture2D? _target;
 
     /// <summary>The number of last commands the kept picture stands for; zero when none is kept.</summary>
@@ -32,7 +30,7 @@ internal sealed class KeptTail : IDisposable
     /// first command to draw into it, with the kept texture as the target, when it must be drawn again.
     /// Gives the number of last commands the kept picture stands for, which the frame does not draw.
     /// </summary>
-    public int Prepare(IReadOnlyList<DrawCommand> frame, int lead, LeadKeeping.Surface surface, Func<Vector2, Vector2> toWindow, Action<int> drawLast)
+    public int Prepare(IReadOnlyList<DrawCommand> frame, int lead, LeadKeeping.Surface surface, Action<int> drawLast)
     {
         var redraw = _still.Next(frame, lead, surface);
         if (redraw == 0) return Count;
@@ -53,7 +51,6 @@ internal sealed class KeptTail : IDisposable
             Raylib.SetTextureFilter(target.Texture, TextureFilter.Point);
             _target = target;
         }
-        FindSpans(frame, frame.Count - redraw, surface, toWindow);
         Raylib.BeginTextureMode(target);
         // Rows in the window's order, as the kept backdrop has them, so every edge rounds the same way.
         Rlgl.MatrixMode(MatrixMode.Projection);
@@ -68,6 +65,7 @@ internal sealed class KeptTail : IDisposable
         drawLast(frame.Count - redraw);
         Raylib.EndBlendMode();
         Raylib.EndTextureMode();
+        FindRuns(target.Texture);
         return Count;
     }
 
@@ -75,39 +73,37 @@ internal sealed class KeptTail : IDisposable
     public void LayIn()
     {
         if (_target is not { } target) return;
+        // Where the picture is wholly opaque it is copied: what lies under it cannot show.
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableColorBlend();
+        foreach (var r in _runs)
+            if (r.Opaque) Raylib.DrawTextureRec(target.Texture, new Rectangle(r.X, r.Y, r.W, r.H), new Vector2(r.X, r.Y), Color.White);
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableColorBlend();
         Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
-        foreach (var r in _spans) Raylib.DrawTextureRec(target.Texture, r, new Vector2(r.X, r.Y), Color.White);
+        foreach (var r in _runs)
+            if (!r.Opaque) Raylib.DrawTextureRec(target.Texture, new Rectangle(r.X, r.Y, r.W, r.H), new Vector2(r.X, r.Y), Color.White);
         Raylib.EndBlendMode();
     }
 
-    /// <summary>The squares of the window the commands from <paramref name="start"/> on may draw into, as runs along each row.</summary>
-    private void FindSpans(IReadOnlyList<DrawCommand> frame, int start, LeadKeeping.Surface surface, Func<Vector2, Vector2> toWindow)
+    /// <summary>Reads the kept picture back once, for where it holds anything and where it is opaque.</summary>
+    private void FindRuns(Texture2D texture)
     {
-        int cols = (surface.Width + Square - 1) / Square, rows = (surface.Height + Square - 1) / Square;
-        if (_used.Length < cols * rows) _used = new bool[cols * rows];
-        Array.Clear(_used, 0, cols * rows);
-        var all = false;
-        for (var i = start; i < frame.Count && !all; i++)
+        var img = Raylib.LoadImageFromTexture(texture);
+        try
         {
-            if (ScreenCulling.Bounds(frame[i]) is not { } b) { all = true; break; }
-            var a = toWindow(new Vector2(b.X, b.Y));
-            var z = toWindow(new Vector2(b.Right, b.Bottom));
-            int c0 = Math.Max(0, (int)MathF.Floor((a.X - Reach) / Square)), c1 = Math.Min(cols - 1, (int)MathF.Floor((z.X + Reach) / Square));
-            int r0 = Math.Max(0, (int)MathF.Floor((a.Y - Reach) / Square)), r1 = Math.Min(rows - 1, (int)MathF.Floor((z.Y + Reach) / Square));
-            for (var r = r0; r <= r1; r++)
-                for (var c = c0; c <= c1; c++)
-                    _used[r * cols + c] = true;
+            if (img.Data == null || img.Width != texture.Width || img.Height != texture.Height) { WholePicture(texture); return; }
+            if (img.Format != PixelFormat.UncompressedR8G8B8A8) Raylib.ImageFormat(ref img, PixelFormat.UncompressedR8G8B8A8);
+            CoverSquares.Find(new ReadOnlySpan<byte>(img.Data, img.Width * img.Height * 4), img.Width, img.Height, Square, _runs);
         }
-        _spans.Clear();
-        for (var r = 0; r < rows; r++)
-            for (var c = 0; c < cols; c++)
-            {
-                if (!all && !_used[r * cols + c]) continue;
-                var c0 = c;
-                while (c + 1 < cols && (all || _used[r * cols + c + 1])) c++;
-                int x = c0 * Square, y = r * Square;
-                _spans.Add(new Rectangle(x, y, Math.Min(surface.Width, (c + 1) * Square) - x, Math.Min(surface.Height, y + Square) - y));
-            }
+        finally { Raylib.UnloadImage(img); }
+    }
+
+    // Without its pixels, the whole picture is laid in, blended.
+    private void WholePicture(Texture2D texture)
+    {
+        _runs.Clear();
+        _runs.Add(new CoverSquares.Run(0, 0, texture.Width, texture.Height, false));
     }
 
     public void Dispose()
