@@ -15,12 +15,14 @@ internal sealed class FrameRenderer : IDisposable
     private readonly TextureCache _textures;
     private readonly KeptLead _keptLead = new();
     private readonly KeptRuns _keptRuns = new();
+    private readonly KeptTail _keptTail = new();
     private readonly Occlusion _occlusion = new();
     private readonly WindowBands _bands = new();
     private readonly Action<uint> _countGlyph;
     private readonly Action<int, int> _drawRun;
     private readonly Action<int> _drawLead;
     private readonly Action<int> _drawOne;
+    private readonly Action<int> _drawTail;
     private readonly Func<Vector2, Vector2> _toWindow;
     private readonly Func<DrawCommand, bool> _texelForPixel;
 
@@ -42,6 +44,10 @@ internal sealed class FrameRenderer : IDisposable
             _intoKept = true;
             DrawBase(_drawing, 0, count, _drawingViewport, _drawingClear);
             _intoKept = false;
+        };
+        _drawTail = start =>
+        {
+            for (var i = start; i < _drawing.Count; i++) Draw(_drawing[i]);
         };
     }
 
@@ -94,6 +100,10 @@ internal sealed class FrameRenderer : IDisposable
         if (_savings.KeptBackdrop)
             from = _keptLead.Prepare(frame, new LeadKeeping.Surface(Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), viewport, clear),
                 Clip(viewport), BaseClear(clear), _drawLead, _drawOne);
+        var tail = _savings.KeptTail
+            ? _keptTail.Prepare(frame, from, new LeadKeeping.Surface(Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), viewport, clear), _drawTail)
+            : 0;
+        _tailFrom = tail > 0 ? frame.Count - tail : int.MaxValue;
         _keptRuns.BeginFrame();
         if (_savings.KeptHeaps || _savings.KeptLayers)
             _keptRuns.Prepare(frame, from, viewport, _toWindow, Clip(viewport), _drawRun, _savings.KeptHeaps, _savings.KeptLayers ? _texelForPixel : null);
@@ -183,6 +193,13 @@ internal sealed class FrameRenderer : IDisposable
         }
         for (var i = from; i < until; i++)
         {
+            if (!_intoKept && i >= _tailFrom)
+            {
+                // The still last commands, laid in from their kept picture.
+                _keptTail.LayIn();
+                _draws++;
+                break;
+            }
             if (!_intoKept && (i - from) % HandOverEvery == HandOverEvery - 1) HandOverPart();
             if (!_intoKept)
             {
@@ -230,6 +247,9 @@ internal sealed class FrameRenderer : IDisposable
         Rlgl.DrawRenderBatchActive();
         GlFlush.Now();
     }
+
+    // The first of the frame's last commands laid in from the kept picture of them; none when past the end.
+    private int _tailFrom = int.MaxValue;
 
     // The window pixels the frame's largest opaque cover paints, and the command that paints them.
     private RectF? _hole;
@@ -313,7 +333,8 @@ internal sealed class FrameRenderer : IDisposable
                 var opaque = c.Rotation == 0 && c.Uv.X >= 0 && c.Uv.Y >= 0 && c.Uv.Right <= 1 && c.Uv.Bottom <= 1 && DrawsOpaque(c);
                 if (opaque) BeginUnblended();
                 var colour = Shade(c.Colour);
-                if (opaque || !(_savings.CoveredCells && DrawCovered(c, tex, at, size, colour) || _savings.TightSprites && TightSprites.Draw(c, tex, at, size, colour)))
+                if (opaque || !(_savings.CoveredCells && (DrawCovered(c, tex, at, size, colour) || TurnedCover.Draw(c, tex, at, size, colour))
+                                || _savings.TightSprites && TightSprites.Draw(c, tex, at, size, colour)))
                     Raylib.DrawTexturePro(tex, src, dst, size / 2, c.Rotation, colour);
                 if (opaque) EndUnblended();
                 break;
@@ -469,7 +490,10 @@ internal sealed class FrameRenderer : IDisposable
 
     private void FindDim(IReadOnlyList<DrawCommand> frame, int from)
     {
-        if (_savings.FoldedDim && FoldedDim.Find(frame, from) is { } dim) (_dimAt, _dimKeep) = (dim.At, dim.Keep);
+        // A dim inside a kept picture (the still tail, a kept layer) is drawn there as it is: folding it
+        // too would darken what lies under it twice.
+        if (_savings.FoldedDim && FoldedDim.Find(frame, from) is { } dim && dim.At < _tailFrom && !_keptRuns.Holds(dim.At))
+            (_dimAt, _dimKeep) = (dim.At, dim.Keep);
     }
 
     /// <summary>The colour to draw with: darkened by the folded dim for what lies under it.</summary>
@@ -486,5 +510,6 @@ internal sealed class FrameRenderer : IDisposable
         _textures.Dispose();
         _keptLead.Dispose();
         _keptRuns.Dispose();
+        _keptTail.Dispose();
     }
 }

@@ -10,6 +10,8 @@ public sealed record FrameSavings
     public bool KeptBackdrop { get; init; } = true;
     /// <summary>Still runs of small sprites (the heap of mince) drawn once and laid in as one picture.</summary>
     public bool KeptHeaps { get; init; } = true;
+    /// <summary>The frame's still last commands (over something that changes) drawn once and laid in.</summary>
+    public bool KeptTail { get; init; } = true;
     /// <summary>Large unturned sprites draw only the cells of their picture that hold anything.</summary>
     public bool CoveredCells { get; init; } = true;
     /// <summary>Small unturned sprites draw only the part of their picture that holds anything, with a margin for sampling.</summary>
@@ -31,11 +33,11 @@ public sealed record FrameSavings
 
     public static FrameSavings None { get; } = new()
     {
-        KeptBackdrop = false, KeptHeaps = false, CoveredCells = false, TightSprites = false, Occlusion = false, FoldedDim = false, LateMipmaps = false, HandOverInParts = false, NearestTexels = false, KeptLayers = false,
+        KeptBackdrop = false, KeptTail = false, KeptHeaps = false, CoveredCells = false, TightSprites = false, Occlusion = false, FoldedDim = false, LateMipmaps = false, HandOverInParts = false, NearestTexels = false, KeptLayers = false,
     };
 
     /// <summary>The names <see cref="Without"/> takes, one for each saving.</summary>
-    public static readonly IReadOnlyList<string> Names = ["backdrop", "heaps", "cells", "tight", "occlusion", "dim", "mipmaps", "handover", "texels", "layers"];
+    public static readonly IReadOnlyList<string> Names = ["backdrop", "tail", "heaps", "cells", "tight", "occlusion", "dim", "mipmaps", "handover", "texels", "layers"];
 
     /// <summary>
     /// All savings but those named in a comma-separated list ("all" for every one); null with
@@ -57,6 +59,7 @@ public sealed record FrameSavings
             {
                 "all" => None,
                 "backdrop" => s with { KeptBackdrop = false },
+                "tail" => s with { KeptTail = false },
                 "heaps" => s with { KeptHeaps = false },
                 "cells" => s with { CoveredCells = false },
                 "tight" => s with { TightSprites = false },

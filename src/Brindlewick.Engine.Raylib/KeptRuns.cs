@@ -232,6 +232,14 @@ internal sealed class KeptRuns : IDisposable
         return at.Count;
     }
 
+    /// <summary>True when the command is inside one of this frame's kept runs, after its first.</summary>
+    public bool Holds(int index)
+    {
+        foreach (var (start, at) in _at)
+            if (index > start && index < start + at.Count) return true;
+        return false;
+    }
+
     /// <summary>The number of commands the kept run starting at the command stands for; zero when none starts there.</summary>
     public int CountAt(int index) => _at.TryGetValue(index, out var at) ? at.Count : 0;
 

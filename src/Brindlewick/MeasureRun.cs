@@ -7,13 +7,14 @@ namespace Brindlewick;
 /// <summary>
 /// The measuring run: after a warm-up, steps the loaded scene uncapped for a number of frames, then
 /// draws as many floor frames in the same run, and prints the frame times, what was drawn and what
-/// was allocated, for both and as a ratio.
+/// was allocated, for both and as a ratio. Capped, it runs both at 60 frames a second as the game
+/// does and prints the processor time they keep busy instead.
 /// </summary>
 internal static class MeasureRun
 {
     private sealed record Figures(double P50, double P99, double Draws, double Switches, double Unblended, double BytesPerFrame, int Gen0, int Gen1, int Gen2);
 
-    public static int Run(GameHost host, IFrameMeasure backend, int frames, string? panel, TextWriter output, TimeSpan firstFrame)
+    public static int Run(GameHost host, IFrameMeasure backend, int frames, string? panel, TextWriter output, TimeSpan firstFrame, bool capped = false)
     {
         int warm = Math.Max(60, frames / 4);
         output.WriteLine($"first frame {firstFrame.TotalSeconds:F2} s after start");
@@ -30,6 +31,7 @@ internal static class MeasureRun
             }
         }
         host.Run(warm);
+        if (capped) return RunCapped(host, backend, frames, panel, warm, output);
         var scene = Measure(frames, () => host.Step(), backend);
         output.WriteLine($"scene '{host.Scene?.Name}'{(panel != null ? " with " + panel + " open" : "")}, {frames} frames after {warm} of warm-up");
         Print(output, "scene", scene);
@@ -38,6 +40,41 @@ internal static class MeasureRun
         Print(output, "floor", floor);
         output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"ratio  p50 {scene.P50 / floor.P50:F2}x  p99 {scene.P99 / floor.P99:F2}x"));
         return 0;
+    }
+
+    /// <summary>
+    /// The scene and then the floor, each for <paramref name="frames"/> frames at the game's own pace, with
+    /// the cores each kept busy: the process's user and system time per wall second, and by thread.
+    /// </summary>
+    private static int RunCapped(GameHost host, IFrameMeasure backend, int frames, string? panel, int warm, TextWriter output)
+    {
+        var scene = Busy(frames, () => host.Step());
+        output.WriteLine($"scene '{host.Scene?.Name}'{(panel != null ? " with " + panel + " open" : "")} at 60 fps, {frames} frames after {warm} of warm-up");
+        PrintBusy(output, "scene", scene);
+        for (var i = 0; i < 30; i++) backend.PresentFloorFrame();
+        var floor = Busy(frames, backend.PresentFloorFrame);
+        PrintBusy(output, "floor", floor);
+        output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"ratio  cpu {scene.Cores / floor.Cores:F2}x"));
+        return 0;
+    }
+
+    private sealed record Busyness(double Cores, double UserCores, double Seconds, double Fps, CpuUse.Split? Split);
+
+    private static Busyness Busy(int frames, Action step)
+    {
+        var start = CpuUse.Now();
+        for (var i = 0; i < frames; i++) step();
+        var end = CpuUse.Now();
+        var (cores, user) = end.CoresSince(start);
+        var wall = end.WallSince(start);
+        return new Busyness(cores, user, wall, frames / wall, end.SplitSince(start));
+    }
+
+    private static void PrintBusy(TextWriter output, string what, Busyness b)
+    {
+        var split = b.Split is { } s ? $"  main thread {s.Main:F2}  renderer {s.Renderer:F2} in {s.RendererThreads} threads  other {s.Other:F2}" : "";
+        output.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"{what}  cpu {b.Cores:F2} cores (user {b.UserCores:F2})  over {b.Seconds:F1} s at {b.Fps:F1} fps{split}"));
     }
 
     private static Figures Measure(int frames, Action step, IFrameMeasure backend)

@@ -10,9 +10,10 @@ using Brindlewick.Engine;
 //   --window WxH        open the window at that size instead of 1280x720
 //   --save PATH         play that working save in the greenhouse, in a data folder of its own (yours is left alone)
 //   --measure N         after a warm-up, run N frames uncapped and print what they cost next to the floor frame
+//   --capped            with --measure: run the N frames at 60 fps as the game does and print the cores kept busy
 //   --panel NAME        with --measure: hold a greenhouse panel open (quests, inventory, save, config, achievements, shop)
-//   --savings-off LIST  draw without these savings of the window backend (all, or some of backdrop, heaps,
-//                       cells, occlusion, mipmaps, handover, texels, layers, comma-separated), to measure what each spares
+//   --savings-off LIST  draw without these savings of the window backend (all, or some of backdrop, tail, heaps,
+//                       cells, tight, occlusion, dim, mipmaps, handover, texels, layers, comma-separated), to measure what each spares
 StartTimes.Mark("main entered");
 var options = CommandLine.Parse(args);
 if (options.Error != null)
@@ -54,7 +55,7 @@ try
     // The data folder first: without it nothing could be saved, so no window is opened for nothing.
     var dataRoot = ownData ?? DataFolder.DefaultRoot();
     _ = new DataFolder(dataRoot);
-    var platform = new RaylibPlatform(options.Window.W, options.Window.H, capped: options.Measure == null, savings: options.Savings);
+    var platform = new RaylibPlatform(options.Window.W, options.Window.H, capped: options.Measure == null || options.Capped, savings: options.Savings);
     (scenes, first) = finding.GetAwaiter().GetResult();
     host = new GameHost(platform, scenes, new HostOptions { DataRoot = dataRoot });
     StartTimes.Mark("game host ready");
@@ -84,7 +85,7 @@ return CrashGuard.Run(dataRootOf(host), Console.Error, () =>
         // The first frame counts once it is on the window.
         ((IFrameMeasure)host.Platform).ShowPresented();
         var firstFrame = DateTime.Now - System.Diagnostics.Process.GetCurrentProcess().StartTime;
-        return MeasureRun.Run(host, (IFrameMeasure)host.Platform, measured, options.Panel, Console.Out, firstFrame);
+        return MeasureRun.Run(host, (IFrameMeasure)host.Platform, measured, options.Panel, Console.Out, firstFrame, options.Capped);
     }
     if (options.Frames is { } n)
     {
@@ -119,6 +120,8 @@ internal sealed record CommandLine(string? Scene, int? Frames, string? Screensho
     public string? Save { get; init; }
     public int? Measure { get; init; }
     public string? Panel { get; init; }
+    /// <summary>The measuring run at the game's own 60 frames a second, for the processor time it keeps busy.</summary>
+    public bool Capped { get; init; }
     public FrameSavings Savings { get; init; } = FrameSavings.All;
 
     public static CommandLine Parse(string[] args)
@@ -127,6 +130,7 @@ internal sealed record CommandLine(string? Scene, int? Frames, string? Screensho
         int? frames = null, measure = null;
         var window = (W: 1280, H: 720);
         var savings = FrameSavings.All;
+        var capped = false;
         for (var i = 0; i < args.Length; i++)
         {
             string? Next() => i + 1 < args.Length ? args[++i] : null;
@@ -149,6 +153,7 @@ internal sealed record CommandLine(string? Scene, int? Frames, string? Screensho
                     if (!int.TryParse(Next(), NumberStyles.Integer, CultureInfo.InvariantCulture, out var m) || m < 1) return Fail("--measure needs a positive number of frames");
                     measure = m;
                     break;
+                case "--capped": capped = true; break;
                 case "--frames":
                     if (!int.TryParse(Next(), NumberStyles.Integer, CultureInfo.InvariantCulture, out var f) || f < 1) return Fail("--frames needs a positive number");
                     frames = f;
@@ -165,8 +170,9 @@ internal sealed record CommandLine(string? Scene, int? Frames, string? Screensho
         }
         if (shot != null && frames == null) frames = 120;
         if (panel != null && measure == null) return Fail("--panel goes with --measure");
-        return new CommandLine(scene, frames, shot, null, report) { Window = window, Save = save, Measure = measure, Panel = panel, Savings = savings };
+        if (capped && measure == null) return Fail("--capped goes with --measure");
+        return new CommandLine(scene, frames, shot, null, report) { Window = window, Save = save, Measure = measure, Panel = panel, Savings = savings, Capped = capped };
     }
 
-    private static CommandLine Fail(string why) => new(null, null, null, why + "\nusage: Brindlewick [--scene NAME] [--save PATH] [--frames N] [--screenshot PATH] [--window WxH] [--measure N [--panel NAME]] [--savings-off LIST] | --script-report SCENE|STORYLINE|FILE|FOLDER");
+    private static CommandLine Fail(string why) => new(null, null, null, why + "\nusage: Brindlewick [--scene NAME] [--save PATH] [--frames N] [--screenshot PATH] [--window WxH] [--measure N [--panel NAME] [--capped]] [--savings-off LIST] | --script-report SCENE|STORYLINE|FILE|FOLDER");
 }

@@ -22,7 +22,11 @@ public class ExitBar : Component
     {
         var k = MathF.Min(Time.DeltaTime * posChangeSpeed, 1f);
         var p = Transform.Position;
-        Transform.Position = p with { X = (1 - k) * p.X + k * destX };
+        var x = (1 - k) * p.X + k * destX;
+        // Settled, it is put exactly in its place: easing alone steps a hair either side of it from frame to
+        // frame, and a bar at rest would never draw the same twice.
+        if (MathF.Abs(x - destX) < 0.01f) x = destX;
+        Transform.Position = p with { X = x };
     }
 
     public void Appear() => destX = appX;

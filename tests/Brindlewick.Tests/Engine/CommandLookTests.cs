@@ -77,4 +77,15 @@ public class CommandLookTests
         c.Picture!.MarkChanged();
         Assert.NotEqual(before, CommandLook.Of(c));
     }
+
+    [Fact]
+    public void A_tint_a_hair_either_side_of_the_same_bytes_looks_the_same()
+    {
+        var c = Sprite();
+        c.Colour = new Rgba(0.78823537f, 0.28235295f, 0.30980393f, 1f);
+        var before = CommandLook.Of(c);
+        // Where an easing colour settles: a step of the last float bit, frame to frame.
+        c.Colour = new Rgba(MathF.BitIncrement(0.78823537f), 0.28235295f, MathF.BitDecrement(0.30980393f), MathF.BitDecrement(1f));
+        Assert.Equal(before, CommandLook.Of(c));
+    }
 }

@@ -6,6 +6,7 @@ public class FrameSavingsTests
 {
     [Theory]
     [InlineData("backdrop", "KeptBackdrop")]
+    [InlineData("tail", "KeptTail")]
     [InlineData("heaps", "KeptHeaps")]
     [InlineData("cells", "CoveredCells")]
     [InlineData("tight", "TightSprites")]

@@ -66,6 +66,11 @@ internal sealed class SavingsCheck : IDisposable
         Play(d, "fading in", 90);
         d.PointAt(new Vector2(640, 200));
         Play(d, "pointer over the menu", 30);
+        // At rest the sign, the name and the buttons stand still over the turning halo and are laid in
+        // from a kept picture; a button lit under the pointer must show at once.
+        Play(d, "at rest", 120);
+        d.PointAt(new Vector2(640, 510));
+        Play(d, "pointer over a button", 30, changes: true);
     }
 
     private void Conversation()
