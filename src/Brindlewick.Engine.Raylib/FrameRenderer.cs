@@ -58,6 +58,9 @@ internal sealed class FrameRenderer : IDisposable
     /// <summary>What the last frame drew.</summary>
     public FrameCounters LastFrame { get; private set; }
 
+    /// <summary>How much of the window the last frame painted.</summary>
+    public ShownFrame.Paint LastPaint { get; private set; }
+
     private int _draws, _switches, _unblended;
     private uint _bound;
 
@@ -78,9 +81,25 @@ internal sealed class FrameRenderer : IDisposable
     /// <summary>
     /// Begins the window's frame and draws the commands (in base pixels) scaled into
     /// <paramref name="viewport"/> (window pixels) with plain bars around it. The frame is left open.
+    /// In a window that keeps its picture, only the part where commands changed since the frame drawn
+    /// last is painted (the whole with <paramref name="whole"/>); when nothing changed nothing is begun
+    /// or drawn, and false is given: the window already shows the frame.
     /// </summary>
-    public void Draw(IReadOnlyList<DrawCommand> frame, Rgba clear, RectF viewport)
+    public bool Draw(IReadOnlyList<DrawCommand> frame, Rgba clear, RectF viewport, bool whole = false)
     {
+        _areas = null;
+        LastPaint = ShownFrame.Paint.Whole;
+        if (_savings.PartialFrames && BackBufferProbe.Kept)
+        {
+            var plan = _shown.Next(frame, clear, viewport, new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()), whole);
+            LastPaint = plan.Paint;
+            if (plan.Paint == ShownFrame.Paint.Nothing)
+            {
+                LastFrame = default;
+                return false;
+            }
+            if (plan.Paint == ShownFrame.Paint.Part) _areas = plan.Areas;
+        }
         _scale = viewport.W / Screen.BaseWidth;
         _offset = new Vector2(viewport.X, viewport.Y);
         // Glyphs and textures are prepared before drawing starts, never in the middle of a batch.
@@ -111,10 +130,26 @@ internal sealed class FrameRenderer : IDisposable
         FindHidden(frame, from);
         FindDim(frame, from);
         Raylib.BeginDrawing();
-        DrawBase(frame, from, frame.Count, viewport, clear);
+        if (_areas == null) DrawBase(frame, from, frame.Count, viewport, clear);
+        else
+        {
+            // Each part that changed is painted on its own, with everything that may reach into it.
+            foreach (var area in _areas)
+            {
+                _area = area;
+                DrawBase(frame, from, frame.Count, viewport, clear);
+            }
+            _area = null;
+        }
         (_dimAt, _dimKeep, _keep) = (-1, 255, 255);
         LastFrame = new FrameCounters(_draws, _switches, _unblended);
+        return true;
     }
+
+    private readonly ShownFrame _shown = new();
+    // The window rectangles this frame paints when it paints only parts, null for the whole window; and the one being painted.
+    private IReadOnlyList<RectF>? _areas;
+    private RectF? _area;
 
     private Texture2D? _floor;
 
@@ -140,6 +175,7 @@ internal sealed class FrameRenderer : IDisposable
             Raylib.SetTextureFilter(floor, TextureFilter.Point);
             _floor = floor;
         }
+        _shown.Forget();
         Raylib.BeginDrawing();
         Raylib.ClearBackground(BarColour);
         Rlgl.DrawRenderBatchActive();
@@ -160,9 +196,17 @@ internal sealed class FrameRenderer : IDisposable
     /// </summary>
     private void DrawBase(IReadOnlyList<DrawCommand> frame, int from, int until, RectF viewport, Rgba clear)
     {
+        var (x0, y0, x1, y1) = Clip(viewport);
+        if (!_intoKept && _area is { } area)
+        {
+            // Only the part of the window that changed is painted: every fill, the bars' too, keeps to it.
+            var (a0, b0, a1, b1) = ((int)area.X, (int)area.Y, (int)area.Right, (int)area.Bottom);
+            Raylib.BeginScissorMode(a0, b0, a1 - a0, b1 - b0);
+            (x0, y0, x1, y1) = (Math.Max(x0, a0), Math.Max(y0, b0), Math.Min(x1, a1), Math.Min(y1, b1));
+            (x1, y1) = (Math.Max(x0, x1), Math.Max(y0, y1));
+        }
         // Plain bars around the base screen; nothing drawn beyond its edges shows.
         Raylib.ClearBackground(BarColour);
-        var (x0, y0, x1, y1) = Clip(viewport);
         if (_intoKept)
         {
             // The kept picture is drawn with its rows in the window's order (see KeptLead): so is the cut.

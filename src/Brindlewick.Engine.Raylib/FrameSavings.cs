@@ -28,16 +28,21 @@ public sealed record FrameSavings
     public bool KeptLayers { get; init; } = true;
     /// <summary>A texture drawn only one texel to one pixel in a frame is sampled at its nearest texel.</summary>
     public bool NearestTexels { get; init; } = true;
+    /// <summary>
+    /// In a window that keeps its picture across a swap, a frame paints only where its commands changed
+    /// since the frame shown, and a frame that changes nothing is not painted or shown at all.
+    /// </summary>
+    public bool PartialFrames { get; init; } = true;
 
     public static FrameSavings All { get; } = new();
 
     public static FrameSavings None { get; } = new()
     {
-        KeptBackdrop = false, KeptTail = false, KeptHeaps = false, CoveredCells = false, TightSprites = false, Occlusion = false, FoldedDim = false, LateMipmaps = false, HandOverInParts = false, NearestTexels = false, KeptLayers = false,
+        KeptBackdrop = false, KeptTail = false, KeptHeaps = false, CoveredCells = false, TightSprites = false, Occlusion = false, FoldedDim = false, LateMipmaps = false, HandOverInParts = false, NearestTexels = false, KeptLayers = false, PartialFrames = false,
     };
 
     /// <summary>The names <see cref="Without"/> takes, one for each saving.</summary>
-    public static readonly IReadOnlyList<string> Names = ["backdrop", "tail", "heaps", "cells", "tight", "occlusion", "dim", "mipmaps", "handover", "texels", "layers"];
+    public static readonly IReadOnlyList<string> Names = ["backdrop", "tail", "heaps", "cells", "tight", "occlusion", "dim", "mipmaps", "handover", "texels", "layers", "partial"];
 
     /// <summary>
     /// All savings but those named in a comma-separated list ("all" for every one); null with
@@ -69,6 +74,7 @@ public sealed record FrameSavings
                 "handover" => s with { HandOverInParts = false },
                 "texels" => s with { NearestTexels = false },
                 "layers" => s with { KeptLayers = false },
+                "partial" => s with { PartialFrames = false },
                 _ => null,
             };
             if (s == null)

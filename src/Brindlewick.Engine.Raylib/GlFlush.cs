@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Brindlewick.Engine;
 
 /// <summary>
@@ -18,13 +16,5 @@ internal static unsafe class GlFlush
         if (Flush != null) Flush();
     }
 
-    private static delegate* unmanaged<void> Find()
-    {
-        foreach (var name in new[] { "libGL.so.1", "libGL.so", "opengl32.dll", "/System/Library/Frameworks/OpenGL.framework/OpenGL" })
-        {
-            if (NativeLibrary.TryLoad(name, out var lib) && NativeLibrary.TryGetExport(lib, "glFlush", out var fn))
-                return (delegate* unmanaged<void>)fn;
-        }
-        return null;
-    }
+    private static delegate* unmanaged<void> Find() => (delegate* unmanaged<void>)GlLibrary.Export("glFlush");
 }

@@ -26,6 +26,7 @@ public sealed class RaylibPlatform : IPlatform, IFrameMeasure
         if (DisplayProbe.Problem() is { } problem) throw problem;
         StartTimes.Mark("display checked");
         _savings = savings ?? FrameSavings.All;
+        _capped = capped;
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);
         // No multisampling: the pictures are anti-aliased when they are baked, and multisampling the
         // window nearly triples the cost of every pixel drawn.
@@ -41,6 +42,12 @@ public sealed class RaylibPlatform : IPlatform, IFrameMeasure
         Raylib.SetTargetFPS(capped ? 60 : 0);
         Raylib.SetExitKey(KeyboardKey.Null);
         Rlgl.DisableBackfaceCulling();
+        if (_savings.PartialFrames)
+        {
+            BackBufferProbe.Run();
+            StartTimes.Mark("window's keeping of its picture probed");
+        }
+        _shownAt = Raylib.GetTime();
     }
 
     public FrameCounters LastFrame => _renderer?.LastFrame ?? default;
@@ -64,7 +71,7 @@ public sealed class RaylibPlatform : IPlatform, IFrameMeasure
         ButtonEvents.Install(host.Log);
     }
 
-    public float NextFrameTime() => Raylib.GetFrameTime();
+    public float NextFrameTime() => _restedFor ?? Raylib.GetFrameTime();
 
     public RawInput PollInput()
     {
@@ -90,7 +97,15 @@ public sealed class RaylibPlatform : IPlatform, IFrameMeasure
         ShowDrawn();
         // Showing the last frame takes in the window's events: a resize among them is drawn at once.
         viewport = Screen.ViewportFor(ScreenSize);
-        Renderer.Draw(frame, clear, viewport);
+        // A window given back its focus may have been covered: it is painted whole.
+        var focused = Raylib.IsWindowFocused();
+        var whole = screenshots.Count > 0 || Raylib.IsWindowResized() || focused != _focused;
+        _focused = focused;
+        if (!Renderer.Draw(frame, clear, viewport, whole))
+        {
+            Rest();
+            return NoneFailed;
+        }
         StartTimes.Mark("first frame drawn (the driver compiles its shader variants here)");
         var failed = screenshots.Count > 0 ? screenshots.Where(p => !ScreenCapture.Write(p, _host?.Log)).ToList() : NoneFailed;
         EndFrame();
@@ -101,13 +116,43 @@ public sealed class RaylibPlatform : IPlatform, IFrameMeasure
     {
         ShowDrawn();
         Renderer.DrawFloor();
-        Raylib.EndDrawing();
+        Show();
     }
 
     public void ShowPresented() => ShowDrawn();
 
     private static readonly IReadOnlyList<string> NoneFailed = Array.Empty<string>();
     private bool _drawn;
+    private readonly bool _capped;
+    private bool _focused = true;
+    // When the last frame was shown or rested, and how long the last rest took when the last frame rested.
+    private double _shownAt;
+    private float? _restedFor;
+    private const double FrameSeconds = 1.0 / 60;
+
+    /// <summary>Shows the frame drawn, takes in the window's events and keeps the pace.</summary>
+    private void Show()
+    {
+        Raylib.EndDrawing();
+        _shownAt = Raylib.GetTime();
+        _restedFor = null;
+    }
+
+    /// <summary>
+    /// A frame that changes nothing is not drawn or shown: the window keeps showing the one before.
+    /// The window's events are still taken in and the pace kept, as showing it would.
+    /// </summary>
+    private void Rest()
+    {
+        var since = Raylib.GetTime() - _shownAt;
+        if (_capped && since < FrameSeconds) Raylib.WaitTime(FrameSeconds - since);
+        Raylib.PollInputEvents();
+        var now = Raylib.GetTime();
+        _restedFor = (float)(now - _shownAt);
+        _shownAt = now;
+        // Only restarts the window library's frame clock from here, so the next frame shown keeps the pace.
+        Raylib.BeginDrawing();
+    }
 
     /// <summary>
     /// Ends the frame drawn. With the hand-over, the rest of the frame is handed to the renderer now and
@@ -124,7 +169,7 @@ public sealed class RaylibPlatform : IPlatform, IFrameMeasure
         }
         else
         {
-            Raylib.EndDrawing();
+            Show();
             StartTimes.FirstFrameShown(Console.Error);
         }
     }
@@ -138,7 +183,7 @@ public sealed class RaylibPlatform : IPlatform, IFrameMeasure
     {
         if (!_drawn) return;
         _drawn = false;
-        Raylib.EndDrawing();
+        Show();
         StartTimes.FirstFrameShown(Console.Error);
     }
 

@@ -26,6 +26,7 @@ internal sealed class SavingsCheck : IDisposable
     private string _scene = "";
     private int _frame;
     private long _savedDraws, _plainDraws;
+    private int _painted, _rested;
 
     public int Frames { get; private set; }
     public int Failures { get; private set; }
@@ -69,6 +70,12 @@ internal sealed class SavingsCheck : IDisposable
         // At rest the sign, the name and the buttons stand still over the turning halo and are laid in
         // from a kept picture; a button lit under the pointer must show at once.
         Play(d, "at rest", 120);
+        // A window that keeps its picture paints only the turning halo's part of it at rest.
+        if (BackBufferProbe.Kept && _painted == 0)
+        {
+            Failures++;
+            _output.WriteLine("FAIL title, at rest: no frame was painted in part, though the window keeps its picture");
+        }
         d.PointAt(new Vector2(640, 510));
         Play(d, "pointer over a button", 30, changes: true);
     }
@@ -143,7 +150,7 @@ internal sealed class SavingsCheck : IDisposable
     {
         var before = _last;
         var failedBefore = Failures;
-        (_savedDraws, _plainDraws) = (0, 0);
+        (_savedDraws, _plainDraws, _painted, _rested) = (0, 0, 0, 0);
         for (var i = 0; i < frames; i++) Step(d);
         var changed = before != null && _last != null ? Differing(before, _last).Count : -1;
         if (changes && changed < LeastChange)
@@ -153,7 +160,7 @@ internal sealed class SavingsCheck : IDisposable
         }
         // What each drew, to show the savings were at work.
         _output.WriteLine($"{_scene}, {what}: {frames} frames, {Failures - failedBefore} failed{(changes ? $", {changed} pixels changed" : "")}; "
-            + $"things drawn per frame {_savedDraws / frames} saved, {_plainDraws / frames} plain");
+            + $"things drawn per frame {_savedDraws / frames} saved, {_plainDraws / frames} plain; painted in part {_painted}, not at all {_rested}");
     }
 
     private void Step(HeadlessDriver d)
@@ -167,6 +174,8 @@ internal sealed class SavingsCheck : IDisposable
         var plain = ScreenCapture.Read()!;
         Raylib.EndDrawing();
         _savedDraws += _saved.LastFrame.Draws;
+        if (_saved.LastPaint == ShownFrame.Paint.Part) _painted++;
+        if (_saved.LastPaint == ShownFrame.Paint.Nothing) _rested++;
         _plainDraws += _plain.LastFrame.Draws;
         Frames++;
         _frame++;
