@@ -93,8 +93,9 @@ public class ShownFrameTests
     [Fact]
     public void What_an_opaque_picture_drawn_after_a_change_hides_is_not_painted()
     {
+        // A board hanging below a see-through strip, as a sign hangs by its strings.
         var card = new Picture(64, 64, "card");
-        for (var i = 3; i < card.Pixels.Length; i += 4) card.Pixels[i] = 255;
+        for (var i = 16 * 64 * 4 + 3; i < card.Pixels.Length; i += 4) card.Pixels[i] = 255;
         List<DrawCommand> WithCard(float haloX)
         {
             var f = Frame();
@@ -106,10 +107,11 @@ public class ShownFrameTests
         var shown = new ShownFrame();
         Next(shown, WithCard(500));
         var plan = Next(shown, WithCard(501));
-        // The change reaches 399..602 × 199..401 in window pixels; the card's opaque core (a texel in from
-        // its edge, 251.9..368.1) hides what lies a pixel and a half inside it, 254..366.
+        // The change reaches 399..602 × 199..401 in window pixels. The board is opaque from texel row 16,
+        // and with every neighbour from row 17; sampling reaches two texels more at this size, so it
+        // hides rows 19..61 (285.6..364.4) less a pixel and a half at each edge: 288..362.
         Assert.Equal(ShownFrame.Paint.Part, plan.Paint);
-        Assert.Equal(new[] { new RectF(399, 199, 203, 55), new RectF(399, 366, 203, 35) }, plan.Areas.OrderBy(a => a.Y));
+        Assert.Equal(new[] { new RectF(399, 199, 203, 89), new RectF(399, 362, 203, 39) }, plan.Areas.OrderBy(a => a.Y));
         // Drawn before the change, the card hides nothing of it.
         var under = WithCard(500);
         (under[1], under[^1]) = (under[^1], under[1]);
