@@ -26,6 +26,13 @@ public sealed class ShownFrame
     /// <summary>At most this many rectangles are painted apart; more are joined.</summary>
     public const int MostAreas = 4;
 
+    /// <summary>
+    /// A frame of more commands than this is painted whole. Painting a part sends every command of the
+    /// frame again, clipped to it, and with hundreds of them that costs the hand-over more than the pixels
+    /// spare: a late greenhouse's 550, painted in part, took up to ten times a whole frame.
+    /// </summary>
+    public const int MostCommands = 150;
+
     /// <summary>At most this many opaque covers after the first change are looked for, the last ones of the frame first.</summary>
     public const int MostCovers = 4;
 
@@ -57,7 +64,7 @@ public sealed class ShownFrame
     {
         var same = _last.Next(frame, frame.Count);
         var changes = _last.Changes;
-        var known = _known && _count == frame.Count && _clear == clear && _viewport == viewport && _window == window && changes != null;
+        var known = _known && frame.Count <= MostCommands && _count == frame.Count && _clear == clear && _viewport == viewport && _window == window && changes != null;
         (_known, _count, _clear, _viewport, _window) = (true, frame.Count, clear, viewport, window);
         if (!known)
         {

@@ -90,6 +90,25 @@ public class ShownFrameTests
         }
     }
 
+    [Theory]
+    [InlineData(ShownFrame.MostCommands, ShownFrame.Paint.Part)]
+    [InlineData(ShownFrame.MostCommands + 1, ShownFrame.Paint.Whole)]
+    public void A_frame_of_many_commands_is_painted_whole(int commands, ShownFrame.Paint paint)
+    {
+        var shown = new ShownFrame();
+        List<DrawCommand> Many(float y)
+        {
+            var f = Frame();
+            f.AddRange(Enumerable.Range(0, commands - f.Count - 1).Select(i => Sprite(Dot, new Vector2(10 + i % 60 * 20, 600), new Vector2(4, 4))));
+            f.Add(Sprite(Dot, new Vector2(100, y), new Vector2(4, 4)));
+            return f;
+        }
+        Next(shown, Many(100));
+        Assert.Equal(commands, Many(104).Count);
+        Assert.Equal(paint, Next(shown, Many(104)).Paint);
+        Assert.Equal(paint, Next(shown, Many(108)).Paint);
+    }
+
     [Fact]
     public void What_an_opaque_picture_drawn_after_a_change_hides_is_not_painted()
     {
