@@ -33,6 +33,13 @@ public sealed class ShownFrame
     /// </summary>
     public const int MostCommands = 150;
 
+    /// <summary>
+    /// How many rectangles a frame of <paramref name="commands"/> commands is painted in at most: every
+    /// part sends the frame's commands again, and changes its textures again, so the parts together send
+    /// no more than <see cref="MostCommands"/> (a chapter's greenhouse of 86 is painted in one part).
+    /// </summary>
+    public static int MostAreasFor(int commands) => Math.Clamp(MostCommands / Math.Max(1, commands), 1, MostAreas);
+
     /// <summary>At most this many opaque covers after the first change are looked for, the last ones of the frame first.</summary>
     public const int MostCovers = 4;
 
@@ -90,7 +97,7 @@ public sealed class ShownFrame
         if (whole || !bounded) return Whole();
         // Nothing of the change lands in the window: the picture shown is already right.
         if (_areas.Count == 0) return Plan.Nothing;
-        Join(_areas);
+        Join(_areas, MostAreasFor(frame.Count));
         var painted = 0f;
         foreach (var a in _areas) painted += a.W * a.H;
         return painted > window.X * window.Y * MostPart ? Whole() : new Plan(Paint.Part, _areas.ToArray());
@@ -228,10 +235,10 @@ public sealed class ShownFrame
 
     /// <summary>
     /// Joins rectangles that overlap (each pixel is then painted once), and then the pairs that grow least
-    /// joined, until at most <see cref="MostAreas"/> are left. Rectangles that only touch (the bands around
+    /// joined, until at most <paramref name="most"/> are left. Rectangles that only touch (the bands around
     /// a cover) stay apart.
     /// </summary>
-    private static void Join(List<RectF> areas)
+    private static void Join(List<RectF> areas, int most)
     {
         while (areas.Count > 1)
         {
@@ -249,7 +256,7 @@ public sealed class ShownFrame
                 var g = u.W * u.H - a.W * a.H - b.W * b.H;
                 if (g < growth) (bi, bj, growth) = (i, j, g);
             }
-            if (areas.Count <= MostAreas) return;
+            if (areas.Count <= most) return;
             join:
             areas[bi] = Union(areas[bi], areas[bj]);
             areas.RemoveAt(bj);

@@ -91,6 +91,15 @@ public class ShownFrameTests
     }
 
     [Theory]
+    [InlineData(20, 4)]
+    [InlineData(40, 3)]
+    [InlineData(60, 2)]
+    [InlineData(86, 1)]
+    [InlineData(150, 1)]
+    public void A_frame_of_more_commands_is_painted_in_fewer_parts(int commands, int most) =>
+        Assert.Equal(most, ShownFrame.MostAreasFor(commands));
+
+    [Theory]
     [InlineData(ShownFrame.MostCommands, ShownFrame.Paint.Part)]
     [InlineData(ShownFrame.MostCommands + 1, ShownFrame.Paint.Whole)]
     public void A_frame_of_many_commands_is_painted_whole(int commands, ShownFrame.Paint paint)
