@@ -37,7 +37,7 @@ internal sealed class KeptLead : IDisposable
         if (_keeping.Swapped) (_target, _aside) = (_aside, _target);
         if (redraw > 0) return DrawAnew(surface, drawFirst, redraw);
         if (Count == 0 || _target is not { } target || (_keeping.Mends.Count == 0 && _keeping.TakenFrom == Count)) return Count;
-        BeginKept(target, surface);
+        WindowSizedTarget.Begin(target, surface);
         foreach (var mend in _keeping.Mends)
         {
             Rlgl.EnableScissorTest();
@@ -60,39 +60,15 @@ internal sealed class KeptLead : IDisposable
 
     private int DrawAnew(LeadKeeping.Surface surface, Action<int> drawFirst, int redraw)
     {
-        if (_target is { } old && (old.Texture.Width != surface.Width || old.Texture.Height != surface.Height))
+        if (!WindowSizedTarget.Ensure(ref _target, surface) || _target is not { } target)
         {
-            Raylib.UnloadRenderTexture(old);
-            _target = null;
+            _keeping.Lost();
+            return 0;
         }
-        if (_target is not { } target)
-        {
-            target = Raylib.LoadRenderTexture(surface.Width, surface.Height);
-            if (!Raylib.IsRenderTextureValid(target))
-            {
-                _keeping.Lost();
-                return 0;
-            }
-            // Copied pixel for pixel: sampling must not mix neighbours.
-            Raylib.SetTextureFilter(target.Texture, TextureFilter.Point);
-            _target = target;
-        }
-        BeginKept(target, surface);
+        WindowSizedTarget.Begin(target, surface);
         drawFirst(redraw);
         Raylib.EndTextureMode();
         return Count;
-    }
-
-    private static void BeginKept(RenderTexture2D target, LeadKeeping.Surface surface)
-    {
-        Raylib.BeginTextureMode(target);
-        // Upside down, so that its rows lie in the order the window's do: the window is drawn with its
-        // first row at the top, and only the same order rounds every edge and shade the same way. The
-        // scissor's rectangles are given in window pixels for the same reason.
-        Rlgl.MatrixMode(MatrixMode.Projection);
-        Rlgl.LoadIdentity();
-        Rlgl.Ortho(0, surface.Width, 0, surface.Height, 0, 1);
-        Rlgl.MatrixMode(MatrixMode.ModelView);
     }
 
     public void Dispose()

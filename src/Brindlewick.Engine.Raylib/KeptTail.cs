@@ -34,29 +34,13 @@ internal sealed unsafe class KeptTail : IDisposable
     {
         var redraw = _still.Next(frame, lead, surface);
         if (redraw == 0) return Count;
-        if (_target is { } old && (old.Texture.Width != surface.Width || old.Texture.Height != surface.Height))
+        if (!WindowSizedTarget.Ensure(ref _target, surface) || _target is not { } target)
         {
-            Raylib.UnloadRenderTexture(old);
-            _target = null;
+            _still.Lost();
+            return 0;
         }
-        if (_target is not { } target)
-        {
-            target = Raylib.LoadRenderTexture(surface.Width, surface.Height);
-            if (!Raylib.IsRenderTextureValid(target))
-            {
-                _still.Lost();
-                return 0;
-            }
-            // Laid in pixel for pixel: sampling must not mix neighbours.
-            Raylib.SetTextureFilter(target.Texture, TextureFilter.Point);
-            _target = target;
-        }
-        Raylib.BeginTextureMode(target);
         // Rows in the window's order, as the kept backdrop has them, so every edge rounds the same way.
-        Rlgl.MatrixMode(MatrixMode.Projection);
-        Rlgl.LoadIdentity();
-        Rlgl.Ortho(0, surface.Width, 0, surface.Height, 0, 1);
-        Rlgl.MatrixMode(MatrixMode.ModelView);
+        WindowSizedTarget.Begin(target, surface);
         Raylib.ClearBackground(new Color(0, 0, 0, 0));
         // Colours weighted by their cover and the cover added up, so the picture laid over anything later
         // gives what the commands drawn over it give.
