@@ -18,6 +18,7 @@ internal sealed class FrameRenderer : IDisposable
     private readonly KeptTail _keptTail = new();
     private readonly Occlusion _occlusion = new();
     private readonly WindowBands _bands = new();
+    private readonly DimParts _dimParts = new();
     private readonly Action<uint> _countGlyph;
     private readonly Action<int, int> _drawRun;
     private readonly Action<int> _drawLead;
@@ -57,6 +58,9 @@ internal sealed class FrameRenderer : IDisposable
 
     /// <summary>What the last frame drew.</summary>
     public FrameCounters LastFrame { get; private set; }
+
+    /// <summary>Whether the last frame blended a light dim only where anything lay under it.</summary>
+    public bool LastDimInParts { get; private set; }
 
     /// <summary>How much of the window the last frame painted.</summary>
     public ShownFrame.Paint LastPaint { get; private set; }
@@ -141,7 +145,8 @@ internal sealed class FrameRenderer : IDisposable
             }
             _area = null;
         }
-        (_dimAt, _dimKeep, _keep) = (-1, 255, 255);
+        LastDimInParts = _partDimAt >= 0;
+        (_dimAt, _dimKeep, _keep, _partDimAt) = (-1, 255, 255, -1);
         LastFrame = new FrameCounters(_draws, _switches, _unblended);
         return true;
     }
@@ -224,7 +229,14 @@ internal sealed class FrameRenderer : IDisposable
             // The kept picture is the window's own pixels, copied one to one without blending.
             Count(kept.Id);
             BeginUnblended();
-            if (_hole is { } hole && !_intoKept)
+            if (_partDimAt >= 0 && !_intoKept)
+            {
+                // Under a light dim blended only in parts, the kept picture is copied darkened elsewhere.
+                foreach (var r in _dimParts.Reached) Raylib.DrawTextureRec(kept, new Rectangle(r.X, r.Y, r.W, r.H), new Vector2(r.X, r.Y), Color.White);
+                var dark = new Color(_partDimKeep, _partDimKeep, _partDimKeep, (byte)255);
+                foreach (var r in _dimParts.Bare) Raylib.DrawTextureRec(kept, new Rectangle(r.X, r.Y, r.W, r.H), new Vector2(r.X, r.Y), dark);
+            }
+            else if (_hole is { } hole && !_intoKept)
             {
                 // What a later opaque panel covers is left out of the copy too.
                 foreach (var band in _bands.Around(new RectF(0, 0, kept.Width, kept.Height), hole))
@@ -249,6 +261,12 @@ internal sealed class FrameRenderer : IDisposable
             {
                 // What the folded dim lies over is drawn darkened instead, and the dim left out.
                 if (i == _dimAt) continue;
+                if (i == _partDimAt)
+                {
+                    Count(Rlgl.GetTextureIdDefault());
+                    foreach (var r in _dimParts.Reached) Raylib.DrawRectangleRec(new Rectangle(r.X, r.Y, r.W, r.H), _partDimColour);
+                    continue;
+                }
                 _keep = i < _dimAt ? _dimKeep : (byte)255;
             }
             if (_keptRuns.TextureAt(i) is var run and not 0)
@@ -536,9 +554,22 @@ internal sealed class FrameRenderer : IDisposable
     {
         // A dim inside a kept picture (the still tail, a kept layer) is drawn there as it is: folding it
         // too would darken what lies under it twice.
-        if (_savings.FoldedDim && FoldedDim.Find(frame, from) is { } dim && dim.At < _tailFrom && !_keptRuns.Holds(dim.At))
-            (_dimAt, _dimKeep) = (dim.At, dim.Keep);
+        if (!_savings.FoldedDim) return;
+        if (FoldedDim.Find(frame, from) is { } dim)
+        {
+            if (dim.At < _tailFrom && !_keptRuns.Holds(dim.At)) (_dimAt, _dimKeep) = (dim.At, dim.Keep);
+            return;
+        }
+        // A light one is blended only where anything drawn over the kept picture lies under it.
+        if (from > 0 && _keptLead.Picture != null && FoldedDim.FindLight(frame, from) is var (light, colour)
+            && light.At < _tailFrom && !_keptRuns.Holds(light.At) && _dimParts.Find(frame, from, light.At, _scale, _offset, Clip(_drawingViewport)))
+            (_partDimAt, _partDimKeep, _partDimColour) = (light.At, light.Keep, ToColor(colour));
     }
+
+    // The light dim blended only in parts this frame (-1 for none), the share of colour it leaves and its colour.
+    private int _partDimAt = -1;
+    private byte _partDimKeep = 255;
+    private Color _partDimColour;
 
     /// <summary>The colour to draw with: darkened by the folded dim for what lies under it.</summary>
     private Color Shade(Rgba c) => ToColor(_keep == 255 || _intoKept ? c : FoldedDim.Darken(c, _keep));

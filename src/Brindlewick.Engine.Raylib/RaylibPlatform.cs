@@ -71,7 +71,9 @@ public sealed class RaylibPlatform : IPlatform, IFrameMeasure
         ButtonEvents.Install(host.Log);
     }
 
-    public float NextFrameTime() => _restedFor ?? Raylib.GetFrameTime();
+    public float NextFrameTime() => SteadyFrameTime ?? _restedFor ?? Raylib.GetFrameTime();
+
+    public float? SteadyFrameTime { get; set; }
 
     public RawInput PollInput()
     {

@@ -7,7 +7,10 @@ namespace Brindlewick;
 /// <summary>
 /// The measuring run: after a warm-up, steps the loaded scene uncapped for a number of frames, then
 /// draws as many floor frames in the same run, and prints the frame times, what was drawn and what
-/// was allocated, for both and as a ratio. Capped, it runs both at 60 frames a second as the game
+/// was allocated, for both and as a ratio. Uncapped, the game's clock steps a sixtieth of a second a
+/// frame as it does at the game's own pace, so a build that draws faster, or a busier machine, measures
+/// the very same frames: on the wall clock a quicker build would measure an earlier stretch of play
+/// (more of a fade, less of what follows it). Capped, it runs both at 60 frames a second as the game
 /// does and prints the processor time they keep busy instead.
 /// </summary>
 internal static class MeasureRun
@@ -18,6 +21,7 @@ internal static class MeasureRun
     {
         int warm = Math.Max(60, frames / 4);
         output.WriteLine($"first frame {firstFrame.TotalSeconds:F2} s after start");
+        if (!capped) backend.SteadyFrameTime = 1f / 60;
         if (panel != null)
         {
             // The greenhouse takes presses once its opening has played.

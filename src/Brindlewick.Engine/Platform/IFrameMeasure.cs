@@ -21,4 +21,10 @@ public interface IFrameMeasure
 
     /// <summary>Shows the frame presented last if it is still on its way to the window.</summary>
     void ShowPresented();
+
+    /// <summary>
+    /// While set, the game's clock advances by this many seconds every frame, however long the frame took;
+    /// null for the wall clock.
+    /// </summary>
+    float? SteadyFrameTime { get; set; }
 }

@@ -19,11 +19,27 @@ public static class FoldedDim
     public static Found? Find(IReadOnlyList<DrawCommand> frame, int from)
     {
         for (var i = frame.Count - 1; i >= Math.Max(0, from); i--)
-            if (KeepOf(frame[i]) is { } keep) return new Found(i, keep);
+            if (KeepOf(frame[i]) is { } keep && keep <= MostKept) return new Found(i, keep);
         return null;
     }
 
-    /// <summary>The share of colour the command leaves under it when it is such a layer, else null.</summary>
+    /// <summary>
+    /// The last light black layer from command <paramref name="from"/> on (one leaving more than
+    /// <see cref="MostKept"/> of the colour, but not all of it) covering the whole base screen evenly, and the
+    /// colour its every pixel is blended with; null when there is none, or when a dark one lies after it.
+    /// </summary>
+    public static (Found Layer, Rgba Colour)? FindLight(IReadOnlyList<DrawCommand> frame, int from)
+    {
+        for (var i = frame.Count - 1; i >= Math.Max(0, from); i--)
+        {
+            if (KeepOf(frame[i]) is not { } keep) continue;
+            if (keep <= MostKept || keep == 255) return null;
+            return (new Found(i, keep), new Rgba(0, 0, 0, (255 - keep) / 255f));
+        }
+        return null;
+    }
+
+    /// <summary>The share of colour the command leaves under it when it is an even black layer over the whole screen, else null.</summary>
     private static byte? KeepOf(DrawCommand c)
     {
         if (c.Kind is not (DrawKind.Sprite or DrawKind.GuiRect)) return null;
@@ -36,7 +52,7 @@ public static class FoldedDim
             // The colour a pixel of the layer gets: the picture's times the tint, as the renderer works it.
             (r, g, bl, a) = (Times(r, px.R), Times(g, px.G), Times(bl, px.B), Times(a, px.A));
         }
-        if (r != 0 || g != 0 || bl != 0 || 255 - a > MostKept) return null;
+        if (r != 0 || g != 0 || bl != 0) return null;
         return (byte)(255 - a);
     }
 

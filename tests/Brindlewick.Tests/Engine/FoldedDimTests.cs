@@ -50,6 +50,31 @@ public class FoldedDimTests
         Assert.Null(FoldedDim.Find(frame.Take(2).ToList(), 1));
     }
 
+    public static TheoryData<string, List<DrawCommand>, int?> LightLayers => new()
+    {
+        { "a light dim over the greenhouse", new() { Sprite(Piece, 40, 40, Rgba.White), Sprite(White, 3000, 2000, new Rgba(0, 0, 0, 0.3f)), Sprite(Piece, 40, 40, Rgba.White) }, 1 },
+        // A dark one after it is folded instead, and the light one is drawn as it is.
+        { "a dark dim after it", new() { Sprite(White, 3000, 2000, new Rgba(0, 0, 0, 0.3f)), Sprite(Piece, 40, 40, Rgba.White), Rect(0, 0, 1280, 720, Dark) }, null },
+        { "only a dark dim", new() { Sprite(Piece, 40, 40, Rgba.White), Rect(0, 0, 1280, 720, Dark) }, null },
+        { "a grey layer", new() { Sprite(White, 3000, 2000, new Rgba(0.2f, 0.2f, 0.2f, 0.3f)) }, null },
+        // Wholly see-through: nothing to blend.
+        { "a clear layer", new() { Sprite(White, 3000, 2000, new Rgba(0, 0, 0, 0)) }, null },
+    };
+
+    [Theory]
+    [MemberData(nameof(LightLayers))]
+    public void A_light_black_layer_is_found_with_the_colour_it_is_blended_with(string what, List<DrawCommand> frame, int? at)
+    {
+        var found = FoldedDim.FindLight(frame, 0);
+        Assert.True(at == null ? found == null : found?.Layer.At == at, $"{what}: {found}");
+        if (found is var (layer, colour))
+        {
+            // 0.3 of 255 rounds to 76: the colour blended with is the very one the plain path blends.
+            Assert.Equal(255 - 76, layer.Keep);
+            Assert.Equal(((byte)0, (byte)0, (byte)0, (byte)76), colour.ToBytes());
+        }
+    }
+
     [Fact]
     public void Darkening_keeps_alpha_and_a_full_share_leaves_the_colour_alone()
     {

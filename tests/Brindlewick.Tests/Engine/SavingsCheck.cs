@@ -26,7 +26,7 @@ internal sealed class SavingsCheck : IDisposable
     private string _scene = "";
     private int _frame;
     private long _savedDraws, _plainDraws;
-    private int _painted, _rested;
+    private int _painted, _rested, _dimmedInParts;
 
     public int Frames { get; private set; }
     public int Failures { get; private set; }
@@ -127,6 +127,12 @@ internal sealed class SavingsCheck : IDisposable
         d.Write(GameController_greenhouse.tempFileName, File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "Fixtures", "chapter6.sv")));
         GreenhouseRun.Start(d, seconds: 0.1f);
         Play(d, "a quest's box", 60);
+        // The box's dim fades in light over the kept greenhouse: it is blended only where anything lies under it.
+        if (_dimmedInParts == 0)
+        {
+            Failures++;
+            _output.WriteLine("FAIL chapter 6, a quest's box: the light dim was never blended in parts");
+        }
     }
 
     private static Vector2 OnScreen(HeadlessDriver d, GameObject go)
@@ -150,7 +156,7 @@ internal sealed class SavingsCheck : IDisposable
     {
         var before = _last;
         var failedBefore = Failures;
-        (_savedDraws, _plainDraws, _painted, _rested) = (0, 0, 0, 0);
+        (_savedDraws, _plainDraws, _painted, _rested, _dimmedInParts) = (0, 0, 0, 0, 0);
         for (var i = 0; i < frames; i++) Step(d);
         var changed = before != null && _last != null ? Differing(before, _last).Count : -1;
         if (changes && changed < LeastChange)
@@ -160,7 +166,7 @@ internal sealed class SavingsCheck : IDisposable
         }
         // What each drew, to show the savings were at work.
         _output.WriteLine($"{_scene}, {what}: {frames} frames, {Failures - failedBefore} failed{(changes ? $", {changed} pixels changed" : "")}; "
-            + $"things drawn per frame {_savedDraws / frames} saved, {_plainDraws / frames} plain; painted in part {_painted}, not at all {_rested}");
+            + $"things drawn per frame {_savedDraws / frames} saved, {_plainDraws / frames} plain; painted in part {_painted}, not at all {_rested}; dim blended in parts {_dimmedInParts}");
     }
 
     private void Step(HeadlessDriver d)
@@ -176,6 +182,7 @@ internal sealed class SavingsCheck : IDisposable
         _savedDraws += _saved.LastFrame.Draws;
         if (_saved.LastPaint == ShownFrame.Paint.Part) _painted++;
         if (_saved.LastPaint == ShownFrame.Paint.Nothing) _rested++;
+        if (_saved.LastDimInParts) _dimmedInParts++;
         _plainDraws += _plain.LastFrame.Draws;
         Frames++;
         _frame++;
