@@ -68,14 +68,34 @@ internal static unsafe class TextureMipmaps
         BindTexture(Texture2DTarget, tex.Id);
         PixelStore(UnpackAlignment, 1);
         var levels = 1;
-        var above = pixels;
-        while (w > 1 || h > 1)
+        // The sizes are made in two buffers outside the managed heap, each size from the one before it:
+        // an atlas's smaller sizes come to megabytes, made once and handed straight to OpenGL, which the
+        // garbage collector need never see.
+        int w1 = Math.Max(1, w / 2), h1 = Math.Max(1, h / 2);
+        // Every size is no larger than the one before it, so each buffer holds every size it is given.
+        nuint first = (nuint)(w1 * h1 * channels), second = (nuint)(Math.Max(1, w1 / 2) * Math.Max(1, h1 / 2) * channels);
+        byte* a = (byte*)NativeMemory.Alloc(first), b = (byte*)NativeMemory.Alloc(second);
+        try
         {
-            int lw = Math.Max(1, w / 2), lh = Math.Max(1, h / 2);
-            var level = Halve(above, w, h, lw, lh, channels);
-            fixed (byte* p = level) TexImage2D(Texture2DTarget, levels, internalFormat, lw, lh, 0, format, UnsignedByte, p);
-            (above, w, h) = (level, lw, lh);
-            levels++;
+            fixed (byte* full = pixels)
+            {
+                var above = full;
+                while (w > 1 || h > 1)
+                {
+                    int lw = Math.Max(1, w / 2), lh = Math.Max(1, h / 2);
+                    var level = above == a ? b : a;
+                    Halve(above, w, h, level, lw, lh, channels);
+                    TexImage2D(Texture2DTarget, levels, internalFormat, lw, lh, 0, format, UnsignedByte, level);
+                    above = level;
+                    (w, h) = (lw, lh);
+                    levels++;
+                }
+            }
+        }
+        finally
+        {
+            NativeMemory.Free(a);
+            NativeMemory.Free(b);
         }
         BindTexture(Texture2DTarget, 0);
         tex.Mipmaps = levels;
@@ -102,17 +122,19 @@ internal static unsafe class TextureMipmaps
     /// The next smaller size of a picture of <paramref name="channels"/> bytes a pixel: each new pixel
     /// the bilinear sample of the one above at its centre, edges clamped, with weights in 256ths.
     /// </summary>
-    internal static byte[] Halve(byte[] above, int w, int h, int lw, int lh, int channels)
+    private static void Halve(byte* abovePixels, int w, int h, byte* levelPixels, int lw, int lh, int channels)
     {
         var (x0, x1, wx) = Taps(w, lw);
         var (y0, y1, wy) = Taps(h, lh);
-        var level = new byte[lw * lh * channels];
+        // Addresses, so the rows can be shared out over the cores.
+        nint aboveAt = (nint)abovePixels, levelAt = (nint)levelPixels;
         var rowBytes = w * channels;
         // Halving an even size samples each new pixel midway between two, weights a half each: the
         // same sums without the tables.
         var even = w == lw * 2 && h == lh * 2;
         void Row(int y)
         {
+            byte* above = (byte*)aboveAt, level = (byte*)levelAt;
             if (even)
             {
                 HalveEvenRow(above, level, y, lw, rowBytes, channels);
@@ -134,14 +156,13 @@ internal static unsafe class TextureMipmaps
         // Large sizes (an atlas) are shared out over the cores; small ones are not worth it.
         if (lw * lh >= 64 * 1024) Parallel.For(0, lh, Row);
         else for (var y = 0; y < lh; y++) Row(y);
-        return level;
     }
 
-    private static void HalveEvenRow(byte[] above, byte[] level, int y, int lw, int rowBytes, int channels)
+    private static void HalveEvenRow(byte* above, byte* level, int y, int lw, int rowBytes, int channels)
     {
-        var top = above.AsSpan(2 * y * rowBytes, rowBytes);
-        var bottom = above.AsSpan((2 * y + 1) * rowBytes, rowBytes);
-        var into = level.AsSpan(y * lw * channels, lw * channels);
+        var top = new ReadOnlySpan<byte>(above + 2 * y * rowBytes, rowBytes);
+        var bottom = new ReadOnlySpan<byte>(above + (2 * y + 1) * rowBytes, rowBytes);
+        var into = new Span<byte>(level + y * lw * channels, lw * channels);
         for (int o = 0, i = 0; o < into.Length; i += channels)
         {
             for (var c = 0; c < channels; c++, o++, i++)
