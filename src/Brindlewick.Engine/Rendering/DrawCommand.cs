@@ -48,6 +48,8 @@ public sealed class DrawCommand
     // a frame's passes ask for them several times each, and most commands change no field between frames.
     private CommandLook _look;
     private bool _lookKnown;
+    private int _lookHash;
+    private bool _hashKnown;
     private RectF? _bounds;
     private bool _boundsKnown;
 
@@ -63,8 +65,24 @@ public sealed class DrawCommand
             {
                 _look = CommandLook.Compute(this);
                 _lookKnown = true;
+                _hashKnown = false;
             }
             return _look;
+        }
+    }
+
+    /// <summary>The hash of <see cref="Look"/>, for the passes that find a frame's looks again by it.</summary>
+    internal int LookHash
+    {
+        get
+        {
+            var look = Look;
+            if (!_hashKnown)
+            {
+                _lookHash = look.GetHashCode();
+                _hashKnown = true;
+            }
+            return _lookHash;
         }
     }
 

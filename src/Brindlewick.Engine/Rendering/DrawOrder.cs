@@ -23,7 +23,7 @@ internal sealed class DrawOrder
         var index = 0;
         foreach (var r in renderers)
         {
-            if (r.Removed || !r.Enabled || !r.GameObject.ActiveInHierarchy || !r.Visible) continue;
+            if (r.Removed || !r.Enabled || !r.Visible || !r.GameObject.ActiveInHierarchy) continue;
             r.DrawnFrame = frame;
             r.DrawZ = r.Transform.Position.Z;
             r.DrawLayerBit = 1 << r.GameObject.Layer;

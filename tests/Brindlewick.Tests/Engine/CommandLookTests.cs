@@ -61,6 +61,24 @@ public class CommandLookTests
         Assert.NotEqual(before, CommandLook.Of(c));
     }
 
+    /// <summary>The hash a command keeps for finding its look again must be the hash of its look now.</summary>
+    [Theory]
+    [MemberData(nameof(Drawn))]
+    [InlineData("repainted")]
+    public void The_kept_hash_follows_the_look(string field)
+    {
+        var c = Sprite();
+        var before = c.LookHash;
+        if (field == "repainted") c.Picture!.MarkChanged();
+        else
+        {
+            var property = typeof(DrawCommand).GetProperty(field)!;
+            property.SetValue(c, Other(property.PropertyType, property.GetValue(c)));
+        }
+        Assert.Equal(CommandLook.Of(c).GetHashCode(), c.LookHash);
+        Assert.NotEqual(before, c.LookHash);
+    }
+
     [Fact]
     public void The_fields_left_out_of_the_look_are_fields_of_a_command()
     {
