@@ -25,7 +25,9 @@ internal sealed class DrawOrder
         {
             if (r.Removed || !r.Enabled || !r.Visible || !r.GameObject.ActiveInHierarchy) continue;
             r.DrawnFrame = frame;
-            r.DrawZ = r.Transform.Position.Z;
+            var at = r.Transform.Position;
+            r.DrawPosition = at;
+            r.DrawZ = at.Z;
             r.DrawLayerBit = 1 << r.GameObject.Layer;
             r.DrawIndex = index++;
             if (!r.InDrawOrder)

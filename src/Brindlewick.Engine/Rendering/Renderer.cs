@@ -16,4 +16,7 @@ public abstract class Renderer : Component
     internal float DrawZ;
     internal int DrawIndex;
     internal bool InDrawOrder;
+    // Where the object stood when the draw order was made this frame, for drawing it: nothing moves
+    // between the two, and working it out walks up every parent.
+    internal System.Numerics.Vector3 DrawPosition;
 }

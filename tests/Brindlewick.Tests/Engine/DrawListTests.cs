@@ -55,6 +55,27 @@ public class DrawListTests
     }
 
     [Fact]
+    public void A_sprite_and_a_label_on_a_moved_parent_are_drawn_where_the_parent_is_now()
+    {
+        GameObject? parent = null;
+        using var d = World(s =>
+        {
+            parent = s.CreateObject("parent");
+            Sprite(s, "child", new Vector3(100, 0, 0)).SetParent(parent);
+            var label = s.CreateObject("label");
+            label.SetParent(parent);
+            label.AddComponent<WorldText>(t => t.Text = "a");
+        });
+        d.Frames(1);
+        var before = d.Platform.LastFrame.Select(c => c.Position).ToList();
+        parent!.Transform.LocalPosition = new Vector3(500, 0, 0);
+        d.Frames(1);
+        var after = d.Platform.LastFrame.Select(c => c.Position).ToList();
+        Assert.Equal(2, after.Count);
+        Assert.All(after.Zip(before), p => Assert.Equal(p.Second.X + 500 / Screen.UnitsPerBasePixel, p.First.X, 3));
+    }
+
+    [Fact]
     public void A_mesh_seen_by_two_cameras_keeps_each_cameras_corners()
     {
         using var d = new HeadlessDriver(s =>
