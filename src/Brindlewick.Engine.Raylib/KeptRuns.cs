@@ -41,9 +41,17 @@ internal sealed class KeptRuns : IDisposable
     private readonly List<int> _unused = new();
     // The kept run that starts at a command of this frame, with its length.
     private readonly Dictionary<int, (Kept Kept, int Count)> _at = new();
+    // The same by the command's place, for the frame's drawing, which asks at every command.
+    private (Kept? Kept, int Count)[] _startingAt = Array.Empty<(Kept?, int)>();
 
     /// <summary>Forgets which commands the last frame's kept runs started at (before anything of a new frame is drawn).</summary>
-    public void BeginFrame() => _at.Clear();
+    public void BeginFrame()
+    {
+        foreach (var start in _at.Keys) _startingAt[start] = default;
+        _at.Clear();
+    }
+
+    private (Kept? Kept, int Count) At(int index) => (uint)index < (uint)_startingAt.Length ? _startingAt[index] : default;
 
     /// <summary>
     /// Finds the still runs of the frame from command <paramref name="from"/> on and makes sure each has
@@ -100,6 +108,8 @@ internal sealed class KeptRuns : IDisposable
             if (kept == null) continue;
             kept.Used = true;
             _at[run.Start] = (kept, run.Count);
+            if (_startingAt.Length <= run.Start) Array.Resize(ref _startingAt, Math.Max(frame.Count, _startingAt.Length * 2));
+            _startingAt[run.Start] = (kept, run.Count);
         }
     }
 
@@ -209,8 +219,8 @@ internal sealed class KeptRuns : IDisposable
     /// <param name="tint">White, or grey to darken the run's colours (what it adds) by that share.</param>
     public int DrawAt(int index, Color tint)
     {
-        if (!_at.TryGetValue(index, out var at)) return 0;
-        var k = at.Kept;
+        var at = At(index);
+        if (at.Kept is not { } k) return 0;
         if (k.Opaque)
         {
             // Nothing below shows through it: copied without reading what lies under.
@@ -241,13 +251,13 @@ internal sealed class KeptRuns : IDisposable
     }
 
     /// <summary>The number of commands the kept run starting at the command stands for; zero when none starts there.</summary>
-    public int CountAt(int index) => _at.TryGetValue(index, out var at) ? at.Count : 0;
+    public int CountAt(int index) => At(index).Count;
 
     /// <summary>True when the kept run starting at the command is laid in without blending, for counting.</summary>
-    public bool OpaqueAt(int index) => _at.TryGetValue(index, out var at) && at.Kept.Opaque;
+    public bool OpaqueAt(int index) => At(index).Kept is { Opaque: true };
 
     /// <summary>The texture of the kept run at the command, for counting.</summary>
-    public uint TextureAt(int index) => _at.TryGetValue(index, out var at) ? at.Kept.Copy.Id : 0;
+    public uint TextureAt(int index) => At(index).Kept is { } k ? k.Copy.Id : 0;
 
     public void Dispose()
     {
@@ -259,6 +269,6 @@ internal sealed class KeptRuns : IDisposable
         foreach (var t in _spare) Raylib.UnloadRenderTexture(t);
         _kept.Clear();
         _spare.Clear();
-        _at.Clear();
+        BeginFrame();
     }
 }

@@ -33,6 +33,7 @@ public abstract class Component
         {
             if (_enabled == value) return;
             _enabled = value;
+            if (this is Renderer) GameObject?.Scene.DrawnChanged();
             if (GameObject == null || Removed) return;
             if (value) onActivate(); else onDeactivate();
         }

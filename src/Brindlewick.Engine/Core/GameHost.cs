@@ -235,7 +235,7 @@ public sealed class GameHost : IDisposable
             if (!cam.Removed && cam.Enabled && cam.GameObject.ActiveInHierarchy) _cameras.Add(cam);
         // A stable sort: cameras of one depth keep their creation order.
         StableSort(_cameras, ByDepth);
-        var renderers = _drawOrder.Sort(scene.Renderers);
+        var renderers = _drawOrder.Sort(scene.Renderers, scene.DrawnVersion);
         foreach (var cam in _cameras)
         {
             var ctx = _renderContext.For(cam, Screen.Size);

@@ -27,7 +27,18 @@ public sealed class GameObject
     public Scene Scene { get; }
     public string Name { get; set; }
     public string Tag { get; set; }
-    public int Layer { get; set; }
+    public int Layer
+    {
+        get => _layer;
+        set
+        {
+            if (_layer == value) return;
+            _layer = value;
+            Scene.DrawnChanged();
+        }
+    }
+
+    private int _layer;
     public Transform Transform { get; }
     public GameObject? Parent { get; private set; }
     public IReadOnlyList<GameObject> Children => _children;

@@ -36,7 +36,20 @@ public sealed class Scene
     /// </summary>
     internal long HierarchyVersion { get; private set; }
 
-    internal void HierarchyChanged() => HierarchyVersion++;
+    internal void HierarchyChanged()
+    {
+        HierarchyVersion++;
+        DrawnChanged();
+    }
+
+    /// <summary>
+    /// Raised by anything that may change which renderers are drawn or on which layer (besides what
+    /// raises <see cref="HierarchyVersion"/>): a renderer added or gone, enabled, shown or hidden, an
+    /// object moved to another layer. While it stands, the draw order keeps last frame's renderers.
+    /// </summary>
+    internal long DrawnVersion { get; private set; }
+
+    internal void DrawnChanged() => DrawnVersion++;
 
     public GameObject CreateObject(string name, string tag = "Untagged", GameObject? parent = null)
     {
@@ -122,7 +135,10 @@ public sealed class Scene
         switch (c)
         {
             case Gesture g: Gestures.Add(g); break;
-            case Renderer r: Renderers.Add(r); break;
+            case Renderer r:
+                Renderers.Add(r);
+                DrawnChanged();
+                break;
             case Camera cam: Cameras.Add(cam); break;
             case Collider col: Colliders.Add(col); break;
         }
@@ -143,7 +159,7 @@ public sealed class Scene
         FrameSteppers.RemoveAll(IsRemoved);
         GuiDrawers.RemoveAll(IsRemoved);
         Gestures.RemoveAll(IsRemoved);
-        Renderers.RemoveAll(IsRemoved);
+        if (Renderers.RemoveAll(IsRemoved) > 0) DrawnChanged();
         Cameras.RemoveAll(IsRemoved);
         Colliders.RemoveAll(IsRemoved);
     }

@@ -13,6 +13,8 @@ internal readonly record struct CommandLook(
     DrawKind Kind, int PictureId, int PictureVersion, Vector2 Position, Vector2 Size, float Rotation,
     (byte R, byte G, byte B, byte A) Colour, RectF Uv, bool FlipX, string? Text, float FontPx)
 {
-    public static CommandLook Of(DrawCommand c) => new(c.Kind, c.Picture?.Id ?? 0, c.Picture?.Version ?? 0, c.Position, c.Size,
+    public static CommandLook Of(DrawCommand c) => c.Look;
+
+    internal static CommandLook Compute(DrawCommand c) => new(c.Kind, c.Picture?.Id ?? 0, c.Picture?.Version ?? 0, c.Position, c.Size,
         c.Rotation, c.Colour.ToBytes(), c.Uv, c.FlipX, c.Text, c.FontPx);
 }

@@ -17,15 +17,31 @@ internal sealed class DrawOrder
     /// The drawn renderers of the list (visible, enabled, of an active object) in draw order. The list
     /// returned is this object's own, valid until the next call.
     /// </summary>
-    public List<Renderer> Sort(List<Renderer> renderers)
+    public List<Renderer> Sort(List<Renderer> renderers, long drawnVersion)
     {
         var frame = ++_frame;
+        if (ReferenceEquals(renderers, _sorted) && drawnVersion == _drawnVersion)
+        {
+            // The same renderers are drawn as last frame, in the same places among them: only where
+            // they stand may have changed.
+            foreach (var r in _order)
+            {
+                r.DrawnFrame = frame;
+                var at = r.Transform.Position;
+                r.DrawPosition = at;
+                r.DrawZ = at.Z;
+            }
+            return SortKept();
+        }
+        (_sorted, _drawnVersion) = (renderers, drawnVersion);
         var index = 0;
         foreach (var r in renderers)
         {
-            if (r.Removed || !r.Enabled || !r.GameObject.ActiveInHierarchy || !r.Visible) continue;
+            if (r.Removed || !r.Enabled || !r.Visible || !r.GameObject.ActiveInHierarchy) continue;
             r.DrawnFrame = frame;
-            r.DrawZ = r.Transform.Position.Z;
+            var at = r.Transform.Position;
+            r.DrawPosition = at;
+            r.DrawZ = at.Z;
             r.DrawLayerBit = 1 << r.GameObject.Layer;
             r.DrawIndex = index++;
             if (!r.InDrawOrder)
@@ -45,6 +61,15 @@ internal sealed class DrawOrder
         _order.RemoveRange(kept, _order.Count - kept);
         _order.AddRange(_joined);
         _joined.Clear();
+        return SortKept();
+    }
+
+    // The renderers list and its drawn version the kept order was made from.
+    private List<Renderer>? _sorted;
+    private long _drawnVersion;
+
+    private List<Renderer> SortKept()
+    {
         if (!InsertionSort(CollectionsMarshal.AsSpan(_order)))
             CollectionsMarshal.AsSpan(_order).Sort(new FarFirst());
         return _order;

@@ -13,13 +13,15 @@ public static class ScreenCulling
     /// <summary>True when nothing of the command can reach the screen of the given size.</summary>
     public static bool IsOffScreen(DrawCommand c, Vector2 screen)
     {
-        if (!TryBounds(c, out var b)) return false;
+        if (c.Bounds is not { } b) return false;
         // A pixel of slack for sampling at the very edge.
         return b.Right < -1 || b.Bottom < -1 || b.X > screen.X + 1 || b.Y > screen.Y + 1;
     }
 
     /// <summary>The screen rectangle the command may draw into; null when it cannot be told.</summary>
-    public static RectF? Bounds(DrawCommand c) => TryBounds(c, out var b) ? b : null;
+    public static RectF? Bounds(DrawCommand c) => c.Bounds;
+
+    internal static RectF? Compute(DrawCommand c) => TryBounds(c, out var b) ? b : null;
 
     private static bool TryBounds(DrawCommand c, out RectF bounds)
     {

@@ -69,6 +69,13 @@ public sealed class ShownFrame
     /// </summary>
     public Plan Next(IReadOnlyList<DrawCommand> frame, Rgba clear, RectF viewport, Vector2 window, bool whole = false)
     {
+        if (frame.Count > MostCommands)
+        {
+            // Painted whole whatever changed: nothing of it is taken down, and the next frame is told
+            // from scratch, as one after another number of commands always is.
+            _known = false;
+            return Whole();
+        }
         var same = _last.Next(frame, frame.Count);
         var changes = _last.Changes;
         var known = _known && frame.Count <= MostCommands && _count == frame.Count && _clear == clear && _viewport == viewport && _window == window && changes != null;

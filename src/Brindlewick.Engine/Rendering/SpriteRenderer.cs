@@ -34,7 +34,7 @@ public sealed class SpriteRenderer : Renderer
         var flip = FlipX ^ (scale.X < 0);
         var c = ctx.Add(DrawKind.Sprite);
         c.Picture = picture;
-        c.Position = ctx.ToScreen(transform.Position);
+        c.Position = ctx.ToScreen(DrawPosition);
         c.Size = size;
         c.Rotation = -transform.Rotation;
         c.Colour = Colour;

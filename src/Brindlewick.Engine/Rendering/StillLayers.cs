@@ -25,7 +25,18 @@ public sealed class StillLayers
 
     private readonly List<StillRuns.Run> _layers = new();
     // The looks of the pictures of the last frame and of this one: a picture not in the last is moving.
-    private HashSet<CommandLook> _lastLooks = new(), _nowLooks = new();
+    private HashSet<HashedLook> _lastLooks = new(), _nowLooks = new();
+
+    /// <summary>A look with its hash, which the command keeps, so finding it again does not work the hash out anew.</summary>
+    private readonly struct HashedLook(CommandLook look, int hash) : IEquatable<HashedLook>
+    {
+        private readonly CommandLook _look = look;
+        private readonly int _hash = hash;
+
+        public bool Equals(HashedLook other) => _hash == other._hash && _look == other._look;
+        public override bool Equals(object? obj) => obj is HashedLook other && Equals(other);
+        public override int GetHashCode() => _hash;
+    }
     // How many frames each layer of the last frame and of this one has drawn the same, by key.
     private Dictionary<int, (int Frames, CommandLook[] Looks)> _last = new(), _now = new();
 
@@ -68,7 +79,7 @@ public sealed class StillLayers
         var c = frame[i];
         if (c.Kind is not (DrawKind.Sprite or DrawKind.GuiPicture) || c.Picture == null || taken(i)) return false;
         if (ScreenCulling.Bounds(c) is not { } b) return false;
-        var look = CommandLook.Of(c);
+        var look = new HashedLook(CommandLook.Of(c), c.LookHash);
         _nowLooks.Add(look);
         bounds = b;
         return _lastLooks.Contains(look);
@@ -94,7 +105,7 @@ public sealed class StillLayers
         if (onScreen < SmallestShare * Screen.BaseWidth * Screen.BaseHeight) return;
         if (count == 1 && texelForPixel(frame[start])) return;
         var hash = new HashCode();
-        for (var k = 0; k < count; k++) hash.Add(CommandLook.Of(frame[start + k]));
+        for (var k = 0; k < count; k++) hash.Add(frame[start + k].LookHash);
         var key = hash.ToHashCode();
         if (_now.ContainsKey(key)) return;
         var frames = 1;

@@ -57,7 +57,7 @@ public sealed class StillRuns
     private void Add(IReadOnlyList<DrawCommand> frame, int start, int count)
     {
         var hash = new HashCode();
-        for (var k = 0; k < count; k++) hash.Add(CommandLook.Of(frame[start + k]));
+        for (var k = 0; k < count; k++) hash.Add(frame[start + k].LookHash);
         var key = hash.ToHashCode();
         // Two different runs of one frame with the same key: only the first may be kept.
         if (_now.ContainsKey(key))

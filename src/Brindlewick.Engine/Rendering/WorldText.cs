@@ -24,7 +24,7 @@ public sealed class WorldText : Renderer
         if (string.IsNullOrEmpty(Text) || Colour.A <= 0.001f) return;
         var px = FontSize * MathF.Abs(Transform.LossyScale.Y) / ctx.UnitsPerPixel;
         if (px < 1) return;
-        var centre = ctx.ToScreen(Transform.Position);
+        var centre = ctx.ToScreen(DrawPosition);
         var metrics = Host.Fonts;
         var lines = Lines();
         var lineH = metrics.LineHeight(px);

@@ -61,6 +61,24 @@ public class CommandLookTests
         Assert.NotEqual(before, CommandLook.Of(c));
     }
 
+    /// <summary>The hash a command keeps for finding its look again must be the hash of its look now.</summary>
+    [Theory]
+    [MemberData(nameof(Drawn))]
+    [InlineData("repainted")]
+    public void The_kept_hash_follows_the_look(string field)
+    {
+        var c = Sprite();
+        var before = c.LookHash;
+        if (field == "repainted") c.Picture!.MarkChanged();
+        else
+        {
+            var property = typeof(DrawCommand).GetProperty(field)!;
+            property.SetValue(c, Other(property.PropertyType, property.GetValue(c)));
+        }
+        Assert.Equal(CommandLook.Of(c).GetHashCode(), c.LookHash);
+        Assert.NotEqual(before, c.LookHash);
+    }
+
     [Fact]
     public void The_fields_left_out_of_the_look_are_fields_of_a_command()
     {
@@ -87,5 +105,40 @@ public class CommandLookTests
         // Where an easing colour settles: a step of the last float bit, frame to frame.
         c.Colour = new Rgba(MathF.BitIncrement(0.78823537f), 0.28235295f, MathF.BitDecrement(0.30980393f), MathF.BitDecrement(1f));
         Assert.Equal(before, CommandLook.Of(c));
+    }
+
+    public static TheoryData<string, RectF> Moves => new()
+    {
+        { "moved", new RectF(85, 0, 30, 40) }, { "resized", new RectF(5, 0, 10, 40) }, { "turned", new RectF(-15, -5, 50, 50) },
+        { "other kind", new RectF(10, 20, 30, 40) }, { "reused", new RectF(0, 0, 8, 6) },
+    };
+
+    /// <summary>A command's bounds are asked for by several passes of a frame: they must follow it when it is changed in place.</summary>
+    [Theory]
+    [MemberData(nameof(Moves))]
+    public void The_bounds_follow_a_command_changed_in_place(string change, RectF expected)
+    {
+        var c = Sprite();
+        Assert.Equal(new RectF(-5, 0, 30, 40), ScreenCulling.Bounds(c));
+        switch (change)
+        {
+            case "moved": c.Position = new Vector2(100, 20); break;
+            case "resized": c.Size = new Vector2(10, 40); break;
+            case "turned": c.Rotation = 90; break;
+            case "other kind": c.Kind = DrawKind.GuiRect; break;
+            // Handed out again for the next frame's first use.
+            case "reused": c.Reset(DrawKind.GuiRect); c.Size = new Vector2(8, 6); break;
+        }
+        Assert.Equal(expected, ScreenCulling.Bounds(c));
+    }
+
+    [Fact]
+    public void A_mesh_refilled_in_place_has_the_bounds_of_its_corners_now()
+    {
+        var corners = new[] { new Vector2(0, 0), new Vector2(10, 0), new Vector2(0, 10) };
+        var c = new DrawCommand { Kind = DrawKind.Mesh, Vertices = corners, VertexColours = new[] { Rgba.White, Rgba.White, Rgba.White }, Indices = new[] { 0, 1, 2 } };
+        Assert.Equal(new RectF(0, 0, 10, 10), ScreenCulling.Bounds(c));
+        corners[1] = new Vector2(30, 0);
+        Assert.Equal(new RectF(0, 0, 30, 10), ScreenCulling.Bounds(c));
     }
 }

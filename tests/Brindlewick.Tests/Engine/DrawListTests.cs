@@ -55,6 +55,70 @@ public class DrawListTests
     }
 
     [Fact]
+    public void A_sprite_and_a_label_on_a_moved_parent_are_drawn_where_the_parent_is_now()
+    {
+        GameObject? parent = null;
+        using var d = World(s =>
+        {
+            parent = s.CreateObject("parent");
+            Sprite(s, "child", new Vector3(100, 0, 0)).SetParent(parent);
+            var label = s.CreateObject("label");
+            label.SetParent(parent);
+            label.AddComponent<WorldText>(t => t.Text = "a");
+        });
+        d.Frames(1);
+        var before = d.Platform.LastFrame.Select(c => c.Position).ToList();
+        parent!.Transform.LocalPosition = new Vector3(500, 0, 0);
+        d.Frames(1);
+        var after = d.Platform.LastFrame.Select(c => c.Position).ToList();
+        Assert.Equal(2, after.Count);
+        Assert.All(after.Zip(before), p => Assert.Equal(p.Second.X + 500 / Screen.UnitsPerBasePixel, p.First.X, 3));
+    }
+
+    public static TheoryData<string, string[]> DrawnChanges => new()
+    {
+        { "nothing", new[] { "a", "b" } },
+        { "hidden", new[] { "a" } },
+        { "disabled", new[] { "a" } },
+        { "deactivated", new[] { "a" } },
+        { "parent deactivated", new[] { "b" } },
+        { "moved to the menu layer", new[] { "a" } },
+        { "destroyed", new[] { "a" } },
+        { "one added", new[] { "a", "b", "c" } },
+        { "drawn in front", new[] { "b", "a" } },
+    };
+
+    /// <summary>The draw order keeps last frame's renderers while nothing that chooses them changed: each change must show the very next frame.</summary>
+    [Theory]
+    [MemberData(nameof(DrawnChanges))]
+    public void What_changes_which_renderers_are_drawn_shows_the_next_frame(string change, string[] drawn)
+    {
+        GameObject? a = null, b = null, parent = null;
+        using var d = World(s =>
+        {
+            parent = s.CreateObject("parent");
+            a = Sprite(s, "a", new Vector3(-1000, 0, 5));
+            a.SetParent(parent);
+            b = Sprite(s, "b", new Vector3(1000, 0, 4));
+        });
+        d.Frames(3);
+        var sprite = b!.GetComponent<SpriteRenderer>()!;
+        switch (change)
+        {
+            case "hidden": sprite.Visible = false; break;
+            case "disabled": sprite.Enabled = false; break;
+            case "deactivated": b.SetActive(false); break;
+            case "parent deactivated": parent!.SetActive(false); break;
+            case "moved to the menu layer": b.Layer = GameObject.MenuLayer; break;
+            case "destroyed": d.Scene.Destroy(b); break;
+            case "one added": Sprite(d.Scene, "c", new Vector3(0, 500, 3)); break;
+            case "drawn in front": b.Transform.LocalPosition = new Vector3(1000, 0, 6); break;
+        }
+        d.Frames(1);
+        Assert.Equal(drawn, d.Platform.LastFrame.Select(c => c.Source!.Name));
+    }
+
+    [Fact]
     public void A_mesh_seen_by_two_cameras_keeps_each_cameras_corners()
     {
         using var d = new HeadlessDriver(s =>

@@ -119,6 +119,23 @@ public class ShownFrameTests
     }
 
     [Fact]
+    public void After_a_frame_of_many_commands_a_small_frame_is_painted_whole_once_and_then_in_part()
+    {
+        var shown = new ShownFrame();
+        var many = Frame();
+        many.AddRange(Enumerable.Range(0, ShownFrame.MostCommands).Select(i => Sprite(Dot, new Vector2(10 + i % 60 * 20, 600), new Vector2(4, 4))));
+        Next(shown, Frame());
+        Assert.Equal(ShownFrame.Paint.Whole, Next(shown, many).Paint);
+        Assert.Equal(ShownFrame.Paint.Whole, Next(shown, many).Paint);
+        // The small frame is what the window showed before the large ones, but not what it shows now.
+        Assert.Equal(ShownFrame.Paint.Whole, Next(shown, Frame()).Paint);
+        var moved = Frame();
+        moved[1].Position += new Vector2(4, 0);
+        Assert.Equal(ShownFrame.Paint.Part, Next(shown, moved).Paint);
+        Assert.Equal(ShownFrame.Paint.Nothing, Next(shown, moved).Paint);
+    }
+
+    [Fact]
     public void What_an_opaque_picture_drawn_after_a_change_hides_is_not_painted()
     {
         // A board hanging below a see-through strip, as a sign hangs by its strings.
