@@ -25,6 +25,16 @@ public sealed unsafe class FontFileMetrics : IFontMetrics
         _japanese = japanesePath != null ? new Lazy<byte[]?>(() => ReadOrNone(japanesePath)) : null;
     }
 
+    /// <summary>
+    /// Reads the Japanese face on a thread of the pool now, if it is not read yet. The quest list marks
+    /// rewards with stars from that face even in English, and reading six megabytes in the frame that
+    /// first measures one made that frame stutter (and looked like six megabytes allocated by it).
+    /// </summary>
+    public void ReadJapaneseAhead()
+    {
+        if (_japanese is { IsValueCreated: false } face) _ = Task.Run(() => face.Value);
+    }
+
     /// <summary>The fonts fontconfig offers, or null when there is no Latin font to measure with.</summary>
     public static FontFileMetrics? FromSystem()
     {

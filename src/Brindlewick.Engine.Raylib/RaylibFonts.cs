@@ -36,6 +36,7 @@ internal sealed class RaylibFonts : IFontMetrics, IDisposable
             var jp = FontLocator.FindJapanese();
             var files = new Files(latin, jp, new FontFileMetrics(latin, jp));
             StartTimes.Mark("font files found and read");
+            files.Metrics.ReadJapaneseAhead();
             return files;
         }
     }
