@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Runtime.CompilerServices;
 using Brindlewick;
 using Brindlewick.Engine;
 
@@ -36,6 +37,9 @@ var finding = Task.Run(() =>
     StartTimes.Mark("scenes found");
     return (found, firstScene);
 });
+// So is the greenhouse's event table, a megabyte of rules that the greenhouse would otherwise build in
+// the frame that first checks its events, a second or so after it opens.
+_ = Task.Run(() => RuntimeHelpers.RunClassConstructor(typeof(EventTable).TypeHandle));
 GameHost host;
 SceneRegistry scenes;
 string first;
