@@ -36,7 +36,19 @@ public sealed class Scene
     /// </summary>
     internal long HierarchyVersion { get; private set; }
 
-    internal void HierarchyChanged() => HierarchyVersion++;
+    internal void HierarchyChanged()
+    {
+        HierarchyVersion++;
+        PlacementVersion++;
+    }
+
+    /// <summary>
+    /// Raised whenever any object's local position, rotation or scale or any parent changes: a world matrix
+    /// worked out or checked since the last raise is still right without walking up its parents again.
+    /// </summary>
+    internal long PlacementVersion { get; private set; }
+
+    internal void PlacementChanged() => PlacementVersion++;
 
     public GameObject CreateObject(string name, string tag = "Untagged", GameObject? parent = null)
     {

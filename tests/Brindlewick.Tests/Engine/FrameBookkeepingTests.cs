@@ -214,6 +214,10 @@ public class FrameBookkeepingTests
         return t.Parent is { } p ? m * WorldFromScratch(p) : m;
     }
 
+    private static float RotationFromScratch(Transform t) => (t.Parent is { } p ? RotationFromScratch(p) : 0f) + t.LocalRotation;
+
+    private static Vector3 ScaleFromScratch(Transform t) => t.Parent is { } p ? t.LocalScale * ScaleFromScratch(p) : t.LocalScale;
+
     // Objects: a > b > c, and a second root d; each is asked where it is before the change, so each holds
     // an answer that the change must make stale.
     [Theory]
@@ -230,6 +234,8 @@ public class FrameBookkeepingTests
     [InlineData("c place 0 0 0, a turn 90")]
     [InlineData("d place 40 40 0, a scale 0")]
     [InlineData("c place 0 0 0, a scale 0")]
+    [InlineData("a move 0 0 0, b turn 0, c move 4 0 0, a move 0 0 0, a turn 15")]
+    [InlineData("b scale 1, c to a, b scale 3, d turn 0, c to b")]
     public void Where_an_object_is_follows_every_change_of_it_and_its_ancestors(string changes)
     {
         using var d = new HeadlessDriver(_ => { });
@@ -258,6 +264,8 @@ public class FrameBookkeepingTests
                 Assert.Equal(Vector3.Transform(probe, world), t.TransformPoint(probe));
                 var back = Matrix4x4.Invert(world, out var inv) ? Vector3.Transform(probe, inv) : probe - expected;
                 Assert.Equal(back, t.InverseTransformPoint(probe));
+                Assert.Equal(RotationFromScratch(t), t.Rotation);
+                Assert.Equal(ScaleFromScratch(t), t.LossyScale);
             }
         }
         Check();
