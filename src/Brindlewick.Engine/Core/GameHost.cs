@@ -143,7 +143,7 @@ public sealed class GameHost : IDisposable
         var scene = Scene;
         if (scene != null)
         {
-            StartPending(scene.Unstarted);
+            StartPending(scene);
             if (Input.FocusChanged) ForEachLive(scene.AllComponents, c => c.onAppFocus(Input.HasFocus));
             ProcessGestures(scene.Gestures);
             StepFrame(scene.FrameSteppers);
@@ -173,8 +173,14 @@ public sealed class GameHost : IDisposable
     /// Starts, in creation order, every component not started yet whose object is active, including those
     /// created by another's start; the rest wait in the list for a later frame.
     /// </summary>
-    private static void StartPending(List<Component> unstarted)
+    private static void StartPending(Scene scene)
     {
+        var unstarted = scene.Unstarted;
+        // Those left waiting wait on an inactive object: until something is switched on, moved to another
+        // parent or added, walking them again would start none of them.
+        var hierarchy = scene.HierarchyVersion;
+        var added = scene.ComponentsAdded;
+        if (hierarchy == scene.StartsCheckedAt && added == scene.StartsCheckedAdded) return;
         var kept = 0;
         // The count is read again each time round: a start may create components, and they start too.
         for (var i = 0; i < unstarted.Count; i++)
@@ -186,6 +192,10 @@ public sealed class GameHost : IDisposable
             c.onSceneStart();
         }
         unstarted.RemoveRange(kept, unstarted.Count - kept);
+        // Kept as they stood when the pass began: a start that changed the hierarchy or added a component,
+        // and may so have woken one already passed over, leaves them different and the next pass walks again.
+        scene.StartsCheckedAt = hierarchy;
+        scene.StartsCheckedAdded = added;
     }
 
     /// <summary>Feeds the input to each enabled gesture of an active object present when the pass began.</summary>

@@ -124,8 +124,17 @@ public sealed class Scene
             if (c is T t && !c.Removed) yield return t;
     }
 
+    /// <summary>How many components were ever added to the scene: a start pass after which neither this nor
+    /// the hierarchy changed would find nothing new to start.</summary>
+    internal long ComponentsAdded { get; private set; }
+
+    // The hierarchy version and components added when the last start pass began.
+    internal long StartsCheckedAt = -1;
+    internal long StartsCheckedAdded = -1;
+
     internal void Register(Component c)
     {
+        ComponentsAdded++;
         _components.Add(c);
         Unstarted.Add(c);
         var overrides = ComponentOverrides.Of(c.GetType());

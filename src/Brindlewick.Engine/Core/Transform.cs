@@ -28,8 +28,9 @@ public sealed class Transform
     private int _worldParentMadeAt;
     private Matrix4x4 _world;
     private int _worldChanges;
-    // The scene's placement version when the world matrix was last made or found still right: while no
-    // transform of the scene has moved and no parent has changed, it is given without checking again.
+    // The scene's placement version when a child's world matrix was last made or found still right: while no
+    // transform of the scene has moved and no parent has changed, it is given without walking up its parents
+    // again. A root's own counts answer as quickly.
     private long _worldCheckedAt = -1;
     // What the parents make of the local values, each kept under the same stamp.
     private long _positionAt = -1, _rotationAt = -1, _lossyScaleAt = -1;
@@ -106,8 +107,6 @@ public sealed class Transform
     {
         get
         {
-            var placement = Owner.Scene.PlacementVersion;
-            if (_worldCheckedAt == placement) return _world;
             var p = Parent;
             if (p == null)
             {
@@ -116,15 +115,15 @@ public sealed class Transform
                     _world = LocalMatrix;
                     Made(null);
                 }
+                return _world;
             }
-            else
+            var placement = Owner.Scene.PlacementVersion;
+            if (_worldCheckedAt == placement) return _world;
+            var parentWorld = p.WorldMatrix;
+            if (_worldMadeAt != _localChanges || _worldParent != p || _worldParentMadeAt != p._worldChanges)
             {
-                var parentWorld = p.WorldMatrix;
-                if (_worldMadeAt != _localChanges || _worldParent != p || _worldParentMadeAt != p._worldChanges)
-                {
-                    _world = LocalMatrix * parentWorld;
-                    Made(p);
-                }
+                _world = LocalMatrix * parentWorld;
+                Made(p);
             }
             _worldCheckedAt = placement;
             return _world;
@@ -178,10 +177,12 @@ public sealed class Transform
     {
         get
         {
+            // Added to 0 as the sum down the chain always was, so a turn of -0 still comes out as 0.
+            if (Parent is not { } p) return 0f + _localRotation;
             var placement = Owner.Scene.PlacementVersion;
             if (_rotationAt != placement)
             {
-                _rotation = (Parent?.Rotation ?? 0f) + LocalRotation;
+                _rotation = p.Rotation + _localRotation;
                 _rotationAt = placement;
             }
             return _rotation;
@@ -193,10 +194,11 @@ public sealed class Transform
     {
         get
         {
+            if (Parent is not { } p) return _localScale;
             var placement = Owner.Scene.PlacementVersion;
             if (_lossyScaleAt != placement)
             {
-                _lossyScale = Parent is { } p ? LocalScale * p.LossyScale : LocalScale;
+                _lossyScale = _localScale * p.LossyScale;
                 _lossyScaleAt = placement;
             }
             return _lossyScale;

@@ -35,6 +35,8 @@ public sealed class ParticleEmitter : Renderer
 
     public override void onFrame()
     {
+        // Most emitters of a scene are at rest, stopped with nothing left in the air: nothing to age or emit.
+        if (_live.Count == 0 && (!IsPlaying || EmissionRate <= 0)) { _carry = 0; return; }
         var dt = Time.DeltaTime;
         var gravity = Gravity;
         // Ages and moves each particle, closing the gaps the spent ones leave in one pass.

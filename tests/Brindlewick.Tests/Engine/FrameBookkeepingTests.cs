@@ -115,6 +115,59 @@ public class FrameBookkeepingTests
         Assert.Equal((1, 2, 1, 3), (early.Starts, early.Frames, late.Starts, late.Frames));
     }
 
+    /// <summary>Runs an action from its start.</summary>
+    private sealed class Starter : Component
+    {
+        public Action? OnStart;
+        public override void onSceneStart() => OnStart?.Invoke();
+    }
+
+    // The waiting component sits under an inactive parent for a few quiet frames, then is woken; where the
+    // waking comes after the frame's start pass has passed it over, it starts one frame later.
+    [Theory]
+    [InlineData("parent on between frames", 1, 2)]
+    [InlineData("to the top between frames", 1, 2)]
+    [InlineData("to an active parent between frames", 1, 2)]
+    [InlineData("parent on in a later start", 0, 1)]
+    [InlineData("parent on in a frame step", 0, 1)]
+    [InlineData("added under the inactive parent, then parent on", 1, 2)]
+    public void A_waiting_component_starts_once_its_object_comes_into_the_active_hierarchy(string how, int startsAfterOne, int framesAfterTwo)
+    {
+        GameObject parent = null!, waiting = null!, other = null!;
+        Stepper stepper = null!;
+        Changer changer = null!;
+        using var d = new HeadlessDriver(s =>
+        {
+            changer = s.CreateObject("changer").AddComponent<Changer>();
+            other = s.CreateObject("other");
+            parent = s.CreateObject("parent");
+            waiting = s.CreateObject("waiting", parent: parent);
+            if (!how.StartsWith("added")) stepper = waiting.AddComponent<Stepper>();
+            parent.SetActive(false);
+        });
+        d.Frames(3);
+        if (how.StartsWith("added"))
+        {
+            stepper = waiting.AddComponent<Stepper>();
+            d.Frames(2);
+        }
+        Assert.Equal((0, 0), (stepper.Starts, stepper.Frames));
+        switch (how)
+        {
+            case "to the top between frames": waiting.SetParent(null); break;
+            case "to an active parent between frames": waiting.SetParent(other); break;
+            case "parent on in a later start":
+                d.Scene.CreateObject("waker").AddComponent<Starter>().OnStart = () => parent.SetActive(true);
+                break;
+            case "parent on in a frame step": changer.Change = () => parent.SetActive(true); break;
+            default: parent.SetActive(true); break;
+        }
+        d.Frames(1);
+        Assert.Equal(startsAfterOne, stepper.Starts);
+        d.Frames(1);
+        Assert.Equal((1, framesAfterTwo), (stepper.Starts, stepper.Frames));
+    }
+
     private static HeadlessDriver SpriteWorld(int count, Func<int, Vector3> at, Func<int, int> sortOrder) => new(s =>
     {
         s.CreateObject("cam", "MainCamera").AddComponent<Camera>();
