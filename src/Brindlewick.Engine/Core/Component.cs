@@ -23,6 +23,8 @@ public abstract class Component
     public Gui Gui => Host.Gui;
 
     internal bool Started { get; set; }
+    /// <summary>Whether it has a frame step of its own, so that switching it on or off changes who steps.</summary>
+    internal bool StepsEachFrame { get; set; }
     internal bool Removed { get; set; }
 
     /// <summary>A disabled component gets no onFrame and no onDrawGui; named messages still reach it.</summary>
@@ -33,7 +35,9 @@ public abstract class Component
         {
             if (_enabled == value) return;
             _enabled = value;
-            if (GameObject == null || Removed) return;
+            if (GameObject == null) return;
+            if (StepsEachFrame) GameObject.Scene.StepsChanged();
+            if (Removed) return;
             if (value) onActivate(); else onDeactivate();
         }
     }

@@ -146,7 +146,7 @@ public sealed class GameHost : IDisposable
             StartPending(scene);
             if (Input.FocusChanged) ForEachLive(scene.AllComponents, c => c.onAppFocus(Input.HasFocus));
             ProcessGestures(scene.Gestures);
-            StepFrame(scene.FrameSteppers);
+            StepFrame(scene);
             Scheduler.Tick();
             Draw(scene);
         }
@@ -189,6 +189,7 @@ public sealed class GameHost : IDisposable
             if (c.Started || c.Removed) continue;
             if (!c.GameObject.ActiveInHierarchy) { unstarted[kept++] = c; continue; }
             c.Started = true;
+            if (c.StepsEachFrame) scene.StepsChanged();
             c.onSceneStart();
         }
         unstarted.RemoveRange(kept, unstarted.Count - kept);
@@ -210,15 +211,39 @@ public sealed class GameHost : IDisposable
     }
 
     /// <summary>The frame step of each started, enabled component of an active object present when the pass began.</summary>
-    private static void StepFrame(List<Component> steppers)
+    private static void StepFrame(Scene scene)
     {
-        for (int i = 0, n = steppers.Count; i < n && i < steppers.Count; i++)
+        var steppers = scene.FrameSteppers;
+        var n = steppers.Count;
+        // Most stepping components of a scene sit switched off or under an inactive object from frame to
+        // frame: the places of those that step are kept until something changes who steps.
+        var at = scene.StepsVersion;
+        var live = scene.LiveSteppers;
+        if (scene.LiveSteppersAt != at)
+        {
+            live.Clear();
+            for (var i = 0; i < n; i++)
+                if (Steps(steppers[i])) live.Add(i);
+            scene.LiveSteppersAt = at;
+        }
+        // While the version holds, every kept one still steps: anything that could stop one raises it.
+        var next = 0;
+        for (var k = 0; k < live.Count && scene.StepsVersion == at; k++)
+        {
+            var i = live[k];
+            next = i + 1;
+            steppers[i].onFrame();
+        }
+        if (scene.StepsVersion == at) return;
+        // A step changed who steps: the rest of the pass asks each component in turn, as before.
+        for (var i = next; i < n && i < steppers.Count; i++)
         {
             var c = steppers[i];
-            if (c.Removed || !c.Enabled || !c.Started || !c.GameObject.ActiveInHierarchy) continue;
-            c.onFrame();
+            if (Steps(c)) c.onFrame();
         }
     }
+
+    private static bool Steps(Component c) => !c.Removed && c.Enabled && c.Started && c.GameObject.ActiveInHierarchy;
 
     /// <summary>Calls the action on every live component of an active object present when the pass began.</summary>
     private static void ForEachLive(List<Component> comps, Action<Component> act)

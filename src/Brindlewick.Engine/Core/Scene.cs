@@ -40,7 +40,20 @@ public sealed class Scene
     {
         HierarchyVersion++;
         PlacementVersion++;
+        StepsVersion++;
     }
+
+    /// <summary>
+    /// Raised by anything that may change which components take a frame step: the hierarchy, a stepping
+    /// component switched on or off, started or added, the list itself compacted.
+    /// </summary>
+    internal long StepsVersion { get; private set; }
+
+    internal void StepsChanged() => StepsVersion++;
+
+    // Where in FrameSteppers the components that took a frame step stood, at the steps version it was found.
+    internal List<int> LiveSteppers { get; } = new();
+    internal long LiveSteppersAt = -1;
 
     /// <summary>
     /// Raised whenever any object's local position, rotation or scale or any parent changes: a world matrix
@@ -138,7 +151,12 @@ public sealed class Scene
         _components.Add(c);
         Unstarted.Add(c);
         var overrides = ComponentOverrides.Of(c.GetType());
-        if (overrides.Frame) FrameSteppers.Add(c);
+        if (overrides.Frame)
+        {
+            c.StepsEachFrame = true;
+            FrameSteppers.Add(c);
+            StepsChanged();
+        }
         if (overrides.Gui) GuiDrawers.Add(c);
         switch (c)
         {
@@ -159,6 +177,7 @@ public sealed class Scene
         }
         foreach (var go in _pendingDestroy) go.DetachFromParent();
         _pendingDestroy.Clear();
+        StepsChanged();
         _components.RemoveAll(IsRemoved);
         Unstarted.RemoveAll(IsRemoved);
         FrameSteppers.RemoveAll(IsRemoved);

@@ -168,6 +168,63 @@ public class FrameBookkeepingTests
         Assert.Equal((1, framesAfterTwo), (stepper.Starts, stepper.Frames));
     }
 
+    // Steppers s0..s4 on objects of their own, s2 switched off and s3's object inactive from the start, after
+    // three quiet frames; in the fourth a changer stepping before all of them (or after them: "last", or a
+    // component started before the frame steps: "start") makes the change, then one more frame. The figures are the frames each stepper has stepped, s5 when added.
+    [Theory]
+    [InlineData("nothing", "5 5 0 0 5")]
+    [InlineData("s2 on", "5 5 2 0 5")]
+    [InlineData("last: s2 on", "5 5 1 0 5")]
+    [InlineData("s1 off", "5 3 0 0 5")]
+    [InlineData("s3 object on", "5 5 0 1 5")]
+    [InlineData("destroy s1", "5 3 0 0 5")]
+    [InlineData("destroy s0, s2 on", "3 5 2 0 5")]
+    [InlineData("last: destroy s0, s2 on", "4 5 1 0 5")]
+    [InlineData("s4 off, s4 on", "5 5 0 0 5")]
+    [InlineData("s1 object off, s1 object on, s2 on", "5 5 2 0 5")]
+    [InlineData("add s5", "5 5 0 0 5 1")]
+    [InlineData("last: s1 off", "5 4 0 0 5")]
+    [InlineData("start: destroy s1", "5 3 0 0 5")]
+    [InlineData("start: destroy s0, s3 object on", "3 5 0 1 5")]
+    public void Who_steps_follows_every_change_of_who_may(string change, string expected)
+    {
+        var steppers = new List<Stepper>();
+        var objects = new List<GameObject>();
+        Changer first = null!, last = null!;
+        using var d = new HeadlessDriver(s =>
+        {
+            first = s.CreateObject("first").AddComponent<Changer>();
+            for (var i = 0; i < 5; i++)
+            {
+                objects.Add(s.CreateObject("s" + i));
+                steppers.Add(objects[i].AddComponent<Stepper>());
+            }
+            last = s.CreateObject("last").AddComponent<Changer>();
+            steppers[2].Enabled = false;
+            objects[3].SetActive(false);
+        });
+        d.Frames(3);
+        var by = change.Contains(": ") ? change[..change.IndexOf(": ")] : "first";
+        var steps = change[(change.IndexOf(": ") + 1)..].Trim();
+        void Change()
+        {
+            foreach (var step in steps.Split(", "))
+            {
+                var w = step.Split(' ');
+                if (w[0] == "nothing") continue;
+                if (w[0] == "add") { steppers.Add(d.Scene.CreateObject(w[1]).AddComponent<Stepper>()); continue; }
+                if (w[0] == "destroy") { d.Scene.Destroy(objects[w[1][1] - '0']); continue; }
+                var n = w[0][1] - '0';
+                if (w[1] == "object") objects[n].SetActive(w[2] == "on");
+                else steppers[n].Enabled = w[1] == "on";
+            }
+        }
+        if (by == "start") d.Scene.CreateObject("starter").AddComponent<Starter>().OnStart = Change;
+        else (by == "last" ? last : first).Change = Change;
+        d.Frames(2);
+        Assert.Equal(expected, string.Join(" ", steppers.Select(x => x.Frames)));
+    }
+
     private static HeadlessDriver SpriteWorld(int count, Func<int, Vector3> at, Func<int, int> sortOrder) => new(s =>
     {
         s.CreateObject("cam", "MainCamera").AddComponent<Camera>();
