@@ -25,6 +25,12 @@ public abstract class Component
     internal bool Started { get; set; }
     /// <summary>Whether it has a frame step of its own, so that switching it on or off changes who steps.</summary>
     internal bool StepsEachFrame { get; set; }
+
+    /// <summary>
+    /// True while its frame step would change nothing, until something raises the scene's steps version
+    /// (see <see cref="Scene.StepsChanged"/>): the frame step passes it by until then.
+    /// </summary>
+    internal virtual bool AtRest => false;
     internal bool Removed { get; set; }
 
     /// <summary>A disabled component gets no onFrame and no onDrawGui; named messages still reach it.</summary>

@@ -223,10 +223,11 @@ public sealed class GameHost : IDisposable
         {
             live.Clear();
             for (var i = 0; i < n; i++)
-                if (Steps(steppers[i])) live.Add(i);
+                if (Steps(steppers[i]) && !steppers[i].AtRest) live.Add(i);
             scene.LiveSteppersAt = at;
         }
-        // While the version holds, every kept one still steps: anything that could stop one raises it.
+        // While the version holds, every kept one still steps and every one passed by still would not, or
+        // would change nothing: anything that could alter that raises it.
         var next = 0;
         for (var k = 0; k < live.Count && scene.StepsVersion == at; k++)
         {

@@ -225,6 +225,88 @@ public class FrameBookkeepingTests
         Assert.Equal(expected, string.Join(" ", steppers.Select(x => x.Frames)));
     }
 
+    // An emitter whose particles live less than a frame, so the count is what each frame emitted; at 60 a
+    // second it emits one a frame, at 30 one every second frame. Frames are separated by " | "; each frame's
+    // actions are made between frames, or in the frame by a component stepping before the emitter ("early")
+    // or after it ("late"). "bump" switches another object off and on, so that who steps is looked at again.
+    [Theory]
+    [InlineData("stop | | | play | ", "0 0 0 1 1")]
+    [InlineData("stop | | | early play | ", "0 0 0 1 1")]
+    [InlineData("stop | | | late play | ", "0 0 0 0 1")]
+    [InlineData("rate 0 | | | early rate 60 | ", "0 0 0 1 1")]
+    [InlineData("rate 0 | | | late rate 60 | ", "0 0 0 0 1")]
+    [InlineData("rate 0, stop | | rate 60 | | play | ", "0 0 0 0 1 1")]
+    [InlineData("rate 30 | stop, bump | play | ", "0 0 0 1")]
+    [InlineData("rate 30 | | stop | bump | play | | ", "0 1 0 0 0 1 0")]
+    [InlineData(" | early stop | bump | late play | early rate 0 | bump | rate 60 | ", "1 0 0 0 0 0 1 1")]
+    public void An_emitter_at_rest_wakes_in_the_frame_it_is_started(string script, string expected)
+    {
+        ParticleEmitter emitter = null!;
+        Changer early = null!, late = null!;
+        GameObject other = null!;
+        using var d = new HeadlessDriver(s =>
+        {
+            early = s.CreateObject("early").AddComponent<Changer>();
+            emitter = s.CreateObject("emitter").AddComponent<ParticleEmitter>(e => { e.EmissionRate = 60; e.Lifetime = 0.01f; });
+            late = s.CreateObject("late").AddComponent<Changer>();
+            other = s.CreateObject("other");
+        });
+        void Do(string action)
+        {
+            var w = action.Split(' ');
+            switch (w[0])
+            {
+                case "play": emitter.Play(); break;
+                case "stop": emitter.Stop(); break;
+                case "rate": emitter.EmissionRate = float.Parse(w[1], System.Globalization.CultureInfo.InvariantCulture); break;
+                case "bump": other.SetActive(false); other.SetActive(true); break;
+                default: throw new ArgumentException(action);
+            }
+        }
+        var counts = new List<int>();
+        foreach (var frame in script.Split('|'))
+        {
+            foreach (var action in frame.Split(',', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries))
+            {
+                if (action.StartsWith("early ")) early.Change += () => Do(action[6..]);
+                else if (action.StartsWith("late ")) late.Change += () => Do(action[5..]);
+                else Do(action);
+            }
+            d.Frames(1);
+            counts.Add(emitter.Count);
+        }
+        Assert.Equal(expected, string.Join(" ", counts));
+    }
+
+    // A clip two frames long, played after a few quiet frames between frames (from the last frame's time) or
+    // by a component stepping before or after the source (from this frame's): it has stopped once two frames
+    // of game time have passed since.
+    [Theory]
+    [InlineData("between")]
+    [InlineData("early")]
+    [InlineData("late")]
+    public void A_sound_played_from_rest_stops_when_its_clip_ends(string by)
+    {
+        AudioSource source = null!;
+        Changer early = null!, late = null!;
+        using var d = new HeadlessDriver(s =>
+        {
+            early = s.CreateObject("early").AddComponent<Changer>();
+            source = s.CreateObject("sound").AddComponent<AudioSource>(a => a.Clip = new AudioClip("two frames", new float[1470]));
+            late = s.CreateObject("late").AddComponent<Changer>();
+        });
+        d.Frames(3);
+        if (by == "between") source.Play();
+        else (by == "early" ? early : late).Change = source.Play;
+        var playing = new List<bool>();
+        for (var i = 0; i < 4; i++)
+        {
+            d.Frames(1);
+            playing.Add(source.IsPlaying);
+        }
+        Assert.Equal(by == "between" ? new[] { true, false, false, false } : new[] { true, true, false, false }, playing);
+    }
+
     private static HeadlessDriver SpriteWorld(int count, Func<int, Vector3> at, Func<int, int> sortOrder) => new(s =>
     {
         s.CreateObject("cam", "MainCamera").AddComponent<Camera>();
