@@ -42,7 +42,7 @@ public abstract class Component
             if (_enabled == value) return;
             _enabled = value;
             if (GameObject == null) return;
-            if (StepsEachFrame) GameObject.Scene.StepsChanged();
+            if (value && StepsEachFrame) GameObject.Scene.StepsChanged();
             if (Removed) return;
             if (value) onActivate(); else onDeactivate();
         }

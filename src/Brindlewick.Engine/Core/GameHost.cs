@@ -226,14 +226,15 @@ public sealed class GameHost : IDisposable
                 if (Steps(steppers[i]) && !steppers[i].AtRest) live.Add(i);
             scene.LiveSteppersAt = at;
         }
-        // While the version holds, every kept one still steps and every one passed by still would not, or
-        // would change nothing: anything that could alter that raises it.
+        // While the version holds, every one passed by still would not step, or would change nothing:
+        // anything that could alter that raises it. A kept one may have been switched off since.
         var next = 0;
         for (var k = 0; k < live.Count && scene.StepsVersion == at; k++)
         {
             var i = live[k];
             next = i + 1;
-            steppers[i].onFrame();
+            var c = steppers[i];
+            if (Steps(c)) c.onFrame();
         }
         if (scene.StepsVersion == at) return;
         // A step changed who steps: the rest of the pass asks each component in turn, as before.

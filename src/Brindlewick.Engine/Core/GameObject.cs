@@ -39,7 +39,7 @@ public sealed class GameObject
         {
             if (_isDestroyed == value) return;
             _isDestroyed = value;
-            Scene.HierarchyChanged();
+            Scene.ActiveChanged(woken: !value);
         }
     }
 
@@ -62,7 +62,7 @@ public sealed class GameObject
     {
         if (_activeSelf == active) return;
         _activeSelf = active;
-        Scene.HierarchyChanged();
+        Scene.ActiveChanged(woken: active);
     }
 
     public void SetParent(GameObject? parent, bool keepWorldPosition = false)

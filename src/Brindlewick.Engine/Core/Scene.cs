@@ -44,8 +44,20 @@ public sealed class Scene
     }
 
     /// <summary>
-    /// Raised by anything that may change which components take a frame step: the hierarchy, a stepping
-    /// component switched on or off, started or added, the list itself compacted.
+    /// An object switched on or off, or destroyed: no matrix changes, and only one switched on can add to
+    /// who steps (the frame step asks each kept one again before stepping it).
+    /// </summary>
+    internal void ActiveChanged(bool woken)
+    {
+        HierarchyVersion++;
+        if (woken) StepsVersion++;
+    }
+
+    /// <summary>
+    /// Raised by anything that may add to the components that take a frame step: an object switched on or
+    /// given another parent, a stepping component switched on, started, added or woken from rest, the list
+    /// itself compacted. What can only take away from them (switching off, destroying) needs no raise: the
+    /// frame step asks each kept one again.
     /// </summary>
     internal long StepsVersion { get; private set; }
 
