@@ -63,11 +63,16 @@ public sealed class AudioSource : Component
     public void Play()
     {
         if (Clip == null) return;
+        var waking = !_playing;
         Stop();
         _voice = Host.Audio.Play(Clip, _volume * Host.MasterVolume);
         _startedAt = Host.Time.SinceStart;
         _playing = true;
+        if (waking) Scene.StepsChanged();
     }
+
+    // Not playing, its frame step has nothing to follow.
+    internal override bool AtRest => !_playing;
 
     public void Stop()
     {

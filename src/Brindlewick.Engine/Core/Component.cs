@@ -23,6 +23,14 @@ public abstract class Component
     public Gui Gui => Host.Gui;
 
     internal bool Started { get; set; }
+    /// <summary>Whether it has a frame step of its own, so that switching it on or off changes who steps.</summary>
+    internal bool StepsEachFrame { get; set; }
+
+    /// <summary>
+    /// True while its frame step would change nothing, until something raises the scene's steps version
+    /// (see <see cref="Scene.StepsChanged"/>): the frame step passes it by until then.
+    /// </summary>
+    internal virtual bool AtRest => false;
     internal bool Removed { get; set; }
 
     /// <summary>A disabled component gets no onFrame and no onDrawGui; named messages still reach it.</summary>
@@ -34,7 +42,9 @@ public abstract class Component
             if (_enabled == value) return;
             _enabled = value;
             if (this is Renderer) GameObject?.Scene.DrawnChanged();
-            if (GameObject == null || Removed) return;
+            if (GameObject == null) return;
+            if (value && StepsEachFrame) GameObject.Scene.StepsChanged();
+            if (Removed) return;
             if (value) onActivate(); else onDeactivate();
         }
     }

@@ -143,10 +143,10 @@ public sealed class GameHost : IDisposable
         var scene = Scene;
         if (scene != null)
         {
-            StartPending(scene.Unstarted);
+            StartPending(scene);
             if (Input.FocusChanged) ForEachLive(scene.AllComponents, c => c.onAppFocus(Input.HasFocus));
             ProcessGestures(scene.Gestures);
-            StepFrame(scene.FrameSteppers);
+            StepFrame(scene);
             Scheduler.Tick();
             Draw(scene);
         }
@@ -173,8 +173,14 @@ public sealed class GameHost : IDisposable
     /// Starts, in creation order, every component not started yet whose object is active, including those
     /// created by another's start; the rest wait in the list for a later frame.
     /// </summary>
-    private static void StartPending(List<Component> unstarted)
+    private static void StartPending(Scene scene)
     {
+        var unstarted = scene.Unstarted;
+        // Those left waiting wait on an inactive object: until something is switched on, moved to another
+        // parent or added, walking them again would start none of them.
+        var hierarchy = scene.HierarchyVersion;
+        var added = scene.ComponentsAdded;
+        if (hierarchy == scene.StartsCheckedAt && added == scene.StartsCheckedAdded) return;
         var kept = 0;
         // The count is read again each time round: a start may create components, and they start too.
         for (var i = 0; i < unstarted.Count; i++)
@@ -183,9 +189,14 @@ public sealed class GameHost : IDisposable
             if (c.Started || c.Removed) continue;
             if (!c.GameObject.ActiveInHierarchy) { unstarted[kept++] = c; continue; }
             c.Started = true;
+            if (c.StepsEachFrame) scene.StepsChanged();
             c.onSceneStart();
         }
         unstarted.RemoveRange(kept, unstarted.Count - kept);
+        // Kept as they stood when the pass began: a start that changed the hierarchy or added a component,
+        // and may so have woken one already passed over, leaves them different and the next pass walks again.
+        scene.StartsCheckedAt = hierarchy;
+        scene.StartsCheckedAdded = added;
     }
 
     /// <summary>Feeds the input to each enabled gesture of an active object present when the pass began.</summary>
@@ -200,15 +211,41 @@ public sealed class GameHost : IDisposable
     }
 
     /// <summary>The frame step of each started, enabled component of an active object present when the pass began.</summary>
-    private static void StepFrame(List<Component> steppers)
+    private static void StepFrame(Scene scene)
     {
-        for (int i = 0, n = steppers.Count; i < n && i < steppers.Count; i++)
+        var steppers = scene.FrameSteppers;
+        var n = steppers.Count;
+        // Most stepping components of a scene sit switched off or under an inactive object from frame to
+        // frame: the places of those that step are kept until something changes who steps.
+        var at = scene.StepsVersion;
+        var live = scene.LiveSteppers;
+        if (scene.LiveSteppersAt != at)
+        {
+            live.Clear();
+            for (var i = 0; i < n; i++)
+                if (Steps(steppers[i]) && !steppers[i].AtRest) live.Add(i);
+            scene.LiveSteppersAt = at;
+        }
+        // While the version holds, every one passed by still would not step, or would change nothing:
+        // anything that could alter that raises it. A kept one may have been switched off since.
+        var next = 0;
+        for (var k = 0; k < live.Count && scene.StepsVersion == at; k++)
+        {
+            var i = live[k];
+            next = i + 1;
+            var c = steppers[i];
+            if (Steps(c)) c.onFrame();
+        }
+        if (scene.StepsVersion == at) return;
+        // A step changed who steps: the rest of the pass asks each component in turn, as before.
+        for (var i = next; i < n && i < steppers.Count; i++)
         {
             var c = steppers[i];
-            if (c.Removed || !c.Enabled || !c.Started || !c.GameObject.ActiveInHierarchy) continue;
-            c.onFrame();
+            if (Steps(c)) c.onFrame();
         }
     }
+
+    private static bool Steps(Component c) => !c.Removed && c.Enabled && c.Started && c.GameObject.ActiveInHierarchy;
 
     /// <summary>Calls the action on every live component of an active object present when the pass began.</summary>
     private static void ForEachLive(List<Component> comps, Action<Component> act)

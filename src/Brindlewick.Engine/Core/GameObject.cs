@@ -50,7 +50,7 @@ public sealed class GameObject
         {
             if (_isDestroyed == value) return;
             _isDestroyed = value;
-            Scene.HierarchyChanged();
+            Scene.ActiveChanged(woken: !value);
         }
     }
 
@@ -73,7 +73,7 @@ public sealed class GameObject
     {
         if (_activeSelf == active) return;
         _activeSelf = active;
-        Scene.HierarchyChanged();
+        Scene.ActiveChanged(woken: active);
     }
 
     public void SetParent(GameObject? parent, bool keepWorldPosition = false)

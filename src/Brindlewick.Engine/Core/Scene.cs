@@ -40,7 +40,42 @@ public sealed class Scene
     {
         HierarchyVersion++;
         DrawnChanged();
+        PlacementVersion++;
+        StepsVersion++;
     }
+
+    /// <summary>
+    /// An object switched on or off, or destroyed: no matrix changes, and only one switched on can add to
+    /// who steps (the frame step asks each kept one again before stepping it).
+    /// </summary>
+    internal void ActiveChanged(bool woken)
+    {
+        HierarchyVersion++;
+        DrawnChanged();
+        if (woken) StepsVersion++;
+    }
+
+    /// <summary>
+    /// Raised by anything that may add to the components that take a frame step: an object switched on or
+    /// given another parent, a stepping component switched on, started, added or woken from rest, the list
+    /// itself compacted. What can only take away from them (switching off, destroying) needs no raise: the
+    /// frame step asks each kept one again.
+    /// </summary>
+    internal long StepsVersion { get; private set; }
+
+    internal void StepsChanged() => StepsVersion++;
+
+    // Where in FrameSteppers the components that took a frame step stood, at the steps version it was found.
+    internal List<int> LiveSteppers { get; } = new();
+    internal long LiveSteppersAt = -1;
+
+    /// <summary>
+    /// Raised whenever any object's local position, rotation or scale or any parent changes: a world matrix
+    /// worked out or checked since the last raise is still right without walking up its parents again.
+    /// </summary>
+    internal long PlacementVersion { get; private set; }
+
+    internal void PlacementChanged() => PlacementVersion++;
 
     /// <summary>
     /// Raised by anything that may change which renderers are drawn or on which layer (besides what
@@ -125,12 +160,26 @@ public sealed class Scene
             if (c is T t && !c.Removed) yield return t;
     }
 
+    /// <summary>How many components were ever added to the scene: a start pass after which neither this nor
+    /// the hierarchy changed would find nothing new to start.</summary>
+    internal long ComponentsAdded { get; private set; }
+
+    // The hierarchy version and components added when the last start pass began.
+    internal long StartsCheckedAt = -1;
+    internal long StartsCheckedAdded = -1;
+
     internal void Register(Component c)
     {
+        ComponentsAdded++;
         _components.Add(c);
         Unstarted.Add(c);
         var overrides = ComponentOverrides.Of(c.GetType());
-        if (overrides.Frame) FrameSteppers.Add(c);
+        if (overrides.Frame)
+        {
+            c.StepsEachFrame = true;
+            FrameSteppers.Add(c);
+            StepsChanged();
+        }
         if (overrides.Gui) GuiDrawers.Add(c);
         switch (c)
         {
@@ -154,6 +203,7 @@ public sealed class Scene
         }
         foreach (var go in _pendingDestroy) go.DetachFromParent();
         _pendingDestroy.Clear();
+        StepsChanged();
         _components.RemoveAll(IsRemoved);
         Unstarted.RemoveAll(IsRemoved);
         FrameSteppers.RemoveAll(IsRemoved);

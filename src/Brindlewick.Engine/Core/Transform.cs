@@ -28,6 +28,14 @@ public sealed class Transform
     private int _worldParentMadeAt;
     private Matrix4x4 _world;
     private int _worldChanges;
+    // The scene's placement version when a child's world matrix was last made or found still right: while no
+    // transform of the scene has moved and no parent has changed, it is given without walking up its parents
+    // again. A root's own counts answer as quickly.
+    private long _worldCheckedAt = -1;
+    // What the parents make of the local values, each kept under the same stamp.
+    private long _positionAt = -1, _rotationAt = -1, _lossyScaleAt = -1;
+    private Vector3 _position, _lossyScale;
+    private float _rotation;
     private int _inverseMadeAt = -1;
     private bool _invertible;
     private Matrix4x4 _inverse;
@@ -35,22 +43,50 @@ public sealed class Transform
     public Vector3 LocalPosition
     {
         get => _localPosition;
-        set { _localPosition = value; _localChanges++; }
+        set
+        {
+            if (SameBits(_localPosition, value)) return;
+            _localPosition = value;
+            LocalChanged();
+        }
     }
 
     public float LocalRotation
     {
         get => _localRotation;
-        set { _localRotation = value; _localChanges++; }
+        set
+        {
+            if (SameBits(_localRotation, value)) return;
+            _localRotation = value;
+            LocalChanged();
+        }
     }
 
     public Vector3 LocalScale
     {
         get => _localScale;
-        set { _localScale = value; _localChanges++; }
+        set
+        {
+            if (SameBits(_localScale, value)) return;
+            _localScale = value;
+            LocalChanged();
+        }
     }
 
     public Transform? Parent => Owner.Parent?.Transform;
+
+    // Many objects are put each frame where they already are; such a write changes no matrix and must not
+    // make every kept one be checked again. Compared bit for bit, so that -0 against 0 or a NaN still counts
+    // as a change, exactly as the matrices would see it.
+    private static bool SameBits(float a, float b) => BitConverter.SingleToInt32Bits(a) == BitConverter.SingleToInt32Bits(b);
+
+    private static bool SameBits(Vector3 a, Vector3 b) => SameBits(a.X, b.X) && SameBits(a.Y, b.Y) && SameBits(a.Z, b.Z);
+
+    private void LocalChanged()
+    {
+        _localChanges++;
+        Owner.Scene.PlacementChanged();
+    }
 
     public Matrix4x4 LocalMatrix
     {
@@ -79,16 +115,17 @@ public sealed class Transform
                     _world = LocalMatrix;
                     Made(null);
                 }
+                return _world;
             }
-            else
+            var placement = Owner.Scene.PlacementVersion;
+            if (_worldCheckedAt == placement) return _world;
+            var parentWorld = p.WorldMatrix;
+            if (_worldMadeAt != _localChanges || _worldParent != p || _worldParentMadeAt != p._worldChanges)
             {
-                var parentWorld = p.WorldMatrix;
-                if (_worldMadeAt != _localChanges || _worldParent != p || _worldParentMadeAt != p._worldChanges)
-                {
-                    _world = LocalMatrix * parentWorld;
-                    Made(p);
-                }
+                _world = LocalMatrix * parentWorld;
+                Made(p);
             }
+            _worldCheckedAt = placement;
             return _world;
         }
     }
@@ -116,7 +153,17 @@ public sealed class Transform
 
     public Vector3 Position
     {
-        get => Parent is { } p ? Vector3.Transform(_localPosition, p.WorldMatrix) : _localPosition;
+        get
+        {
+            if (Parent is not { } p) return _localPosition;
+            var placement = Owner.Scene.PlacementVersion;
+            if (_positionAt != placement)
+            {
+                _position = Vector3.Transform(_localPosition, p.WorldMatrix);
+                _positionAt = placement;
+            }
+            return _position;
+        }
         set
         {
             if (Parent is { } p && p.TryWorldInverse(out var inv))
@@ -126,10 +173,37 @@ public sealed class Transform
         }
     }
 
-    public float Rotation => (Parent?.Rotation ?? 0f) + LocalRotation;
+    public float Rotation
+    {
+        get
+        {
+            // Added to 0 as the sum down the chain always was, so a turn of -0 still comes out as 0.
+            if (Parent is not { } p) return 0f + _localRotation;
+            var placement = Owner.Scene.PlacementVersion;
+            if (_rotationAt != placement)
+            {
+                _rotation = p.Rotation + _localRotation;
+                _rotationAt = placement;
+            }
+            return _rotation;
+        }
+    }
 
     /// <summary>The product of the scales up the parent chain (ignores rotation shear).</summary>
-    public Vector3 LossyScale => Parent is { } p ? LocalScale * p.LossyScale : LocalScale;
+    public Vector3 LossyScale
+    {
+        get
+        {
+            if (Parent is not { } p) return _localScale;
+            var placement = Owner.Scene.PlacementVersion;
+            if (_lossyScaleAt != placement)
+            {
+                _lossyScale = _localScale * p.LossyScale;
+                _lossyScaleAt = placement;
+            }
+            return _lossyScale;
+        }
+    }
 
     public Vector3 TransformPoint(Vector3 local) => Vector3.Transform(local, WorldMatrix);
 

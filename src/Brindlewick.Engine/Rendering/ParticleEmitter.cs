@@ -17,7 +17,19 @@ public sealed class ParticleEmitter : Renderer
     private readonly List<Particle> _live = new();
     private float _carry;
 
-    public float EmissionRate { get; set; } = 10f;
+    private float _emissionRate = 10f;
+
+    public float EmissionRate
+    {
+        get => _emissionRate;
+        set
+        {
+            // Only a rate that starts emission can wake an emitter at rest; many are set each frame.
+            var waking = _emissionRate <= 0 && !(value <= 0);
+            _emissionRate = value;
+            if (waking) GameObject?.Scene.StepsChanged();
+        }
+    }
     public float Lifetime { get; set; } = 1.5f;
     public float Speed { get; set; } = 200f;
     public float StartSize { get; set; } = 80f;
@@ -29,12 +41,22 @@ public sealed class ParticleEmitter : Renderer
     public bool IsPlaying { get; private set; } = true;
     public int Count => _live.Count;
 
-    public void Play() => IsPlaying = true;
+    public void Play()
+    {
+        if (IsPlaying) return;
+        IsPlaying = true;
+        GameObject?.Scene.StepsChanged();
+    }
+
+    // Stopped with nothing left in the air and nothing carried over, its frame step would change nothing.
+    internal override bool AtRest => _live.Count == 0 && (!IsPlaying || EmissionRate <= 0) && _carry == 0;
     public void Stop() => IsPlaying = false;
     public void Clear() => _live.Clear();
 
     public override void onFrame()
     {
+        // Most emitters of a scene are at rest, stopped with nothing left in the air: nothing to age or emit.
+        if (_live.Count == 0 && (!IsPlaying || EmissionRate <= 0)) { _carry = 0; return; }
         var dt = Time.DeltaTime;
         var gravity = Gravity;
         // Ages and moves each particle, closing the gaps the spent ones leave in one pass.

@@ -115,6 +115,198 @@ public class FrameBookkeepingTests
         Assert.Equal((1, 2, 1, 3), (early.Starts, early.Frames, late.Starts, late.Frames));
     }
 
+    /// <summary>Runs an action from its start.</summary>
+    private sealed class Starter : Component
+    {
+        public Action? OnStart;
+        public override void onSceneStart() => OnStart?.Invoke();
+    }
+
+    // The waiting component sits under an inactive parent for a few quiet frames, then is woken; where the
+    // waking comes after the frame's start pass has passed it over, it starts one frame later.
+    [Theory]
+    [InlineData("parent on between frames", 1, 2)]
+    [InlineData("to the top between frames", 1, 2)]
+    [InlineData("to an active parent between frames", 1, 2)]
+    [InlineData("parent on in a later start", 0, 1)]
+    [InlineData("parent on in a frame step", 0, 1)]
+    [InlineData("added under the inactive parent, then parent on", 1, 2)]
+    public void A_waiting_component_starts_once_its_object_comes_into_the_active_hierarchy(string how, int startsAfterOne, int framesAfterTwo)
+    {
+        GameObject parent = null!, waiting = null!, other = null!;
+        Stepper stepper = null!;
+        Changer changer = null!;
+        using var d = new HeadlessDriver(s =>
+        {
+            changer = s.CreateObject("changer").AddComponent<Changer>();
+            other = s.CreateObject("other");
+            parent = s.CreateObject("parent");
+            waiting = s.CreateObject("waiting", parent: parent);
+            if (!how.StartsWith("added")) stepper = waiting.AddComponent<Stepper>();
+            parent.SetActive(false);
+        });
+        d.Frames(3);
+        if (how.StartsWith("added"))
+        {
+            stepper = waiting.AddComponent<Stepper>();
+            d.Frames(2);
+        }
+        Assert.Equal((0, 0), (stepper.Starts, stepper.Frames));
+        switch (how)
+        {
+            case "to the top between frames": waiting.SetParent(null); break;
+            case "to an active parent between frames": waiting.SetParent(other); break;
+            case "parent on in a later start":
+                d.Scene.CreateObject("waker").AddComponent<Starter>().OnStart = () => parent.SetActive(true);
+                break;
+            case "parent on in a frame step": changer.Change = () => parent.SetActive(true); break;
+            default: parent.SetActive(true); break;
+        }
+        d.Frames(1);
+        Assert.Equal(startsAfterOne, stepper.Starts);
+        d.Frames(1);
+        Assert.Equal((1, framesAfterTwo), (stepper.Starts, stepper.Frames));
+    }
+
+    // Steppers s0..s4 on objects of their own, s2 switched off and s3's object inactive from the start, after
+    // three quiet frames; in the fourth a changer stepping before all of them (or after them: "last", or a
+    // component started before the frame steps: "start") makes the change, then one more frame. The figures are the frames each stepper has stepped, s5 when added.
+    [Theory]
+    [InlineData("nothing", "5 5 0 0 5")]
+    [InlineData("s2 on", "5 5 2 0 5")]
+    [InlineData("last: s2 on", "5 5 1 0 5")]
+    [InlineData("s1 off", "5 3 0 0 5")]
+    [InlineData("s3 object on", "5 5 0 1 5")]
+    [InlineData("destroy s1", "5 3 0 0 5")]
+    [InlineData("destroy s0, s2 on", "3 5 2 0 5")]
+    [InlineData("last: destroy s0, s2 on", "4 5 1 0 5")]
+    [InlineData("s4 off, s4 on", "5 5 0 0 5")]
+    [InlineData("s1 object off, s1 object on, s2 on", "5 5 2 0 5")]
+    [InlineData("add s5", "5 5 0 0 5 1")]
+    [InlineData("last: s1 off", "5 4 0 0 5")]
+    [InlineData("start: destroy s1", "5 3 0 0 5")]
+    [InlineData("start: destroy s0, s3 object on", "3 5 0 1 5")]
+    public void Who_steps_follows_every_change_of_who_may(string change, string expected)
+    {
+        var steppers = new List<Stepper>();
+        var objects = new List<GameObject>();
+        Changer first = null!, last = null!;
+        using var d = new HeadlessDriver(s =>
+        {
+            first = s.CreateObject("first").AddComponent<Changer>();
+            for (var i = 0; i < 5; i++)
+            {
+                objects.Add(s.CreateObject("s" + i));
+                steppers.Add(objects[i].AddComponent<Stepper>());
+            }
+            last = s.CreateObject("last").AddComponent<Changer>();
+            steppers[2].Enabled = false;
+            objects[3].SetActive(false);
+        });
+        d.Frames(3);
+        var by = change.Contains(": ") ? change[..change.IndexOf(": ")] : "first";
+        var steps = change[(change.IndexOf(": ") + 1)..].Trim();
+        void Change()
+        {
+            foreach (var step in steps.Split(", "))
+            {
+                var w = step.Split(' ');
+                if (w[0] == "nothing") continue;
+                if (w[0] == "add") { steppers.Add(d.Scene.CreateObject(w[1]).AddComponent<Stepper>()); continue; }
+                if (w[0] == "destroy") { d.Scene.Destroy(objects[w[1][1] - '0']); continue; }
+                var n = w[0][1] - '0';
+                if (w[1] == "object") objects[n].SetActive(w[2] == "on");
+                else steppers[n].Enabled = w[1] == "on";
+            }
+        }
+        if (by == "start") d.Scene.CreateObject("starter").AddComponent<Starter>().OnStart = Change;
+        else (by == "last" ? last : first).Change = Change;
+        d.Frames(2);
+        Assert.Equal(expected, string.Join(" ", steppers.Select(x => x.Frames)));
+    }
+
+    // An emitter whose particles live less than a frame, so the count is what each frame emitted; at 60 a
+    // second it emits one a frame, at 30 one every second frame. Frames are separated by " | "; each frame's
+    // actions are made between frames, or in the frame by a component stepping before the emitter ("early")
+    // or after it ("late"). "bump" switches another object off and on, so that who steps is looked at again.
+    [Theory]
+    [InlineData("stop | | | play | ", "0 0 0 1 1")]
+    [InlineData("stop | | | early play | ", "0 0 0 1 1")]
+    [InlineData("stop | | | late play | ", "0 0 0 0 1")]
+    [InlineData("rate 0 | | | early rate 60 | ", "0 0 0 1 1")]
+    [InlineData("rate 0 | | | late rate 60 | ", "0 0 0 0 1")]
+    [InlineData("rate 0, stop | | rate 60 | | play | ", "0 0 0 0 1 1")]
+    [InlineData("rate 30 | stop, bump | play | ", "0 0 0 1")]
+    [InlineData("rate 30 | | stop | bump | play | | ", "0 1 0 0 0 1 0")]
+    [InlineData(" | early stop | bump | late play | early rate 0 | bump | rate 60 | ", "1 0 0 0 0 0 1 1")]
+    public void An_emitter_at_rest_wakes_in_the_frame_it_is_started(string script, string expected)
+    {
+        ParticleEmitter emitter = null!;
+        Changer early = null!, late = null!;
+        GameObject other = null!;
+        using var d = new HeadlessDriver(s =>
+        {
+            early = s.CreateObject("early").AddComponent<Changer>();
+            emitter = s.CreateObject("emitter").AddComponent<ParticleEmitter>(e => { e.EmissionRate = 60; e.Lifetime = 0.01f; });
+            late = s.CreateObject("late").AddComponent<Changer>();
+            other = s.CreateObject("other");
+        });
+        void Do(string action)
+        {
+            var w = action.Split(' ');
+            switch (w[0])
+            {
+                case "play": emitter.Play(); break;
+                case "stop": emitter.Stop(); break;
+                case "rate": emitter.EmissionRate = float.Parse(w[1], System.Globalization.CultureInfo.InvariantCulture); break;
+                case "bump": other.SetActive(false); other.SetActive(true); break;
+                default: throw new ArgumentException(action);
+            }
+        }
+        var counts = new List<int>();
+        foreach (var frame in script.Split('|'))
+        {
+            foreach (var action in frame.Split(',', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries))
+            {
+                if (action.StartsWith("early ")) early.Change += () => Do(action[6..]);
+                else if (action.StartsWith("late ")) late.Change += () => Do(action[5..]);
+                else Do(action);
+            }
+            d.Frames(1);
+            counts.Add(emitter.Count);
+        }
+        Assert.Equal(expected, string.Join(" ", counts));
+    }
+
+    // A clip two frames long, played after a few quiet frames between frames (from the last frame's time) or
+    // by a component stepping before or after the source (from this frame's): it has stopped once two frames
+    // of game time have passed since.
+    [Theory]
+    [InlineData("between")]
+    [InlineData("early")]
+    [InlineData("late")]
+    public void A_sound_played_from_rest_stops_when_its_clip_ends(string by)
+    {
+        AudioSource source = null!;
+        Changer early = null!, late = null!;
+        using var d = new HeadlessDriver(s =>
+        {
+            early = s.CreateObject("early").AddComponent<Changer>();
+            source = s.CreateObject("sound").AddComponent<AudioSource>(a => a.Clip = new AudioClip("two frames", new float[1470]));
+            late = s.CreateObject("late").AddComponent<Changer>();
+        });
+        d.Frames(3);
+        if (by == "between") source.Play();
+        else (by == "early" ? early : late).Change = source.Play;
+        var playing = new List<bool>();
+        for (var i = 0; i < 4; i++)
+        {
+            d.Frames(1);
+            playing.Add(source.IsPlaying);
+        }
+        Assert.Equal(by == "between" ? new[] { true, false, false, false } : new[] { true, true, false, false }, playing);
+    }
+
     private static HeadlessDriver SpriteWorld(int count, Func<int, Vector3> at, Func<int, int> sortOrder) => new(s =>
     {
         s.CreateObject("cam", "MainCamera").AddComponent<Camera>();
@@ -214,6 +406,10 @@ public class FrameBookkeepingTests
         return t.Parent is { } p ? m * WorldFromScratch(p) : m;
     }
 
+    private static float RotationFromScratch(Transform t) => (t.Parent is { } p ? RotationFromScratch(p) : 0f) + t.LocalRotation;
+
+    private static Vector3 ScaleFromScratch(Transform t) => t.Parent is { } p ? t.LocalScale * ScaleFromScratch(p) : t.LocalScale;
+
     // Objects: a > b > c, and a second root d; each is asked where it is before the change, so each holds
     // an answer that the change must make stale.
     [Theory]
@@ -230,6 +426,8 @@ public class FrameBookkeepingTests
     [InlineData("c place 0 0 0, a turn 90")]
     [InlineData("d place 40 40 0, a scale 0")]
     [InlineData("c place 0 0 0, a scale 0")]
+    [InlineData("a move 0 0 0, b turn 0, c move 4 0 0, a move 0 0 0, a turn 15")]
+    [InlineData("b scale 1, c to a, b scale 3, d turn 0, c to b")]
     public void Where_an_object_is_follows_every_change_of_it_and_its_ancestors(string changes)
     {
         using var d = new HeadlessDriver(_ => { });
@@ -258,6 +456,8 @@ public class FrameBookkeepingTests
                 Assert.Equal(Vector3.Transform(probe, world), t.TransformPoint(probe));
                 var back = Matrix4x4.Invert(world, out var inv) ? Vector3.Transform(probe, inv) : probe - expected;
                 Assert.Equal(back, t.InverseTransformPoint(probe));
+                Assert.Equal(RotationFromScratch(t), t.Rotation);
+                Assert.Equal(ScaleFromScratch(t), t.LossyScale);
             }
         }
         Check();
