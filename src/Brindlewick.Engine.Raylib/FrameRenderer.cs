@@ -145,8 +145,8 @@ internal sealed class FrameRenderer : IDisposable
             }
             _area = null;
         }
-        LastDimInParts = _partDimAt >= 0;
-        (_dimAt, _dimKeep, _keep, _partDimAt) = (-1, 255, 255, -1);
+        LastDimInParts = _partDim != null;
+        (_dimAt, _dimKeep, _keep, _partDim) = (-1, 255, 255, null);
         LastFrame = new FrameCounters(_draws, _switches, _unblended);
         return true;
     }
@@ -233,7 +233,8 @@ internal sealed class FrameRenderer : IDisposable
             {
                 // Under a light dim blended only in parts, the kept picture is copied darkened elsewhere.
                 foreach (var r in _dimParts.Reached) Raylib.DrawTextureRec(kept, new Rectangle(r.X, r.Y, r.W, r.H), new Vector2(r.X, r.Y), Color.White);
-                var dark = new Color(_partDimKeep, _partDimKeep, _partDimKeep, (byte)255);
+                var keep = _partDim!.Value.Keep;
+                var dark = new Color(keep, keep, keep, (byte)255);
                 foreach (var r in _dimParts.Bare) Raylib.DrawTextureRec(kept, new Rectangle(r.X, r.Y, r.W, r.H), new Vector2(r.X, r.Y), dark);
             }
             else if (_hole is { } hole && !_intoKept)
@@ -264,7 +265,8 @@ internal sealed class FrameRenderer : IDisposable
                 if (i == _partDimAt)
                 {
                     Count(Rlgl.GetTextureIdDefault());
-                    foreach (var r in _dimParts.Reached) Raylib.DrawRectangleRec(new Rectangle(r.X, r.Y, r.W, r.H), _partDimColour);
+                    var colour = ToColor(_partDim!.Value.Colour);
+                    foreach (var r in _dimParts.Reached) Raylib.DrawRectangleRec(new Rectangle(r.X, r.Y, r.W, r.H), colour);
                     continue;
                 }
                 _keep = i < _dimAt ? _dimKeep : (byte)255;
@@ -555,21 +557,21 @@ internal sealed class FrameRenderer : IDisposable
         // A dim inside a kept picture (the still tail, a kept layer) is drawn there as it is: folding it
         // too would darken what lies under it twice.
         if (!_savings.FoldedDim) return;
-        if (FoldedDim.Find(frame, from) is { } dim)
+        var (dark, light) = FoldedDim.Layers(frame, from);
+        if (dark is { } dim)
         {
             if (dim.At < _tailFrom && !_keptRuns.Holds(dim.At)) (_dimAt, _dimKeep) = (dim.At, dim.Keep);
             return;
         }
         // A light one is blended only where anything drawn over the kept picture lies under it.
-        if (from > 0 && _keptLead.Picture != null && FoldedDim.FindLight(frame, from) is var (light, colour)
-            && light.At < _tailFrom && !_keptRuns.Holds(light.At) && _dimParts.Find(frame, from, light.At, _scale, _offset, Clip(_drawingViewport)))
-            (_partDimAt, _partDimKeep, _partDimColour) = (light.At, light.Keep, ToColor(colour));
+        if (from > 0 && _keptLead.Picture != null && light is { } l && l.At < _tailFrom && !_keptRuns.Holds(l.At)
+            && _dimParts.Find(frame, from, l.At, _scale, _offset, Clip(_drawingViewport)))
+            _partDim = l;
     }
 
-    // The light dim blended only in parts this frame (-1 for none), the share of colour it leaves and its colour.
-    private int _partDimAt = -1;
-    private byte _partDimKeep = 255;
-    private Color _partDimColour;
+    // The light dim blended only in parts this frame, if any.
+    private FoldedDim.Found? _partDim;
+    private int _partDimAt => _partDim?.At ?? -1;
 
     /// <summary>The colour to draw with: darkened by the folded dim for what lies under it.</summary>
     private Color Shade(Rgba c) => ToColor(_keep == 255 || _intoKept ? c : FoldedDim.Darken(c, _keep));

@@ -9,34 +9,42 @@ namespace Brindlewick.Engine;
 public static class FoldedDim
 {
     /// <summary>The layer's place in the frame, and the share of colour it leaves (in 255ths, as the renderer blends).</summary>
-    public readonly record struct Found(int At, byte Keep);
+    public readonly record struct Found(int At, byte Keep)
+    {
+        /// <summary>The colour every pixel of the layer is blended with: black, as see-through as the share it leaves.</summary>
+        public Rgba Colour => new(0, 0, 0, (255 - Keep) / 255f);
+    }
 
     /// <summary>
     /// The last dark black layer from command <paramref name="from"/> on that covers the whole base
     /// screen evenly (a rectangle, or an unturned sprite of a picture that is one colour throughout);
     /// null when there is none.
     /// </summary>
-    public static Found? Find(IReadOnlyList<DrawCommand> frame, int from)
-    {
-        for (var i = frame.Count - 1; i >= Math.Max(0, from); i--)
-            if (KeepOf(frame[i]) is { } keep && keep <= MostKept) return new Found(i, keep);
-        return null;
-    }
+    public static Found? Find(IReadOnlyList<DrawCommand> frame, int from) => Layers(frame, from).Dark;
 
     /// <summary>
     /// The last light black layer from command <paramref name="from"/> on (one leaving more than
-    /// <see cref="MostKept"/> of the colour, but not all of it) covering the whole base screen evenly, and the
-    /// colour its every pixel is blended with; null when there is none, or when a dark one lies after it.
+    /// <see cref="MostKept"/> of the colour, but not all of it) covering the whole base screen evenly; null
+    /// when there is none, or when a dark one lies after it.
     /// </summary>
-    public static (Found Layer, Rgba Colour)? FindLight(IReadOnlyList<DrawCommand> frame, int from)
+    public static Found? FindLight(IReadOnlyList<DrawCommand> frame, int from) => Layers(frame, from).Light;
+
+    /// <summary>
+    /// Both in one pass from the end of the frame: the last dark layer (see <see cref="Find"/>), and the
+    /// last layer when it is a light one (see <see cref="FindLight"/>) and no dark one lies after it.
+    /// </summary>
+    public static (Found? Dark, Found? Light) Layers(IReadOnlyList<DrawCommand> frame, int from)
     {
+        Found? light = null;
+        var first = true;
         for (var i = frame.Count - 1; i >= Math.Max(0, from); i--)
         {
             if (KeepOf(frame[i]) is not { } keep) continue;
-            if (keep <= MostKept || keep == 255) return null;
-            return (new Found(i, keep), new Rgba(0, 0, 0, (255 - keep) / 255f));
+            if (keep <= MostKept) return (new Found(i, keep), null);
+            if (first && keep < 255) light = new Found(i, keep);
+            first = false;
         }
-        return null;
+        return (null, light);
     }
 
     /// <summary>The share of colour the command leaves under it when it is an even black layer over the whole screen, else null.</summary>

@@ -66,9 +66,10 @@ public class FoldedDimTests
     public void A_light_black_layer_is_found_with_the_colour_it_is_blended_with(string what, List<DrawCommand> frame, int? at)
     {
         var found = FoldedDim.FindLight(frame, 0);
-        Assert.True(at == null ? found == null : found?.Layer.At == at, $"{what}: {found}");
-        if (found is var (layer, colour))
+        Assert.True(at == null ? found == null : found?.At == at, $"{what}: {found}");
+        if (found is { } layer)
         {
+            var colour = layer.Colour;
             // 0.3 of 255 rounds to 76: the colour blended with is the very one the plain path blends.
             Assert.Equal(255 - 76, layer.Keep);
             Assert.Equal(((byte)0, (byte)0, (byte)0, (byte)76), colour.ToBytes());
