@@ -106,6 +106,8 @@ internal sealed class FrameRenderer : IDisposable
         }
         _scale = viewport.W / Screen.BaseWidth;
         _offset = new Vector2(viewport.X, viewport.Y);
+        // From here on everything is drawn with it, the kept pictures made on the way too.
+        var tinted = _savings.PlainTint && TintShader.Begin();
         // Glyphs and textures are prepared before drawing starts, never in the middle of a batch.
         _textures.BeginFrame();
         for (var i = 0; i < frame.Count; i++)
@@ -145,6 +147,7 @@ internal sealed class FrameRenderer : IDisposable
             }
             _area = null;
         }
+        if (tinted) TintShader.End();
         LastDimInParts = _partDim != null;
         (_dimAt, _dimKeep, _keep, _partDim) = (-1, 255, 255, null);
         LastFrame = new FrameCounters(_draws, _switches, _unblended);
@@ -185,8 +188,11 @@ internal sealed class FrameRenderer : IDisposable
         Raylib.ClearBackground(BarColour);
         Rlgl.DrawRenderBatchActive();
         Rlgl.DisableColorBlend();
+        // With the frame's own shader: the floor is the cheapest fill, and the frame is measured against it.
+        var tinted = _savings.PlainTint && TintShader.Begin();
         Raylib.DrawTexture(floor, 0, 0, Color.White);
         Rlgl.DrawRenderBatchActive();
+        if (tinted) TintShader.End();
         Rlgl.EnableColorBlend();
         LastFrame = new FrameCounters(1, 1, 1);
     }

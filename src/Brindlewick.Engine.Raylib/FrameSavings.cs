@@ -33,16 +33,18 @@ public sealed record FrameSavings
     /// since the frame shown, and a frame that changes nothing is not painted or shown at all.
     /// </summary>
     public bool PartialFrames { get; init; } = true;
+    /// <summary>Pictures drawn with a shader that only tints each texel by its colour (see <see cref="TintShader"/>).</summary>
+    public bool PlainTint { get; init; } = true;
 
     public static FrameSavings All { get; } = new();
 
     public static FrameSavings None { get; } = new()
     {
-        KeptBackdrop = false, KeptTail = false, KeptHeaps = false, CoveredCells = false, TightSprites = false, Occlusion = false, FoldedDim = false, LateMipmaps = false, HandOverInParts = false, NearestTexels = false, KeptLayers = false, PartialFrames = false,
+        KeptBackdrop = false, KeptTail = false, KeptHeaps = false, CoveredCells = false, TightSprites = false, Occlusion = false, FoldedDim = false, LateMipmaps = false, HandOverInParts = false, NearestTexels = false, KeptLayers = false, PartialFrames = false, PlainTint = false,
     };
 
     /// <summary>The names <see cref="Without"/> takes, one for each saving.</summary>
-    public static readonly IReadOnlyList<string> Names = ["backdrop", "tail", "heaps", "cells", "tight", "occlusion", "dim", "mipmaps", "handover", "texels", "layers", "partial"];
+    public static readonly IReadOnlyList<string> Names = ["backdrop", "tail", "heaps", "cells", "tight", "occlusion", "dim", "mipmaps", "handover", "texels", "layers", "partial", "shader"];
 
     /// <summary>
     /// All savings but those named in a comma-separated list ("all" for every one); null with
@@ -75,6 +77,7 @@ public sealed record FrameSavings
                 "texels" => s with { NearestTexels = false },
                 "layers" => s with { KeptLayers = false },
                 "partial" => s with { PartialFrames = false },
+                "shader" => s with { PlainTint = false },
                 _ => null,
             };
             if (s == null)

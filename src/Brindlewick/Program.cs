@@ -14,7 +14,7 @@ using Brindlewick.Engine;
 //   --capped            with --measure: run the N frames at 60 fps as the game does and print the cores kept busy
 //   --panel NAME        with --measure: hold a greenhouse panel open (quests, inventory, save, config, achievements, shop)
 //   --savings-off LIST  draw without these savings of the window backend (all, or some of backdrop, tail, heaps,
-//                       cells, tight, occlusion, dim, mipmaps, handover, texels, layers, comma-separated), to measure what each spares
+//                       cells, tight, occlusion, dim, mipmaps, handover, texels, layers, partial, shader, comma-separated), to measure what each spares
 StartTimes.Mark("main entered");
 var options = CommandLine.Parse(args);
 if (options.Error != null)

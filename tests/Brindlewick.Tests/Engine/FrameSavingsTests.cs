@@ -17,6 +17,7 @@ public class FrameSavingsTests
     [InlineData("texels", "NearestTexels")]
     [InlineData("layers", "KeptLayers")]
     [InlineData("partial", "PartialFrames")]
+    [InlineData("shader", "PlainTint")]
     public void A_saving_named_is_the_only_one_turned_off(string name, string saving)
     {
         var s = FrameSavings.Without(name, out var error);

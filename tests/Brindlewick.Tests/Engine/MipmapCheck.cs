@@ -74,11 +74,7 @@ internal static unsafe class MipmapCheck
             Raylib.ClearBackground(Color.Black);
             var size = new System.Numerics.Vector2(Math.Max(1, tex.Width / 5f), Math.Max(1, tex.Height / 5f));
             Raylib.DrawTexturePro(tex, new Rectangle(0, 0, tex.Width, tex.Height), new Rectangle(0, 0, Math.Min(size.X, 600), Math.Min(size.Y, 340)), default, 0, Color.White);
-            Rlgl.DrawRenderBatchActive();
-            var shot = Raylib.LoadImageFromScreen();
-            var bytes = new byte[shot.Width * shot.Height * 4];
-            new ReadOnlySpan<byte>(shot.Data, bytes.Length).CopyTo(bytes);
-            Raylib.UnloadImage(shot);
+            var bytes = ScreenPixels.Read();
             Raylib.EndDrawing();
             frames.Add(bytes);
         }

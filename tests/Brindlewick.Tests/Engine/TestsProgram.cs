@@ -12,12 +12,13 @@ public static class TestsProgram
         ["savings-check", var dir] => SavingsCheck.Run(dir, Console.Out),
         ["texture-check"] => TextureCacheCheck.Run(Console.Out),
         ["mipmap-check"] => MipmapCheck.Run(Console.Out),
+        ["shader-check"] => TintShaderCheck.Run(Console.Out),
         _ => Usage(),
     };
 
     private static int Usage()
     {
-        Console.Error.WriteLine("usage: Brindlewick.Tests savings-check FOLDER | texture-check | mipmap-check");
+        Console.Error.WriteLine("usage: Brindlewick.Tests savings-check FOLDER | texture-check | mipmap-check | shader-check");
         return 2;
     }
 }
