@@ -216,8 +216,12 @@ internal sealed class FrameRenderer : IDisposable
             (x0, y0, x1, y1) = (Math.Max(x0, a0), Math.Max(y0, b0), Math.Min(x1, a1), Math.Min(y1, b1));
             (x1, y1) = (Math.Max(x0, x1), Math.Max(y0, y1));
         }
-        // Plain bars around the base screen; nothing drawn beyond its edges shows.
-        Raylib.ClearBackground(BarColour);
+        // Under a kept backdrop every pixel of the base screen is copied over without blending (around a
+        // hole, what lies in it is painted over by the panel, but it is cleared all the same), so it is not
+        // cleared first: two clears of the whole window cost a software renderer an eighth of a frame.
+        var copiedOver = !_intoKept && from > 0 && _keptLead.Picture is { } under && _hole == null && under.Width >= x1 && under.Height >= y1;
+        // Plain bars around the base screen; nothing drawn beyond its edges shows. There are none where it fills the window.
+        if (!copiedOver || x0 > 0 || y0 > 0 || x1 < Raylib.GetScreenWidth() || y1 < Raylib.GetScreenHeight()) Raylib.ClearBackground(BarColour);
         if (_intoKept)
         {
             // The kept picture is drawn with its rows in the window's order (see KeptLead): so is the cut.
@@ -229,7 +233,7 @@ internal sealed class FrameRenderer : IDisposable
         // Clearing keeps to the scissor: the base screen gets its clear colour without a blended fill
         // (a see-through clear colour shows as it did laid over the black bars).
         if (!_intoKept) _keep = from > _dimAt ? (byte)255 : _dimKeep;
-        Raylib.ClearBackground(Shade(new Rgba(clear.R * clear.A, clear.G * clear.A, clear.B * clear.A, 1)));
+        if (!copiedOver) Raylib.ClearBackground(Shade(new Rgba(clear.R * clear.A, clear.G * clear.A, clear.B * clear.A, 1)));
         if (from > 0 && _keptLead.Picture is { } kept)
         {
             // The kept picture is the window's own pixels, copied one to one without blending.
