@@ -16,10 +16,27 @@ public partial class GameController_greenhouse
     {
         if (isDebug && helpBarStr.Length == 0) drawDebug();
         drawHelpBar();
+        // Drawn over everything, the money, the counts and the quest details would be printed across the
+        // exit dialogue's box: behind its overlay they fade out as the save slots' texts do, and come back
+        // when it closes. The help line stays, as it tells what the dialogue's buttons do.
+        var tint = Gui.Tint;
+        Gui.Tint = tint * new Rgba(1f, 1f, 1f, behindExitShare());
         if (isStartFadeout) Send(money_slot, "DrawString", Boxes.Of(false));
         drawLabels();
         if (currentMode == gh_mode.GM_QUESTLIST) drawQuestDetails();
         else if (currentMode == gh_mode.GM_MESSAGE && messageBox.Count > 0) messageBox[0].onDrawGui();
+        Gui.Tint = tint;
+    }
+
+    // How much of the greenhouse's texts shows behind the exit dialogue: 1 while it is closed, down to a
+    // twentieth over half a second while its overlay is up.
+    private float _behindExit = 1f;
+
+    private float behindExitShare()
+    {
+        var step = Time.DeltaTime / strFadeDurE * 0.95f;
+        _behindExit = isExitBarAppeared ? MathF.Max(0.05f, _behindExit - step) : MathF.Min(1f, _behindExit + step);
+        return _behindExit;
     }
 
     private void drawDebug()
