@@ -216,9 +216,9 @@ internal sealed class FrameRenderer : IDisposable
             (x0, y0, x1, y1) = (Math.Max(x0, a0), Math.Max(y0, b0), Math.Min(x1, a1), Math.Min(y1, b1));
             (x1, y1) = (Math.Max(x0, x1), Math.Max(y0, y1));
         }
-        // Under a kept backdrop every pixel of the base screen is copied over without blending (around a
-        // hole, what lies in it is painted over by the panel, but it is cleared all the same), so it is not
-        // cleared first: two clears of the whole window cost a software renderer an eighth of a frame.
+        // Under a kept backdrop every pixel of the base screen is copied over without blending, so it is not
+        // cleared first: two clears of the whole window cost a software renderer an eighth of a frame. Around
+        // a panel's hole the copy leaves the hole out, and the base screen is cleared as before.
         var copiedOver = !_intoKept && from > 0 && _keptLead.Picture is { } under && _hole == null && under.Width >= x1 && under.Height >= y1;
         // Plain bars around the base screen; nothing drawn beyond its edges shows. There are none where it fills the window.
         if (!copiedOver || x0 > 0 || y0 > 0 || x1 < Raylib.GetScreenWidth() || y1 < Raylib.GetScreenHeight()) Raylib.ClearBackground(BarColour);

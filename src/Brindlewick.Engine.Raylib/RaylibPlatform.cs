@@ -199,6 +199,7 @@ public sealed class RaylibPlatform : IPlatform, IFrameMeasure
         _renderer?.Dispose();
         _fonts?.Dispose();
         _audio?.Dispose();
+        TintShader.Unload();
         Raylib.CloseWindow();
     }
 }

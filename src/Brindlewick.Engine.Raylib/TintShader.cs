@@ -24,6 +24,13 @@ internal static class TintShader
     /// <summary>Back to the library's own shader.</summary>
     public static void End() => Raylib.EndShaderMode();
 
+    /// <summary>Lets the shader go with the window it was made in; a window opened after makes its own.</summary>
+    public static void Unload()
+    {
+        if (_shader is { } shader) Raylib.UnloadShader(shader);
+        (_shader, _tried) = (null, false);
+    }
+
     private static Shader? Load()
     {
         if (_tried) return _shader;

@@ -8,11 +8,19 @@ namespace Brindlewick.Tests.Engine;
 /// In a real window: a scatter of see-through sprites, tinted, faded, mirrored, magnified and shrunk,
 /// blended over a picture and over each other, drawn with the tint shader and with the window library's
 /// own. Prints the largest difference between the two pictures; gives 0 when the shader was made and
-/// drew the very same pixels.
+/// drew the very same pixels, in each of two windows opened one after the other.
 /// </summary>
 internal static unsafe class TintShaderCheck
 {
     public static int Run(TextWriter output)
+    {
+        // Twice, in a window of its own each time: a window opened after another makes its own shader.
+        var failed = 0;
+        for (var window = 1; window <= 2; window++) failed += Once(output, window);
+        return failed == 0 ? 0 : 1;
+    }
+
+    private static int Once(TextWriter output, int number)
     {
         using var window = new RaylibPlatform(640, 360, capped: false);
         var random = new Random(11);
@@ -43,7 +51,7 @@ internal static unsafe class TintShaderCheck
         }
         var worst = 0;
         for (var i = 0; i < shots[0].Length; i++) worst = Math.Max(worst, Math.Abs(shots[0][i] - shots[1][i]));
-        output.WriteLine($"tint shader {(made ? "made" : "NOT made")}, largest difference {worst}");
+        output.WriteLine($"window {number}: tint shader {(made ? "made" : "NOT made")}, largest difference {worst}");
         Raylib.UnloadTexture(sprite);
         Raylib.UnloadTexture(backdrop);
         return made && worst == 0 ? 0 : 1;

@@ -16,6 +16,7 @@ public sealed class TintShaderTests : IDisposable
         Directory.CreateDirectory(_dir);
         var (code, output) = WindowedRun.Check(_dir, 60_000, "shader-check");
         Assert.True(code == 0, $"exit code {code}:\n{output}");
-        Assert.Contains("made, largest difference 0", output);
+        Assert.Contains("window 1: tint shader made, largest difference 0", output);
+        Assert.Contains("window 2: tint shader made, largest difference 0", output);
     }
 }
