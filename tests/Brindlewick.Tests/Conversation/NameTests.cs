@@ -88,6 +88,7 @@ public class NameTests
         yield return (Lists, Directory.EnumerateFiles(Path.Combine(game, "greenhouse"), "QuestTexts*.cs"));
         foreach (var folder in new[] { Path.Combine("quests", "text"), "panels", "frontend" })
             yield return (Lists, Directory.EnumerateFiles(Path.Combine(game, folder), "*.cs", SearchOption.AllDirectories));
+        yield return (Lists, Directory.EnumerateFiles(Path.Combine(game, "scenes"), "Frontend*.cs").Append(Path.Combine(game, "scenes", "SharedExitDialogue.cs")));
     }
 
     private static bool IsJapanese(string s) => s.Any(c => c is >= '\u3040' and <= '\u30FF' or >= '\u4E00' and <= '\u9FFF' or >= '\uFF00' and <= '\uFFEF');
