@@ -83,7 +83,7 @@ public static partial class GreenhousePanelsSceneData
     {
         Picture(row, "Column Heads", PanelArt.Strip(), new Vector2(8200, 350), new Vector3(400, 285, 5), new Rgba(0.93f, 0.9f, 0.84f, 1f));
         float x0 = English ? -1728 : -2304;
-        var heads = new[] { Say("Average", "普通"), Say("Great", "良"), Say("Excellent", "優"), Say("Pickled", "浅漬け") };
+        var heads = new[] { Say("Average", "並"), Say("Great", "上"), Say("Excellent", "特上"), Say("Pickled", "浅漬け") };
         float d1 = English ? 1380 : 1450, d2 = English ? 3130 : 3000;
         float[] xs = { x0, x0 + d1, x0 + d2, PickledAppX + (English ? -666 : -832) };
         for (int i = 0; i < heads.Length; i++) Caption(row, heads[i], new Vector3(xs[i], 285, -6), 170, Palette.Ink, TextAnchor.MiddleLeft);
