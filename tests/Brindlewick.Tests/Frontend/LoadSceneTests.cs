@@ -89,6 +89,29 @@ public class LoadSceneTests
     }
 
     [Fact]
+    public void A_save_whose_second_line_disagrees_with_its_story_is_listed_loaded_and_written_with_the_story_s_chapter()
+    {
+        // The story (the third black conversation seen) says chapter 4; line 2 says 2.
+        var lines = DataFolder.SplitLines(Slot(3725.9f, 4));
+        lines[1] = "2";
+        string slot = SaveFiles.Text(lines);
+        using (var d = FrontendHarness.Start("Load", new Dictionary<string, string> { [SaveFileNames.Slot(1)] = slot }).UntilInput())
+        {
+            Assert.Equal("  Chapter4   01:02:05\n\n", d.Controller<GameController_load>().RowLabels[0]);
+            d.TapObject(d.Named("Load Button 0"));
+            Assert.True(d.RunUntilScene("Greenhouse"));
+            Assert.Equal(slot, d.Host.Data.ReadText(Temp));
+        }
+        using var g = GreenhouseRun.Driver();
+        g.Write(Temp, slot);
+        GreenhouseRun.Start(g);
+        g.Controller()._saveTemp();
+        var written = DataFolder.SplitLines(g.File(Temp)!);
+        Assert.Equal("4", written[1]);
+        Assert.Equal(lines[2], written[2]);
+    }
+
+    [Fact]
     public void A_slot_damaged_after_the_scene_began_is_not_loaded()
     {
         using var d = FrontendHarness.Start("Load", new Dictionary<string, string> { [SaveFileNames.Slot(1)] = Slot(5f, 2), [Temp] = "working\n" }).UntilInput();
