@@ -113,7 +113,7 @@ public partial class GameController_greenhouse
         if (working == null) return;
         float playTime = Now + totalTime;
         Log.Write($"{playTime} / GameController_greenhouse.CopyAndAddTotalTime()", nameof(GameController_greenhouse));
-        if (!Host.Data.WriteText(filePath, SaveFileStore.CopyText(working, SaveText.Float(playTime)))) MarkSaveFailed(Host.Data.LastWriteError);
+        if (!SaveFileStore.WriteCopy(Host.Data, filePath, SaveFileStore.CopyText(working, SaveText.Float(playTime)), Log)) MarkSaveFailed(Host.Data.LastWriteError);
         displaySaveFailed();
     }
 
@@ -172,7 +172,7 @@ public partial class GameController_greenhouse
     {
         float playTime = (float)host.Time.SinceStart + getTotalTime() - host.Prefs.GetFloat(StartTimeKey, 0f);
         host.Log.Write($"{playTime} / GameController_greenhouse.{caller}", nameof(GameController_greenhouse));
-        return host.Data.WriteText(target, SaveFileStore.CopyText(working, SaveText.Float(playTime)));
+        return SaveFileStore.WriteCopy(host.Data, target, SaveFileStore.CopyText(working, SaveText.Float(playTime)), host.Log);
     }
 
     /// <summary>The working save's first line, or 0 when there is none or it is not a number.</summary>

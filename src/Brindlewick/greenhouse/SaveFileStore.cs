@@ -44,7 +44,8 @@ public static class SaveFileStore
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or NotSupportedException)
         {
-            problem = "the file cannot be read (" + e.Message.ReplaceLineEndings(" ") + ")";
+            // Named as the player knows it, not by its full path.
+            problem = "the file cannot be read (" + e.Message.Replace(path, name.TrimStart('/')).ReplaceLineEndings(" ") + ")";
         }
         return null;
     }
@@ -82,6 +83,19 @@ public static class SaveFileStore
         {
         }
         return null;
+    }
+
+    /// <summary>
+    /// Writes a slot or the automatic save. A file in its place that does not read whole (the load
+    /// screen shows it as damaged and leaves it alone) is kept aside first, so a new save never
+    /// destroys it. False when the write failed, with the reason in the folder's LastWriteError.
+    /// </summary>
+    public static bool WriteCopy(DataFolder data, string name, string text, DebugLog log)
+    {
+        if (ReadRecord(data, name, new SaveLimits(), out string problem) == null && problem.Length > 0
+            && SetAside(data, name) is { } aside)
+            log.Warn($"{Path.GetFileName(name)} did not read whole ({problem}); it is kept as {Path.GetFileName(aside)} and the new save takes its place");
+        return data.WriteText(name, text);
     }
 
     /// <summary>

@@ -74,18 +74,23 @@ public class LoadSceneTests
     }
 
     [Fact]
-    public void A_damaged_slot_is_kept_aside_and_its_row_and_a_notice_name_where()
+    public void A_damaged_slot_is_shown_with_its_reason_and_left_at_its_own_name()
     {
         const string damaged = "3725.9\n3\nstate\n";
         using var d = FrontendHarness.Start("Load", new Dictionary<string, string> { [SaveFileNames.Slot(3)] = damaged }).UntilInput();
         var load = d.Controller<GameController_load>();
-        Assert.Equal(damaged, d.Host.Data.ReadText(SaveFileNames.Slot(3) + ".damaged"));
-        Assert.False(d.Host.Data.Exists(SaveFileNames.Slot(3)));
-        Assert.Equal("kept as \"savefile3.sv.damaged\"", load.RowComments[2]);
-        Assert.Contains("\"savefile3.sv\" could not be read (line 3: money", load.LoadFailedNotice);
-        Assert.Contains("It was kept as \"savefile3.sv.damaged\"", load.LoadFailedNotice);
+        Assert.Equal(damaged, d.Host.Data.ReadText(SaveFileNames.Slot(3)));
+        Assert.False(d.Host.Data.Exists(SaveFileNames.Slot(3) + ".damaged"));
+        Assert.Equal("d a m a g e d   d a t a\n\n", load.RowLabels[2]);
+        Assert.StartsWith("Cannot be read: line 3: money", load.RowComments[2]);
+        Assert.False(d.Named("Load Button 2").GetComponent<Collider>()!.Enabled);
+        Assert.Equal("\"savefile3.sv\" could not be read and is left as it is. Saving over it keeps the old file as \"savefile3.sv.damaged\".", load.LoadFailedNotice);
         d.Seconds(1.2f);
-        Assert.Contains(d.Texts, t => t.Contains("savefile3.sv.damaged"));
+        Assert.Contains(d.Texts, t => t.Contains("Cannot be read: line 3"));
+        Assert.Contains(d.Texts, t => t.Contains("could not be read and is left as it is"));
+        // Listed again, it is still there, and still only shown.
+        d.Load("Load").UntilInput();
+        Assert.Equal(damaged, d.Host.Data.ReadText(SaveFileNames.Slot(3)));
     }
 
     [Fact]
