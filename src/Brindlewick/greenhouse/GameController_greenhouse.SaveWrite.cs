@@ -134,19 +134,26 @@ public partial class GameController_greenhouse
     }
 
     /// <summary>
-    /// Keeps the game for the next start when quitting outside the greenhouse (from a conversation,
-    /// the settings, an ending scene). The next start's opening credit clears the working save, and
-    /// the player continues from a slot or the automatic save, so the game the working save holds is
-    /// copied into the automatic save, as the greenhouse's own quit does. A missing working save, or
-    /// that of a new game, leaves the automatic save alone: a game is never replaced by less. A
-    /// damaged one is kept aside, since the credit would delete it. False, with the reason, when the
-    /// copy could not be written.
+    /// Keeps the game for the next start when quitting outside the greenhouse. The next start's opening
+    /// credit clears the working save, and the player continues from a slot or the automatic save. In a
+    /// story scene the door opened, the automatic save holds the game as it stood at the door, so the
+    /// scene plays again. Elsewhere (the settings) the game the working save holds is copied into the
+    /// automatic save, as the greenhouse's own quit does. A missing working save, or that of a new game,
+    /// leaves the automatic save alone: a game is never replaced by less. A damaged one is kept aside,
+    /// since the credit would delete it. False, with the reason, when the save could not be written.
     /// </summary>
     public static bool keepForNextStart(out string? why)
     {
         why = null;
         var host = GameHost.CurrentOrNull;
         if (host == null) return true;
+        if (keepStoryStart(host) is { } kept)
+        {
+            if (kept) return true;
+            isSaveFailed = true;
+            why = host.Data.LastWriteError ?? "the file could not be written";
+            return false;
+        }
         string? working = SaveFileStore.ReadSave(host.Data, tempFileName, out string problem);
         SaveRecord? record = null;
         if (working != null && !SaveFileParser.TryParse(working, new SaveLimits(), out record, out problem)) working = null;
