@@ -94,6 +94,7 @@ public partial class GameController_greenhouse
         _saveTemp();
         CopyAndAddTotalTime(AutoSavePath);
         saveTime = 0f;
+        keepTime = 0f;
     }
 
     /// <summary>

@@ -57,6 +57,8 @@ public sealed class QuitKeepsPlayTests : IDisposable
 
     public static TheoryData<convID, string, bool> StoryScenes => new()
     {
+        // Closing the window while the greenhouse fades out behind the door.
+        { convID.CID_ZUREVO2, GreenhouseScene.Name, true },
         { convID.CID_ZUREVO2, "Conversation_zurevo2", true },
         { convID.CID_ZUREVO2, "Conversation_zurevo2", false },
         // The confrontation's first scene: a quit there must not skip the confrontation, the first ending and the tea.
@@ -82,11 +84,14 @@ public sealed class QuitKeepsPlayTests : IDisposable
             gc.AddMoney(played);
             atDoor = (float)d.Host.Time.SinceStart + gc.TotalTime;
             d.TapObject(gc.Door!);
-            Assert.True(d.RunUntil(() => d.Host.Scene?.Name != GreenhouseScene.Name, 600));
-            if (d.Host.Scene!.Name != scene) d.Load(scene);
-            Assert.True(d.RunUntilScene(scene));
-            // Some lines in, or a while on the screen after the ending, as a player would quit.
-            d.Seconds(6f);
+            if (scene != GreenhouseScene.Name)
+            {
+                Assert.True(d.RunUntil(() => d.Host.Scene?.Name != GreenhouseScene.Name, 600));
+                if (d.Host.Scene!.Name != scene) d.Load(scene);
+                Assert.True(d.RunUntilScene(scene));
+                // Some lines in, or a while on the screen after the ending, as a player would quit.
+                d.Seconds(6f);
+            }
             Quit(d, byWindow);
             Assert.True(d.Host.QuitRequested);
         }
@@ -129,6 +134,29 @@ public sealed class QuitKeepsPlayTests : IDisposable
         }
         using var next = ContinueFromTheAutomaticSave();
         Assert.Equal(3235 + 777, next.Controller().Money);
+    }
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData("ShopButton_gh")]     // the shop open all the while
+    [InlineData("QuestListBar_gh")]   // the quest list open all the while
+    public void A_game_killed_in_the_greenhouse_continues_with_all_but_at_most_the_last_minute(string? panel)
+    {
+        using (var d = new HeadlessDriver(Scenes, dataRoot: _root))
+        {
+            d.Write(tempFileName, Chapter(3));
+            GreenhouseRun.Start(d);
+            var gc = d.Controller();
+            if (panel != null) d.TapObject(d.Tagged(panel)).Seconds(1f);
+            gc.AddMoney(100);
+            // A minute of play, then a little more that the kill takes with it.
+            d.Seconds(60f);
+            gc.AddMoney(10);
+            d.Seconds(5f);
+            // Killed here: the process ends, and nothing more is written.
+        }
+        using var next = ContinueFromTheAutomaticSave();
+        Assert.Equal(3235 + 100, next.Controller().Money);
     }
 
     [Theory]
