@@ -159,5 +159,11 @@ public class LoadSceneTests
         load._exitBlackAppeared(false);
         d.Seconds(0.6f);
         Assert.Equal(1f, load.textStyle.Colour.A, 3);
+        // Leaving, the texts keep their last colour while the scene fades out.
+        d.TapObject(d.Tagged("ReturnBar_load"));
+        d.Seconds(0.5f);
+        Assert.Equal("Load", d.Host.Scene!.Name);
+        Assert.Equal(1f, load.textStyle.Colour.A, 3);
+        Assert.True(d.RunUntilScene("Start", 120));
     }
 }
