@@ -236,12 +236,16 @@ public sealed class RaylibPlatform : IPlatform, IFrameMeasure
 
     public void Dispose()
     {
-        _audio?.Dispose();
         // A window that is gone has nothing left to free, and asking the display about it fails again.
-        if (XConnection.IsLost) return;
+        if (XConnection.IsLost)
+        {
+            _audio?.Dispose();
+            return;
+        }
         ShowDrawn();
         _renderer?.Dispose();
         _fonts?.Dispose();
+        _audio?.Dispose();
         TintShader.Unload();
         Raylib.CloseWindow();
     }

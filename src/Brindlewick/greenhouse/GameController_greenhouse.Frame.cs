@@ -11,7 +11,7 @@ public partial class GameController_greenhouse
         fps = (int)Time.FrameRate;
         setHelpBar();
         ModeStep(dt);
-        keepAgainstEndingUnsaved(dt);
+        keepAgainstCrash(dt);
         if (currentMode is not (gh_mode.GM_WATER or gh_mode.GM_BUCKET))
             Send(menu_release, AnyCreature() ? "On" : "Off");
         bool drawMoney = isStartFadein && !isStartFadeout && currentMode is not (gh_mode.GM_ACHIEVE or gh_mode.GM_QUESTLIST);
@@ -71,7 +71,7 @@ public partial class GameController_greenhouse
     /// it is written once a minute of play has passed, in whatever mode, but never while messages run:
     /// their story events are marked when they are queued, and a notice pays its reward when dismissed.
     /// </summary>
-    private void keepAgainstEndingUnsaved(float dt)
+    private void keepAgainstCrash(float dt)
     {
         keepTime += dt;
         if (keepTime < keepDur || currentMode == gh_mode.GM_MESSAGE) return;
