@@ -70,6 +70,7 @@ catch (Exception e) when (e is DataFolderUnavailableException or WindowUnavailab
     return 1;
 }
 CrashGuard.WatchOtherThreads(dataRootOf(host), Console.Error);
+WindowGone.Watch((RaylibPlatform)host.Platform, host, dataRootOf(host));
 return CrashGuard.Run(dataRootOf(host), Console.Error, () =>
 {
     using var _ownData = new DeleteOnDispose(ownData);

@@ -172,6 +172,7 @@ public partial class GameController_greenhouse
         CopyAndAddTotalTime(AutoSavePath);
         currentMode = gh_mode.GM_SELECT;
         saveTime = 0f;
+        keepTime = 0f;
         Send(sel, "Selected");
         Send(menuBG, "Disappear");
         Send(menu_save, "Disappear", false);
