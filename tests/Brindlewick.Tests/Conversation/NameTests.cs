@@ -221,6 +221,9 @@ public class NameTests
     [InlineData("jp", Talk, "少年「漬けた腸をください！」", true)]
     [InlineData("jp", Talk, "zava「少しずつ漬けてちょうだいね」", false)]
     [InlineData("jp", Lists, "「ミンチ！ミンチ！ミンチ！」", false)]
+    [InlineData("jp", Talk, "商人「いつも通信販売のラロヴォリールをご利用いただき」", true)]
+    [InlineData("jp", Talk, "商人「いつも通信販売のrerezをご利用いただき」", false)]
+    [InlineData("en", Talk, "Merchant: \"On behalf of rerez Mail Order...\"", true)]
     public void A_row_catches_its_wrong_form_and_leaves_ordinary_words(string language, string kind, string text, bool caught)
     {
         var t = new PlayerText(language, kind, "example", text);
