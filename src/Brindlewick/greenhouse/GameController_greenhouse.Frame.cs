@@ -132,8 +132,9 @@ public partial class GameController_greenhouse
         }
     }
 
-    private void MenuWaitStep(double dt)
+    private void MenuWaitStep(float dt)
     {
+        if (ShowingSavedSlot(dt)) return;
         if (nextMenuMode == gh_mode.GM_SELECT)
         {
             currentMode = gh_mode.GM_SELECT;
