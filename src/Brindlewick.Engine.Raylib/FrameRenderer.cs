@@ -137,7 +137,7 @@ internal sealed class FrameRenderer : IDisposable
     /// <summary>
     /// Paints the frame into the window, or only into <paramref name="area"/> of it (window pixels):
     /// plain bars around the base screen, its clear colour, then each command in order, as the passes
-    /// say: laid in from a kept picture, left out, darkened, drawn around a hole, or drawn.
+    /// say: laid in from a kept picture, left out, darkened, or drawn.
     /// </summary>
     private void Paint(RectF? area)
     {
@@ -175,9 +175,7 @@ internal sealed class FrameRenderer : IDisposable
                 i += count - 1;
                 continue;
             }
-            if (_fold.LeftOut(i)) continue;
-            if (hole is { } h && i < h.At && DrawAround(_frame[i], h.Window, keep)) continue;
-            Draw(_frame[i], keep);
+            if (!_fold.LeftOut(i)) Draw(_frame[i], keep);
         }
         Raylib.EndScissorMode();
     }
@@ -262,45 +260,6 @@ internal sealed class FrameRenderer : IDisposable
 
     // Held so its texture stays in the cache.
     private Picture? _floorPicture;
-
-    /// <summary>
-    /// Draws a large unturned sprite or a solid rectangle that reaches under the hole only where it lies
-    /// outside it, each part at the very place and with the very texture coordinates the whole would give
-    /// it; false when it is drawn whole instead.
-    /// </summary>
-    private bool DrawAround(DrawCommand c, RectF hole, byte keep)
-    {
-        if (c.Size.X * c.Size.Y < Screen.BaseWidth * Screen.BaseHeight / 8f) return false;
-        var bounds = ScreenCulling.Bounds(c);
-        if (bounds is not { } b) return false;
-        var a = ToWindow(new Vector2(b.X, b.Y));
-        var z = ToWindow(new Vector2(b.Right, b.Bottom));
-        var r = new RectF(a.X, a.Y, z.X - a.X, z.Y - a.Y);
-        if (r.X >= hole.Right || r.Right <= hole.X || r.Y >= hole.Bottom || r.Bottom <= hole.Y) return false;
-        var colour = Shade(c.Colour, keep);
-        switch (c.Kind)
-        {
-            case DrawKind.GuiRect:
-                Count(Rlgl.GetTextureIdDefault());
-                foreach (var band in _bands.Around(r, hole)) Raylib.DrawRectangleRec(new Rectangle(band.X, band.Y, band.W, band.H), colour);
-                return true;
-            case DrawKind.Sprite when c.Rotation % 360 == 0 && !c.FlipX && c.Uv == FullPicture && !DrawsOpaque(c):
-            {
-                var tex = _textures.TextureOf(c.Picture!);
-                Count(tex.Id);
-                foreach (var band in _bands.Around(r, hole))
-                {
-                    var src = new Rectangle((band.X - r.X) / r.W * tex.Width, (band.Y - r.Y) / r.H * tex.Height, band.W / r.W * tex.Width, band.H / r.H * tex.Height);
-                    Raylib.DrawTexturePro(tex, src, new Rectangle(band.X, band.Y, band.W, band.H), Vector2.Zero, 0, colour);
-                }
-                return true;
-            }
-            default:
-                return false;
-        }
-    }
-
-    private static readonly RectF FullPicture = new(0, 0, 1, 1);
 
     /// <summary>The part of the window the base screen is drawn into, in whole pixels.</summary>
     private static (int X0, int Y0, int X1, int Y1) Clip(RectF viewport) =>

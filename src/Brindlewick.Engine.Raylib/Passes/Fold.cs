@@ -8,8 +8,7 @@ namespace Brindlewick.Engine;
 /// quest's box) only darkens what lies under it, every pixel by the same share: it is left out and
 /// everything under it drawn with its colours darkened by that share, the same picture for one blend
 /// of the whole screen less. And what a later opaque picture hides wholly (the greenhouse under an open
-/// list) is left out; a large picture or rectangle reaching under a large opaque panel is drawn only
-/// around it.
+/// list) is left out, and the kept backdrop is copied only around a large opaque panel.
 /// </summary>
 internal sealed class Fold
 {
@@ -29,10 +28,10 @@ internal sealed class Fold
     public const int MostCovers = 4;
 
     /// <summary>
-    /// A cover must hide at least this part of the base screen before what lies under it is drawn
-    /// around it: drawing a picture around a hole cuts it into bands a tiling software renderer fills
-    /// slower than the whole, and under a small hole (the strip inside a speech balloon) that costs more
-    /// than the pixels left out spare.
+    /// A cover must hide at least this part of the base screen before the kept backdrop is copied
+    /// around it: copying around a hole cuts the copy into bands a tiling software renderer fills slower
+    /// than the whole, and under a small hole (the strip inside a speech balloon) that costs more than
+    /// the pixels left out spare.
     /// </summary>
     public const float HoleShare = 1f / 8;
 
@@ -52,7 +51,7 @@ internal sealed class Fold
     /// <summary>True when the command is left out: the folded layer itself, or wholly hidden by a later opaque one.</summary>
     public bool LeftOut(int index) => index == DimAt || index < _count && _hidden[index];
 
-    /// <summary>The window pixels of the largest opaque cover worth drawing around, and the command that paints it; null when none.</summary>
+    /// <summary>The window pixels of the largest opaque cover worth copying the backdrop around, and the command that paints it; null when none.</summary>
     public (RectF Window, int At)? Hole { get; private set; }
 
     /// <summary>

@@ -18,6 +18,7 @@ namespace Brindlewick.Tests.Engine;
 internal sealed unsafe class SavingsCheck : IDisposable
 {
     public const int MostDifference = 3;
+    private const int PicturesKept = 12;
     // A change played (a panel opening, a tree chosen) repaints at least this many pixels.
     private const int LeastChange = 400;
 
@@ -251,10 +252,13 @@ internal sealed unsafe class SavingsCheck : IDisposable
         {
             var (count, worst, box) = Differing(saved, plain);
             if (count == 0) continue;
-            Failures++;
-            var name = $"{_scene.Replace(' ', '-')}-{_frame}-{c.Name.Replace(' ', '-')}";
-            File.WriteAllBytes(Path.Combine(_dir, name + ".png"), PngCodec.Encode(saved));
-            File.WriteAllBytes(Path.Combine(_dir, name + "-plain.png"), PngCodec.Encode(plain));
+            // The pictures of the first few that differ are enough to look at, and writing thousands would take minutes.
+            if (++Failures <= PicturesKept)
+            {
+                var name = $"{_scene.Replace(' ', '-')}-{_frame}-{c.Name.Replace(' ', '-')}";
+                File.WriteAllBytes(Path.Combine(_dir, name + ".png"), PngCodec.Encode(saved));
+                File.WriteAllBytes(Path.Combine(_dir, name + "-plain.png"), PngCodec.Encode(plain));
+            }
             _output.WriteLine($"FAIL {_scene}, frame {_frame}, {c.Name}: {count} pixels differ by more than {MostDifference}/255 (at most {worst}/255), within {box}; pictures in {_dir}");
         }
         _last = pictures[0].Item2;
