@@ -34,9 +34,11 @@ internal sealed unsafe class KeptLayer : IDisposable
 
     private sealed class Kept
     {
-        public RenderTexture2D Target;
-        // For a see-through picture, a plain copy of the target's pixels, which is what frames draw:
-        // drawing from a texture that is also a render target makes the software renderer wait there.
+        // The base picture is drawn from the target it was drawn into.
+        public RenderTexture2D? Target;
+        // A see-through one from a plain copy of its pixels, and its target goes back to the spares:
+        // drawing from a texture that is also a render target makes the software renderer wait there,
+        // and each picture of the window's size held twice would double what the kept layer holds.
         public Texture2D? Copy;
         public StillRuns.Look[] Looks = Array.Empty<StillRuns.Look>();
         public bool Base;
@@ -44,7 +46,7 @@ internal sealed unsafe class KeptLayer : IDisposable
         public readonly List<CoverSquares.Run> Squares = new();
 
         public int Count => Looks.Length;
-        public Texture2D Texture => Copy ?? Target.Texture;
+        public Texture2D Texture => Copy ?? Target!.Value.Texture;
     }
 
     private readonly Dictionary<int, Kept> _kept = new();
@@ -88,7 +90,7 @@ internal sealed unsafe class KeptLayer : IDisposable
             kept.Used = _frame;
             _at[run.Start] = (kept, run.Count);
             _starts.Add(run.Start);
-            if (kept.Base) (BaseCount, BasePicture) = (run.Count, kept.Target.Texture);
+            if (kept.Base) (BaseCount, BasePicture) = (run.Count, kept.Texture);
         }
     }
 
@@ -180,7 +182,7 @@ internal sealed unsafe class KeptLayer : IDisposable
             Raylib.EndBlendMode();
         }
         Raylib.EndTextureMode();
-        if (!run.Base && !ReadBack(k, run.Area * surface.Viewport.W / Screen.BaseWidth * surface.Viewport.H / Screen.BaseHeight))
+        if (!run.Base && !ReadBack(k, target, run.Area * surface.Viewport.W / Screen.BaseWidth * surface.Viewport.H / Screen.BaseHeight))
         {
             // Held to a bound: the keys of runs long gone would pile up over an evening's play.
             if (_notWorth.Count >= 4096) _notWorth.Clear();
@@ -197,12 +199,12 @@ internal sealed unsafe class KeptLayer : IDisposable
     /// makes its plain copy; false when laying it in would fill no less than <see cref="MostFill"/> of
     /// <paramref name="fills"/>, the window pixels its commands fill.
     /// </summary>
-    private static bool ReadBack(Kept k, float fills)
+    private bool ReadBack(Kept k, RenderTexture2D target, float fills)
     {
-        var img = Raylib.LoadImageFromTexture(k.Target.Texture);
+        var img = Raylib.LoadImageFromTexture(target.Texture);
         try
         {
-            if (img.Data == null || img.Width != k.Target.Texture.Width || img.Height != k.Target.Texture.Height) return false;
+            if (img.Data == null || img.Width != target.Texture.Width || img.Height != target.Texture.Height) return false;
             if (img.Format != PixelFormat.UncompressedR8G8B8A8) Raylib.ImageFormat(ref img, PixelFormat.UncompressedR8G8B8A8);
             // Rows in the window's order, for the squares and for the plain copy.
             Raylib.ImageFlipVertical(ref img);
@@ -213,6 +215,8 @@ internal sealed unsafe class KeptLayer : IDisposable
             var copy = Raylib.LoadTextureFromImage(img);
             Raylib.SetTextureFilter(copy, TextureFilter.Point);
             k.Copy = copy;
+            Spare(target);
+            k.Target = null;
             return true;
         }
         finally { Raylib.UnloadImage(img); }
@@ -245,8 +249,15 @@ internal sealed unsafe class KeptLayer : IDisposable
     private void Release(Kept k)
     {
         if (k.Copy is { } c) Raylib.UnloadTexture(c);
-        k.Copy = null;
-        _spare.Add(k.Target);
+        if (k.Target is { } t) Spare(t);
+        (k.Copy, k.Target) = (null, null);
+    }
+
+    /// <summary>A target kept for the next picture made; one or two are enough, as pictures are made one at a time.</summary>
+    private void Spare(RenderTexture2D target)
+    {
+        if (_spare.Count < 2) _spare.Add(target);
+        else Raylib.UnloadRenderTexture(target);
     }
 
     /// <summary>Lets every picture go: the window changed.</summary>
@@ -255,7 +266,7 @@ internal sealed unsafe class KeptLayer : IDisposable
         foreach (var k in _kept.Values)
         {
             if (k.Copy is { } c) Raylib.UnloadTexture(c);
-            Raylib.UnloadRenderTexture(k.Target);
+            if (k.Target is { } t) Raylib.UnloadRenderTexture(t);
         }
         foreach (var t in _spare) Raylib.UnloadRenderTexture(t);
         _kept.Clear();
