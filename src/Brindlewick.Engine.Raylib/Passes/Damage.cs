@@ -3,13 +3,14 @@ using System.Numerics;
 namespace Brindlewick.Engine;
 
 /// <summary>
-/// Remembers the frame last shown in a window that keeps its picture from one frame to the next, to
+/// Damage rectangles: remembers the frame last shown in a window that keeps its picture from one frame to the next, to
 /// tell how much of the next frame must be painted: nothing when every command draws what it drew, only
 /// the window pixels where the changed commands drew before and draw now when they are few, and the
 /// whole window when that cannot be told or would not pay (another number of commands, a change that
-/// cannot be bounded or covers much of the window, another window size, clear colour or viewport).
+/// cannot be bounded or covers much of the window, another window size, clear colour or viewport). The
+/// frame is then painted scissored to each rectangle, or not at all.
 /// </summary>
-public sealed class ShownFrame
+public sealed class Damage
 {
     public enum Paint { Whole, Part, Nothing }
 
@@ -191,7 +192,7 @@ public sealed class ShownFrame
     /// </summary>
     private static RectF? CoverOf(DrawCommand c, float windowScale)
     {
-        if (c.Colour.A < 1f || c.Size.X * c.Size.Y < Screen.BaseWidth * Screen.BaseHeight * Occlusion.LargeShare) return null;
+        if (c.Colour.A < 1f || c.Size.X * c.Size.Y < Screen.BaseWidth * Screen.BaseHeight * Fold.LargeShare) return null;
         if (c.Kind == DrawKind.GuiRect) return new RectF(c.Position.X, c.Position.Y, c.Size.X, c.Size.Y);
         if (c.Kind is not (DrawKind.Sprite or DrawKind.GuiPicture) || c.Picture is not { } p) return null;
         if (c.Kind == DrawKind.Sprite && (c.Rotation % 360 != 0 || c.Uv != new RectF(0, 0, 1, 1))) return null;

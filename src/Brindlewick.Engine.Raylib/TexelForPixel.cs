@@ -8,7 +8,7 @@ namespace Brindlewick.Engine;
 /// bilinear filtering has nothing to mix, so sampling the nearest texel shows the very same pixels; for a
 /// software renderer it is also far cheaper (a conversation's figures, its large flask, its menu).
 /// </summary>
-public static class TexelForPixel
+internal static class TexelForPixel
 {
     /// <summary>
     /// How far off a whole pixel an edge may lie and still count as on it: bilinear filtering then mixes in

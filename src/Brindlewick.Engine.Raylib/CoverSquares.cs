@@ -5,7 +5,7 @@ namespace Brindlewick.Engine;
 /// hold anything, as runs along each row, each run wholly opaque or not: a backend lays the opaque runs
 /// in without blending, a plain copy, blends the rest and leaves out the empty squares.
 /// </summary>
-public static class CoverSquares
+internal static class CoverSquares
 {
     /// <summary>A run of squares, in pixels; <see cref="Opaque"/> when every pixel of it is fully opaque.</summary>
     public readonly record struct Run(int X, int Y, int W, int H, bool Opaque);

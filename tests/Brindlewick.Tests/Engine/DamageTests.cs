@@ -4,7 +4,7 @@ using Brindlewick.Engine;
 namespace Brindlewick.Tests.Engine;
 
 /// <summary>What of a frame must be painted over the frame a window shows: nothing, the part that changed, or the whole.</summary>
-public class ShownFrameTests
+public class DamageTests
 {
     private static readonly Picture Backdrop = new(16, 9, "backdrop");
     private static readonly Picture Dot = new(4, 4, "dot");
@@ -20,7 +20,7 @@ public class ShownFrameTests
         Sprite(Dot, new Vector2(600, 600), new Vector2(4, 4)),
     };
 
-    private static ShownFrame.Plan Next(ShownFrame shown, List<DrawCommand> frame, Vector2? window = null, bool whole = false, Rgba? clear = null)
+    private static Damage.Plan Next(Damage shown, List<DrawCommand> frame, Vector2? window = null, bool whole = false, Rgba? clear = null)
     {
         var w = window ?? Window;
         return shown.Next(frame, clear ?? Rgba.Black, Screen.ViewportFor(w), w, whole);
@@ -29,10 +29,10 @@ public class ShownFrameTests
     [Fact]
     public void The_first_frame_is_painted_whole_and_the_same_frame_again_not_at_all()
     {
-        var shown = new ShownFrame();
-        Assert.Equal(ShownFrame.Paint.Whole, Next(shown, Frame()).Paint);
-        Assert.Equal(ShownFrame.Paint.Nothing, Next(shown, Frame()).Paint);
-        Assert.Equal(ShownFrame.Paint.Nothing, Next(shown, Frame()).Paint);
+        var shown = new Damage();
+        Assert.Equal(Damage.Paint.Whole, Next(shown, Frame()).Paint);
+        Assert.Equal(Damage.Paint.Nothing, Next(shown, Frame()).Paint);
+        Assert.Equal(Damage.Paint.Nothing, Next(shown, Frame()).Paint);
     }
 
     public static TheoryData<float, float, RectF> Moves => new()
@@ -49,22 +49,22 @@ public class ShownFrameTests
     [MemberData(nameof(Moves))]
     public void A_moved_sprite_paints_where_it_was_and_where_it_is(float w, float h, RectF expected)
     {
-        var shown = new ShownFrame();
+        var shown = new Damage();
         var window = new Vector2(w, h);
         Next(shown, Frame(), window);
         var next = Frame();
         next[1].Position = new Vector2(120, 10);
         var plan = Next(shown, next, window);
-        Assert.Equal(ShownFrame.Paint.Part, plan.Paint);
+        Assert.Equal(Damage.Paint.Part, plan.Paint);
         Assert.Equal(new[] { expected }, plan.Areas);
         // Shown once, the moved dot is what the window holds.
-        Assert.Equal(ShownFrame.Paint.Nothing, Next(shown, next, window).Paint);
+        Assert.Equal(Damage.Paint.Nothing, Next(shown, next, window).Paint);
     }
 
     [Fact]
     public void Changes_far_apart_are_painted_apart_and_those_that_meet_or_are_too_many_joined()
     {
-        var shown = new ShownFrame();
+        var shown = new Damage();
         var frame = Frame();
         frame.AddRange(Enumerable.Range(0, 5).Select(i => Sprite(Dot, new Vector2(100 + 200 * i, 500), new Vector2(4, 4))));
         Next(shown, frame);
@@ -76,13 +76,13 @@ public class ShownFrameTests
         next[3].Colour = new Rgba(1, 1, 1, 0.5f);
         next[4].Position = new Vector2(104, 10);
         var plan = Next(shown, next);
-        Assert.Equal(ShownFrame.Paint.Part, plan.Paint);
+        Assert.Equal(Damage.Paint.Part, plan.Paint);
         Assert.Equal(new[] { new RectF(97, 7, 10, 496), new RectF(597, 597, 6, 6) }, plan.Areas.OrderBy(a => a.X));
         // Five far apart: joined down to the most painted apart, every change still inside one.
         var again = next.Select(c => c).ToList();
         for (var i = 4; i < 9; i++) again[i] = Sprite(Dot, new Vector2(100 + 200 * (i - 4), 520), new Vector2(4, 4));
         plan = Next(shown, again);
-        Assert.Equal(ShownFrame.MostAreas, plan.Areas.Count);
+        Assert.Equal(Damage.MostAreas, plan.Areas.Count);
         for (var i = 0; i < 5; i++)
         {
             var (x, y) = (100 + 200 * i, 510);
@@ -97,14 +97,14 @@ public class ShownFrameTests
     [InlineData(86, 1)]
     [InlineData(150, 1)]
     public void A_frame_of_more_commands_is_painted_in_fewer_parts(int commands, int most) =>
-        Assert.Equal(most, ShownFrame.MostAreasFor(commands));
+        Assert.Equal(most, Damage.MostAreasFor(commands));
 
     [Theory]
-    [InlineData(ShownFrame.MostCommands, ShownFrame.Paint.Part)]
-    [InlineData(ShownFrame.MostCommands + 1, ShownFrame.Paint.Whole)]
-    public void A_frame_of_many_commands_is_painted_whole(int commands, ShownFrame.Paint paint)
+    [InlineData(Damage.MostCommands, Damage.Paint.Part)]
+    [InlineData(Damage.MostCommands + 1, Damage.Paint.Whole)]
+    public void A_frame_of_many_commands_is_painted_whole(int commands, Damage.Paint paint)
     {
-        var shown = new ShownFrame();
+        var shown = new Damage();
         List<DrawCommand> Many(float y)
         {
             var f = Frame();
@@ -121,18 +121,18 @@ public class ShownFrameTests
     [Fact]
     public void After_a_frame_of_many_commands_a_small_frame_is_painted_whole_once_and_then_in_part()
     {
-        var shown = new ShownFrame();
+        var shown = new Damage();
         var many = Frame();
-        many.AddRange(Enumerable.Range(0, ShownFrame.MostCommands).Select(i => Sprite(Dot, new Vector2(10 + i % 60 * 20, 600), new Vector2(4, 4))));
+        many.AddRange(Enumerable.Range(0, Damage.MostCommands).Select(i => Sprite(Dot, new Vector2(10 + i % 60 * 20, 600), new Vector2(4, 4))));
         Next(shown, Frame());
-        Assert.Equal(ShownFrame.Paint.Whole, Next(shown, many).Paint);
-        Assert.Equal(ShownFrame.Paint.Whole, Next(shown, many).Paint);
+        Assert.Equal(Damage.Paint.Whole, Next(shown, many).Paint);
+        Assert.Equal(Damage.Paint.Whole, Next(shown, many).Paint);
         // The small frame is what the window showed before the large ones, but not what it shows now.
-        Assert.Equal(ShownFrame.Paint.Whole, Next(shown, Frame()).Paint);
+        Assert.Equal(Damage.Paint.Whole, Next(shown, Frame()).Paint);
         var moved = Frame();
         moved[1].Position += new Vector2(4, 0);
-        Assert.Equal(ShownFrame.Paint.Part, Next(shown, moved).Paint);
-        Assert.Equal(ShownFrame.Paint.Nothing, Next(shown, moved).Paint);
+        Assert.Equal(Damage.Paint.Part, Next(shown, moved).Paint);
+        Assert.Equal(Damage.Paint.Nothing, Next(shown, moved).Paint);
     }
 
     [Fact]
@@ -149,18 +149,18 @@ public class ShownFrameTests
             f.Add(new DrawCommand { Kind = DrawKind.GuiPicture, Picture = card, Position = new Vector2(300, 250), Size = new Vector2(480, 120) });
             return f;
         }
-        var shown = new ShownFrame();
+        var shown = new Damage();
         Next(shown, WithCard(500));
         var plan = Next(shown, WithCard(501));
         // The change reaches 399..602 × 199..401 in window pixels. The board is opaque from texel row 16,
         // and with every neighbour from row 17; sampling reaches two texels more at this size, so it
         // hides rows 19..61 (285.6..364.4) less a pixel and a half at each edge: 288..362.
-        Assert.Equal(ShownFrame.Paint.Part, plan.Paint);
+        Assert.Equal(Damage.Paint.Part, plan.Paint);
         Assert.Equal(new[] { new RectF(399, 199, 203, 89), new RectF(399, 362, 203, 39) }, plan.Areas.OrderBy(a => a.Y));
         // Drawn before the change, the card hides nothing of it.
         var under = WithCard(500);
         (under[1], under[^1]) = (under[^1], under[1]);
-        shown = new ShownFrame();
+        shown = new Damage();
         Next(shown, under);
         under[^1].Position += new Vector2(1, 0);
         Assert.Equal(new[] { new RectF(399, 199, 203, 202) }, Next(shown, under).Areas);
@@ -176,13 +176,13 @@ public class ShownFrameTests
             if ((x + 0.5f - 10) * (x + 0.5f - 10) + (y + 0.5f - 10) * (y + 0.5f - 10) <= 25) halo.Pixels[(y * 20 + x) * 4 + 3] = 255;
         var turned = Sprite(halo, new Vector2(640, 360), new Vector2(200, 200));
         turned.Rotation = 30;
-        var reach = ShownFrame.Reach(turned)!.Value;
+        var reach = Damage.Reach(turned)!.Value;
         // The filled texels reach 5 and a corner from the centre, and sampling two texels more.
         Assert.InRange(reach.W, 100, 2 * (5 + 1 + 2) * 10);
         Assert.Equal(new Vector2(640, 360), reach.Centre);
         // Unturned it is bounded by its rectangle as ever.
         turned.Rotation = 0;
-        Assert.Equal(new RectF(540, 260, 200, 200), ShownFrame.Reach(turned));
+        Assert.Equal(new RectF(540, 260, 200, 200), Damage.Reach(turned));
     }
 
     [Theory]
@@ -195,7 +195,7 @@ public class ShownFrameTests
     [InlineData("asked whole")]
     public void What_cannot_be_bounded_or_reaches_far_is_painted_whole(string change)
     {
-        var shown = new ShownFrame();
+        var shown = new Damage();
         Next(shown, Frame());
         var next = Frame();
         var (window, whole, clear) = (Window, false, Rgba.Black);
@@ -209,19 +209,19 @@ public class ShownFrameTests
             case "window resized": window = new Vector2(1280, 800); break;
             case "asked whole": whole = true; break;
         }
-        Assert.Equal(ShownFrame.Paint.Whole, Next(shown, next, window, whole, clear).Paint);
+        Assert.Equal(Damage.Paint.Whole, Next(shown, next, window, whole, clear).Paint);
     }
 
     [Fact]
     public void A_still_window_is_painted_whole_now_and_then_and_after_something_else_was_drawn_into_it()
     {
-        var shown = new ShownFrame();
+        var shown = new Damage();
         Next(shown, Frame());
-        var plans = Enumerable.Range(0, ShownFrame.RepaintStillEvery).Select(_ => Next(shown, Frame()).Paint).ToList();
-        Assert.All(plans.SkipLast(1), p => Assert.Equal(ShownFrame.Paint.Nothing, p));
-        Assert.Equal(ShownFrame.Paint.Whole, plans[^1]);
+        var plans = Enumerable.Range(0, Damage.RepaintStillEvery).Select(_ => Next(shown, Frame()).Paint).ToList();
+        Assert.All(plans.SkipLast(1), p => Assert.Equal(Damage.Paint.Nothing, p));
+        Assert.Equal(Damage.Paint.Whole, plans[^1]);
         shown.Forget();
-        Assert.Equal(ShownFrame.Paint.Whole, Next(shown, Frame()).Paint);
-        Assert.Equal(ShownFrame.Paint.Nothing, Next(shown, Frame()).Paint);
+        Assert.Equal(Damage.Paint.Whole, Next(shown, Frame()).Paint);
+        Assert.Equal(Damage.Paint.Nothing, Next(shown, Frame()).Paint);
     }
 }

@@ -8,7 +8,7 @@ namespace Brindlewick.Engine;
 /// one texel, a smaller mipmap level further), so the fitted quad keeps a margin wide enough for the
 /// level sampled: outside it every sample reads only see-through texels, which blend to nothing.
 /// </summary>
-public static class TightSprite
+internal static class TightSprite
 {
     /// <summary>A rectangle of texels, or of pixels on the screen.</summary>
     public readonly record struct Box(float X, float Y, float W, float H)

@@ -5,14 +5,14 @@ namespace Brindlewick.Engine;
 /// wherever it lies (a hanging sign's board below its strings). What is drawn before the picture inside
 /// it can never show. Unlike <see cref="OpaqueCore"/> it need not lie the same distance in from every edge.
 /// </summary>
-public static class OpaqueBlock
+internal static class OpaqueBlock
 {
     /// <summary>The rectangle, in the picture's pixels; null when no pixel of it is opaque with all its neighbours.</summary>
-    public static PictureCover.Part? Of(Picture p) => Known.Of(p);
+    public static PicturePart? Of(Picture p) => Known.Of(p);
 
-    private static readonly PerPicture<PictureCover.Part?> Known = new(Find);
+    private static readonly PerPicture<PicturePart?> Known = new(Find);
 
-    private static PictureCover.Part? Find(Picture p)
+    private static PicturePart? Find(Picture p)
     {
         int w = p.Width, h = p.Height;
         var px = p.Pixels;
@@ -21,7 +21,7 @@ public static class OpaqueBlock
         // largest rectangle under that skyline, row by row.
         var run = new int[w];
         var stack = new int[w + 1];
-        PictureCover.Part? best = null;
+        PicturePart? best = null;
         var bestArea = 0;
         for (var y = 0; y < h; y++)
         {
@@ -42,7 +42,7 @@ public static class OpaqueBlock
                     var tall = run[stack[--top]];
                     var left = top > 0 ? stack[top - 1] + 1 : 0;
                     var area = tall * (x - left);
-                    if (area > bestArea) (bestArea, best) = (area, new PictureCover.Part(left, y - tall + 1, x - left, tall));
+                    if (area > bestArea) (bestArea, best) = (area, new PicturePart(left, y - tall + 1, x - left, tall));
                 }
                 stack[top++] = x;
             }

@@ -12,7 +12,7 @@ namespace Brindlewick.Engine;
 /// number of first commands it also tells which of them changed and where they drew before and draw
 /// now, so a kept picture of those commands can be mended where they changed instead of drawn anew.
 /// </summary>
-public sealed class UnchangedLead
+internal sealed class UnchangedLead
 {
     private sealed class Seen
     {

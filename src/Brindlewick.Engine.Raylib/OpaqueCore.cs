@@ -5,18 +5,18 @@ namespace Brindlewick.Engine;
 /// panel with rounded corners or a soft rim is opaque everywhere but near its edge. Whatever is drawn
 /// before the picture inside that rectangle can never show, so a backend need not draw it.
 /// </summary>
-public static class OpaqueCore
+internal static class OpaqueCore
 {
-    private static readonly PerPicture<PictureCover.Part?> Known = new(Find);
+    private static readonly PerPicture<PicturePart?> Known = new(Find);
 
     /// <summary>
     /// The rectangle, the same distance in from every edge, inside which the picture and its neighbouring
     /// pixels are all opaque (so sampling between pixels there reads only opaque ones); null when no such
     /// rectangle spares at least half of the picture.
     /// </summary>
-    public static PictureCover.Part? Of(Picture p) => Known.Of(p);
+    public static PicturePart? Of(Picture p) => Known.Of(p);
 
-    private static PictureCover.Part? Find(Picture p)
+    private static PicturePart? Find(Picture p)
     {
         int w = p.Width, h = p.Height;
         if (w < 8 || h < 8) return null;
@@ -36,6 +36,6 @@ public static class OpaqueCore
             if (worst >= most) return null;
         }
         var d = worst + 1;
-        return new PictureCover.Part(d, d, w - 2 * d, h - 2 * d);
+        return new PicturePart(d, d, w - 2 * d, h - 2 * d);
     }
 }
