@@ -1,78 +1,71 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using Raylib_cs;
 
 namespace Brindlewick.Engine;
 
-/// <summary>Plays clips through the sound device; with no device it stays silent and every call still works.</summary>
+/// <summary>
+/// Plays clips through the sound device; with no device it stays silent and every call still works.
+/// Every clip is mixed by one <see cref="Mixer"/> into a single stream that the device's own thread asks to
+/// be filled, so sounds start, loop and stop on the device's clock, not the frames'. Nothing is converted or
+/// loaded when a clip first plays: the mixer reads the clip's samples as they are.
+/// </summary>
 internal sealed unsafe class RaylibAudio : IAudioBackend, IDisposable
 {
-    private readonly Dictionary<int, Sound> _clips = new();
-    private readonly Dictionary<int, Sound> _voices = new();
+    // The device's callback carries no pointer of ours, so the one mixer it fills is kept here.
+    private static Mixer? _playing;
+
+    private readonly Mixer _mixer = new();
+    private readonly AudioStream _stream;
     private int _next;
 
     public RaylibAudio(DebugLog? log)
     {
         SoundLibraryQuiet.While(Raylib.InitAudioDevice);
         HasDevice = Raylib.IsAudioDeviceReady();
-        if (!HasDevice) log?.Warn("no sound device: the game runs silently");
+        if (!HasDevice)
+        {
+            log?.Warn("no sound device: the game runs silently");
+            return;
+        }
+        _stream = Raylib.LoadAudioStream((uint)Mixer.Rate, 32, 1);
+        _playing = _mixer;
+        Raylib.SetAudioStreamCallback(_stream, &Fill);
+        Raylib.PlayAudioStream(_stream);
     }
 
     public bool HasDevice { get; }
 
-    public int Play(AudioClip clip, float volume)
-    {
-        var id = ++_next;
-        if (!HasDevice) return id;
-        Reap();
-        var sound = Raylib.LoadSoundAlias(SoundOf(clip));
-        Raylib.SetSoundVolume(sound, volume);
-        Raylib.PlaySound(sound);
-        _voices[id] = sound;
-        return id;
-    }
+    public int Play(AudioClip clip, float volume, bool loop = false) => HasDevice ? _mixer.Play(clip, volume, loop) : ++_next;
 
-    public void Stop(int voice)
-    {
-        if (!_voices.Remove(voice, out var s)) return;
-        Raylib.StopSound(s);
-        Raylib.UnloadSoundAlias(s);
-    }
+    public void Stop(int voice) => _mixer.Stop(voice);
 
-    public void SetVolume(int voice, float volume)
-    {
-        if (_voices.TryGetValue(voice, out var s)) Raylib.SetSoundVolume(s, volume);
-    }
+    public void SetVolume(int voice, float volume) => _mixer.SetVolume(voice, volume);
 
-    public bool IsPlaying(int voice) => _voices.TryGetValue(voice, out var s) && Raylib.IsSoundPlaying(s);
+    public bool IsPlaying(int voice) => _mixer.IsPlaying(voice);
 
-    private Sound SoundOf(AudioClip clip)
+    [UnmanagedCallersOnly(CallConvs = new[] { typeof(CallConvCdecl) })]
+    private static void Fill(void* buffer, uint frames)
     {
-        if (_clips.TryGetValue(clip.Id, out var s)) return s;
-        var pcm = new short[clip.Samples.Length];
-        for (var i = 0; i < pcm.Length; i++) pcm[i] = (short)(Math.Clamp(clip.Samples[i], -1f, 1f) * 32767);
-        fixed (short* p = pcm)
+        var output = new Span<float>(buffer, (int)frames);
+        try
         {
-            var wave = new Raylib_cs.Wave { SampleCount = (uint)pcm.Length, SampleRate = (uint)clip.SampleRate, SampleSize = 16, Channels = 1, Data = p };
-            s = Raylib.LoadSoundFromWave(wave);
+            if (_playing is { } mixer) mixer.Render(output);
+            else output.Clear();
         }
-        _clips[clip.Id] = s;
-        return s;
-    }
-
-    /// <summary>Frees voices that have finished.</summary>
-    private void Reap()
-    {
-        foreach (var (id, s) in _voices.Where(v => !Raylib.IsSoundPlaying(v.Value)).ToList())
+        catch
         {
-            Raylib.UnloadSoundAlias(s);
-            _voices.Remove(id);
+            // An exception may not leave the device's thread; a frame of silence is the least harm.
+            output.Clear();
         }
     }
 
     public void Dispose()
     {
         if (!HasDevice) return;
-        foreach (var s in _voices.Values) Raylib.UnloadSoundAlias(s);
-        foreach (var s in _clips.Values) Raylib.UnloadSound(s);
+        Raylib.StopAudioStream(_stream);
+        Raylib.UnloadAudioStream(_stream);
+        if (_playing == _mixer) _playing = null;
         Raylib.CloseAudioDevice();
     }
 }
