@@ -26,14 +26,14 @@ if (options.ScriptReport != null) return Brindlewick.Conversation.ScriptReport.R
 // Once, before the window and its renderer allocate anything.
 NativeHeap.KeepFreedMemory();
 
-// The scenes are found on another core while the window opens; so is the title's tune, which takes
-// a while to render, on the way to the title.
+// The scenes are found on another core while the window opens; so are all the tunes, which take a
+// while to render, so that no scene renders one on the main thread when it opens or switches tunes.
 var finding = Task.Run(() =>
 {
     StartTimes.Begin();
     var found = SceneRegistry.Discover(typeof(SceneFlow).Assembly);
     var firstScene = options.Scene ?? (options.Save != null ? GreenhouseScene.Name : SceneFlow.FirstScene(found));
-    if (firstScene is "OpCredit" or "Start") SoundBank.PrepareInBackground(FrontendCreditScenes.TitleTune);
+    SoundBank.PrepareAllInBackground(firstScene is "OpCredit" or "Start" ? [FrontendCreditScenes.CreditSting, FrontendCreditScenes.TitleTune] : []);
     StartTimes.Mark("scenes found");
     return (found, firstScene);
 });

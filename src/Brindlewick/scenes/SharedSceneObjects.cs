@@ -110,7 +110,7 @@ public sealed class SharedSceneObjects
         go.AddComponent<AudioSource>(a =>
         {
             a.Clip = o.Music != null ? SoundBank.Music(o.Music) : clips.FirstOrDefault();
-            a.Loop = true;
+            a.Loop = o.MusicLoops;
             a.Volume = o.MusicVolume;
         });
         go.AddComponent<audioPlayBGM>(p => p.clips = clips);

@@ -25,14 +25,15 @@ public static class SoundBank
     public static AudioClip? Music(string cue) => Get("music/" + cue, () => MusicTunes.Make(cue));
 
     /// <summary>
-    /// Starts rendering a tune on another core, so that the scene that asks for it later finds it
-    /// ready (or waits only for the rest of it).
+    /// Renders every tune and piece on another core, one after another, <paramref name="first"/> first:
+    /// a scene then finds the music it may play ready, and a cue that switches tunes mid-scene costs the
+    /// frame nothing. The sound device plays the samples as they are, so nothing else is left to prepare.
     /// </summary>
-    public static void PrepareInBackground(string cue) => ThreadPool.QueueUserWorkItem(_ =>
+    public static void PrepareAllInBackground(IReadOnlyList<string> first) => ThreadPool.QueueUserWorkItem(_ =>
     {
         StartTimes.Begin();
-        Music(cue);
-        StartTimes.Mark($"tune '{cue}' rendered");
+        foreach (var cue in first.Concat(MusicTunes.Stings).Concat(MusicCues).Distinct()) Music(cue);
+        StartTimes.Mark("every tune rendered");
     });
 
     private static AudioClip? Get(string key, Func<float[]?> make)
