@@ -12,6 +12,7 @@ public sealed class AudioSource : Component
     private float _volume = 1f;
     private float _unscaledVolume = 1f;
     private double _startedAt;
+    private AudioClip? _startedClip;
     private bool _playing;
 
     public AudioClip? Clip { get; set; }
@@ -64,6 +65,10 @@ public sealed class AudioSource : Component
     public void Play()
     {
         if (Clip == null) return;
+        // Asked twice in one frame (a "Play" message reaches both this source and a player beside it that
+        // plays it), the clip starts once: a second start a few samples later would smear its first notes.
+        if (_playing && _startedClip == Clip && _startedAt == Host.Time.SinceStart) return;
+        _startedClip = Clip;
         var waking = !_playing;
         Stop();
         _voice = Host.Audio.Play(Clip, _volume * Host.MasterVolume, Loop);

@@ -21,20 +21,22 @@ public static class SoundBank
     /// <summary>A button or dialogue sound; null (and a warning) for an unknown cue.</summary>
     public static AudioClip? Ui(string cue) => Get("ui/" + cue, () => UiSounds.Make(cue));
 
-    /// <summary>A looping tune; null (and a warning) for an unknown cue.</summary>
-    public static AudioClip? Music(string cue) => Get("music/" + cue, () => MusicTunes.Make(cue));
+    /// <summary>A tune (or a piece played once); null (and a warning) for an unknown cue. Rendered on all cores unless told otherwise.</summary>
+    public static AudioClip? Music(string cue, bool parallel = true) => Get("music/" + cue, () => MusicTunes.Make(cue, parallel));
 
     /// <summary>
-    /// Renders every tune and piece on another core, one after another, <paramref name="first"/> first:
-    /// a scene then finds the music it may play ready, and a cue that switches tunes mid-scene costs the
-    /// frame nothing. The sound device plays the samples as they are, so nothing else is left to prepare.
+    /// Renders every tune and piece on a thread of its own at a low priority, one after another on one
+    /// core, <paramref name="first"/> first: a scene then finds the music it may play ready, and a cue that
+    /// switches tunes mid-scene costs the frame nothing, while the first scene opens as fast as it would
+    /// without. A tune a scene asks for before its turn is rendered there and then, on all cores. The sound
+    /// device plays the samples as they are, so nothing else is left to prepare.
     /// </summary>
-    public static void PrepareAllInBackground(IReadOnlyList<string> first) => ThreadPool.QueueUserWorkItem(_ =>
+    public static void PrepareAllInBackground(IReadOnlyList<string> first) => new Thread(() =>
     {
         StartTimes.Begin();
-        foreach (var cue in first.Concat(MusicTunes.Stings).Concat(MusicCues).Distinct()) Music(cue);
+        foreach (var cue in first.Concat(MusicTunes.Stings).Concat(MusicCues).Distinct()) Music(cue, parallel: false);
         StartTimes.Mark("every tune rendered");
-    });
+    }) { IsBackground = true, Priority = ThreadPriority.BelowNormal, Name = "tunes" }.Start();
 
     private static AudioClip? Get(string key, Func<float[]?> make)
     {

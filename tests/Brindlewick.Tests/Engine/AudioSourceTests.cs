@@ -43,7 +43,9 @@ public class AudioSourceTests
         var clip = new AudioClip("loop", new float[4410]);   // a tenth of a second
         using var d = new HeadlessDriver(s => a = s.CreateObject("music").AddComponent<AudioSource>(x => { x.Clip = clip; x.Loop = true; }));
         d.Frames(1);
+        // Asked twice in one frame, as a "Play" message to the music object asks it: one start.
         a!.Play();
+        a.Play();
         d.Seconds(0.35f);
         Assert.Equal(["loop"], d.Platform.Sounds.Looped);
         Assert.Single(d.Platform.Sounds.Played);

@@ -23,7 +23,6 @@ public class GreenhouseMusicTests
         Assert.NotEqual(FrontendCreditScenes.TitleTune, GreenhouseScene.Tune);
         Assert.True(source.IsPlaying);
         Assert.Equal(0.6f, source.Volume, 3);
-        var started = d.Platform.Sounds.Looped.Count;
 
         d.TapObject(d.Tagged("AchievementBar_gh"));
         d.Seconds(1.5f);
@@ -33,8 +32,7 @@ public class GreenhouseMusicTests
         Assert.Equal(gh_mode.GM_SELECT, gh.CurrentMode);
         d.Seconds(1.5f);
         Assert.Equal(0.6f, source.Volume, 3);
-        // Faded, not stopped: the loop started with the scene is the one heard again.
-        Assert.Equal(started, d.Platform.Sounds.Looped.Count);
-        Assert.All(d.Platform.Sounds.Looped, l => Assert.Equal("music/" + GreenhouseScene.Tune, l));
+        // Faded, not stopped: the one loop started with the scene is the one heard again.
+        Assert.Equal(["music/" + GreenhouseScene.Tune], d.Platform.Sounds.Looped);
     }
 }
