@@ -129,6 +129,11 @@ public static class SoundRecording
             if (followed >= Rate / 5 && followed < Enough && heard.All(h => Math.Abs(h.At - at) > Rate / 20)) heard.Add((at, followed));
         }
         heard.Sort((a, b) => a.At.CompareTo(b.At));
+        // A round found whole a tune's length after the recording began may follow one whose opening a
+        // sound over it hid: where the recording goes on as the tune from there, that is the first round.
+        while (heard.Count > 0 && heard[0].BrokenAfter == null && heard[0].At - tune.Length >= 0 &&
+               Followed(x, heard[0].At - tune.Length, tune) >= Enough)
+            heard.Insert(0, (heard[0].At - tune.Length, null));
         var starts = new List<(int, int?)>();
         var seams = new List<int>();
         int? round = null;
@@ -175,7 +180,7 @@ public static class SoundRecording
     /// <summary>
     /// For how many samples from <paramref name="at"/> the recording goes on as the tune from its beginning
     /// (up to <see cref="Enough"/>): tenths of a second compared each on its own, so a fade does not count
-    /// against it, until three in a row differ.
+    /// against it, until three in a row differ; a sound over its first half second may hide it.
     /// </summary>
     private static int Followed(float[] x, int at, float[] tune)
     {
@@ -184,7 +189,7 @@ public static class SoundRecording
         for (var b = 0; b * block < Enough && at + (b + 1) * block <= x.Length; b++)
         {
             if (Similar(x, at + b * block, tune, b * block, block) >= 0.9) last = b + 1;
-            else if (b - last >= 2) break;
+            else if (last > 0 ? b - last >= 2 : b >= 5) break;
         }
         return last * block;
     }

@@ -1,12 +1,12 @@
 namespace Brindlewick.Engine;
 
 /// <summary>
-/// Mixes the playing clips into one stream of samples, on the clock of whoever asks for them (the sound
-/// device's thread). Positions count samples, so a looping clip wraps to its first sample right after its
-/// last: a seam is exact to the sample whatever the frames do. A clip started from its beginning comes in
-/// over a few milliseconds and a stopped one goes out over a few, so neither clicks; a volume change glides
-/// over a few milliseconds, so a fade stepped once a frame does not crackle. Calls from the game's thread and
-/// the device's may interleave freely.
+/// Mixes the playing clips into one stream of samples, on the clock of whoever asks for them (the thread
+/// that keeps the sound device's stream filled). Positions count samples, so a looping clip wraps to its
+/// first sample right after its last: a seam is exact to the sample whatever the frames do. A clip started
+/// from its beginning comes in over a few milliseconds and a stopped one goes out over a few, so neither
+/// clicks; a volume change glides over a few milliseconds, so a fade stepped once a frame does not crackle.
+/// Calls from the game's thread and the stream's may interleave freely.
 /// </summary>
 public sealed class Mixer
 {
