@@ -25,16 +25,17 @@ public static class SoundBank
     public static AudioClip? Music(string cue, bool parallel = true) => Get("music/" + cue, () => MusicTunes.Make(cue, parallel));
 
     /// <summary>
-    /// Renders every tune and piece on a thread of its own at a low priority, one after another on one
-    /// core, <paramref name="first"/> first: a scene then finds the music it may play ready, and a cue that
-    /// switches tunes mid-scene costs the frame nothing, while the first scene opens as fast as it would
-    /// without. A tune a scene asks for before its turn is rendered there and then, on all cores. The sound
-    /// device plays the samples as they are, so nothing else is left to prepare.
+    /// Renders every tune and piece not yet made on a thread of its own at a low priority, one after another
+    /// on one core (about four seconds in all), <paramref name="first"/> first: a scene then finds the music
+    /// it may play ready, and a cue that switches tunes mid-scene costs the frame nothing, while the frames
+    /// meanwhile run as fast as they would without. A tune a scene asks for before its turn is rendered there
+    /// and then, on all cores. The sound device plays the samples as they are, so nothing else is left to
+    /// prepare.
     /// </summary>
     public static void PrepareAllInBackground(IReadOnlyList<string> first) => new Thread(() =>
     {
         StartTimes.Begin();
-        foreach (var cue in first.Concat(MusicTunes.Stings).Concat(MusicCues).Distinct()) Music(cue, parallel: false);
+        foreach (var cue in first.Concat(MusicCues).Concat(MusicTunes.Stings).Distinct()) Music(cue, parallel: false);
         StartTimes.Mark("every tune rendered");
     }) { IsBackground = true, Priority = ThreadPriority.BelowNormal, Name = "tunes" }.Start();
 
