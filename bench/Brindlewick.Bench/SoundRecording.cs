@@ -126,7 +126,7 @@ public static class SoundRecording
         foreach (var at in Find(x, tune, shortly, 0.99))
         {
             var followed = Followed(x, at, tune);
-            if (followed >= Rate / 5 && followed < Enough && heard.All(h => Math.Abs(h.At - at) > Rate / 20)) heard.Add((at, followed));
+            if (followed >= Rate / 10 && followed < Enough && heard.All(h => Math.Abs(h.At - at) > Rate / 20)) heard.Add((at, followed));
         }
         heard.Sort((a, b) => a.At.CompareTo(b.At));
         // A round found whole a tune's length after the recording began may follow one whose opening a
@@ -143,7 +143,7 @@ public static class SoundRecording
             {
                 var rounds = (int)Math.Round((at - r) / (double)tune.Length);
                 var error = at - r - rounds * tune.Length;
-                if (broken == null && rounds >= 1 && Math.Abs(error) < Rate)
+                if (broken == null && rounds >= 1 && Math.Abs(error) < Rate * 3 / 2)
                 {
                     seams.Add(error);
                     round = at;
