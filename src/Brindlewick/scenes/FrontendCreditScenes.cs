@@ -15,7 +15,8 @@ public sealed class FrontendCreditScenes : ISceneSource
 
     private static void BuildCredit(Scene scene)
     {
-        SharedSceneObjects.Add(scene, new SharedSceneOptions { ClearColour = FrontendColours.NightDeep });
+        // The studio's signature plays once under the animation; the title's tune follows in its own scene.
+        SharedSceneObjects.Add(scene, new SharedSceneOptions { Music = CreditSting, MusicLoops = false, ClearColour = FrontendColours.NightDeep });
         Backdrop(scene, FrontendArt.Glass("night", FrontendColours.Night, FrontendColours.NightDeep, Palette.Frame.WithAlpha(0.35f)));
         Controller<GameController_opCredit>(scene);
 
@@ -57,6 +58,9 @@ public sealed class FrontendCreditScenes : ISceneSource
         go.AddComponent<AnimationContent_mol2>(m => { m.bottomY = at.Y - 24; m.topY = at.Y; m.waitDur = wait; m.upDur = 0.8f; });
         return go;
     }
+
+    /// <summary>The short piece the opening credit plays once.</summary>
+    public const string CreditSting = "credit";
 
     /// <summary>The tune the title opens with.</summary>
     public const string TitleTune = "greenhouse";
