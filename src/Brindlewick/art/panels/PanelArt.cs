@@ -40,12 +40,19 @@ public static class PanelArt
         c.FillRect(26, 26, 12, 12, Palette.Gold.Shade(-0.35f));
     });
 
-    /// <summary>A rounded accent button; <paramref name="outline"/> gives its ring alone.</summary>
-    public static Picture BuyButton(bool outline) => Bake(outline ? "buy-line" : "buy", 180, 80, c =>
+    /// <summary>
+    /// A rounded accent button; <paramref name="outline"/> gives its ring alone. The fill lets a fifth of the
+    /// paper base under it through (its red is deeper than the accent by as much): lit it reads as the accent,
+    /// tinted black (nothing to buy) as ink, not as a hole.
+    /// </summary>
+    public static Picture BuyButton(bool outline) => Bake(outline ? "buy-line" : "buy-see-through", 180, 80, c =>
     {
         if (outline) c.StrokeRoundedRect(4, 4, 172, 72, 30, 6, Rgba.White);
-        else c.FillRoundedRect(4, 4, 172, 72, 30, Palette.Accent);
+        else c.FillRoundedRect(4, 4, 172, 72, 30, Rgba.Hex("#BD1E2A").WithAlpha(0.8f));
     });
+
+    /// <summary>The paper base under a buy button's fill.</summary>
+    public static Picture BuyBase() => Bake("buy-base", 180, 80, c => c.FillRoundedRect(5, 5, 170, 70, 29, Palette.Paper));
 
     /// <summary>A glass jar of tranquilade with a pickled organ inside.</summary>
     public static Picture Jar() => Bake("jar", 80, 100, c =>
