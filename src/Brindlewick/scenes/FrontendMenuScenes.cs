@@ -27,7 +27,7 @@ public sealed class FrontendMenuScenes : ISceneSource
             // A card for each row: its name and load button on the paper at its left, its label and the two
             // lines of the certificate under it in the framed pane of glass that fills the rest, with an even margin.
             var y = BandY(RowTops[i] + 0.02, 0.09);
-            Sprite(scene, "Row Panel " + i, "Untagged", PaneArt.SlotCard(610, 60, RowPaneLeft), new Vector2(12200, 1200), new Vector3(0, y, 10));
+            Sprite(scene, "Row Panel " + i, "Untagged", PaneArt.SlotCard(610, 62, RowPaneLeft, RowPaneInset), new Vector2(12200, 1240), new Vector3(0, y, 10));
             Text(scene, "Row Name " + i, names[i], new Vector3(AreaX(0.075), y, 0), 340, Palette.Ink);
             var file = SaveFileNames.Copies[i];
             var button = Sprite(scene, "Load Button " + i, "SlotButton_load", FrontendArt.ArrowButton, new Vector2(820, 820), new Vector3(AreaX(0.17), y, 0));
@@ -49,6 +49,9 @@ public sealed class FrontendMenuScenes : ISceneSource
 
     /// <summary>Where a row card's pane of glass begins, in pixels of its picture (half the screen's): just left of the label's rectangle.</summary>
     private const float RowPaneLeft = 126f;
+
+    /// <summary>How far the row's pane stands in from the card's edges, in pixels of its picture: little, for the three lines.</summary>
+    internal const float RowPaneInset = 3f;
 
     /// <summary>A screen's heading on a small sign hung from the top edge.</summary>
     internal static void Heading(Scene scene, string text)

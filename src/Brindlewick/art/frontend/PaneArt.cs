@@ -55,17 +55,17 @@ public static class PaneArt
     /// A save's row or slot: a paper card with a thin edge, and from <paramref name="windowLeft"/> to near its
     /// right end a pane of glass in a wooden frame with a sheen across it, where the slot's texts are drawn.
     /// </summary>
-    public static Picture SlotCard(int w, int h, float windowLeft) => Keep($"slot-card-{w}x{h}-{windowLeft}", () =>
+    public static Picture SlotCard(int w, int h, float windowLeft, float inset = 0) => Keep($"slot-card-{w}x{h}-{windowLeft}-{inset}", () =>
     {
         var c = new Canvas(w, h, $"slot-card-{w}x{h}");
         var r = MathF.Min(12, h / 4f);
         c.Glow(Shapes.RoundedRect(3, 4, w - 6, h - 6, r), 2, Palette.Ink.WithAlpha(0.18f));
         c.FillRoundedRect(2, 2, w - 4, h - 5, r, Palette.Paper);
         c.StrokeRoundedRect(2, 2, w - 4, h - 5, r, 1.5f, Palette.PaperEdge);
-        var inset = MathF.Max(3, h / 12f);
-        float x = windowLeft, y = inset, pw = w - windowLeft - inset, ph = h - 2 * inset - 2;
+        var g = SlotPane(w, h, windowLeft, inset);
+        float x = g.X - FrameWidth, y = g.Y - FrameWidth, pw = g.W + 2 * FrameWidth, ph = g.H + 2 * FrameWidth;
         c.FillRoundedRect(x, y, pw, ph, r * 0.6f, Palette.Wood);
-        var pane = Shapes.RoundedRect(x + 2.5f, y + 2.5f, pw - 5, ph - 5, r * 0.45f);
+        var pane = Shapes.RoundedRect(g.X, g.Y, g.W, g.H, r * 0.45f);
         var bounds = new RectF(x, y, pw, ph);
         c.Fill(pane, PaneGlass, bounds);
         // Light through the glass: two slanted bands, and a bright line along the top of the pane.
@@ -78,6 +78,19 @@ public static class PaneArt
         c.Line(x + 6, y + 4, x + pw - 6, y + 4, 1, Palette.GlassDeep.WithAlpha(0.35f));
         return c.Target;
     });
+
+    /// <summary>The wooden frame round a slot's pane, in pixels of its picture.</summary>
+    private const float FrameWidth = 2.5f;
+
+    /// <summary>
+    /// The glass of a slot card's pane, inside its frame, in pixels of its picture from the top left; the frame
+    /// stands <paramref name="inset"/> in from the card's edges (0: a twelfth of its height).
+    /// </summary>
+    public static RectF SlotPane(int w, int h, float windowLeft, float inset = 0)
+    {
+        if (inset <= 0) inset = MathF.Max(3, h / 12f);
+        return new RectF(windowLeft + FrameWidth, inset + FrameWidth, w - windowLeft - inset - 2 * FrameWidth, h - 2 * inset - 2 - 2 * FrameWidth);
+    }
 
     /// <summary>A small sign for a screen's heading, hung on two cords from the top edge: paper in a wooden frame.</summary>
     public static Picture HeadingSign => Keep("heading-sign", () =>
