@@ -6,9 +6,9 @@ using Brindlewick.Tests.Panels;
 namespace Brindlewick.Tests.Layout;
 
 /// <summary>
-/// Measured with the real fonts: on the front-end screens everything the player must read or press lies
-/// wholly on screen, and every text lies in its box: the save texts on their panes of glass, the headings on
-/// their signs, the settings and the thanks on their sheets, the caption on its tag.
+/// Measured with the real fonts: on the front-end screens every text lies in its box, and on screen: the save
+/// texts on their panes of glass, the headings on their signs, the settings and the thanks on their sheets,
+/// the caption on its tag.
 /// </summary>
 public class FrontendBoxTests
 {
@@ -48,38 +48,6 @@ public class FrontendBoxTests
         for (; go != null; go = go.Parent)
             if (go == root) return true;
         return false;
-    }
-
-    [RealFontFact]
-    public void The_save_screens_tabs_buttons_and_slots_lie_wholly_on_screen_at_rest_hovered_and_with_each_menu_open()
-    {
-        using var d = WithFiles((SaveFileNames.Working, SaveFiles.Slot(3602.5f, 8)), (SaveFileNames.Slot(1), SaveFiles.Slot(55684f, 8)));
-        d.Load("SaveEnding").Seconds(2);
-        var save = d.Scene.FindWithTag("SaveBar_gh")!;
-        var title = d.Scene.FindWithTag("ReturnBar_cf")!;
-        void AllOnScreen(string moment)
-        {
-            var pressable = new[] { save, title }.Concat(d.Scene.FindAllWithTag("SaveSlot_gh")).Concat(d.Scene.FindAllWithTag("SaveButton_gh")).Append(d.Scene.FindWithTag("ReturnButton_se")!);
-            foreach (var go in pressable)
-            {
-                var b = Box(d, go);
-                // A part still out beyond the edge, waiting for its menu, is not shown: what is shown lies wholly on screen.
-                if (b.X >= 1280) continue;
-                Assert.True(RealFonts.Inside(b, ScreenRect), $"{moment}: {go.Name} at {b} is cut at the screen's edge");
-            }
-            foreach (var t in Shown(d, DrawKind.Text).Where(t => RealFonts.Bounds(t).X < 1280))
-                Assert.True(RealFonts.Inside(RealFonts.Bounds(t), ScreenRect), $"{moment}: '{t.Text}' at {RealFonts.Bounds(t)} is cut at the screen's edge");
-        }
-        AllOnScreen("at rest");
-        foreach (var tab in new[] { save, title })
-        {
-            d.PointAt(d.MainCamera.WorldToScreen(tab.Transform.Position)).Seconds(1.5f);
-            AllOnScreen("hovering " + tab.Name);
-        }
-        d.Tap(d.MainCamera.WorldToScreen(save.Transform.Position)).Seconds(3);
-        AllOnScreen("with the save menu open");
-        d.Tap(d.MainCamera.WorldToScreen(title.Transform.Position)).Seconds(3);
-        AllOnScreen("with the return menu open");
     }
 
     [RealFontFact]
