@@ -129,8 +129,10 @@ public static partial class GreenhousePanelsSceneData
     private static void StockSheet(GameObject row)
     {
         var sheet = Picture(row, "Stock Sheet", PanelArt.Plain(), Vector2.One, new Vector3(StripX, 0, 8));
+        var rim = Picture(sheet, "Sheet Rim", PanelArt.Plain(), Vector2.One, new Vector3(0, 0, 0.5f));
         sheet.AddComponent<PanelSheet>(p =>
         {
+            p.rim = rim.GetComponent<SpriteRenderer>();
             p.top = StockSheetTop;
             p.width = StripWidth + 240;
             p.firstRowY = InventoryRowY(0);

@@ -83,8 +83,10 @@ public static partial class GreenhousePanelsSceneData
     private static void AddShopSheet(GameObject firstCard, string heading)
     {
         var sheet = Picture(firstCard, "Shop Sheet", PanelArt.Plain(), Vector2.One, new Vector3(0, 0, 6));
+        var rim = Picture(sheet, "Sheet Rim", PanelArt.Plain(), Vector2.One, new Vector3(0, 0, 0.5f));
         sheet.AddComponent<PanelSheet>(p =>
         {
+            p.rim = rim.GetComponent<SpriteRenderer>();
             p.top = ShopSheetTop;
             p.width = 4600;
             p.firstRowY = ShopFirstRowY;

@@ -21,14 +21,25 @@ public class PanelSheet : Component
     /// <summary>The height of the sheet for <paramref name="rows"/> rows.</summary>
     public float Height(int rows) => top - firstRowY + Math.Max(0, rows - 1) * rowStep + foot;
 
+    /// <summary>The sheet's rounded rim, drawn under the edge of its opaque core (this object's own picture).</summary>
+    public SpriteRenderer? rim;
+
     /// <summary>Fits the sheet to <paramref name="rows"/> rows from the first.</summary>
     public void FitRows(int rows)
     {
-        if (rows == _rows || GetComponent<SpriteRenderer>() is not { } sprite) return;
+        if (rows == _rows || GetComponent<SpriteRenderer>() is not { } core) return;
         _rows = rows;
         var h = Height(rows);
-        sprite.Picture = SheetArt.Sheet((int)(width / 20), (int)(h / 20), rule, ruleWidth);
-        sprite.Size = new Vector2(width, h);
+        // Painted at half its size on the screen.
+        int pw = (int)(width / 20), ph = (int)(h / 20);
+        core.Picture = SheetArt.SheetCore(pw, ph, rule, ruleWidth);
+        var inset = SheetArt.CoreInset * 20f;
+        core.Size = new Vector2(width - 2 * inset, h - 2 * inset);
+        if (rim != null)
+        {
+            rim.Picture = SheetArt.SheetRim(pw, ph);
+            rim.Size = new Vector2(width, h);
+        }
         var parent = GameObject.Parent?.Transform.LocalPosition.Y ?? 0f;
         Transform.LocalPosition = Transform.LocalPosition with { Y = top - h / 2 - parent };
     }

@@ -157,4 +157,22 @@ public class FrontendBoxTests
         Assert.InRange(b.Right, tag.X + 20, tag.Right - 40);
         Assert.True(b.Y >= tag.Y && b.Y <= tag.Bottom, $"the caption at {b} is not on the tag {tag}");
     }
+
+    [RealFontFact]
+    public void Every_credit_of_the_staff_roll_lies_wholly_on_screen()
+    {
+        using var d = RealFonts.Driver();
+        d.Load("StaffRoll_true");
+        var seen = new HashSet<string>();
+        for (var step = 0; step < 400 && d.Host.Scene?.Name == "StaffRoll_true"; step++)
+        {
+            d.Seconds(0.25f);
+            foreach (var t in Shown(d, DrawKind.Text))
+            {
+                AssertIn(t, ScreenRect, "the screen");
+                seen.Add(t.Source!.Name);
+            }
+        }
+        Assert.True(seen.Count >= 12, $"only {seen.Count} credits were seen");
+    }
 }

@@ -92,7 +92,8 @@ public class ShopAndStockLayoutTests
                 Assert.True(RealFonts.Inside(RealFonts.Bounds(number!), card), $"{offer}: the count of {slot.Name} leaves its card");
             }
         }
-        var sheets = d.Scene.AllObjects().Where(o => o.Name == "Shop Sheet" && o.Parent?.GetComponent<ShopSlot>() is { IsApp: true }).Select(o => SpriteBounds(d, o)).ToList();
+        // A sheet's whole paper is its rim's picture; its opaque core lies inside it.
+        var sheets = d.Scene.AllObjects().Where(o => o.Name == "Sheet Rim" && o.Parent?.Parent?.GetComponent<ShopSlot>() is { IsApp: true }).Select(o => SpriteBounds(d, o)).ToList();
         Assert.NotEmpty(sheets);
         foreach (var (slot, card) in cards) Assert.True(sheets.Any(s => RealFonts.Inside(card, s)), $"{offer}: the card {slot.Name} at {card} leaves its sheet");
         // Every word of the shop lies on a card (names, prices, buttons) or on its sheet (the headings), and on screen.
@@ -162,7 +163,7 @@ public class ShopAndStockLayoutTests
             var trees = gh.TreeObjects.Count(t => t != null);
             Assert.Equal(trees + 1, strips.Count);
             for (var i = 1; i < strips.Count; i++) Assert.InRange(strips[i].Y - strips[i - 1].Bottom, 0f, 24f);
-            var sheet = SpriteBounds(d, d.Scene.AllObjects().Single(o => o.Name == "Stock Sheet"));
+            var sheet = SpriteBounds(d, d.Scene.AllObjects().Single(o => o.Name == "Sheet Rim" && o.Parent?.Name == "Stock Sheet"));
             Assert.True(RealFonts.Inside(sheet, ScreenRect), $"{state}: the sheet at {sheet} leaves the screen");
             foreach (var c in Shown(d, DrawKind.GuiText).Where(c => c.Position.Y > 0.15f * 720))
             {
