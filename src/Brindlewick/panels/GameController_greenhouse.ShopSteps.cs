@@ -83,9 +83,9 @@ public partial class GameController_greenhouse
             slots[i]?.GetComponent<ShopSlot>()?.PlaceAt(y);
             if (buttons[i] is { } b) b.Transform.LocalPosition = b.Transform.LocalPosition with { Y = y };
         }
-        // Each column's sheet rides on its first card.
-        Broadcast(slots[0], "FitRows", next[0]);
-        Broadcast(slots[6], "FitRows", next[1]);
+        // The sheet rides on the first card: as long as the longer column, with the wares where no device is on sale.
+        Broadcast(slots[0], "ShowSecondColumn", next[1] > 0);
+        Broadcast(slots[0], "FitRows", Math.Max(next[0], next[1]));
     }
 
     public void disappearShopSlot()

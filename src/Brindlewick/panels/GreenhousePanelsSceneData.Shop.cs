@@ -63,9 +63,12 @@ public static partial class GreenhousePanelsSceneData
                 s.textFadeDur = 0.4f;
                 s.soldOutCol = new Rgba(0.74f, 0.74f, 0.74f, 1f);
             });
-            // Each column's sheet rides on its first card, which is on offer whenever anything of the column is.
-            if (row == 0) AddShopSheet(slot, Say("Creatures", "いきもの"));
-            if (row == 6) AddShopSheet(slot, Say("Lingual devices", "リンガル"));
+            // The shop's one sheet, under both columns, rides on the first card (the frog is on offer whenever the
+            // shop is open); each column's heading rides on its first card, which is on offer whenever anything
+            // of the column is.
+            if (row == 0) AddShopSheet(slot);
+            if (row == 0) ShopHeading(slot, Say("Creatures", "いきもの"));
+            if (row == 6) ShopHeading(slot, Say("Lingual devices", "リンガル"));
             var icon = item.Kind >= 0 ? ShopIconArt.Creature(item.Kind) : ShopIconArt.Device(row - 6);
             Picture(slot, "Icon", icon, new Vector2(560, 480), new Vector3(-1650, 0, -5));
             int price = item.Kind >= 0 ? CreaturePrices[item.Kind] : DevicePrices[row - 6];
@@ -79,25 +82,36 @@ public static partial class GreenhousePanelsSceneData
         }
     }
 
-    /// <summary>The paper sheet under a column of cards, fitted to the rows on offer when the shop opens, and the column's heading.</summary>
-    private static void AddShopSheet(GameObject firstCard, string heading)
+    /// <summary>
+    /// The shop's sheet under both columns of cards, fitted to the rows on offer when the shop opens; while no
+    /// device is on sale, the shop's wares stand on a shelf where the devices' column would be. One sheet, not
+    /// one a column: it hides all of the greenhouse behind it, so the shop costs less to draw than its cards on
+    /// the dimmed greenhouse did.
+    /// </summary>
+    private static void AddShopSheet(GameObject firstCard)
     {
-        var sheet = Picture(firstCard, "Shop Sheet", PanelArt.Plain(), Vector2.One, new Vector3(0, 0, 6));
+        var width = ShopColumnX[1] - ShopColumnX[0] + ShopCardSize.X + 300;
+        var sheet = Picture(firstCard, "Shop Sheet", PanelArt.Plain(), Vector2.One, new Vector3((ShopColumnX[0] + ShopColumnX[1]) / 2 - ShopColumnX[0], 0, 6));
         var rim = Picture(sheet, "Sheet Rim", PanelArt.Plain(), Vector2.One, new Vector3(0, 0, 0.5f));
+        float At(float x) => 0.5f + (x - (ShopColumnX[0] + ShopColumnX[1]) / 2) / width;
         sheet.AddComponent<PanelSheet>(p =>
         {
             p.rim = rim.GetComponent<SpriteRenderer>();
             p.top = ShopSheetTop;
-            p.width = 4600;
+            p.width = width;
             p.firstRowY = ShopFirstRowY;
             p.foot = 520;
             p.rowStep = ShopRowStep;
             p.rule = 22;
             p.ruleWidth = 110;
+            p.ruleAt = new[] { At(ShopColumnX[0]) };
+            p.secondColumnAt = At(ShopColumnX[1]);
         }).FitRows(6);
-        // Over the rule near the sheet's top.
-        Caption(firstCard, heading, new Vector3(0, ShopSheetTop - 240 - ShopFirstRowY, -7), 230, Palette.Ink);
     }
+
+    /// <summary>A column's heading, over its rule near the sheet's top.</summary>
+    private static void ShopHeading(GameObject firstCard, string heading) =>
+        Caption(firstCard, heading, new Vector3(0, ShopSheetTop - 240 - ShopFirstRowY, -7), 230, Palette.Ink);
 
     /// <summary>
     /// A buy button, built of the deliver button's parts: it slides in with the shop's button step, its fill is

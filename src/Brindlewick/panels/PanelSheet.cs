@@ -13,10 +13,18 @@ public class PanelSheet : Component
     public float top, width, firstRowY;
     /// <summary>How far the sheet reaches below the last row's centre, and the step from row to row.</summary>
     public float foot, rowStep;
-    /// <summary>How far below its top edge, in pixels of the picture (half the screen's), the rule under the heading lies, and its width.</summary>
+    /// <summary>How far below its top edge, in pixels of the picture (half the screen's), the rules under the headings lie, and their half width.</summary>
     public float rule, ruleWidth;
+    /// <summary>The middles of the rules that are always drawn, as fractions of the sheet's width.</summary>
+    public float[] ruleAt = { 0.5f };
+    /// <summary>
+    /// For a sheet of two columns whose second may be empty (the shop's devices), the middle of that column's
+    /// rule as a fraction of the width, or negative: while that column is empty, the wares fill its place.
+    /// </summary>
+    public float secondColumnAt = -1f;
 
     private int _rows = -1;
+    private bool _second;
 
     /// <summary>The height of the sheet for <paramref name="rows"/> rows.</summary>
     public float Height(int rows) => top - firstRowY + Math.Max(0, rows - 1) * rowStep + foot;
@@ -27,12 +35,29 @@ public class PanelSheet : Component
     /// <summary>Fits the sheet to <paramref name="rows"/> rows from the first.</summary>
     public void FitRows(int rows)
     {
-        if (rows == _rows || GetComponent<SpriteRenderer>() is not { } core) return;
+        if (rows == _rows) return;
         _rows = rows;
-        var h = Height(rows);
+        Fit();
+    }
+
+    /// <summary>Whether the second column has anything to show (see <see cref="secondColumnAt"/>).</summary>
+    public void ShowSecondColumn(bool shown)
+    {
+        if (shown == _second) return;
+        _second = shown;
+        Fit();
+    }
+
+    private void Fit()
+    {
+        if (_rows < 0 || GetComponent<SpriteRenderer>() is not { } core) return;
+        var h = Height(_rows);
         // Painted at half its size on the screen.
         int pw = (int)(width / 20), ph = (int)(h / 20);
-        core.Picture = SheetArt.SheetCore(pw, ph, rule, ruleWidth);
+        var look = secondColumnAt < 0 ? new SheetArt.SheetLook(rule, ruleWidth, ruleAt)
+            : _second ? new SheetArt.SheetLook(rule, ruleWidth, [.. ruleAt, secondColumnAt])
+            : new SheetArt.SheetLook(rule, ruleWidth, ruleAt, secondColumnAt - 0.25f);
+        core.Picture = SheetArt.SheetCore(pw, ph, look);
         var inset = SheetArt.CoreInset * 20f;
         core.Size = new Vector2(width - 2 * inset, h - 2 * inset);
         if (rim != null)
