@@ -27,7 +27,9 @@ internal static unsafe class ButtonEvents
     {
         try
         {
-            var setCallback = FindInRaylib("glfwSetMouseButtonCallback", out var cursorPos);
+            var found = RaylibSymbols.Find("glfwSetMouseButtonCallback", "glfwGetCursorPos");
+            var setCallback = found.GetValueOrDefault("glfwSetMouseButtonCallback");
+            var cursorPos = found.GetValueOrDefault("glfwGetCursorPos");
             var window = (IntPtr)Raylib.GetWindowHandle();
             if (setCallback == IntPtr.Zero || window == IntPtr.Zero)
             {
@@ -92,35 +94,6 @@ internal static unsafe class ButtonEvents
         _presses = _releases = 0;
         _pressedAt = null;
         return r;
-    }
-
-    /// <summary>
-    /// The address of a function the Raylib library holds but does not export: its place relative to an
-    /// exported function, read from the library file's symbol table (ELF only).
-    /// </summary>
-    private static IntPtr FindInRaylib(string name, out IntPtr cursorPos)
-    {
-        cursorPos = IntPtr.Zero;
-        if (!OperatingSystem.IsLinux()) return IntPtr.Zero;
-        var lib = NativeLibrary.Load("raylib", typeof(Raylib).Assembly, null);
-        var anchor = NativeLibrary.GetExport(lib, "GetWindowHandle");
-        var path = LoadedPath("libraylib.so");
-        if (path == null) return IntPtr.Zero;
-        var symbols = ElfSymbols.Read(File.ReadAllBytes(path), "GetWindowHandle", name, "glfwGetCursorPos");
-        if (!symbols.TryGetValue("GetWindowHandle", out var a) || !symbols.TryGetValue(name, out var b)) return IntPtr.Zero;
-        if (symbols.TryGetValue("glfwGetCursorPos", out var c)) cursorPos = (IntPtr)((long)anchor - (long)a + (long)c);
-        return (IntPtr)((long)anchor - (long)a + (long)b);
-    }
-
-    /// <summary>The file a library of that name was mapped from in this process.</summary>
-    private static string? LoadedPath(string fileName)
-    {
-        foreach (var line in File.ReadLines("/proc/self/maps"))
-        {
-            var at = line.IndexOf('/');
-            if (at >= 0 && line.EndsWith("/" + fileName, StringComparison.Ordinal)) return line[at..];
-        }
-        return null;
     }
 }
 

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Raylib_cs;
 
 namespace Brindlewick.Engine;
@@ -23,6 +24,7 @@ public sealed class RaylibPlatform : IPlatform, IFrameMeasure
     {
         // The font files are looked for and read on another core while the window opens.
         _fontFiles = Task.Run(RaylibFonts.Files.Find);
+        if (LibraryProblem() is { } missing) throw missing;
         if (DisplayProbe.Problem() is { } problem) throw problem;
         StartTimes.Mark("display checked");
         _savings = savings ?? FrameSavings.All;
@@ -50,11 +52,49 @@ public sealed class RaylibPlatform : IPlatform, IFrameMeasure
         _shownAt = Raylib.GetTime();
     }
 
+    /// <summary>
+    /// Null when the native window library loads; otherwise why not, in one line. Without it (an install
+    /// that lost the file, or a library it needs that the machine lacks) the first call into it would
+    /// end the game in the loader's own many lines.
+    /// </summary>
+    private static WindowUnavailableException? LibraryProblem()
+    {
+        try
+        {
+            NativeLibrary.Load("raylib", typeof(Raylib).Assembly, null);
+            return null;
+        }
+        catch (DllNotFoundException e)
+        {
+            // A line for each file the loader tried, and why it failed. One not named like the library is
+            // a library it needs; a failure other than "not there" is the library's own (a wrong build).
+            var tried = e.Message.Split('\n').Skip(1).Select(l => l.Trim()).Where(l => l.Contains(": ", StringComparison.Ordinal)).ToList();
+            static bool Ours(string line) => Path.GetFileName(line[..line.IndexOf(": ", StringComparison.Ordinal)]) is "raylib" or "raylib.so" or "libraylib" or "libraylib.so";
+            var why = tried.FirstOrDefault(l => !Ours(l)) ?? tried.FirstOrDefault(l => !l.EndsWith("No such file or directory", StringComparison.Ordinal));
+            return new WindowUnavailableException(why != null
+                ? $"could not open a window: the window library cannot be loaded ({why})"
+                : "could not open a window: the window library libraylib.so is missing; the game is not installed whole");
+        }
+    }
+
     public FrameCounters LastFrame => _renderer?.LastFrame ?? default;
 
     public string Name => "raylib";
     public System.Numerics.Vector2 ScreenSize => new(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
-    public bool CloseRequested => Raylib.WindowShouldClose();
+    // A window another program destroyed is closed too, when nothing ends the game at once (WindowLost).
+    public bool CloseRequested => Raylib.WindowShouldClose() || XConnection.IsLost;
+
+    /// <summary>
+    /// The window is gone for good (another program destroyed it, or the display went away), with why.
+    /// Raised on the game's own thread from inside the window library, where nothing may be drawn or
+    /// asked of the display any more: a handler should save and end the process. When it returns, the
+    /// window counts as closed.
+    /// </summary>
+    public event Action<string>? WindowLost
+    {
+        add => XConnection.Lost += value;
+        remove => XConnection.Lost -= value;
+    }
     public IAudioBackend Audio => _audio ?? throw new InvalidOperationException("not attached");
     public IFontMetrics Fonts => _fonts ?? throw new InvalidOperationException("not attached");
     private FrameRenderer Renderer => _renderer ?? throw new InvalidOperationException("not attached");
@@ -69,6 +109,7 @@ public sealed class RaylibPlatform : IPlatform, IFrameMeasure
         _renderer = new FrameRenderer(_savings, _fonts);
         _share = new ShareStandIn(host.Data, host.Log);
         ButtonEvents.Install(host.Log);
+        XConnection.Watch(host.Log);
     }
 
     public float NextFrameTime() => SteadyFrameTime ?? _restedFor ?? Raylib.GetFrameTime();
@@ -195,6 +236,12 @@ public sealed class RaylibPlatform : IPlatform, IFrameMeasure
 
     public void Dispose()
     {
+        // A window that is gone has nothing left to free, and asking the display about it fails again.
+        if (XConnection.IsLost)
+        {
+            _audio?.Dispose();
+            return;
+        }
         ShowDrawn();
         _renderer?.Dispose();
         _fonts?.Dispose();

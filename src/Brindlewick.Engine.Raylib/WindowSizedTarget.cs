@@ -12,15 +12,15 @@ internal static class WindowSizedTarget
     /// Makes <paramref name="target"/> the window's size, loading it anew when there is none or the window
     /// changed size; false when the driver gives none (the frames are then drawn in full).
     /// </summary>
-    public static bool Ensure(ref RenderTexture2D? target, LeadKeeping.Surface surface)
+    public static bool Ensure(ref RenderTexture2D? target, int width, int height)
     {
-        if (target is { } old && (old.Texture.Width != surface.Width || old.Texture.Height != surface.Height))
+        if (target is { } old && (old.Texture.Width != width || old.Texture.Height != height))
         {
             Raylib.UnloadRenderTexture(old);
             target = null;
         }
         if (target is not null) return true;
-        var made = Raylib.LoadRenderTexture(surface.Width, surface.Height);
+        var made = Raylib.LoadRenderTexture(width, height);
         if (!Raylib.IsRenderTextureValid(made)) return false;
         // Laid in pixel for pixel: sampling must not mix neighbours.
         Raylib.SetTextureFilter(made.Texture, TextureFilter.Point);
@@ -28,16 +28,17 @@ internal static class WindowSizedTarget
         return true;
     }
 
-    /// <summary>Begins drawing into the target in window pixels.</summary>
-    public static void Begin(RenderTexture2D target, LeadKeeping.Surface surface)
-    {
-        Raylib.BeginTextureMode(target);
-        // Upside down, so that its rows lie in the order the window's do: the window is drawn with its
-        // first row at the top, and only the same order rounds every edge and shade the same way. The
-        // scissor's rectangles are given in window pixels for the same reason.
-        Rlgl.MatrixMode(MatrixMode.Projection);
-        Rlgl.LoadIdentity();
-        Rlgl.Ortho(0, surface.Width, 0, surface.Height, 0, 1);
-        Rlgl.MatrixMode(MatrixMode.ModelView);
-    }
+    /// <summary>
+    /// Begins drawing into the target in window pixels, the way up the window library draws into any
+    /// target: the same as the window's own, so every edge that falls on a pixel's centre is filled as
+    /// the window fills it. Its rows then lie bottom first, the other way up from the window's.
+    /// </summary>
+    public static void Begin(RenderTexture2D target) => Raylib.BeginTextureMode(target);
+
+    /// <summary>Keeps what is drawn into the target to a rectangle given in window pixels.</summary>
+    public static void Scissor(RenderTexture2D target, int x, int y, int w, int h) =>
+        Rlgl.Scissor(x, target.Texture.Height - (y + h), w, h);
+
+    /// <summary>The part of the target's texture that holds the window rectangle, the right way up for copying it there.</summary>
+    public static Rectangle Source(Texture2D texture, RectF r) => new(r.X, texture.Height - r.Y - r.H, r.W, -r.H);
 }

@@ -26,14 +26,12 @@ if (options.ScriptReport != null) return Brindlewick.Conversation.ScriptReport.R
 // Once, before the window and its renderer allocate anything.
 NativeHeap.KeepFreedMemory();
 
-// The scenes are found on another core while the window opens; so is the title's tune, which takes
-// a while to render, on the way to the title.
+// The scenes are found on another core while the window opens.
 var finding = Task.Run(() =>
 {
     StartTimes.Begin();
     var found = SceneRegistry.Discover(typeof(SceneFlow).Assembly);
     var firstScene = options.Scene ?? (options.Save != null ? GreenhouseScene.Name : SceneFlow.FirstScene(found));
-    if (firstScene is "OpCredit" or "Start") SoundBank.PrepareInBackground(FrontendCreditScenes.TitleTune);
     StartTimes.Mark("scenes found");
     return (found, firstScene);
 });
@@ -70,6 +68,7 @@ catch (Exception e) when (e is DataFolderUnavailableException or WindowUnavailab
     return 1;
 }
 CrashGuard.WatchOtherThreads(dataRootOf(host), Console.Error);
+WindowGone.Watch((RaylibPlatform)host.Platform, host, dataRootOf(host));
 return CrashGuard.Run(dataRootOf(host), Console.Error, () =>
 {
     using var _ownData = new DeleteOnDispose(ownData);
@@ -78,6 +77,10 @@ return CrashGuard.Run(dataRootOf(host), Console.Error, () =>
     using var _signals = CloseSignals.Watch(host);
     host.LoadScene(first);
     StartTimes.Mark("first scene built");
+    // The first scene has rendered its own music; the other tunes, which take a while to render, are
+    // rendered behind it, the title's and the greenhouse's first, so that no later scene renders one on
+    // the main thread when it opens or switches tunes.
+    SoundBank.PrepareAllInBackground([FrontendCreditScenes.TitleTune, GreenhouseScene.Tune]);
     if (host.Scene == null)
     {
         Console.Error.WriteLine($"no scene named '{first}'. Scenes: {string.Join(", ", scenes.Names.Order(StringComparer.Ordinal))}");

@@ -2,8 +2,9 @@ namespace Brindlewick.Engine;
 
 /// <summary>
 /// A non-positional sound source: a clip with a volume (0..1), a volume setting that scales it, play,
-/// stop, loop, one-shots with a volume scale, and the playback position. The position is kept on the frame clock, so it is the same
-/// with and without a sound device.
+/// stop, loop, one-shots with a volume scale, and the playback position. A looping clip is handed to the
+/// backend as a loop, so its seams fall on the sound device's clock, exact to the sample. The position is
+/// kept on the frame clock, so it is the same with and without a sound device.
 /// </summary>
 public sealed class AudioSource : Component
 {
@@ -11,6 +12,7 @@ public sealed class AudioSource : Component
     private float _volume = 1f;
     private float _unscaledVolume = 1f;
     private double _startedAt;
+    private AudioClip? _startedClip;
     private bool _playing;
 
     public AudioClip? Clip { get; set; }
@@ -63,9 +65,13 @@ public sealed class AudioSource : Component
     public void Play()
     {
         if (Clip == null) return;
+        // Asked twice in one frame (a "Play" message reaches both this source and a player beside it that
+        // plays it), the clip starts once: a second start a few samples later would smear its first notes.
+        if (_playing && _startedClip == Clip && _startedAt == Host.Time.SinceStart) return;
+        _startedClip = Clip;
         var waking = !_playing;
         Stop();
-        _voice = Host.Audio.Play(Clip, _volume * Host.MasterVolume);
+        _voice = Host.Audio.Play(Clip, _volume * Host.MasterVolume, Loop);
         _startedAt = Host.Time.SinceStart;
         _playing = true;
         if (waking) Scene.StepsChanged();
@@ -89,21 +95,11 @@ public sealed class AudioSource : Component
 
     public override void onFrame()
     {
-        if (!_playing || Clip == null) return;
-        var elapsed = Host.Time.SinceStart - _startedAt;
-        if (elapsed < Clip.Length) return;
-        if (Loop)
-        {
-            var keep = _startedAt + Math.Floor(elapsed / Math.Max(Clip.Length, 0.001)) * Clip.Length;
-            if (_voice != 0) Host.Audio.Stop(_voice);
-            _voice = Host.Audio.Play(Clip, _volume * Host.MasterVolume);
-            _startedAt = keep;
-        }
-        else
-        {
-            _playing = false;
-            _voice = 0;
-        }
+        // A loop plays until it is stopped; a clip played once is over after its length.
+        if (!_playing || Clip == null || Loop) return;
+        if (Host.Time.SinceStart - _startedAt < Clip.Length) return;
+        _playing = false;
+        _voice = 0;
     }
 
     public override void onRemove() => Stop();

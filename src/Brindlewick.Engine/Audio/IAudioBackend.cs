@@ -4,8 +4,11 @@ namespace Brindlewick.Engine;
 public interface IAudioBackend
 {
     bool HasDevice { get; }
-    /// <summary>Starts a clip; returns a voice id for later calls.</summary>
-    int Play(AudioClip clip, float volume);
+    /// <summary>
+    /// Starts a clip; returns a voice id for later calls. A looping clip is looped by the backend itself,
+    /// on its own clock, until it is stopped.
+    /// </summary>
+    int Play(AudioClip clip, float volume, bool loop = false);
     void Stop(int voice);
     void SetVolume(int voice, float volume);
     bool IsPlaying(int voice);
@@ -17,9 +20,12 @@ public sealed class SilentAudio : IAudioBackend
     private int _next;
     public bool HasDevice => false;
     public List<(string Clip, float Volume)> Played { get; } = new();
-    public int Play(AudioClip clip, float volume)
+    /// <summary>The clips started to loop, in order.</summary>
+    public List<string> Looped { get; } = new();
+    public int Play(AudioClip clip, float volume, bool loop = false)
     {
         Played.Add((clip.Name, volume));
+        if (loop) Looped.Add(clip.Name);
         return ++_next;
     }
     public void Stop(int voice) { }

@@ -126,6 +126,20 @@ public sealed class GameHost : IDisposable
     private bool _closeCancelled;
 
     /// <summary>
+    /// Closes the game at once, with no frame after it, for a window that is gone (another program
+    /// destroyed it, or the display went away) where nothing more can be shown: the game leaves its
+    /// scene as on closing the window, and saves now. False when the game would not quit (its save
+    /// failed), which it can no longer show.
+    /// </summary>
+    public bool CloseAtOnce()
+    {
+        if (CloseRequested == null) return true;
+        _closeCancelled = false;
+        CloseRequested();
+        return !_closeCancelled;
+    }
+
+    /// <summary>
     /// Called by a <see cref="CloseRequested"/> handler that will not quit now (for instance because the
     /// game could not be saved and the player has been told): the window stays open, and the next time
     /// the player closes it the handler is asked again.

@@ -142,7 +142,7 @@ public sealed class DataFolder
         return WriteText(name, sb.ToString());
     }
 
-    /// <summary>Why the last write failed, in words for the player; null after a write that succeeded.</summary>
+    /// <summary>Why the last write failed, in words for the player (the file by its name in the folder); null after a write that succeeded.</summary>
     public string? LastWriteError { get; private set; }
 
     public bool WriteText(string name, string text) => WriteBytes(name, new UTF8Encoding(false).GetBytes(text));
@@ -174,9 +174,19 @@ public sealed class DataFolder
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or NotSupportedException)
         {
             TryDelete(tmp);
-            LastWriteError = e.Message.ReplaceLineEndings(" ");
+            LastWriteError = Named(e.Message, target, tmp);
             return false;
         }
+    }
+
+    /// <summary>
+    /// A failed write's message with the file called by its own name: the system names the full path
+    /// of the temporary the write went through, which means nothing to the player.
+    /// </summary>
+    private string Named(string message, string target, string tmp)
+    {
+        var name = Path.GetRelativePath(Root, target);
+        return message.Replace(tmp, name).Replace(target, name).ReplaceLineEndings(" ");
     }
 
     /// <summary>

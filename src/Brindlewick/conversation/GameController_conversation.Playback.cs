@@ -39,7 +39,9 @@ public partial class GameController_conversation
         if (isLineEnd)
         {
             lineEndTime += dt;
-            if (config.IsAuto && lineEndTime >= autoWaitDur) endLine();
+            // Auto mode waits while the player is asked whether to quit: the lines would go by unread behind the
+            // dark overlay.
+            if (config.IsAuto && lineEndTime >= autoWaitDur && !isExitBarAppeared) endLine();
             return;
         }
 

@@ -20,7 +20,7 @@ internal static class OrderLines
         },
         new[]
         {
-            "タムセル「他のより鼓動の音が大きいかも…？これは上物の心臓だね！」",
+            "タムセル「他のより鼓動の音が大きいかも……？これは上物の心臓だね！」",
         });
 
     public static readonly BalloonLines ANIMAL1 = new(
@@ -30,7 +30,7 @@ internal static class OrderLines
         },
         new[]
         {
-            "タムセル「え、オコジョにやるエサを作るの？師匠もお人好しだなぁ…」",
+            "タムセル「え、オコジョにやるエサを作るの？師匠もお人好しだなぁ……」",
         });
 
     public static readonly BalloonLines ANIMAL4 = new(
@@ -44,7 +44,7 @@ internal static class OrderLines
         {
             "タムセル「なんか挽肉をすごく沢山作ってって」",
             "タムセル「そんなに沢山作ってどうするんだろう？ちょっとつまみ食いしても、ばれないかな？」",
-            "タムセル「…そんなことはしないけどね！」",
+            "タムセル「……そんなことはしないけどね！」",
         });
 
     public static readonly BalloonLines BLACK1_C = new(
@@ -55,7 +55,7 @@ internal static class OrderLines
         },
         new[]
         {
-            "タムセル「わぁ、これ、すごく血色がいいね。これが師匠の言ってた特上の実かな…？」",
+            "タムセル「わぁ、これ、すごく血色がいいね。これが師匠の言ってた特上の実かな……？」",
             "タムセル「やっぱりそうだ！早速お店に持っていこう！」",
         });
 
@@ -66,7 +66,7 @@ internal static class OrderLines
         },
         new[]
         {
-            "タムセル「わぁ…この実は凄い師匠に見せに行こう！」",
+            "タムセル「わぁ……この実は凄い師匠に見せに行こう！」",
         });
 
     public static readonly BalloonLines BLACK3_C = new(
@@ -97,7 +97,7 @@ internal static class OrderLines
         },
         new[]
         {
-            "タムセル「…これが特上の腸か。すっごいプルプル震えてるね。さぁ、師匠に報告しよう！」",
+            "タムセル「……これが特上の腸か。すっごいプルプル震えてるね。さぁ、師匠に報告しよう！」",
         });
 
     public static readonly BalloonLines BLACK6 = new(
@@ -119,7 +119,7 @@ internal static class OrderLines
         },
         new[]
         {
-            "タムセル「ん…これで生き人形用の内臓が集まったかな。いよいよだね…緊張するなぁ」",
+            "タムセル「ん……これで生き人形用の内臓が集まったかな。いよいよだね……緊張するなぁ」",
         });
 
     public static readonly BalloonLines DOCTOR1 = new(

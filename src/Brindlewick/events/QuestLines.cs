@@ -56,7 +56,7 @@ internal static class QuestLines
     public static readonly BalloonLines DEAD_ETERNAL = new(
         new[]
         {
-            "Pickled organ delivery complete!",
+            "Pickled Organ delivery complete!",
         },
         new[]
         {
@@ -84,26 +84,26 @@ internal static class QuestLines
         },
         new[]
         {
-            "タムセル「ん？なんだこの封筒。通販のおまけかな？なになに…」",
+            "タムセル「ん？なんだこの封筒。通販のおまけかな？なになに……」",
             "タムセル「いつも弊社rerezをご利用いただきありがとうございます」",
             "タムセル「ただ今、カタログに掲載されたの鳥類の複数購入キャンペーン中です」",
-            "タムセル「一定数以上の鳥類を購入されたお客様には、素敵なプレゼントを差し上げます…だって」",
-            "タムセル「素敵なプレゼント？もしかして美味しいものくれるのかな…。ししし、きつつき沢山買っちゃおうかな！」",
+            "タムセル「一定数以上の鳥類を購入されたお客様には、素敵なプレゼントを差し上げます……だって」",
+            "タムセル「素敵なプレゼント？もしかして美味しいものくれるのかな……。ししし、きつつき沢山買っちゃおうかな！」",
         });
 
     public static readonly BalloonLines BLUEBIRD_C = new(
         new[]
         {
             "Tamsel: \"Wow, is this...is this the present from the catalog company?\"",
-            "Tamsel: \"A blue bird! ..Well, it's not food, but it's very pretty. That's great!\"",
+            "Tamsel: \"A Bluebird! ..Well, it's not food, but it's very pretty. That's great!\"",
             "Tamsel: \"The instruction booklet says this bird can send messages. Like a carrier pigeon?\"",
             "Tamsel: \"Should I write about my work and send it to a stranger?\"",
             "Tamsel: \"They'd be surprised to hear about growing organs! Hehehe, it sounds like fun!\"",
         },
         new[]
         {
-            "タムセル「わ！これって…もしかして通販のプレゼント？」",
-            "タムセル「青い鳥！…食べ物じゃなかったけど、かわいい鳥だね。嬉しいな！」",
+            "タムセル「わ！これって……もしかして通販のプレゼント？」",
+            "タムセル「青い鳥！……食べ物じゃなかったけど、かわいい鳥だね。嬉しいな！」",
             "タムセル「説明書に、この鳥は伝書用に使えますって書いてる。伝書鳩みたいなものかな？」",
             "タムセル「ここでの仕事の近況を書いて、外の知らない人に送ってみようかな？」",
             "タムセル「臓物を育ててるなんて、読んだ人はビックリするかな。ししし、なんか面白そう！」",
@@ -136,7 +136,7 @@ internal static class QuestLines
         },
         new[]
         {
-            "タムセル「トガリンガルは、針葉樹系の木に付けてください。だって。うちだと…心臓の木だね！」",
+            "タムセル「トガリンガルは、針葉樹系の木に付けてください。だって。うちだと……心臓の木だね！」",
         });
 
     public static readonly BalloonLines LINGUAL3_C = new(
@@ -157,7 +157,7 @@ internal static class QuestLines
         },
         new[]
         {
-            "タムセル「モミジンガル…？肝臓の木って紅いし、これでいいのかな…？」",
+            "タムセル「モミジンガル……？肝臓の木って紅いし、これでいいのかな……？」",
         });
 
     public static readonly BalloonLines LINGUAL5_C = new(
@@ -230,7 +230,7 @@ internal static class QuestLines
         },
         new[]
         {
-            "タムセル「ん？肝臓の木から鉄っぽい匂いが…。これは上物がとれる予感！」",
+            "タムセル「ん？肝臓の木から鉄っぽい匂いが……。これは上物がとれる予感！」",
         });
 
     public static readonly BalloonLines BLACK4 = new(

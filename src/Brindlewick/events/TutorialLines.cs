@@ -11,8 +11,8 @@ internal static class TutorialLines
         },
         new[]
         {
-            "タムセル「あれ？活きの良い腎臓って言われたけど、カラカラで実がなってない…」",
-            "タムセル「まずは水をあげなきゃ！えっと、じょうろは…」",
+            "タムセル「あれ？活きの良い腎臓って言われたけど、カラカラで実がなってない……」",
+            "タムセル「まずは水をあげなきゃ！えっと、じょうろは……」",
         });
 
     public static readonly BalloonLines TUTORIAL1_1_C = new(
@@ -23,7 +23,7 @@ internal static class TutorialLines
         },
         new[]
         {
-            "タムセル「…よし。こうやってどんどん水を遣れば、そのうち実ができるはず…」",
+            "タムセル「……よし。こうやってどんどん水を遣れば、そのうち実ができるはず……」",
             "タムセル「実が熟したらすぐにお師匠にもっていかなきゃ！」",
         });
 
@@ -34,7 +34,7 @@ internal static class TutorialLines
         },
         new[]
         {
-            "タムセル「…この色つや。そろそろできたんじゃないかな。収穫、収穫！」",
+            "タムセル「……この色つや。そろそろできたんじゃないかな。収穫、収穫！」",
         });
 
     public static readonly BalloonLines TUTORIAL1_2_1_B = new(
@@ -84,7 +84,7 @@ internal static class TutorialLines
         },
         new[]
         {
-            "タムセル「これが挽肉器かー。ちょっと怖いかも…」",
+            "タムセル「これが挽肉器かー。ちょっと怖いかも……」",
         });
 
     public static readonly BalloonLines TUTORIAL_MINCE_1_C_A = new(
@@ -94,7 +94,7 @@ internal static class TutorialLines
         },
         new[]
         {
-            "タムセル「まだ熟してないこれを、摘んじゃって…」",
+            "タムセル「まだ熟してないこれを、摘んじゃって……」",
         });
 
     public static readonly BalloonLines TUTORIAL_MINCE_1_C_B = new(
@@ -104,7 +104,7 @@ internal static class TutorialLines
         },
         new[]
         {
-            "タムセル「器械に入れてしばらくすると…」",
+            "タムセル「器械に入れてしばらくすると……」",
         });
 
     public static readonly BalloonLines TUTORIAL_MINCE_2_C = new(
@@ -166,7 +166,7 @@ internal static class TutorialLines
         },
         new[]
         {
-            "タムセル「ポチョン、と…。ふふふ。ふわふわしてる」",
+            "タムセル「ポチョン、と……。ふふふ。ふわふわしてる」",
         });
 
     public static readonly BalloonLines TUTORIAL_DEAD_1_C_B = new(
@@ -212,7 +212,7 @@ internal static class TutorialLines
     public static readonly BalloonLines GETSCISSOR = new(
         new[]
         {
-            "Tamsel: \"Ah, those are the harvesting shears.  Kind of dangerous, with those blades...\"",
+            "Tamsel: \"Ah, those are the Harvesting Shears.  Kind of dangerous, with those blades...\"",
         },
         new[]
         {
@@ -226,7 +226,7 @@ internal static class TutorialLines
         },
         new[]
         {
-            "タムセル「う、うわぁ！ホントに全部採れてる！…ちょっと気持ちいいかもかも…」",
+            "タムセル「う、うわぁ！ホントに全部採れてる！……ちょっと気持ちいいかもかも……」",
         });
 
     public static readonly BalloonLines GETAUTOMINCE = new(
@@ -280,7 +280,7 @@ internal static class TutorialLines
         },
         new[]
         {
-            "タムセル「うーん。特上の心臓を作ったのに、師匠に見せられなかった。褒められると思ったのにな…」",
+            "タムセル「うーん。特上の心臓を作ったのに、師匠に見せられなかった。褒められると思ったのにな……」",
         });
 
     public static readonly BalloonLines STARTCHAPTER5 = new(
@@ -290,7 +290,7 @@ internal static class TutorialLines
         },
         new[]
         {
-            "タムセル「また特上の内臓を持ってかれちゃった。師匠、早く帰ってこないかなぁ…」",
+            "タムセル「また特上の内臓を持ってかれちゃった。師匠、早く帰ってこないかなぁ……」",
         });
 
     public static readonly BalloonLines STARTCHAPTER6_1 = new(
@@ -300,7 +300,7 @@ internal static class TutorialLines
         },
         new[]
         {
-            "タムセル「…早く。早く師匠、帰ってきて…」",
+            "タムセル「……早く。早く師匠、帰ってきて……」",
         });
 
     public static readonly BalloonLines STARTCHAPTER6_2 = new(

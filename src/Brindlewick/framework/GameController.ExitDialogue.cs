@@ -136,5 +136,10 @@ public partial class GameController
         Send(exitBlack, "SetColor", new Rgba(0, 0, 0, 0));
         currentExitMode = exitMode.EM_NOTON;
         _exitBlackAppeared(false);
+        if (endAfterQuestion is { } next)
+        {
+            endAfterQuestion = null;
+            end(next);
+        }
     }
 }

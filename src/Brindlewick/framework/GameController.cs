@@ -106,9 +106,21 @@ public partial class GameController : Component
         else if (isEndFadein) _update();
     }
 
-    /// <summary>Leaves the scene: input off, fade-out, music fade-out, settings written.</summary>
+    /// <summary>Where the scene was to go when it tried to leave while the player was asked whether to quit.</summary>
+    private string? endAfterQuestion;
+
+    /// <summary>
+    /// Leaves the scene: input off, fade-out, music fade-out, settings written. A scene that leaves by itself
+    /// (a conversation in auto mode, a timed caption) while the player is asked whether to quit waits for the
+    /// answer: leaving would take the question away unanswered, and the answer would land in the next scene.
+    /// </summary>
     public void end(string _nextSceneName)
     {
+        if (isExitBarAppeared && !isExit)
+        {
+            endAfterQuestion = _nextSceneName;
+            return;
+        }
         Send(inputManager, "endInput");
         Send(fadeController, "startFadeout");
         if (audioBGM != null) audioBGM.SendMessage("Fadeout");

@@ -54,11 +54,13 @@ public class audioPlayBGM : Component
         debug("play");
     }
 
+    /// <summary>Fades in from silence; the silence is set at once, so a clip started just before is not heard at full volume first.</summary>
     public void Fadein()
     {
         isStartFadeout = false;
         isStartFadein = true;
         fadeinRestTime = fadeDur;
+        if (audioComp != null) audioComp.Volume = 0f;
         debug("fadein");
     }
 
@@ -79,8 +81,8 @@ public class audioPlayBGM : Component
 
     public void Restart()
     {
-        audioComp?.Play();
         Fadein();
+        audioComp?.Play();
     }
 
     /// <summary>Changes the clip and starts it over with a fade-in; a number outside the list is reported and ignored.</summary>

@@ -35,6 +35,8 @@ public class GameController_load : GameController
     private readonly FrameHit hit = new();
     private string loadFailedNotice = "";
     private readonly TextStyle noticeStyle = new() { Alignment = TextAnchor.MiddleCenter, WordWrap = true };
+    private readonly List<string> damagedFiles = new();
+    private (string Text, RectF Rect) fittedNotice = ("", default);
 
     public IReadOnlyList<string> RowLabels => str;
     public IReadOnlyList<string> RowComments => str_c;
@@ -46,7 +48,6 @@ public class GameController_load : GameController
         slotButton = Scene.FindAllWithTag("SlotButton_load");
         returnBar = Scene.FindWithTag("ReturnBar_load");
         nextSceneName = "Greenhouse";
-        for (var i = 0; i < SaveFileNames.Copies.Count; i++) (str[i], str_c[i]) = readRow(SaveFileNames.Copies[i]);
         var area = FrontendLayout.Current;
         for (var i = 0; i < 4; i++)
         {
@@ -60,6 +61,9 @@ public class GameController_load : GameController
         textStyle.Colour = new Rgba(1f, 1f, 1f, 0f);
         textStyle_c.Colour = new Rgba(1f, 1f, 1f, 0f);
         noticeStyle.FontSize = FrontendLayout.FontSize(0.032 * area.Height);
+        // The rows are read once their texts' sizes are known: a damaged row's reason is fitted to its place.
+        for (var i = 0; i < SaveFileNames.Copies.Count; i++) (str[i], str_c[i]) = readRow(SaveFileNames.Copies[i]);
+        if (damagedFiles.Count > 0) loadFailedNotice = DamagedNotice(damagedFiles, Language);
     }
 
     /// <summary>The label and certificate line of one row's file.</summary>
@@ -72,37 +76,39 @@ public class GameController_load : GameController
             case SlotSummary.Kind.Empty:
                 return (NoData, "");
             case SlotSummary.Kind.Damaged:
-                return (SlotSummary.DamagedLabel(Language) + "\n\n", keepAside(file, summary.Problem));
+                // Shown, not touched: the file stays under its own name until a save is made in its place.
+                damagedFiles.Add(file);
+                Log.Warn($"load: {file.TrimStart('/')} is not a readable save ({summary.Problem}); it is left as it is");
+                return (SlotSummary.DamagedLabel(Language) + "\n\n", DamagedReason(summary.Problem));
             default:
                 return (getChapterStr(summary.Chapter) + "   " + SlotSummary.TimeText(summary.PlayTime) + "\n\n", getComment(summary.Chapter));
         }
     }
 
-    /// <summary>
-    /// A slot that does not read whole is moved aside under a name of its own, so that nothing loads
-    /// it and no later save replaces it; its row and a notice say where it is. Returns the row's line.
-    /// </summary>
-    private string keepAside(string file, string problem)
+    /// <summary>A damaged row's second line: why the file does not load, in the two lines under its label.</summary>
+    private string DamagedReason(string problem)
     {
-        string? aside = SaveFileStore.SetAside(Host.Data, file);
-        string name = file.TrimStart('/');
-        Log.Warn($"load: {Host.Data.PathOf(file)} is not a readable save ({problem}); " + (aside != null ? $"it is kept as {aside.TrimStart('/')}" : "it could not be moved aside"));
-        bool jp = Language == languageID.LANGID_JP;
-        string row, notice;
-        if (aside != null)
+        string text = Language == languageID.LANGID_JP ? "読み込めません：" + problem : "Cannot be read: " + problem;
+        return FittedText.InLines(Host.Fonts, text, textStyle_c.FontSize, textRect_c[0].W, 2);
+    }
+
+    /// <summary>
+    /// What the notice says of the damaged rows: that their files are left as they are, and what a save
+    /// made in their place does with them. One sentence whatever their number, so it keeps to its band.
+    /// </summary>
+    private static string DamagedNotice(IReadOnlyList<string> files, languageID language)
+    {
+        bool jp = language == languageID.LANGID_JP;
+        if (files.Count == 1)
         {
-            string kept = aside.TrimStart('/');
-            row = jp ? $"「{kept}」として残してあります" : $"kept as \"{kept}\"";
-            notice = jp ? $"「{name}」を読み込めませんでした（{problem}）。「{kept}」として残してあります。"
-                : $"\"{name}\" could not be read ({problem}). It was kept as \"{kept}\".";
+            string name = files[0].TrimStart('/');
+            return jp ? $"「{name}」は読み込めないため、そのまま残してあります。上書きすると、前のファイルは「{name}.damaged」として残ります。"
+                : $"\"{name}\" could not be read and is left as it is. Saving over it keeps the old file as \"{name}.damaged\".";
         }
-        else
-        {
-            row = "";
-            notice = jp ? $"「{name}」を読み込めませんでした（{problem}）。" : $"\"{name}\" could not be read ({problem}).";
-        }
-        loadFailedNotice = loadFailedNotice.Length == 0 ? notice : loadFailedNotice + "\n" + notice;
-        return row;
+        // One digit (there are four rows), full-width in Japanese.
+        string count = ((char)((jp ? '０' : '0') + files.Count)).ToString();
+        return jp ? $"読み込めないセーブが{count}つあり、そのまま残してあります。上書きすると、前のファイルは名前に「.damaged」を付けて残ります。"
+            : $"{count} saves could not be read and are left as they are. Saving over one keeps the old file, with \".damaged\" added to its name.";
     }
 
     public static string getChapterStr(int chapter)
@@ -202,9 +208,22 @@ public class GameController_load : GameController
         }
         if (loadFailedNotice.Length == 0) return;
         var area = FrontendLayout.Current;
-        var r = area.Rect(0.2, 0.88, 0.6, 0.07);
+        var r = NoticeRect;
+        var pad = (float)(0.012 * area.Height);
+        var inner = new RectF(r.X + 2 * pad, r.Y + pad, r.W - 4 * pad, r.H - 2 * pad);
+        if (fittedNotice != (loadFailedNotice, r))
+        {
+            fittedNotice = (loadFailedNotice, r);
+            noticeStyle.FontSize = FittedText.SizeFor(Gui, loadFailedNotice, noticeStyle, inner, FrontendLayout.FontSize(0.032 * area.Height));
+        }
         Gui.Box(r, FrontendColours.NoticeBack);
         noticeStyle.Colour = FrontendColours.NoticeText;
-        Gui.Label(r, loadFailedNotice, noticeStyle);
+        Gui.Label(inner, loadFailedNotice, noticeStyle);
     }
+
+    /// <summary>
+    /// The notice's band: right of the Title bar (also as it leans out under the pointer), below the
+    /// automatic save's row, as wide as the rows reach.
+    /// </summary>
+    private static RectF NoticeRect => FrontendLayout.Current.Rect(0.24, 0.875, 0.72, 0.115);
 }

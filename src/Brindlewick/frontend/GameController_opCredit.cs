@@ -17,6 +17,8 @@ public class GameController_opCredit : GameController
     public override void _start()
     {
         animationController = Scene.FindWithTag("AnimationController");
+        // A start afresh: no story scene of the last game plays any more.
+        GameController_greenhouse.forgetStoryStart(Host);
         if (Host.Data.Exists(GameController_greenhouse.tempFileName) && !Host.Data.Delete(GameController_greenhouse.tempFileName))
             Log.Warn($"opening: could not delete the working save {Host.Data.PathOf(GameController_greenhouse.tempFileName)}; a new game will replace it");
         if (!Host.Prefs.SetFloat(StartTimeKey, (float)Time.SinceStart))

@@ -12,10 +12,10 @@ public sealed record StaffRollTable(string[] Text, int[] Line, int[] Column)
     public const string Developer = "Developer: Dunmarrow";
     public const string Publisher = "Publisher: Ostrelle";
 
-    private const string MusicCredit = "All music is composed and synthesised in the game by " + Studio;
+    private const string MusicCredit = "All music is composed and synthesized in the game by " + Studio;
 
     private const string SoundCredit =
-        "Every sound effect is synthesised in the game\n" +
+        "Every sound effect is synthesized in the game\n" +
         "plinks, pops and chimes: " + Studio + "\n" +
         "water, grinder and coins: " + Studio + "\n" +
         "no recorded sound is used";

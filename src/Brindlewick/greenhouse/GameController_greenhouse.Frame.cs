@@ -11,6 +11,7 @@ public partial class GameController_greenhouse
         fps = (int)Time.FrameRate;
         setHelpBar();
         ModeStep(dt);
+        keepAgainstCrash(dt);
         if (currentMode is not (gh_mode.GM_WATER or gh_mode.GM_BUCKET))
             Send(menu_release, AnyCreature() ? "On" : "Off");
         bool drawMoney = isStartFadein && !isStartFadeout && currentMode is not (gh_mode.GM_ACHIEVE or gh_mode.GM_QUESTLIST);
@@ -62,6 +63,19 @@ public partial class GameController_greenhouse
             autosave();
             saveTime = 0f;
         }
+    }
+
+    /// <summary>
+    /// Nothing else writes the automatic save for as long as no message sequence ends, and the next
+    /// start continues from it: a crash, a kill or a power cut would take the whole visit with it. So
+    /// it is written once a minute of play has passed, in whatever mode, but never while messages run:
+    /// their story events are marked when they are queued, and a notice pays its reward when dismissed.
+    /// </summary>
+    private void keepAgainstCrash(float dt)
+    {
+        keepTime += dt;
+        if (keepTime < keepDur || currentMode == gh_mode.GM_MESSAGE) return;
+        autosave();
     }
 
     private void WaterStep()
@@ -118,8 +132,9 @@ public partial class GameController_greenhouse
         }
     }
 
-    private void MenuWaitStep(double dt)
+    private void MenuWaitStep(float dt)
     {
+        if (ShowingSavedSlot(dt)) return;
         if (nextMenuMode == gh_mode.GM_SELECT)
         {
             currentMode = gh_mode.GM_SELECT;

@@ -110,6 +110,7 @@ public partial class GameController_greenhouse
             Send(door, "CantSelect");
             return;
         }
+        keepBeforeStory();
         if (nextConv == convID.CID_BLACK6) clearTime = Now + totalTime;
         Send(door, "Selected");
         if (conv < isConvHappened.Length) isConvHappened[conv] = true;

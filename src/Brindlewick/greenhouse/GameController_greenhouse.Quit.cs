@@ -10,6 +10,13 @@ public partial class GameController_greenhouse
 
     protected override bool _readyToQuit()
     {
+        // Quitting while the door leads out: the automatic save holds the game as it stood at the door,
+        // and a save now would take the conversation for seen.
+        if (storyStarts.TryGetValue(Host, out _))
+        {
+            isSavedForQuit = base._readyToQuit();
+            return isSavedForQuit;
+        }
         // A second attempt after a failed save quits without trying again.
         if (isQuitSaveTried && lastSaveError != null) return quitDespite(lastSaveError);
         isQuitSaveTried = true;

@@ -17,6 +17,7 @@ public partial class GameController_greenhouse
     /// </summary>
     public void _loadTemp()
     {
+        forgetStoryStart(Host);
         totalTime = 0f;
         Log.Write("read : " + tempFileName + " / GameController_greenhouse", nameof(GameController_greenhouse));
         var record = SaveFileStore.ReadRecord(Host.Data, tempFileName, Limits, out string error);

@@ -94,6 +94,7 @@ public partial class GameController_greenhouse
         _saveTemp();
         CopyAndAddTotalTime(AutoSavePath);
         saveTime = 0f;
+        keepTime = 0f;
     }
 
     /// <summary>
@@ -113,7 +114,7 @@ public partial class GameController_greenhouse
         if (working == null) return;
         float playTime = Now + totalTime;
         Log.Write($"{playTime} / GameController_greenhouse.CopyAndAddTotalTime()", nameof(GameController_greenhouse));
-        if (!Host.Data.WriteText(filePath, SaveFileStore.CopyText(working, SaveText.Float(playTime)))) MarkSaveFailed(Host.Data.LastWriteError);
+        if (!SaveFileStore.WriteCopy(Host.Data, filePath, SaveFileStore.CopyText(working, SaveText.Float(playTime)), Log)) MarkSaveFailed(Host.Data.LastWriteError);
         displaySaveFailed();
     }
 
@@ -134,19 +135,26 @@ public partial class GameController_greenhouse
     }
 
     /// <summary>
-    /// Keeps the game for the next start when quitting outside the greenhouse (from a conversation,
-    /// the settings, an ending scene). The next start's opening credit clears the working save, and
-    /// the player continues from a slot or the automatic save, so the game the working save holds is
-    /// copied into the automatic save, as the greenhouse's own quit does. A missing working save, or
-    /// that of a new game, leaves the automatic save alone: a game is never replaced by less. A
-    /// damaged one is kept aside, since the credit would delete it. False, with the reason, when the
-    /// copy could not be written.
+    /// Keeps the game for the next start when quitting outside the greenhouse. The next start's opening
+    /// credit clears the working save, and the player continues from a slot or the automatic save. In a
+    /// story scene the door opened, the automatic save holds the game as it stood at the door, so the
+    /// scene plays again. Elsewhere (the settings) the game the working save holds is copied into the
+    /// automatic save, as the greenhouse's own quit does. A missing working save, or that of a new game,
+    /// leaves the automatic save alone: a game is never replaced by less. A damaged one is kept aside,
+    /// since the credit would delete it. False, with the reason, when the save could not be written.
     /// </summary>
     public static bool keepForNextStart(out string? why)
     {
         why = null;
         var host = GameHost.CurrentOrNull;
         if (host == null) return true;
+        if (keepStoryStart(host) is { } kept)
+        {
+            if (kept) return true;
+            isSaveFailed = true;
+            why = host.Data.LastWriteError ?? "the file could not be written";
+            return false;
+        }
         string? working = SaveFileStore.ReadSave(host.Data, tempFileName, out string problem);
         SaveRecord? record = null;
         if (working != null && !SaveFileParser.TryParse(working, new SaveLimits(), out record, out problem)) working = null;
@@ -172,7 +180,7 @@ public partial class GameController_greenhouse
     {
         float playTime = (float)host.Time.SinceStart + getTotalTime() - host.Prefs.GetFloat(StartTimeKey, 0f);
         host.Log.Write($"{playTime} / GameController_greenhouse.{caller}", nameof(GameController_greenhouse));
-        return host.Data.WriteText(target, SaveFileStore.CopyText(working, SaveText.Float(playTime)));
+        return SaveFileStore.WriteCopy(host.Data, target, SaveFileStore.CopyText(working, SaveText.Float(playTime)), host.Log);
     }
 
     /// <summary>The working save's first line, or 0 when there is none or it is not a number.</summary>

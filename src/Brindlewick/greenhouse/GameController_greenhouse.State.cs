@@ -131,6 +131,10 @@ public partial class GameController_greenhouse
     protected float clearTime = -1f;
     protected float saveTime;
     protected float saveDur = 60000f;
+    /// <summary>Play since the automatic save was last written, in any mode.</summary>
+    protected float keepTime;
+    /// <summary>The most play a crash, a kill or a power cut may cost: the automatic save is written at least this often.</summary>
+    protected float keepDur = 60f;
     protected bool isSaveFailedDisplaed;
 
     // Money and creatures.

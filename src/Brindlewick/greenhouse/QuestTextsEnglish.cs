@@ -5,20 +5,20 @@ internal static class QuestTextsEnglish
 {
     public static readonly string[] Texts =
     {
-        "\"The First Errand\"\n\nWater the \"organ tree,\" the plant which bears organs.\n\nTap on the Watering Can,\nthen select a tree to begin watering. You can\ncontinuously water by pressing and holding on a tree.", // QID_TUTORIAL1_1
+        "\"The First Errand\"\n\nWater the \"organ tree,\" the plant which bears organs.\n\nClick on the Watering Can,\nthen select a tree to begin watering. You can\ncontinuously water by pressing and holding on a tree.", // QID_TUTORIAL1_1
         "\"Ripened Organs\"\n\nHarvest 1 Kidney.\n\nOrgan Fruits will grow when the tree has enough water.\nShortly after they appear, organs will ripen,\nand can be harvested.", // QID_TUTORIAL1_2_1
         "\"Happy Delivery\" \n\nDeliver 1 Kidney.\n\nDeliveries are carried out from the Quest List.", // QID_TUTORIAL1_2
-        "\"Report to Master\"\n\nReport the results to Master.\n\nWhen you're able to continue with the story,\nthe door will glow.\nTap on it.", // QID_TUTORIAL1_3
+        "\"Report to Master\"\n\nReport the results to Master.\n\nWhen you're able to continue with the story,\nthe door will glow.\nClick on it.", // QID_TUTORIAL1_3
         "\"The First Great Product\"\n\nHarvest 1 Great Kidney.\n\nBy adding water to a ripe fruit,\nit will become a high-quality Organ Fruit.", // QID_TUTORIAL_Q2
-        "\"I'll Grind You Up!\" \n\nSelect one unripe fruit to put in the Meat Grinder. \n\nTap on a fruit before it's ripe,\nand use the Meat Grinder to make Mincemeat.", // QID_TUTORIAL_MINCE_1
-        "\"Mince! Mince! Mince!\"\n\nCollect 1 piece of Mincemeat from the machine.\n\nTapping on Mincemeat will collect it.", // QID_TUTORIAL_MINCE_2
+        "\"I'll Grind You Up!\" \n\nSelect one unripe fruit to put in the Meat Grinder. \n\nClick on a fruit before it's ripe,\nand use the Meat Grinder to make Mincemeat.", // QID_TUTORIAL_MINCE_1
+        "\"Mince! Mince! Mince!\"\n\nCollect 1 piece of Mincemeat from the machine.\n\nClicking on Mincemeat will collect it.", // QID_TUTORIAL_MINCE_2
         "\"Rarovorir Catalog!\"\n\nBuy 1 frog.\n\nYou can purchase animals from the catalog\nin the \"Shop\" menu.", // QID_TUTORIAL_ANIMAL_1
-        "\"Animal Agriculture\"\n\nHave a frog help you 1 time. \n\nBy moving animals to a specific spot,\nthey'll work on helping the plants grow.\nHelp them get where they need to be by tapping on them.", // QID_TUTORIAL_ANIMAL_2
-        "\"Take a Dip in Tranquilade\"\n\nPut 1 organ in the Tranquilade.\n\nBy placing a ripe fruit that hasn't overgrown\nin the Tranquilade, it will be pickled.\nAfter tapping the Tranquilade container,\nselect the organ to place inside.", // QID_TUTORIAL_DEAD_1
-        "\"A Relaxing Pickling\"\n\nCollect 1 Pickled Organ.\n\nWhen the pickling is finished,\ntap the Tranquilade container to collect the fruit.", // QID_TUTORIAL_DEAD_2
-        "\"Convenience of Civilization\"\n\nUse the watering system to water a tree.\n\nTapping on the watering system allows you\nto water the trees as much as possible.", // QID_TUTORIAL_TREEWATER
-        "\"Advanced Civilization\"\n\nUse the Harvesting Shears 1 time.\n\nBy tapping on the Harvesting Shears,\nall fruits can be harvested at once.", // QID_TUTORIAL_SCISSOR
-        "\"Picking Up Meat\"\n\nUse the Meat Sweeper 1 time.\n\nBy tapping on the Meat Sweeper,\nall Mincemeat can be collected at once.", // QID_TUTORIAL_AUTOMINCE
+        "\"Animal Agriculture\"\n\nHave a frog help you 1 time. \n\nBy moving animals to a specific spot,\nthey'll work on helping the plants grow.\nHelp them get where they need to be by clicking on them.", // QID_TUTORIAL_ANIMAL_2
+        "\"Take a Dip in Tranquilade\"\n\nPut 1 organ in the Tranquilade.\n\nBy placing a ripe fruit that hasn't overgrown\nin the Tranquilade, it will be pickled.\nAfter clicking the Tranquilade container,\nselect the organ to place inside.", // QID_TUTORIAL_DEAD_1
+        "\"A Relaxing Pickling\"\n\nCollect 1 Pickled Organ.\n\nWhen the pickling is finished,\nclick the Tranquilade container to collect the fruit.", // QID_TUTORIAL_DEAD_2
+        "\"Convenience of Civilization\"\n\nUse the Watering System to water a tree.\n\nClicking on the Watering System allows you\nto water the trees as much as possible.", // QID_TUTORIAL_TREEWATER
+        "\"Advanced Civilization\"\n\nUse the Harvesting Shears 1 time.\n\nBy clicking on the Harvesting Shears,\nall fruits can be harvested at once.", // QID_TUTORIAL_SCISSOR
+        "\"Picking Up Meat\"\n\nUse the Meat Sweeper 1 time.\n\nBy clicking on the Meat Sweeper,\nall Mincemeat can be collected at once.", // QID_TUTORIAL_AUTOMINCE
         "\"Feeling Good\"\n\nDeliver 1 Great Kidney.", // QID_DOLL1
         "\"Report to Master (Fresh Fruit)\"\n\nReport the results to Master.", // QID_DOLL1_CLEAR
         "\"A Limp Little Stomach\"\n\nDeliver 1 Pickled Stomach.", // QID_DOLL2
@@ -443,12 +443,12 @@ internal static class QuestTextsEnglish
         "\"Sap Collecting No. 8\"\n\nCollect Sap 60 times.\n\nHigh level organ trees will sometimes produce Sap.\nSap increases the abilities of other trees.\nThe effects vary based on the type of Sap.", // QID_HELPER8
         "\"Sap Collecting No. 9\"\n\nCollect Sap 80 times.\n\nHigh level organ trees will sometimes produce Sap.\nSap increases the abilities of other trees.\nThe effects vary based on the type of Sap.", // QID_HELPER9
         "\"Sap Collecting No. 10\"\n\nCollect Sap 100 times.\n\nHigh level organ trees will sometimes produce Sap.\nSap increases the abilities of other trees.\nThe effects vary based on the type of Sap.", // QID_HELPER10
-        "\"The Lady in Black: Kidney\"\n\nHarvest 1 Excellent Kidney.\n\nBy removing unripe fruits,\nothers are able to become higher-quality fruits.", // QID_BLACK1
-        "\"The Lady in Black: Heart\"\n\nHarvest 1 Excellent Heart.\n\nBy removing unripe fruits,\nothers are able to become higher-quality fruits.", // QID_BLACK2
-        "\"The Lady in Black: Stomach\"\n\nHarvest 1 Excellent Stomach.\n\nBy removing unripe fruits,\nothers are able to become higher-quality fruits.", // QID_BLACK3
-        "\"The Lady in Black: Liver\"\n\nHarvest 1 Excellent Liver.\n\nBy removing unripe fruits,\nothers are able to become higher-quality fruits.", // QID_BLACK4
-        "\"The Lady in Black: Colon\"\n\nHarvest 1 Excellent Colon.\n\nBy removing unripe fruits,\nothers are able to become higher-quality fruits.", // QID_BLACK5
-        "\"The Lady in Black's Last Order\"\n\nDeliver 2 Excellent Hearts and 2 Pickled Organs of each type.", // QID_BLACK6
+        "\"The Woman in Black: Kidney\"\n\nHarvest 1 Excellent Kidney.\n\nBy removing unripe fruits,\nothers are able to become higher-quality fruits.", // QID_BLACK1
+        "\"The Woman in Black: Heart\"\n\nHarvest 1 Excellent Heart.\n\nBy removing unripe fruits,\nothers are able to become higher-quality fruits.", // QID_BLACK2
+        "\"The Woman in Black: Stomach\"\n\nHarvest 1 Excellent Stomach.\n\nBy removing unripe fruits,\nothers are able to become higher-quality fruits.", // QID_BLACK3
+        "\"The Woman in Black: Liver\"\n\nHarvest 1 Excellent Liver.\n\nBy removing unripe fruits,\nothers are able to become higher-quality fruits.", // QID_BLACK4
+        "\"The Woman in Black: Colon\"\n\nHarvest 1 Excellent Colon.\n\nBy removing unripe fruits,\nothers are able to become higher-quality fruits.", // QID_BLACK5
+        "\"The Woman in Black's Last Order\"\n\nDeliver 2 Excellent Hearts and 2 Pickled Organs of each type.", // QID_BLACK6
         "\"The Vegilingual\"\n\nGet the Vegilingual.", // QID_LINGUAL1
         "\"A Chat with the Kidney Tree\"\n\nTalk to the Kidney tree and make a new friend.", // QID_LINGUAL1_2
         "\"The Thornlingual\"\n\nGet the Thornlingual.", // QID_LINGUAL2

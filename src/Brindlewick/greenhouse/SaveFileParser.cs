@@ -62,8 +62,9 @@ public static class SaveFileParser
         var ended = c.Name<questID>("delivered quest");
         var convs = c.Flags("conversation", limits.ConvNum);
         bool Seen(convID id) => (int)id < convs.Length && convs[(int)id];
-        // Line 2 is what the load screen shows: it must agree with the story the file holds.
-        if (chapter != ChapterOf(Seen)) c.FailAt(2, $"chapter {chapter} is not the chapter of the conversations seen ({ChapterOf(Seen)})");
+        // Line 2 only repeats what the conversations seen say; where the two differ the conversations
+        // hold, and the next write puts the right chapter there.
+        chapter = ChapterOf(Seen);
         var next = c.Name<convID>("pending conversation");
         if (next == convID.CID_DUMMYLAST) c.Fail("the pending conversation is the end marker, not a conversation");
 

@@ -44,7 +44,8 @@ public static class SaveFileStore
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or NotSupportedException)
         {
-            problem = "the file cannot be read (" + e.Message.ReplaceLineEndings(" ") + ")";
+            // Named as the player knows it, not by its full path.
+            problem = "the file cannot be read (" + e.Message.Replace(path, name.TrimStart('/')).ReplaceLineEndings(" ") + ")";
         }
         return null;
     }
@@ -64,7 +65,10 @@ public static class SaveFileStore
     /// Moves a damaged file out of the way under a name that does not exist yet, so it is kept for
     /// inspection and never overwritten. Returns the new name, or null when it could not be moved.
     /// </summary>
-    public static string? SetAside(DataFolder data, string name)
+    public static string? SetAside(DataFolder data, string name) => Aside(data, name, move: true);
+
+    /// <summary>Moves (or copies) the file to the first free name of the form NAME.damaged, NAME.damaged2, …</summary>
+    private static string? Aside(DataFolder data, string name, bool move)
     {
         if (!data.TryPathOf(name, out string path) || !File.Exists(path)) return null;
         try
@@ -74,7 +78,8 @@ public static class SaveFileStore
                 string aside = name + (n == 1 ? ".damaged" : $".damaged{n}");
                 if (!data.TryPathOf(aside, out string asidePath)) return null;
                 if (File.Exists(asidePath)) continue;
-                File.Move(path, asidePath);
+                if (move) File.Move(path, asidePath);
+                else File.Copy(path, asidePath);
                 return aside;
             }
         }
@@ -82,6 +87,29 @@ public static class SaveFileStore
         {
         }
         return null;
+    }
+
+    /// <summary>
+    /// Writes a slot or the automatic save. A file in its place that does not read whole (the load
+    /// screen shows it as damaged and leaves it alone) is kept aside first, so a new save never
+    /// destroys it; a write that fails leaves everything as it was. False when the write failed, with
+    /// the reason in the folder's LastWriteError.
+    /// </summary>
+    public static bool WriteCopy(DataFolder data, string name, string text, DebugLog log)
+    {
+        string? aside = null;
+        if (ReadRecord(data, name, new SaveLimits(), out string problem) == null && problem.Length > 0)
+        {
+            aside = Aside(data, name, move: false);
+            if (aside == null) log.Warn($"{Path.GetFileName(name)} does not read whole ({problem}) and could not be kept aside; the new save replaces it");
+        }
+        if (!data.WriteText(name, text))
+        {
+            if (aside != null) data.Delete(aside);
+            return false;
+        }
+        if (aside != null) log.Warn($"{Path.GetFileName(name)} did not read whole ({problem}); it is kept as {Path.GetFileName(aside)} and the new save takes its place");
+        return true;
     }
 
     /// <summary>

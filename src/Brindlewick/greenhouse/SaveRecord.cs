@@ -27,6 +27,7 @@ public sealed class SaveRecord
     /// <summary>Line 1: play time plus the stored start time (absent in an empty file).</summary>
     public float? FirstLine { get; init; }
 
+    /// <summary>The chapter the conversations seen give (line 2 is read and ignored).</summary>
     public int Chapter { get; init; }
     public int CurrentMoney { get; init; }
     public int MoneySum { get; init; }

@@ -143,7 +143,7 @@ public static partial class GreenhousePanelsSceneData
         }).FitRows(6);
         Caption(row, Say("Stock", "持ち物"), new Vector3(StripX, StockSheetTop - 240 - InventoryRowY(0), -6), 230, Palette.Ink);
         Picture(row, "Column Heads", SheetArt.Card((int)(StripWidth / 10), 30), new Vector2(StripWidth, 300), new Vector3(StripX, HeadsY, 5), new Rgba(0.93f, 0.9f, 0.84f, 1f));
-        var heads = new[] { Say("Average", "普通"), Say("Great", "良"), Say("Excellent", "優") };
+        var heads = new[] { Say("Average", "並"), Say("Great", "上"), Say("Excellent", "特上") };
         var xs = QualityColumnX;
         for (int i = 0; i < heads.Length; i++) Caption(row, heads[i], new Vector3(xs[i], HeadsY, -6), 170, Palette.Ink);
     }

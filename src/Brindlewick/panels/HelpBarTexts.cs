@@ -22,8 +22,8 @@ internal static class HelpBarTexts
     public static readonly Line Achievements = new("View achievements.", "アチーブメントを見ます。");
 
     public static readonly Line StoreCalling = new("Looks like there's something at the store. Let's head out.", "店のほうでなにかありそうです。出てみましょう。");
-    public static readonly Line ControlsPan = new("Trace to harvest, touch to show info, or flick to move the camera.", "なぞって収穫、さわって説明表示、フリックでカメラを移動します。");
-    public static readonly Line Controls = new("Trace Organs to harvest them. Touch objects to show their explanations and parameters.", "臓物はなぞって収穫できます。ものをさわると説明やパラメータを表示します。");
+    public static readonly Line ControlsPan = new("Drag over Organs to harvest, point to show info, or drag to move the camera.", "なぞって収穫、カーソルを合わせて説明表示、ドラッグでカメラを移動します。");
+    public static readonly Line Controls = new("Drag over Organs to harvest them. Point at objects to show their explanations and parameters.", "臓物はなぞって収穫。カーソルを合わせると説明やパラメータを表示します。");
     public static readonly Line DoorOpen = new("This door leads to the shop. Head into the shop.", "店へ通じる扉です。店に出ます。");
     public static readonly Line DoorIdle = new("This door leads to the shop. There's no need to go to the shop.", "店へ通じる扉です。今は店に用はありません。");
     public static readonly Line Can = new("Watering Can. Water the tree.", "じょうろです。臓木に水を遣ります。");
@@ -32,7 +32,7 @@ internal static class HelpBarTexts
     public static readonly Line JarEmpty = new("Tranquilade. By placing organs inside, they'll become Pickled Organs.", "息抜液です。臓器を液に入れると浅漬けができます。");
     public static readonly Line JarFull = new("The Tranquilade container is full. Please wait until you're able to pickle organs.", "息抜液の容器がいっぱいです。浅漬けができるのを待ちましょう。");
     public static readonly Line ShearsNoFruit = new("This is not a fruit. Wait for it to become a fruit.", "実がなっていません。実がなるのを待ちましょう。");
-    public static readonly Line Shears = new("These are harvesting shears. You can harvest ripe fruits, and remove anything else.", "収穫ばさみです。収穫できる実を一気に収穫し、それ以外の実は間引きます。");
+    public static readonly Line Shears = new("These are Harvesting Shears. You can harvest ripe fruits, and remove anything else.", "収穫ばさみです。収穫できる実を一気に収穫し、それ以外の実は間引きます。");
     public static readonly Line ShearsIdle = new("There are no fruits to harvest, and the Grinder is full.", "収穫できる実がなく、挽肉器が一杯です。");
 
     public static readonly Line[] Sap =
@@ -44,7 +44,7 @@ internal static class HelpBarTexts
         new("Colon tree Sap. Fruits will appear and ripen all at once, using no water.", "腸の木の樹液です。水を消費せず、実を一気に実らせ熟させます。"),
     };
 
-    public static readonly Line Mince = new("The Meat Grinder. Unripe organs can be made into Mincemeat.", "挽肉製造器です。育ちきっていない臓器を挽肉にします。");
+    public static readonly Line Mince = new("The Meat Grinder. Unripe organs can be made into Mincemeat.", "挽肉器です。育ちきっていない臓器を挽肉にします。");
     public static readonly Line AutoMince = new("The Meat Sweeper. Gathers all Mincemeat.", "挽肉箒です。全ての挽肉を取得します。");
     public static readonly Line MinceMeat = new("Mincemeat. Can be collected.", "挽肉です。取得できます。");
     public static readonly Line ShopTab = new("Go shopping at the store.", "店に行って買い物をします。");
@@ -70,15 +70,16 @@ internal static class HelpBarTexts
     public static readonly Line BlueBird = new("Bluebird. Will share the status of the Organs.", "青い鳥です。臓器の育成状況をシェアします。");
 
     public static readonly Line Hose = new("Hose. Place the Watering Can.", "ホースです。じょうろを置きます。");
+    public static readonly Line WaterHint = new("Water a tree, or put the Watering Can back at the Hose or its place.", "臓木に水を遣るか、ホースかじょうろの置き場でじょうろを戻します。");
     public static readonly Line WaterSystemFull = new("Watering System. Can't hold more water.", "水遣り装置です。今は水がいっぱいです。");
 
     public static readonly Line BucketPick = new("Select the Organ to place in the Tranquilade.", "息抜液に入れたい臓器の実を選択します。");
     public static readonly Line BucketBack = new("Return to caring for the Organ trees.", "臓木の育成に戻ります。");
 
-    public static readonly Line QuestIcon = new("Tap the icon to show the quest.", "アイコンをタップするとクエストが表示されます。");
+    public static readonly Line QuestIcon = new("Click the icon to show the quest.", "アイコンをクリックするとクエストが表示されます。");
     public static readonly Line Deliver = new("Deliver to the shop.", "店に納品します。");
 
-    public static readonly Line AchieveHint = new("Touch the round part to show the explanation.", "丸い部分をタッチすると説明が表示されます。");
+    public static readonly Line AchieveHint = new("Point at the round part to show the explanation.", "丸い部分にカーソルを合わせると説明が表示されます。");
 
     public static readonly Line LeaveShop = new("Head to the shop.", "店を出ます。");
     public static readonly Line MaxHeld = new("Holding the maximum number.", "所持数の上限に達しました。");

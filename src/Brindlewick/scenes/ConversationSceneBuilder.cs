@@ -146,7 +146,14 @@ public static class ConversationSceneBuilder
             prologue.isPlayBGMInFade = false;
             audio.Clip = ConversationSounds.ClosingBell;
         }
+        // A scene whose first line starts the music itself (fading it in from the top) waits for that line:
+        // started with the first frame as well, the tune would begin, break off and begin again.
+        if (script != null && StartsItsOwnMusic(script)) controller.isPlayBGMInFade = false;
         controller.BuildSceneData(scene);
         go.AddComponent(controller);
     }
+
+    private static bool StartsItsOwnMusic(ConversationScript script) =>
+        script.LinesFor((int)GameController.Language) is [var first, ..] &&
+        first.Events.Any(e => e.Kind == ScriptEventKind.Music && e.Cue == "start");
 }

@@ -15,8 +15,9 @@ public sealed class FrontendCreditScenes : ISceneSource
 
     private static void BuildCredit(Scene scene)
     {
-        // On the title's day glass, which it leads to.
-        SharedSceneObjects.Add(scene, new SharedSceneOptions { ClearColour = Palette.GlassDeep });
+        // On the title's day glass, which it leads to. The studio's signature plays once under the animation; the
+        // title's tune follows in its own scene.
+        SharedSceneObjects.Add(scene, new SharedSceneOptions { Music = CreditSting, MusicLoops = false, ClearColour = Palette.GlassDeep });
         Backdrop(scene, PaneArt.Day);
         Controller<GameController_opCredit>(scene);
 
@@ -60,6 +61,9 @@ public sealed class FrontendCreditScenes : ISceneSource
         go.AddComponent<AnimationContent_mol2>(m => { m.bottomY = at.Y - 24; m.topY = at.Y; m.waitDur = wait; m.upDur = 0.8f; });
         return go;
     }
+
+    /// <summary>The short piece the opening credit plays once.</summary>
+    public const string CreditSting = "credit";
 
     /// <summary>The tune the title opens with.</summary>
     public const string TitleTune = "greenhouse";

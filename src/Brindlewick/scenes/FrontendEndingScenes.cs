@@ -16,13 +16,14 @@ public sealed class FrontendEndingScenes : ISceneSource
         }
         // The sixth tea party follows the first ending: its caption closes the game and leads to saving it.
         registry.Add("ChapterEnd6", s => BuildCaption<GameController_chapterEnd_end>(s, 6));
-        registry.Add("ChapterEnd_fin", s => BuildCaption<GameController_chapterEnd_fin>(s, 6));
+        // The last caption of all, after the true ending's staff roll, rings out the story with a bell chord.
+        registry.Add("ChapterEnd_fin", s => BuildCaption<GameController_chapterEnd_fin>(s, 6, "fin"));
         registry.Add("SaveEnding", BuildSaveEnding);
     }
 
-    private static void BuildCaption<TCaption>(Scene scene, int chapter) where TCaption : GameController_chapterEnd, new()
+    private static void BuildCaption<TCaption>(Scene scene, int chapter, string? sting = null) where TCaption : GameController_chapterEnd, new()
     {
-        SharedSceneObjects.Add(scene, new SharedSceneOptions { ClearColour = Palette.Paper });
+        SharedSceneObjects.Add(scene, new SharedSceneOptions { Music = sting, MusicLoops = false, ClearColour = Palette.Paper });
         Backdrop(scene, FrontendArt.Glass("paper", Palette.Paper, Palette.GlassLight, Palette.PaperEdge.WithAlpha(0.2f)));
         Controller<TCaption>(scene, c => c.chapter = chapter);
         // The caption is typed low on the screen from a set point, the middle for a chapter, near the left edge

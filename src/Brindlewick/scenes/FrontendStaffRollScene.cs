@@ -33,8 +33,8 @@ public sealed class FrontendStaffRollScene : ISceneSource
         Add(Card("Brindlewick", T("Brindlewick", "ブリンドルウィック"), new Vector3(0, 600, 0), 700), 0.2f, 1.4f);
         Add(Card("Direction", T("Director · Scenario\n" + Studio, "ディレクター・シナリオ\n" + Studio), new Vector3(0, 300, 0), 380), 1.3f, 3.4f);
         Add(Card("Art", T("Art & Programming\n" + Studio, "絵・プログラム\n" + Studio), new Vector3(-3200, -1500, 0), 300), 1.9f, 1.4f);
-        Add(Card("Music", T("Music\ncomposed and synthesised in the game", "音楽\nゲームの中で作曲・合成しています"), new Vector3(3000, -1500, 0), 300), 2.4f, 1.4f);
-        Add(Card("Sound", T("Sound effects\nsynthesised in the game", "効果音\nゲームの中で合成しています"), new Vector3(-3000, 1800, 0), 300), 3.0f, 1.4f);
+        Add(Card("Music", T("Music\ncomposed and synthesized in the game", "音楽\nゲームの中で作曲・合成しています"), new Vector3(3000, -1500, 0), 300), 2.4f, 1.4f);
+        Add(Card("Sound", T("Sound effects\nsynthesized in the game", "効果音\nゲームの中で合成しています"), new Vector3(-3000, 1800, 0), 300), 3.0f, 1.4f);
         Add(Card("Font Latin", T("Font\nDejaVu Sans  the DejaVu fonts team", "フォント\nDejaVu Sans  the DejaVu fonts team"), new Vector3(3000, 1800, 0), 280), 3.6f, 1.2f);
         Add(Card("Font Japanese", T("IPAGothic\nIPA, the Information-technology\nPromotion Agency, Japan", "IPAゴシック\n情報処理推進機構（IPA）"), new Vector3(0, -2400, 0), 260), 4.2f, 0.7f);
         Add(Card("Rozir", T("Rozir Vadadu, master of the greenhouse", "zava・vadu　温室の主"), new Vector3(0, 900, 0), 340), 5.2f, 0.9f);

@@ -10,10 +10,13 @@ public sealed class GreenhouseScene : ISceneSource
 
     public void Register(SceneRegistry registry) => registry.Add(Name, Build);
 
+    /// <summary>The greenhouse's own tune, long and calm: the player spends hours here.</summary>
+    public const string Tune = "tending";
+
     /// <summary>Builds the scene's objects; the controller starts with the scene's first frame.</summary>
     public static void Build(Scene scene)
     {
-        var shared = SharedSceneObjects.Add(scene, new SharedSceneOptions { GreenhouseInput = true, UseMenuLayer = true, ClearColour = Palette.GlassDeep });
+        var shared = SharedSceneObjects.Add(scene, new SharedSceneOptions { Music = Tune, GreenhouseInput = true, UseMenuLayer = true, ClearColour = Palette.GlassDeep });
         shared.MainCamera.GameObject.AddComponent<CameraGreenhouse>();
 
         var room = scene.CreateObject("Greenhouse Room", "background");

@@ -105,12 +105,12 @@ public sealed class SharedSceneObjects
     {
         if (o.Music == null && o.MusicClips.Count == 0) return null;
         var cues = o.MusicClips.Count > 0 ? o.MusicClips : new[] { o.Music! };
-        var clips = cues.Select(SoundBank.Music).OfType<AudioClip>().ToList();
+        var clips = cues.Select(c => SoundBank.Music(c)).OfType<AudioClip>().ToList();
         var go = scene.CreateObject("Music", "AudioBGM");
         go.AddComponent<AudioSource>(a =>
         {
             a.Clip = o.Music != null ? SoundBank.Music(o.Music) : clips.FirstOrDefault();
-            a.Loop = true;
+            a.Loop = o.MusicLoops;
             a.Volume = o.MusicVolume;
         });
         go.AddComponent<audioPlayBGM>(p => p.clips = clips);

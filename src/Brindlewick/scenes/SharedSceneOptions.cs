@@ -11,6 +11,9 @@ public sealed record SharedSceneOptions
     /// <summary>The tunes a scene's music cues choose by number; when empty, the list holds <see cref="Music"/> alone.</summary>
     public IReadOnlyList<string> MusicClips { get; init; } = Array.Empty<string>();
 
+    /// <summary>False for a short piece played once (a sting) instead of a tune that loops.</summary>
+    public bool MusicLoops { get; init; } = true;
+
     /// <summary>The music's volume before the player's setting scales it.</summary>
     public float MusicVolume { get; init; } = 0.6f;
 

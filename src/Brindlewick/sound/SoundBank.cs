@@ -21,19 +21,23 @@ public static class SoundBank
     /// <summary>A button or dialogue sound; null (and a warning) for an unknown cue.</summary>
     public static AudioClip? Ui(string cue) => Get("ui/" + cue, () => UiSounds.Make(cue));
 
-    /// <summary>A looping tune; null (and a warning) for an unknown cue.</summary>
-    public static AudioClip? Music(string cue) => Get("music/" + cue, () => MusicTunes.Make(cue));
+    /// <summary>A tune (or a piece played once); null (and a warning) for an unknown cue. Rendered on all cores unless told otherwise.</summary>
+    public static AudioClip? Music(string cue, bool parallel = true) => Get("music/" + cue, () => MusicTunes.Make(cue, parallel));
 
     /// <summary>
-    /// Starts rendering a tune on another core, so that the scene that asks for it later finds it
-    /// ready (or waits only for the rest of it).
+    /// Renders every tune and piece not yet made on a thread of its own at a low priority, one after another
+    /// on one core (about four seconds in all), <paramref name="first"/> first: a scene then finds the music
+    /// it may play ready, and a cue that switches tunes mid-scene costs the frame nothing, while the frames
+    /// meanwhile run as fast as they would without. A tune a scene asks for before its turn is rendered there
+    /// and then, on all cores. The sound device plays the samples as they are, so nothing else is left to
+    /// prepare.
     /// </summary>
-    public static void PrepareInBackground(string cue) => ThreadPool.QueueUserWorkItem(_ =>
+    public static void PrepareAllInBackground(IReadOnlyList<string> first) => new Thread(() =>
     {
         StartTimes.Begin();
-        Music(cue);
-        StartTimes.Mark($"tune '{cue}' rendered");
-    });
+        foreach (var cue in first.Concat(MusicCues).Concat(MusicTunes.Stings).Distinct()) Music(cue, parallel: false);
+        StartTimes.Mark("every tune rendered");
+    }) { IsBackground = true, Priority = ThreadPriority.BelowNormal, Name = "tunes" }.Start();
 
     private static AudioClip? Get(string key, Func<float[]?> make)
     {

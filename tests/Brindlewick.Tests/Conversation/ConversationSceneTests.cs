@@ -55,19 +55,22 @@ public class ConversationSceneTests
         Assert.All(gaps, g => Assert.InRange(g, 3f, 3.05f));
     }
 
+    // The woman in black's last scene starts her theme with its first line, fading it in: not also with
+    // the first frame, which would break it off and begin it again.
     [Theory]
-    [InlineData("Conversation_plolog")]
-    [InlineData("Conversatoin_ending1")]
-    public void The_music_starts_once_after_the_fade_in(string scene)
+    [InlineData("Conversation_plolog", "music/ending")]
+    [InlineData("Conversatoin_ending1", "music/ending")]
+    [InlineData("Conversation_black6", "music/black")]
+    public void The_music_starts_once_after_the_fade_in(string scene, string tune)
     {
         using var d = Start(scene);
         d.Seconds(0.8f);
-        Assert.DoesNotContain(d.Platform.Sounds.Played, p => p.Clip == "music/ending");
+        Assert.DoesNotContain(d.Platform.Sounds.Played, p => p.Clip == tune);
         d.Seconds(1.2f);
-        int started = d.Platform.Sounds.Played.Count(p => p.Clip == "music/ending");
+        int started = d.Platform.Sounds.Played.Count(p => p.Clip == tune);
         Assert.NotEqual(0, started);
         d.Seconds(4);
-        Assert.Equal(started, d.Platform.Sounds.Played.Count(p => p.Clip == "music/ending"));
+        Assert.Equal(started, d.Platform.Sounds.Played.Count(p => p.Clip == tune));
     }
 
     [Theory]

@@ -35,4 +35,21 @@ public class AudioSourceTests
         a.ScaleVolume(0.5f);
         Assert.Equal(0.3f, a.Volume, 3);
     }
+
+    [Fact]
+    public void A_looping_source_hands_the_loop_to_the_backend_once()
+    {
+        AudioSource? a = null;
+        var clip = new AudioClip("loop", new float[4410]);   // a tenth of a second
+        using var d = new HeadlessDriver(s => a = s.CreateObject("music").AddComponent<AudioSource>(x => { x.Clip = clip; x.Loop = true; }));
+        d.Frames(1);
+        // Asked twice in one frame, as a "Play" message to the music object asks it: one start.
+        a!.Play();
+        a.Play();
+        d.Seconds(0.35f);
+        Assert.Equal(["loop"], d.Platform.Sounds.Looped);
+        Assert.Single(d.Platform.Sounds.Played);
+        Assert.True(a.IsPlaying);
+        Assert.InRange(a.PlaybackTime, 0.03f, 0.07f);
+    }
 }

@@ -7,56 +7,96 @@ using Raylib_cs;
 namespace Brindlewick.Tests.Engine;
 
 /// <summary>
-/// Plays the title, a conversation, the rich and the late greenhouse and a kept late game headless and presents every frame in a real
-/// window twice: drawn with all the savings, then plainly. The two pictures may differ by rounding only
-/// (<see cref="MostDifference"/> per channel); and after each change played, the saved picture must
-/// show it. Prints a line for each step and for each frame that fails; gives 0 when all held.
+/// Plays the title, a conversation, the settings screen, the rich and the late greenhouse and a kept late game headless and
+/// presents every frame in a real window several times: drawn with all the savings, with all but one
+/// (for each saving; the rich greenhouse with all only), and last plainly. Each picture may differ from the plain one by rounding only
+/// (<see cref="MostDifference"/> per channel), a frame left unpainted too (the window's picture is then
+/// the one shown); and after each change played, the saved picture must show it. Then a conversation
+/// and the late greenhouse again in a window whose base screen is scaled between bars. Prints a line for
+/// each step and for each frame that fails; gives 0 when all held.
 /// </summary>
-internal sealed class SavingsCheck : IDisposable
+internal sealed unsafe class SavingsCheck : IDisposable
 {
     public const int MostDifference = 3;
+    private const int PicturesKept = 12;
     // A change played (a panel opening, a tree chosen) repaints at least this many pixels.
     private const int LeastChange = 400;
+
+    /// <summary>A way of drawing compared with the plain path, and what it did during a step.</summary>
+    private sealed class Checked(string name, FrameRenderer renderer)
+    {
+        public readonly string Name = name;
+        public readonly FrameRenderer Renderer = renderer;
+        public long Draws;
+        public int Painted, Rested, Kept, Folded;
+    }
 
     private readonly RaylibFonts _fonts;
     private readonly string _dir;
     private readonly TextWriter _output;
-    private FrameRenderer _saved = null!, _plain = null!;
+    private readonly bool _singles;
+    private readonly List<Checked> _checked = new();
+    private FrameRenderer _plain = null!;
+    private long _plainDraws;
+    // The picture the window shows, laid back into it before each way of drawing that paints only what changed.
+    private Texture2D? _shown;
     private Picture? _last;
     private string _scene = "";
     private int _frame;
-    private long _savedDraws, _plainDraws;
-    private int _painted, _rested, _dimmedInParts;
 
     public int Frames { get; private set; }
     public int Failures { get; private set; }
 
-    private SavingsCheck(RaylibFonts fonts, string dir, TextWriter output)
+    private SavingsCheck(RaylibFonts fonts, string dir, TextWriter output, bool singles)
     {
-        (_fonts, _dir, _output) = (fonts, dir, output);
+        (_fonts, _dir, _output, _singles) = (fonts, dir, output, singles);
     }
 
-    public static int Run(string dir, TextWriter output)
+    /// <summary>The parts of the check, each run in a process of its own so they can run side by side.</summary>
+    public static readonly IReadOnlyList<string> Parts = ["screens", "greenhouses", "letter-boxed"];
+
+    public static int Run(string dir, string part, TextWriter output)
     {
         Directory.CreateDirectory(dir);
-        using var window = new RaylibPlatform(1280, 720, capped: false);
+        // Scaled by 0.78 between bars above and below: every edge falls between window pixels.
+        var (w, h) = part == "letter-boxed" ? (1000, 700) : (1280, 720);
+        using var window = new RaylibPlatform(w, h, capped: false);
         using var fonts = new RaylibFonts(null);
-        using var check = new SavingsCheck(fonts, dir, output);
-        check.Title();
-        check.Conversation();
-        check.Greenhouse();
-        check.LateGreenhouse();
-        check.Chapter6();
+        using var check = new SavingsCheck(fonts, dir, output, singles: part != "letter-boxed");
+        switch (part)
+        {
+            case "screens":
+                check.Title();
+                check.Conversation();
+                check.Settings();
+                break;
+            case "greenhouses":
+                check.Greenhouse();
+                check.LateGreenhouse();
+                check.Chapter6();
+                break;
+            case "letter-boxed":
+                check._scene = "letter-boxed";
+                check.Conversation();
+                check.LateGreenhouse();
+                break;
+            default:
+                output.WriteLine($"no part '{part}'; the parts are {string.Join(", ", Parts)}");
+                return 2;
+        }
         output.WriteLine($"{check.Frames} frames compared, {check.Failures} failed");
         return check.Failures == 0 ? 0 : 1;
     }
 
-    private HeadlessDriver Begin(string scene)
+    /// <param name="singles">False to compare only all the savings, where every frame draws over a thousand things.</param>
+    private HeadlessDriver Begin(string scene, bool singles = true)
     {
         Dispose();
-        _saved = new FrameRenderer(FrameSavings.All, _fonts);
+        _checked.Add(new Checked("all", new FrameRenderer(FrameSavings.All, _fonts)));
+        if (_singles && singles)
+            foreach (var name in FrameSavings.Names) _checked.Add(new Checked("all but " + name, new FrameRenderer(FrameSavings.AllBut(name), _fonts)));
         _plain = new FrameRenderer(FrameSavings.None, _fonts);
-        (_scene, _frame, _last) = (scene, 0, null);
+        (_scene, _frame, _last) = (_scene.StartsWith("letter-boxed") ? "letter-boxed " + scene : scene, 0, null);
         return new HeadlessDriver(SceneRegistry.Discover(typeof(SceneFlow).Assembly), fonts: _fonts);
     }
 
@@ -70,12 +110,10 @@ internal sealed class SavingsCheck : IDisposable
         // At rest the sign, the name and the buttons stand still over the turning halo and are laid in
         // from a kept picture; a button lit under the pointer must show at once.
         Play(d, "at rest", 120);
-        // A window that keeps its picture paints only the turning halo's part of it at rest.
-        if (BackBufferProbe.Kept && _painted == 0)
-        {
-            Failures++;
-            _output.WriteLine("FAIL title, at rest: no frame was painted in part, though the window keeps its picture");
-        }
+        // A window that keeps its picture paints only the turning halo's part of it at rest, and the
+        // sign, the name and the buttons over the halo come from a kept picture.
+        Expect(BackBufferProbe.Kept && All.Painted == 0, "at rest", "no frame was painted in part, though the window keeps its picture");
+        Expect(All.Kept == 0, "at rest", "nothing was laid in from a kept picture");
         d.PointAt(new Vector2(640, 510));
         Play(d, "pointer over a button", 30, changes: true);
     }
@@ -89,9 +127,22 @@ internal sealed class SavingsCheck : IDisposable
         Play(d, "the next line", 60, changes: true);
     }
 
+    // Under a resting pointer the settings screen now and then draws nothing new: such a frame is not
+    // painted at all, and what the window still shows is compared.
+    private void Settings()
+    {
+        using var d = Begin("settings");
+        d.Load("Config");
+        Play(d, "fading in", 60);
+        Play(d, "at rest", 60);
+        d.PointAt(new Vector2(640, 360));
+        Play(d, "pointer over the screen", 30);
+        Expect(BackBufferProbe.Kept && All.Rested == 0, "pointer over the screen", "no frame was left unpainted, though the window keeps its picture");
+    }
+
     private void Greenhouse()
     {
-        using var d = Begin("rich greenhouse");
+        using var d = Begin("rich greenhouse", singles: false);
         d.Write(GameController_greenhouse.tempFileName, File.ReadAllText(BenchFixtures.Path("rich-greenhouse.sv")));
         GreenhouseRun.Start(d, seconds: 0.1f);
         Play(d, "opening", 90);
@@ -118,6 +169,7 @@ internal sealed class SavingsCheck : IDisposable
         var gc = d.Scene.FindComponents<GameController_greenhouse>().First();
         for (var i = 0; i < 600 && !gc.OpenPanelNamed("shop"); i++) d.Frames(1);
         Play(d, "the shop open", 60, changes: true);
+        Expect(All.Folded == 0, "the shop open", "the panel's dim was never folded into the greenhouse under it");
     }
 
     // A kept late game: a finished quest's box over a dimmed greenhouse.
@@ -127,12 +179,15 @@ internal sealed class SavingsCheck : IDisposable
         d.Write(GameController_greenhouse.tempFileName, File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "Fixtures", "chapter6.sv")));
         GreenhouseRun.Start(d, seconds: 0.1f);
         Play(d, "a quest's box", 60);
-        // The box's dim fades in light over the kept greenhouse: it is blended only where anything lies under it.
-        if (_dimmedInParts == 0)
-        {
-            Failures++;
-            _output.WriteLine("FAIL chapter 6, a quest's box: the light dim was never blended in parts");
-        }
+    }
+
+    private Checked All => _checked[0];
+
+    private void Expect(bool failed, string what, string why)
+    {
+        if (!failed) return;
+        Failures++;
+        _output.WriteLine($"FAIL {_scene}, {what}: {why}");
     }
 
     private static Vector2 OnScreen(HeadlessDriver d, GameObject go)
@@ -156,17 +211,15 @@ internal sealed class SavingsCheck : IDisposable
     {
         var before = _last;
         var failedBefore = Failures;
-        (_savedDraws, _plainDraws, _painted, _rested, _dimmedInParts) = (0, 0, 0, 0, 0);
+        _plainDraws = 0;
+        foreach (var c in _checked) (c.Draws, c.Painted, c.Rested, c.Kept, c.Folded) = (0, 0, 0, 0, 0);
         for (var i = 0; i < frames; i++) Step(d);
         var changed = before != null && _last != null ? Differing(before, _last).Count : -1;
-        if (changes && changed < LeastChange)
-        {
-            Failures++;
-            _output.WriteLine($"FAIL {_scene}, {what}: the saved picture shows no change ({changed} pixels differ from before)");
-        }
-        // What each drew, to show the savings were at work.
+        Expect(changes && changed < LeastChange, what, $"the saved picture shows no change ({changed} pixels differ from before)");
+        // What it drew with all the savings, to show they were at work.
         _output.WriteLine($"{_scene}, {what}: {frames} frames, {Failures - failedBefore} failed{(changes ? $", {changed} pixels changed" : "")}; "
-            + $"things drawn per frame {_savedDraws / frames} saved, {_plainDraws / frames} plain; painted in part {_painted}, not at all {_rested}; dim blended in parts {_dimmedInParts}");
+            + $"things drawn per frame {All.Draws / frames} saved, {_plainDraws / frames} plain; painted in part {All.Painted}, not at all {All.Rested}; "
+            + $"kept pictures laid in {All.Kept}, dim folded {All.Folded}");
     }
 
     private void Step(HeadlessDriver d)
@@ -174,28 +227,69 @@ internal sealed class SavingsCheck : IDisposable
         d.Frames(1);
         var frame = d.Platform.LastFrame;
         var viewport = Screen.ViewportFor(new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()));
-        _saved.Draw(frame, d.Platform.LastClear, viewport);
-        var saved = ScreenCapture.Read()!;
+        _frame++;
+        Frames++;
+        var pictures = new List<(Checked, Picture)>();
+        foreach (var c in _checked)
+        {
+            // Each way of drawing that paints only what changed finds the window as it was shown.
+            if (c.Renderer.Savings.PartialFrames && pictures.Count > 0) LayShownBack();
+            c.Renderer.Draw(frame, d.Platform.LastClear, viewport);
+            pictures.Add((c, ScreenCapture.Read()!));
+            var r = c.Renderer;
+            c.Draws += r.LastFrame.Draws;
+            if (r.LastPaint == Damage.Paint.Part) c.Painted++;
+            if (r.LastPaint == Damage.Paint.Nothing) c.Rested++;
+            c.Kept += r.LastKept.Pictures;
+            if (r.LastFolded) c.Folded++;
+        }
         _plain.Draw(frame, d.Platform.LastClear, viewport);
         var plain = ScreenCapture.Read()!;
         Raylib.EndDrawing();
-        _savedDraws += _saved.LastFrame.Draws;
-        if (_saved.LastPaint == ShownFrame.Paint.Part) _painted++;
-        if (_saved.LastPaint == ShownFrame.Paint.Nothing) _rested++;
-        if (_saved.LastDimInParts) _dimmedInParts++;
+        Remember(plain);
         _plainDraws += _plain.LastFrame.Draws;
-        Frames++;
-        _frame++;
-        var (count, worst, box) = Differing(saved, plain);
-        if (count > 0)
+        foreach (var (c, saved) in pictures)
         {
-            Failures++;
-            var name = $"{_scene.Replace(' ', '-')}-{_frame}";
-            File.WriteAllBytes(Path.Combine(_dir, name + "-saved.png"), PngCodec.Encode(saved));
-            File.WriteAllBytes(Path.Combine(_dir, name + "-plain.png"), PngCodec.Encode(plain));
-            _output.WriteLine($"FAIL {_scene}, frame {_frame}: {count} pixels differ by more than {MostDifference}/255 (at most {worst}/255), within {box}; pictures in {_dir}");
+            var (count, worst, box) = Differing(saved, plain);
+            if (count == 0) continue;
+            // The pictures of the first few that differ are enough to look at, and writing thousands would take minutes.
+            if (++Failures <= PicturesKept)
+            {
+                var name = $"{_scene.Replace(' ', '-')}-{_frame}-{c.Name.Replace(' ', '-')}";
+                File.WriteAllBytes(Path.Combine(_dir, name + ".png"), PngCodec.Encode(saved));
+                File.WriteAllBytes(Path.Combine(_dir, name + "-plain.png"), PngCodec.Encode(plain));
+            }
+            _output.WriteLine($"FAIL {_scene}, frame {_frame}, {c.Name}: {count} pixels differ by more than {MostDifference}/255 (at most {worst}/255), within {box}; pictures in {_dir}");
         }
-        _last = saved;
+        _last = pictures[0].Item2;
+    }
+
+    /// <summary>Keeps the picture shown, to lay it back into the window before the next frame's ways of drawing.</summary>
+    private void Remember(Picture shown)
+    {
+        if (_shown is not { } tex || tex.Width != shown.Width || tex.Height != shown.Height)
+        {
+            if (_shown is { } old) Raylib.UnloadTexture(old);
+            fixed (byte* px = shown.Pixels)
+            {
+                var img = new Image { Data = px, Width = shown.Width, Height = shown.Height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+                tex = Raylib.LoadTextureFromImage(img);
+            }
+            _shown = tex;
+        }
+        fixed (byte* px = shown.Pixels) Raylib.UpdateTexture(tex, px);
+    }
+
+    /// <summary>Lays the picture shown back into the window, pixel for pixel.</summary>
+    private void LayShownBack()
+    {
+        if (_shown is not { } tex) return;
+        Raylib.BeginDrawing();
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableColorBlend();
+        Raylib.DrawTexture(tex, 0, 0, Color.White);
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableColorBlend();
     }
 
     /// <summary>The pixels that differ by more than <see cref="MostDifference"/> in a channel, the largest difference, and where they lie.</summary>
@@ -204,8 +298,15 @@ internal sealed class SavingsCheck : IDisposable
         if (a.Width != b.Width || a.Height != b.Height) return (a.Width * a.Height, 255, "the whole picture (sizes differ)");
         var (pa, pb) = (a.Pixels, b.Pixels);
         int count = 0, worst = 0, x0 = int.MaxValue, y0 = int.MaxValue, x1 = -1, y1 = -1;
+        const int run = 64;
         for (var i = 0; i < pa.Length; i += 4)
         {
+            // Most of two pictures is the very same bytes: those are passed over a run at a time.
+            if (i % run == 0 && i + run <= pa.Length && pa.AsSpan(i, run).SequenceEqual(pb.AsSpan(i, run)))
+            {
+                i += run - 4;
+                continue;
+            }
             var d = 0;
             for (var c = 0; c < 4; c++) d = Math.Max(d, Math.Abs(pa[i + c] - pb[i + c]));
             if (d <= MostDifference) continue;
@@ -219,7 +320,8 @@ internal sealed class SavingsCheck : IDisposable
 
     public void Dispose()
     {
-        _saved?.Dispose();
+        foreach (var c in _checked) c.Renderer.Dispose();
+        _checked.Clear();
         _plain?.Dispose();
     }
 }

@@ -2,7 +2,8 @@ namespace Brindlewick.Tests.Engine;
 
 /// <summary>
 /// The window backend's savings draw what the plain path draws: recorded frames of the title, a
-/// conversation, the rich greenhouse and the late one, presented in a real window with all savings and with none
+/// conversation, the settings screen, the rich greenhouse, the late one and a kept late game, presented
+/// in a real window with all savings, with all but each one and with none, and in a letter-boxed window
 /// (see <see cref="SavingsCheck"/>).
 /// </summary>
 public sealed class SavingsComparisonTests : IDisposable
@@ -21,11 +22,19 @@ public sealed class SavingsComparisonTests : IDisposable
     public void Every_frame_drawn_with_the_savings_matches_the_plain_path_and_shows_each_change()
     {
         Directory.CreateDirectory(_dir);
-        var data = Path.Combine(_dir, "data");
-        Directory.CreateDirectory(data);
-        var (code, output) = WindowedRun.Check(data, 280_000, "savings-check", _pictures);
-        Assert.True(code == 0, $"exit code {code}:\n{output}");
-        Assert.Contains("0 failed", output.Split('\n').Last(l => l.Contains("frames compared")));
+        // The parts side by side, each in a process and a window of its own.
+        var runs = SavingsCheck.Parts.Select(part => Task.Run(() =>
+        {
+            var data = Path.Combine(_dir, "data-" + part);
+            Directory.CreateDirectory(data);
+            return (part, run: WindowedRun.Check(data, 280_000, "savings-check", _pictures, part));
+        })).ToArray();
+        Task.WaitAll(runs);
+        foreach (var (part, (code, output)) in runs.Select(t => t.Result))
+        {
+            Assert.True(code == 0, $"{part}: exit code {code}:\n{output}");
+            Assert.Contains("0 failed", output.Split('\n').Last(l => l.Contains("frames compared")));
+        }
     }
 
     [WindowedFact]

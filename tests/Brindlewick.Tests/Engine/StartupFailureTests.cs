@@ -46,4 +46,16 @@ public sealed class StartupFailureTests : IDisposable
         }, "--frames", "2");
         AssertOneLineFailure(code, error, blocked + " is a file");
     }
+
+    [Fact]
+    public void Without_its_native_window_library_the_game_says_what_is_missing_in_one_line()
+    {
+        // The game's folder as a broken install leaves it: its assemblies, but not the native libraries.
+        string install = Path.Combine(_dir, "install");
+        Directory.CreateDirectory(install);
+        foreach (var file in Directory.EnumerateFiles(AppContext.BaseDirectory, "Brindlewick*").Append(Path.Combine(AppContext.BaseDirectory, "Raylib-cs.dll")))
+            File.Copy(file, Path.Combine(install, Path.GetFileName(file)));
+        var (code, error) = WindowedRun.BareFrom(install, new Dictionary<string, string?> { ["BRINDLEWICK_DATA_DIR"] = _dir }, "--frames", "2");
+        AssertOneLineFailure(code, error, "the window library libraylib.so is missing");
+    }
 }

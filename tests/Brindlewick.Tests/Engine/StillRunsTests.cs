@@ -3,103 +3,108 @@ using Brindlewick.Engine;
 
 namespace Brindlewick.Tests.Engine;
 
-/// <summary>Runs of many small sprites of one picture, and which of them draw the same as the frame before.</summary>
+/// <summary>The runs of a frame's commands that stand still, which the kept layer draws once and copies in.</summary>
 public class StillRunsTests
 {
-    private static readonly Picture Piece = new(6, 6, "piece");
-    private static readonly Picture Spark = new(4, 4, "spark");
+    private static readonly Picture Backdrop = new(64, 36, "backdrop");
+    private static readonly Picture Piece = new(40, 40, "piece");
 
-    private static DrawCommand Sprite(Picture p, float x, float y = 600, float size = 30) =>
-        new() { Kind = DrawKind.Sprite, Picture = p, Position = new Vector2(x, y), Size = new Vector2(size, size) };
+    private static DrawCommand Sprite(Picture p, float x, float y, float w, float h) =>
+        new() { Kind = DrawKind.Sprite, Picture = p, Position = new Vector2(x, y), Size = new Vector2(w, h) };
 
-    /// <summary>Some sparks, then a heap of pieces, then a few sparks again.</summary>
-    private static List<DrawCommand> Frame(int sparks = 3, int pieces = 20, float sparkX = 50)
+    private static DrawCommand Mesh(params Vector2[] corners) => new()
     {
-        var f = new List<DrawCommand>();
-        for (var i = 0; i < sparks; i++) f.Add(Sprite(Spark, sparkX + i));
-        for (var i = 0; i < pieces; i++) f.Add(Sprite(Piece, 300 + i * 3, 600 + i % 4));
-        for (var i = 0; i < 3; i++) f.Add(Sprite(Spark, sparkX + 100 + i));
-        return f;
+        Kind = DrawKind.Mesh, Vertices = corners, VertexColours = corners.Select(_ => Rgba.White).ToArray(), Indices = new[] { 0, 1, 2 },
+    };
+
+    // Two screens of backdrop, a piece that moves when asked, then a layer of large pieces.
+    private static List<DrawCommand> Frame(float moving = 100) => new()
+    {
+        Sprite(Backdrop, 640, 360, 1280, 720), Sprite(Backdrop, 640, 360, 1280, 720),
+        Sprite(Piece, moving, 300, 40, 40),
+        Sprite(Piece, 400, 400, 300, 300), Sprite(Piece, 420, 420, 300, 300),
+    };
+
+    private static readonly Func<DrawCommand, bool> NeverExact = _ => false;
+
+    private static IReadOnlyList<StillRuns.Run> Play(StillRuns still, int frames, Func<int, List<DrawCommand>> frame)
+    {
+        IReadOnlyList<StillRuns.Run> runs = Array.Empty<StillRuns.Run>();
+        for (var i = 0; i < frames; i++) runs = still.Next(frame(i), NeverExact).ToArray();
+        return runs;
     }
 
     [Fact]
-    public void A_heap_is_still_from_the_second_frame_that_draws_it_the_same_even_when_sparks_before_it_come_and_go()
+    public void Nothing_stands_before_it_has_drawn_the_same_for_a_few_frames_and_then_the_whole_frame_is_one_base_run()
     {
-        var runs = new StillRuns();
-        var first = Assert.Single(runs.Next(Frame(), 0));
-        Assert.Equal((3, 20, false), (first.Start, first.Count, first.Still));
-        var second = Assert.Single(runs.Next(Frame(sparks: 5, sparkX: 70), 0));
-        Assert.Equal((5, 20, true), (second.Start, second.Count, second.Still));
-        Assert.Equal(first.Key, second.Key);
+        var still = new StillRuns();
+        Assert.Empty(Play(still, StillRuns.StandingFrames - 1, _ => Frame()));
+        var run = Assert.Single(still.Next(Frame(), NeverExact));
+        Assert.Equal((0, 5, true, 1), (run.Start, run.Count, run.Base, run.Frames));
+        Assert.Equal(2, Assert.Single(still.Next(Frame(), NeverExact)).Frames);
     }
 
     [Fact]
-    public void A_piece_that_moves_makes_the_heap_new_until_it_rests_again()
+    public void A_command_that_keeps_changing_splits_the_still_ones_around_it_into_runs_that_stay_the_same()
     {
-        var runs = new StillRuns();
-        var first = runs.Next(Frame(), 0)[0];
-        var moved = Frame();
-        moved[10].Position += new Vector2(0.5f, 0);
-        var now = runs.Next(moved, 0)[0];
-        Assert.False(now.Still);
-        Assert.NotEqual(first.Key, now.Key);
-        var rested = Frame();
-        rested[10].Position += new Vector2(0.5f, 0);
-        Assert.True(runs.Next(rested, 0)[0].Still);
+        var runs = Play(new StillRuns(), 20, i => Frame(moving: 100 + i));
+        Assert.Equal(2, runs.Count);
+        Assert.Equal((0, 2, true), (runs[0].Start, runs[0].Count, runs[0].Base));
+        Assert.Equal((3, 2, false), (runs[1].Start, runs[1].Count, runs[1].Base));
+        // Each has been the same run since its commands stood still.
+        Assert.All(runs, r => Assert.Equal(20 - StillRuns.StandingFrames + 1, r.Frames));
+        Assert.NotEqual(runs[0].Key, runs[1].Key);
     }
 
     [Fact]
-    public void A_repainted_picture_makes_its_heap_new()
+    public void A_command_born_earlier_in_the_list_moves_nothing_after_it()
     {
-        var picture = new Picture(6, 6, "own piece");
-        List<DrawCommand> Heap() => Enumerable.Range(0, 20).Select(i => Sprite(picture, i * 4)).ToList();
-        var runs = new StillRuns();
-        runs.Next(Heap(), 0);
-        picture.MarkChanged();
-        Assert.False(runs.Next(Heap(), 0)[0].Still);
+        var still = new StillRuns();
+        Play(still, 10, _ => Frame());
+        // A spark at the front: every other command now stands one place later.
+        var frame = Frame();
+        frame.Insert(0, Sprite(Piece, 50, 50, 4, 4));
+        var runs = still.Next(frame, NeverExact);
+        var run = Assert.Single(runs);
+        Assert.Equal((1, 5, false), (run.Start, run.Count, run.Base));
     }
 
-    public static TheoryData<string, int> NotRuns => new()
+    [Fact]
+    public void A_mesh_refilled_in_place_with_other_corners_has_moved()
     {
-        { "too few pieces", StillRuns.ShortestRun - 1 },
-        { "large pieces", 20 },
-        { "split by another picture", 20 },
-        { "split by another part of the picture", 20 },
-        { "before the start", 20 },
+        var corners = new[] { new Vector2(0, 0), new Vector2(1280, 0), new Vector2(0, 720) };
+        var mesh = Mesh(corners);
+        var frame = new List<DrawCommand> { Sprite(Backdrop, 640, 360, 1280, 720), Sprite(Backdrop, 640, 360, 1280, 720), mesh };
+        var still = new StillRuns();
+        Assert.Equal(3, Play(still, 10, _ => frame).Single().Count);
+        corners[2] = new Vector2(0, 700);
+        Assert.Equal(2, still.Next(frame, NeverExact).Single().Count);
+    }
+
+    public static TheoryData<string, List<DrawCommand>, int> Sizes => new()
+    {
+        // Too small to be worth a picture: a few small pieces.
+        { "small pieces", new() { Sprite(Piece, 100, 100, 40, 40), Sprite(Piece, 200, 100, 40, 40) }, 0 },
+        // A run at the start that fills less than a screen and a quarter is kept see-through, not as the base.
+        { "one screen", new() { Sprite(Backdrop, 640, 360, 1280, 720) }, 1 },
+        { "a layer", new() { Sprite(Piece, 400, 400, 300, 300), Sprite(Piece, 420, 420, 300, 300) }, 1 },
     };
 
     [Theory]
-    [MemberData(nameof(NotRuns))]
-    public void Short_runs_large_sprites_and_what_lies_before_the_start_make_no_run(string why, int pieces)
+    [MemberData(nameof(Sizes))]
+    public void Only_runs_that_draw_enough_are_offered_and_only_a_run_that_fills_the_screen_is_the_base(string what, List<DrawCommand> frame, int offered)
     {
-        var frame = Frame(pieces: pieces);
-        var from = 0;
-        switch (why)
-        {
-            case "large pieces": for (var i = 3; i < 23; i++) frame[i].Size = new Vector2(400, 300); break;
-            case "split by another picture": frame.Insert(3 + 10, Sprite(Spark, 1)); break;
-            // Another picture's place on the same atlas.
-            case "split by another part of the picture": frame[3 + 10].Uv = new RectF(0, 0, 0.5f, 1); break;
-            case "before the start": from = 3 + 20 - (StillRuns.ShortestRun - 1); break;
-        }
-        var runs = new StillRuns();
-        runs.Next(frame, from);
-        Assert.Empty(runs.Next(frame, from));
+        var runs = Play(new StillRuns(), 10, _ => frame);
+        Assert.True(runs.Count == offered, $"{what}: {runs.Count}");
+        Assert.All(runs, r => Assert.False(r.Base));
     }
 
     [Fact]
-    public void Of_two_runs_that_draw_the_same_in_one_frame_only_the_first_can_be_still()
+    public void A_lone_picture_drawn_one_texel_to_one_pixel_is_drawn_as_it_is()
     {
-        // The same heap twice, with sparks between.
-        List<DrawCommand> Twice()
-        {
-            var f = Frame(sparks: 0);
-            f.AddRange(Frame(sparks: 0).Take(20));
-            return f;
-        }
-        var runs = new StillRuns();
-        runs.Next(Twice(), 0);
-        var again = runs.Next(Twice(), 0);
-        Assert.Equal(new[] { (0, true), (23, false) }, again.Select(r => (r.Start, r.Still)));
+        var frame = new List<DrawCommand> { Sprite(Piece, 400, 400, 300, 300) };
+        var still = new StillRuns();
+        for (var i = 0; i < 10; i++) Assert.Empty(still.Next(frame, _ => true));
+        Assert.Single(still.Next(frame, NeverExact));
     }
 }

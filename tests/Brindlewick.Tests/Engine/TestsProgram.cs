@@ -9,7 +9,7 @@ public static class TestsProgram
 {
     public static int Main(string[] args) => args switch
     {
-        ["savings-check", var dir] => SavingsCheck.Run(dir, Console.Out),
+        ["savings-check", var dir, var part] => SavingsCheck.Run(dir, part, Console.Out),
         ["texture-check"] => TextureCacheCheck.Run(Console.Out),
         ["mipmap-check"] => MipmapCheck.Run(Console.Out),
         ["shader-check"] => TintShaderCheck.Run(Console.Out),
@@ -18,7 +18,7 @@ public static class TestsProgram
 
     private static int Usage()
     {
-        Console.Error.WriteLine("usage: Brindlewick.Tests savings-check FOLDER | texture-check | mipmap-check | shader-check");
+        Console.Error.WriteLine("usage: Brindlewick.Tests savings-check FOLDER PART | texture-check | mipmap-check | shader-check");
         return 2;
     }
 }

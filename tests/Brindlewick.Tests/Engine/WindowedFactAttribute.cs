@@ -8,3 +8,12 @@ public sealed class WindowedFactAttribute : FactAttribute
         if (!WindowedRun.CanRun) Skip = "no display and no Xvfb";
     }
 }
+
+/// <summary>A table of cases that needs a display, as <see cref="WindowedFactAttribute"/>.</summary>
+public sealed class WindowedTheoryAttribute : TheoryAttribute
+{
+    public WindowedTheoryAttribute()
+    {
+        if (!WindowedRun.CanRun) Skip = "no display and no Xvfb";
+    }
+}

@@ -15,10 +15,14 @@ public static class WindowedRun
     /// Runs the game directly, with no virtual display made for it, in the given environment changes
     /// (a null value removes the variable); returns exit code and standard error.
     /// </summary>
-    public static (int code, string error) Bare(IReadOnlyDictionary<string, string?> env, params string[] args)
+    public static (int code, string error) Bare(IReadOnlyDictionary<string, string?> env, params string[] args) =>
+        BareFrom(AppContext.BaseDirectory, env, args);
+
+    /// <summary>As <see cref="Bare"/>, with the game's files in <paramref name="folder"/>.</summary>
+    public static (int code, string error) BareFrom(string folder, IReadOnlyDictionary<string, string?> env, params string[] args)
     {
         var psi = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
-        psi.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "Brindlewick.dll"));
+        psi.ArgumentList.Add(Path.Combine(folder, "Brindlewick.dll"));
         foreach (var a in args) psi.ArgumentList.Add(a);
         foreach (var (k, v) in env)
             if (v == null) psi.Environment.Remove(k);
@@ -44,6 +48,23 @@ public static class WindowedRun
             return (-1, output.IsCompleted ? output.Result : "", (err.IsCompleted ? err.Result : "") + "timed out");
         }
         return (p.ExitCode, output.Result, err.Result);
+    }
+
+    /// <summary>
+    /// Starts the game on the display and leaves it running, its standard error read line by line as it
+    /// comes; null when no display could be made.
+    /// </summary>
+    public static RunningGame? Start(string dataDir, IReadOnlyDictionary<string, string> env, params string[] args)
+    {
+        var display = Display;
+        if (display == null) return null;
+        var psi = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
+        psi.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "Brindlewick.dll"));
+        foreach (var a in args) psi.ArgumentList.Add(a);
+        psi.Environment["BRINDLEWICK_DATA_DIR"] = dataDir;
+        psi.Environment["DISPLAY"] = display;
+        foreach (var (k, v) in env) psi.Environment[k] = v;
+        return new RunningGame(Process.Start(psi)!, display);
     }
 
     /// <summary>Runs the game with the arguments; returns exit code and combined output.</summary>
@@ -112,5 +133,62 @@ public static class WindowedRun
         }
         AppDomain.CurrentDomain.ProcessExit += (_, _) => { try { x.Kill(); } catch (InvalidOperationException) { } };
         return ":" + line.Result.Trim();
+    }
+}
+
+/// <summary>A game process left running on a display, its standard error kept line by line.</summary>
+public sealed class RunningGame : IDisposable
+{
+    private readonly List<string> _lines = new();
+
+    public RunningGame(Process process, string display)
+    {
+        Process = process;
+        Display = display;
+        _ = process.StandardOutput.ReadToEndAsync();
+        process.ErrorDataReceived += (_, e) =>
+        {
+            if (e.Data == null) return;
+            lock (_lines) _lines.Add(e.Data);
+        };
+        process.BeginErrorReadLine();
+    }
+
+    public Process Process { get; }
+    public string Display { get; }
+
+    public IReadOnlyList<string> Lines
+    {
+        get { lock (_lines) return _lines.ToList(); }
+    }
+
+    /// <summary>Waits until a line of standard error says <paramref name="text"/>, or the game ends, or the time is up.</summary>
+    public bool WaitForLine(string text, int ms)
+    {
+        var until = Environment.TickCount64 + ms;
+        while (Environment.TickCount64 < until && !Process.HasExited)
+        {
+            if (Lines.Any(l => l.Contains(text, StringComparison.Ordinal))) return true;
+            Thread.Sleep(50);
+        }
+        return Lines.Any(l => l.Contains(text, StringComparison.Ordinal));
+    }
+
+    /// <summary>The exit code, or null when the game was still running after <paramref name="ms"/> (it is killed then).</summary>
+    public int? WaitForExit(int ms)
+    {
+        if (Process.WaitForExit(ms))
+        {
+            Process.WaitForExit();
+            return Process.ExitCode;
+        }
+        Process.Kill(true);
+        return null;
+    }
+
+    public void Dispose()
+    {
+        if (!Process.HasExited) Process.Kill(true);
+        Process.Dispose();
     }
 }

@@ -73,6 +73,7 @@ public class DesktopKeyTests
     [InlineData("Enter", false)]
     [InlineData("Space", true)]
     [InlineData("Enter", true)]
+    [InlineData("KpEnter", false)]
     public void Space_and_Enter_move_a_conversation_on_one_step_a_press_and_leave_auto_mode_as_it_is(string key, bool auto)
     {
         using var d = Open("Conversation_opening", auto);
@@ -109,5 +110,66 @@ public class DesktopKeyTests
         Assert.Equal(line, c.CurrentLine);
         Assert.True(c.CurrentLinePos <= c.text[line].Length && c.CurrentLinePos >= pos);
         Assert.Equal(exitMode.EM_SELECTED_EXIT, c.CurrentExitMode);
+    }
+
+    [Theory]
+    [InlineData("Space")]
+    [InlineData("Enter")]
+    [InlineData("KpEnter")]
+    public void In_the_greenhouse_a_key_moves_the_balloon_on_one_step_a_press_and_never_presses_the_tab_under_the_pointer(string key)
+    {
+        using var d = Open(GreenhouseScene.Name);
+        var gh = GreenhouseRun.Controller(d);
+        var balloon = new MessageBox_balloon(["The first line of the balloon.", "Second."], new TextStyle(), new TextStyle(), new TextStyle());
+        gh.Queue(balloon);
+        // the pointer rests on the save tab: a click there would open the save menu
+        d.PointAtWorld(d.Tagged("SaveBar_gh").Transform.Position, d.MenuCamera()).Frames(3);
+        Assert.Equal(GameController_greenhouse.gh_mode.GM_MESSAGE, gh.CurrentMode);
+        Assert.False(balloon.IsLineEnd);
+
+        d.Platform.PressKey(key);
+        d.Frames(2);
+        Assert.True(balloon.IsLineEnd, "one press shows the whole line");
+        Assert.Equal(0, balloon.CurrentLine);
+
+        d.Platform.PressKey(key);
+        d.Frames(1);
+        Assert.Equal(1, balloon.CurrentLine);
+        Assert.False(balloon.IsLineEnd, "the next line starts from its beginning");
+        Assert.Equal(GameController_greenhouse.gh_mode.GM_MESSAGE, gh.CurrentMode);
+    }
+
+    [Fact]
+    public void In_the_greenhouse_a_key_dismisses_a_quest_notice_once_it_is_in_and_pays_its_reward()
+    {
+        using var d = Open(GreenhouseScene.Name);
+        var gh = GreenhouseRun.Controller(d);
+        int before = gh.Money;
+        gh.addClearMessage(GameController_greenhouse.questID.QID_ZINZOU1, GameController_greenhouse.eventID.EID_ZINZOU1_C);
+        int reward = ((MessageBox_questClear)gh.QueuedBoxes[0]).Money;
+        d.Seconds(1.5f);
+        d.Platform.PressKey("Enter");
+        d.Seconds(1.5f);
+        Assert.Empty(gh.QueuedBoxes);
+        Assert.Equal(GameController_greenhouse.gh_mode.GM_SELECT, gh.CurrentMode);
+        Assert.Equal(before + reward, gh.Money);
+    }
+
+    [Theory]
+    [InlineData("Space")]
+    [InlineData("KpEnter")]
+    public void With_a_greenhouse_panel_open_a_key_presses_nothing_not_even_the_save_button_under_the_pointer(string key)
+    {
+        using var d = Open(GreenhouseScene.Name);
+        var gh = GreenhouseRun.Controller(d);
+        d.TapObject(d.Tagged("SaveBar_gh")).Seconds(1f);
+        Assert.Equal(GameController_greenhouse.gh_mode.GM_SAVE, gh.CurrentMode);
+        var button = d.Scene.FindAllWithTag("SaveButton_gh").First();
+        d.PointAtWorld(button.Transform.Position, d.MenuCamera()).Frames(3);
+
+        d.Platform.PressKey(key);
+        d.Frames(5);
+        Assert.Equal(GameController_greenhouse.gh_mode.GM_SAVE, gh.CurrentMode);
+        Assert.False(d.Host.Data.Exists(button.GetComponent<MenuButton>()!.fileName));
     }
 }

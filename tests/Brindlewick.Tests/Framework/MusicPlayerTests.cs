@@ -104,7 +104,9 @@ public class MusicPlayerTests
         foreach (var cue in SoundBank.MusicCues)
         {
             var tune = SoundBank.Music(cue)!;
-            Assert.InRange(tune.Length, 15f, 60f);
+            // The greenhouse's own plays for hours: over two minutes before it comes round again.
+            if (cue == GreenhouseScene.Tune) Assert.InRange(tune.Length, 120f, 300f);
+            else Assert.InRange(tune.Length, 15f, 60f);
             Assert.All(tune.Samples, v => Assert.InRange(v, -1f, 1f));
             // The end flows into the start: no jump between the last and the first sample.
             Assert.InRange(MathF.Abs(tune.Samples[^1] - tune.Samples[0]), 0f, 0.2f);

@@ -27,7 +27,7 @@ public class SharedSceneObjectsTests
     [InlineData(1280, 720)]
     [InlineData(2560, 1080)]
     [InlineData(1024, 768)]
-    public void The_door_tab_rests_at_the_visible_edge_and_the_fade_plane_covers_the_window(float w, float h)
+    public void The_door_tab_rests_whole_at_the_visible_edge_and_the_fade_plane_covers_the_window(float w, float h)
     {
         using var d = new HeadlessDriver(s => SharedSceneObjects.Add(s), screen: new Vector2(w, h));
         d.Frames(1);
@@ -35,7 +35,8 @@ public class SharedSceneObjectsTests
         var bar = d.Scene.FindWithTag("ExitBar")!;
         var left = bar.Position.X - ExitArt.BarSize.X / 2;
         Assert.InRange(view.Right - left, ExitArt.RestShown - 1, ExitArt.RestShown + 1);
-        Assert.True(ExitArt.RestShown > ExitArt.TabWidth, "the door tab is cut by the edge");
+        // the whole tab, its closing line too, stands inside the edge with room to spare (5 pixels at least)
+        Assert.True(view.Right - (left + ExitArt.TabEnd) >= 50 * view.W / 12800, "the door tab is cut by the edge");
         Assert.InRange(bar.Position.Y + ExitArt.BarSize.Y / 2, view.Y, view.Y + view.H);
         var plane = d.Scene.FindWithTag("FadeController")!.GetComponent<SpriteRenderer>()!.WorldSize;
         Assert.True(plane.X >= view.W && plane.Y >= view.H);

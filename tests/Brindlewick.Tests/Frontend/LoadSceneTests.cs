@@ -74,18 +74,46 @@ public class LoadSceneTests
     }
 
     [Fact]
-    public void A_damaged_slot_is_kept_aside_and_its_row_and_a_notice_name_where()
+    public void A_damaged_slot_is_shown_with_its_reason_and_left_at_its_own_name()
     {
         const string damaged = "3725.9\n3\nstate\n";
         using var d = FrontendHarness.Start("Load", new Dictionary<string, string> { [SaveFileNames.Slot(3)] = damaged }).UntilInput();
         var load = d.Controller<GameController_load>();
-        Assert.Equal(damaged, d.Host.Data.ReadText(SaveFileNames.Slot(3) + ".damaged"));
-        Assert.False(d.Host.Data.Exists(SaveFileNames.Slot(3)));
-        Assert.Equal("kept as \"savefile3.sv.damaged\"", load.RowComments[2]);
-        Assert.Contains("\"savefile3.sv\" could not be read (line 3: money", load.LoadFailedNotice);
-        Assert.Contains("It was kept as \"savefile3.sv.damaged\"", load.LoadFailedNotice);
+        Assert.Equal(damaged, d.Host.Data.ReadText(SaveFileNames.Slot(3)));
+        Assert.False(d.Host.Data.Exists(SaveFileNames.Slot(3) + ".damaged"));
+        Assert.Equal("d a m a g e d   d a t a\n\n", load.RowLabels[2]);
+        Assert.StartsWith("Cannot be read: line 3: money", load.RowComments[2]);
+        Assert.False(d.Named("Load Button 2").GetComponent<Collider>()!.Enabled);
+        Assert.Equal("\"savefile3.sv\" could not be read and is left as it is. Saving over it keeps the old file as \"savefile3.sv.damaged\".", load.LoadFailedNotice);
         d.Seconds(1.2f);
-        Assert.Contains(d.Texts, t => t.Contains("savefile3.sv.damaged"));
+        Assert.Contains(d.Texts, t => t.Contains("Cannot be read: line 3"));
+        Assert.Contains(d.Texts, t => t.Contains("could not be read and is left as it is"));
+        // Listed again, it is still there, and still only shown.
+        d.Load("Load").UntilInput();
+        Assert.Equal(damaged, d.Host.Data.ReadText(SaveFileNames.Slot(3)));
+    }
+
+    [Fact]
+    public void A_save_whose_second_line_disagrees_with_its_story_is_listed_loaded_and_written_with_the_story_s_chapter()
+    {
+        // The story (the third black conversation seen) says chapter 4; line 2 says 2.
+        var lines = DataFolder.SplitLines(Slot(3725.9f, 4));
+        lines[1] = "2";
+        string slot = SaveFiles.Text(lines);
+        using (var d = FrontendHarness.Start("Load", new Dictionary<string, string> { [SaveFileNames.Slot(1)] = slot }).UntilInput())
+        {
+            Assert.Equal("  Chapter4   01:02:05\n\n", d.Controller<GameController_load>().RowLabels[0]);
+            d.TapObject(d.Named("Load Button 0"));
+            Assert.True(d.RunUntilScene("Greenhouse"));
+            Assert.Equal(slot, d.Host.Data.ReadText(Temp));
+        }
+        using var g = GreenhouseRun.Driver();
+        g.Write(Temp, slot);
+        GreenhouseRun.Start(g);
+        g.Controller()._saveTemp();
+        var written = DataFolder.SplitLines(g.File(Temp)!);
+        Assert.Equal("4", written[1]);
+        Assert.Equal(lines[2], written[2]);
     }
 
     [Fact]
@@ -131,5 +159,11 @@ public class LoadSceneTests
         load._exitBlackAppeared(false);
         d.Seconds(0.6f);
         Assert.Equal(1f, load.textStyle.Colour.A, 3);
+        // Leaving, the texts keep their last colour while the scene fades out.
+        d.TapObject(d.Tagged("ReturnBar_load"));
+        d.Seconds(0.5f);
+        Assert.Equal("Load", d.Host.Scene!.Name);
+        Assert.Equal(1f, load.textStyle.Colour.A, 3);
+        Assert.True(d.RunUntilScene("Start", 120));
     }
 }

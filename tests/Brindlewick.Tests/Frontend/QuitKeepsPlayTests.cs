@@ -27,13 +27,21 @@ public sealed class QuitKeepsPlayTests : IDisposable
             SceneFlow.LeaveProperlyOnClose(d.Host);
             d.Platform.CloseRequested = true;
         }
-        else d.Scene.FindWithTag("GameController")!.SendMessage("Exit");
+        else
+        {
+            // Escape opens the exit dialogue; "Yes" quits.
+            d.Platform.PressKey("Escape");
+            d.Frames(30);
+            var yes = d.Scene.FindWithTag("ExitButton_confirm_yes")!;
+            var camera = d.Scene.FindComponents<Camera>().First(c => c.Enabled && c.Sees(yes));
+            d.Tap(FrontendHarness.OnScreen(camera.WorldToScreen(yes.Transform.Position)));
+        }
         // The window closes at the latest after the host's grace, whether or not the scene has quit.
         d.Host.Run(600);
     }
 
     /// <summary>The next start, as a player makes it: the credit, then the automatic save's row on the load screen.</summary>
-    private GameController_greenhouse ContinueFromTheAutomaticSave()
+    private HeadlessDriver ContinueFromTheAutomaticSave()
     {
         var d = new HeadlessDriver(Scenes, dataRoot: _root);
         d.Load("OpCredit");
@@ -44,34 +52,111 @@ public sealed class QuitKeepsPlayTests : IDisposable
         d.TapObject(button.GameObject);
         Assert.True(d.RunUntilScene(GreenhouseScene.Name));
         d.Frames(30);
-        return d.Controller();
+        return d;
+    }
+
+    public static TheoryData<convID, string, bool> StoryScenes => new()
+    {
+        // Closing the window while the greenhouse fades out behind the door.
+        { convID.CID_ZUREVO2, GreenhouseScene.Name, true },
+        { convID.CID_ZUREVO2, "Conversation_zurevo2", true },
+        { convID.CID_ZUREVO2, "Conversation_zurevo2", false },
+        // The confrontation's first scene: a quit there must not skip the confrontation, the first ending and the tea.
+        { convID.CID_BLACK6, "Conversation_dummyDoll", true },
+        { convID.CID_BLACK6, "Conversation_dummyDoll", false },
+        // Further down the road the door opened, after the true ending: only slots keep a game past its ending.
+        { convID.CID_ENDING_TRUE, "SaveEnding", true },
+    };
+
+    [Theory]
+    [MemberData(nameof(StoryScenes))]
+    public void Quitting_in_a_story_scene_keeps_the_greenhouse_play_before_the_door_and_the_next_Continue_plays_the_scene_again(
+        convID conv, string scene, bool byWindow)
+    {
+        const int played = 777;
+        float atDoor;
+        using (var d = new HeadlessDriver(Scenes, dataRoot: _root))
+        {
+            d.Write(tempFileName, SaveFiles.Text(SaveFiles.ValidLines(nextConv: conv.ToString(), butterfly: false)));
+            GreenhouseRun.Start(d);
+            var gc = d.Controller();
+            // Played in this visit, after the last automatic save.
+            gc.AddMoney(played);
+            atDoor = (float)d.Host.Time.SinceStart + gc.TotalTime;
+            d.TapObject(gc.Door!);
+            if (scene != GreenhouseScene.Name)
+            {
+                Assert.True(d.RunUntil(() => d.Host.Scene?.Name != GreenhouseScene.Name, 600));
+                if (d.Host.Scene!.Name != scene) d.Load(scene);
+                Assert.True(d.RunUntilScene(scene));
+                // Some lines in, or a while on the screen after the ending, as a player would quit.
+                d.Seconds(6f);
+            }
+            Quit(d, byWindow);
+            Assert.True(d.Host.QuitRequested);
+        }
+        var auto = DataFolder.SplitLines(File.ReadAllText(Path.Combine(_root, autoFileName.TrimStart('/'))));
+        // The play time is the kept game's: the time at the door.
+        Assert.InRange(float.Parse(auto[0], System.Globalization.CultureInfo.InvariantCulture), atDoor, atDoor + 0.5f);
+
+        using var next = ContinueFromTheAutomaticSave();
+        var gh = next.Controller();
+        Assert.Equal(1200 + played, gh.Money);
+        Assert.False(gh.ConvFlags[(int)conv]);
+        Assert.Equal(conv, gh.NextConv);
+        Assert.Equal(-1f, gh.ClearTime);
+        // The door opens the conversation again, from its first line.
+        gh.storyQuiet = true;
+        next.Seconds(1f);
+        next.TapObject(gh.Door!);
+        Assert.True(next.RunUntilScene(ConversationSceneNames.Names[(int)conv]));
+        next.Frames(1);
+        Assert.Equal(0, next.Scene.FindComponent<GameController_conversation>()!.CurrentLine);
     }
 
     [Theory]
-    [InlineData("Conversation_shop_rizard", true)]
-    [InlineData("Conversation_shop_rizard", false)]
-    [InlineData("Config", true)]
-    [InlineData("ChapterEnd1", true)]
-    [InlineData("SaveEnding", false)]
-    public void Quitting_from_a_scene_after_the_greenhouse_and_starting_again_continues_with_what_was_played(string scene, bool byWindow)
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Quitting_in_the_settings_reached_from_the_greenhouse_continues_with_what_was_played(bool byWindow)
     {
         using (var d = new HeadlessDriver(Scenes, dataRoot: _root))
         {
             d.Write(tempFileName, Chapter(3));
             GreenhouseRun.Start(d);
             var gc = d.Controller();
-            // Played since the last automatic save: money earned, and the conversation the door opens.
+            // Played since the last automatic save.
             gc.AddMoney(777);
-            gc.ConvFlags[(int)convID.CID_SHOP_RIZARD] = true;
-            gc.end(scene);
-            Assert.True(d.RunUntilScene(scene));
+            gc.end("Config");
+            Assert.True(d.RunUntilScene("Config"));
             d.Seconds(2f);
             Quit(d, byWindow);
             Assert.True(d.Host.QuitRequested);
         }
-        var next = ContinueFromTheAutomaticSave();
-        Assert.Equal(3235 + 777, next.Money);
-        Assert.True(next.ConvFlags[(int)convID.CID_SHOP_RIZARD]);
+        using var next = ContinueFromTheAutomaticSave();
+        Assert.Equal(3235 + 777, next.Controller().Money);
+    }
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData("ShopButton_gh")]     // the shop open all the while
+    [InlineData("QuestListBar_gh")]   // the quest list open all the while
+    public void A_game_killed_in_the_greenhouse_continues_with_all_but_at_most_the_last_minute(string? panel)
+    {
+        using (var d = new HeadlessDriver(Scenes, dataRoot: _root))
+        {
+            d.Write(tempFileName, Chapter(3));
+            GreenhouseRun.Start(d);
+            var gc = d.Controller();
+            if (panel != null) d.TapObject(d.Tagged(panel)).Seconds(1f);
+            gc.AddMoney(100);
+            // A minute of play, then a little more that the kill takes with it.
+            d.Seconds(60f);
+            gc.AddMoney(10);
+            d.Seconds(5f);
+            // Killed here: the process ends, and nothing more is written.
+        }
+        using var next = ContinueFromTheAutomaticSave();
+        Assert.Equal(3235 + 100, next.Controller().Money);
     }
 
     [Theory]

@@ -57,6 +57,30 @@ public class GreenhouseFrameTests
     }
 
     [Fact]
+    public void The_automatic_save_is_written_after_each_minute_of_play_but_never_while_messages_run()
+    {
+        using var d = GreenhouseRun.Driver();
+        GreenhouseRun.Start(d);
+        var gh = d.Controller();
+        d.Seconds(55f);
+        Assert.Null(d.File(autoFileName));
+        // A minute in: written, and not again before the next minute is over.
+        Assert.True(d.RunUntil(() => d.Host.Data.Exists(autoFileName), 10 * 60));
+        string first = d.File(autoFileName)!;
+        d.Seconds(58f);
+        Assert.Equal(first, d.File(autoFileName));
+        // A box is read for more than a minute: its events are marked, its reward not paid yet.
+        var box = new Box();
+        gh.Queue(box);
+        d.Seconds(90f);
+        Assert.Equal(first, d.File(autoFileName));
+        var p = d.ScreenOf(gh.Door!);
+        d.PointAt(p).Frames(1).Press(p).Frames(1).Release().Frames(3);
+        Assert.Equal(gh_mode.GM_SELECT, gh.CurrentMode);
+        Assert.NotEqual(first, d.File(autoFileName));
+    }
+
+    [Fact]
     public void The_selling_quest_pays_the_value_of_the_stock_once_offered()
     {
         var lines = SaveFiles.ValidLines(nextConv: "CID_NOCONV");

@@ -46,6 +46,31 @@ public class GreenhouseInputTests
         Assert.Equal(gh_mode.GM_SELECT, gh.CurrentMode);
     }
 
+    [Fact]
+    public void The_cans_place_puts_it_back_though_frogs_stand_on_it_and_the_help_line_says_so()
+    {
+        using var d = GreenhouseRun.Driver();
+        d.Write(tempFileName, File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "Fixtures", "chapter3.sv")));
+        GreenhouseRun.Start(d);
+        var gh = d.Controller();
+        var can = gh.Can!.GetComponent<Zyouro>()!;
+        var home = can.initPos;
+        Assert.Contains(gh.Animals[(int)animalID.AID_FROG], f => MathF.Abs(f.Transform.Position.X - home.X) < 300);
+        d.TapObject(gh.Can!);
+        Assert.Equal(gh_mode.GM_WATER, gh.CurrentMode);
+
+        // away from the trees the line says how to put the can back
+        d.PointAtWorld(new Vector3(1000, 2800, 0)).Frames(2);
+        Assert.Equal("Water a tree, or put the Watering Can back at the Hose or its place.", gh.HelpLine);
+
+        d.PointAtWorld(home).Frames(2);
+        Assert.Equal("Hose. Place the Watering Can.", gh.HelpLine);
+        d.Press(d.MainCamera.WorldToScreen(home)).Frames(2).Release().Frames(2);
+        Assert.Equal(gh_mode.GM_SELECT, gh.CurrentMode);
+        d.Seconds(1f);
+        Assert.True(can.isSetHose, "the can is back at its place");
+    }
+
     [Theory]
     [InlineData(0.5f)]
     [InlineData(1.5f)]

@@ -79,4 +79,31 @@ public class GreenhouseSaveTests
         Assert.Equal(oldAuto, d.File(autoFileName));
         isSaveFailed = false;
     }
+
+    [Theory]
+    [InlineData("menu slot")]   // the greenhouse's save menu
+    [InlineData("automatic")]   // the automatic save after a message sequence
+    [InlineData("ending slot")] // the save screen after an ending
+    public void A_save_made_over_a_damaged_file_keeps_that_file_aside_first(string how)
+    {
+        const string damaged = "3725.9\n3\nstate\n";
+        string target = how == "automatic" ? autoFileName : SaveFileNames.Slot(2);
+        using var d = GreenhouseRun.Driver();
+        d.Write(target, damaged);
+        GreenhouseRun.Start(d);
+        var gh = d.Controller();
+        gh._saveTemp();
+        switch (how)
+        {
+            case "menu slot": gh.CopyAndAddTotalTime(d.Host.Data.Root + target); break;
+            case "automatic": gh.autosave(); break;
+            default: save(2); break;
+        }
+        Assert.Equal(damaged, d.File(target + ".damaged"));
+        Assert.True(SlotSummary.Read(d.Host.Data, target).CanLoad);
+        // A good save in its place is simply replaced next time.
+        gh.autosave();
+        gh.CopyAndAddTotalTime(d.Host.Data.Root + target);
+        Assert.False(d.Host.Data.Exists(target + ".damaged2"));
+    }
 }

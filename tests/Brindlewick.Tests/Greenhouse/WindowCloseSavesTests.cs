@@ -65,7 +65,8 @@ public class WindowCloseSavesTests
             Directory.CreateDirectory(d.Host.Data.PathOf(GameController_greenhouse.tempFileName));
             why = "";
         }
-        else d.Host.Data.BeforeCommit = _ => throw new IOException(why);
+        // As the system words a full disk: the temporary the write goes through, by its full path.
+        else d.Host.Data.BeforeCommit = tmp => throw new IOException($"{why} : '{tmp}'");
         d.Platform.CloseRequested = true;
         d.Host.Run(1);
         d.Platform.CloseRequested = false;
@@ -76,6 +77,10 @@ public class WindowCloseSavesTests
         Assert.True(d.Tagged("SaveFailed_gh").GetComponent<SaveFaildWarning>()!.IsApp);
         string notice = d.Controller().QuitNotice!;
         Assert.Contains(why, notice);
+        // The save is named as the player knows it.
+        if (!folderInTheWay) Assert.Contains($"{why} : 'temp.sv'", notice);
+        Assert.DoesNotContain(d.Host.Data.Root, notice);
+        Assert.DoesNotContain(".tmp-", notice);
         Assert.Contains("Quit again to leave without saving", notice);
         // The notice is on screen (it may wrap over several lines).
         Assert.Contains(d.Texts, t => t.Contains("could not be saved"));

@@ -148,6 +148,7 @@ public class CreatureTests
     [InlineData(6350f, -1300f)]
     [InlineData(6350f, -1150f)]
     [InlineData(6400f, -2500f)]
+    [InlineData(6150f, -1300f)]
     public void A_bird_saved_right_of_the_machine_works_at_todays_place(float x, float y)
     {
         using var w = new ObjectWorld();
@@ -157,6 +158,24 @@ public class CreatureTests
         Assert.Equal(bird.enabled_Xright, bird.Transform.Position.X);
         Assert.InRange(bird.Transform.Position.Y, bird.enabled_Ymin, bird.enabled_Ymax);
         Assert.True(bird.IsLeft);
+    }
+
+    /// <summary>
+    /// The floor's ends and the frogs' working zone once reached nearer the screen's edges, where part of a creature
+    /// was cut off: creatures saved out there come back whole, those that were at work still at work.
+    /// </summary>
+    [Theory]
+    [InlineData(0, -6120f, -6050f, true)]
+    [InlineData(0, -6150f, -6050f, true)]
+    [InlineData(0, -6250f, -6100f, false)]
+    [InlineData(1, 6300f, 6000f, false)]
+    [InlineData(1, -6300f, -6000f, false)]
+    public void A_creature_saved_at_the_old_edge_of_the_floor_comes_back_whole(int kind, float savedX, float x, bool atWork)
+    {
+        using var w = new ObjectWorld();
+        var a = Creature(w, kind, At(savedX, -2500));
+        Assert.Equal(x, a.Transform.Position.X);
+        Assert.Equal(atWork ? Animal.animalState.AS_ENABLED : Animal.animalState.AS_STOPPING, a.CurrentState);
     }
 
     [Fact]

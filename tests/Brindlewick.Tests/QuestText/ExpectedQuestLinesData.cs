@@ -29,7 +29,7 @@ QID_MURABITO3	mince.stock	30	n	Mincemeat # / 30 units	挽肉 #ケ / 30ケ	Mincem
 QID_MURABITO4	bucket.0	10	n	Pickled Kidney # / 10	腎臓の浅漬け #個 / 10個	Pickled Kidney 0 / 10	腎臓の浅漬け 0個 / 10個
 QID_MURABITO5	shinzou.great	10	y	Great Heart # / 10\n	心臓上 #個 / 10個	Great Heart 0 / 10\n	心臓上 0個 / 10個
 QID_MURABITO5	stomache.great	10	y	Great Stomach # / 10	\n胃上 #個 / 10個	Great Stomach 0 / 10	\n胃上 0個 / 10個
-QID_MURABITO6	zinzou.exc	20	y	Exellent Kidney # / 20\n	腎臓特上 #個 / 20個	Exellent Kidney 0 / 20\n	腎臓特上 0個 / 20個
+QID_MURABITO6	zinzou.exc	20	y	Excellent Kidney # / 20\n	腎臓特上 #個 / 20個	Excellent Kidney 0 / 20\n	腎臓特上 0個 / 20個
 QID_MURABITO6	mince.stock	50	y	Mincemeat # / 50 units	\n挽肉 #ケ / 50ケ	Mincemeat 0 / 50 units	\n挽肉 0ケ / 50ケ
 QID_DOCTOR1	zinzou.sum	10	y	Kidney # / 10\n	腎臓 #個 / 10個	Kidney 0 / 10\n	腎臓 0個 / 10個
 QID_DOCTOR1	shinzou.sum	10	y	Heart # / 10	\n心臓 #個 / 10個	Heart 0 / 10	\n心臓 0個 / 10個
@@ -37,7 +37,7 @@ QID_DOCTOR2	zinzou.sum	40	y	Kidney # / 40\n	腎臓 #個 / 40個	Kidney 0 / 40\n	
 QID_DOCTOR2	shinzou.sum	30	y	Heart # / 30\n	\n心臓 #個 / 30個	Heart 0 / 30\n	\n心臓 0個 / 30個
 QID_DOCTOR2	stomache.sum	20	y	Stomach # / 20	\n胃 #個 / 20個	Stomach 0 / 20	\n胃 0個 / 20個
 QID_DOCTOR3	zinzou.exc	5	y	Excellent Kidney # / 5\n	腎臓特上 #個 / 5個	Excellent Kidney 0 / 5\n	腎臓特上 0個 / 5個
-QID_DOCTOR3	shinzou.exc	5	y	Exellent Heart # / 5	\n心臓特上 #個 / 5個	Exellent Heart 0 / 5	\n心臓特上 0個 / 5個
+QID_DOCTOR3	shinzou.exc	5	y	Excellent Heart # / 5	\n心臓特上 #個 / 5個	Excellent Heart 0 / 5	\n心臓特上 0個 / 5個
 QID_DOCTOR4	zinzou.sum	70	y	Kidney # / 70	腎臓 #個 / 70個	Kidney 0 / 70	腎臓 0個 / 70個
 QID_DOCTOR5	bucket.0	5	y	Pickled Kidney # / 5	腎臓の浅漬け #個 / 5個	Pickled Kidney 0 / 5	腎臓の浅漬け 0個 / 5個
 QID_BOY1	bucket.1	1	n	Pickled Heart # / 1	心臓の浅漬け #個 / 1個	Pickled Heart 0 / 1	心臓の浅漬け 0個 / 1個
@@ -423,12 +423,12 @@ QID_BIRD3	animal.2.count	5	n	Woodpecker # / 5	きつつき #羽 / 5羽	-	-
 QID_BIRD_LEVEL1	animal.2.level	2	n	Woodpecker level # / 2	きつつきレベル # / 2	-	-
 QID_BIRD_LEVEL2	animal.2.level	5	n	Woodpecker level # / 5	きつつきレベル # / 5	-	-
 QID_BIRD_LEVEL3	animal.2.level	10	n	Woodpecker level # / 10	きつつきレベル # / 10	-	-
-QID_BUTTERFLY1	animal.3.count	2	n	Butterfly # / 2	ちょうちょ #羽 / 2羽	-	-
-QID_BUTTERFLY2	animal.3.count	3	n	Butterfly # / 3	ちょうちょ #羽 / 3羽	-	-
-QID_BUTTERFLY3	animal.3.count	5	n	Butterfly # / 5	ちょうちょ #羽 / 5羽	-	-
-QID_BUTTERFLY_LEVEL1	animal.3.level	2	n	Butterfly level # / 2	ちょうちょレベル # / 2	-	-
-QID_BUTTERFLY_LEVEL2	animal.3.level	5	n	Butterfly level # / 5	ちょうちょレベル # / 5	-	-
-QID_BUTTERFLY_LEVEL3	animal.3.level	10	n	Butterfly level # / 10	ちょうちょレベル # / 10	-	-
+QID_BUTTERFLY1	animal.3.count	2	n	Butterfly # / 2	ちょう #羽 / 2羽	-	-
+QID_BUTTERFLY2	animal.3.count	3	n	Butterfly # / 3	ちょう #羽 / 3羽	-	-
+QID_BUTTERFLY3	animal.3.count	5	n	Butterfly # / 5	ちょう #羽 / 5羽	-	-
+QID_BUTTERFLY_LEVEL1	animal.3.level	2	n	Butterfly level # / 2	ちょうレベル # / 2	-	-
+QID_BUTTERFLY_LEVEL2	animal.3.level	5	n	Butterfly level # / 5	ちょうレベル # / 5	-	-
+QID_BUTTERFLY_LEVEL3	animal.3.level	10	n	Butterfly level # / 10	ちょうレベル # / 10	-	-
 QID_RIZARD1	animal.4.count	2	n	Lizard # / 2	トカゲ #匹 / 2匹	-	-
 QID_RIZARD2	animal.4.count	3	n	Lizard # / 3	トカゲ #匹 / 3匹	-	-
 QID_RIZARD3	animal.4.count	5	n	Lizard # / 5	トカゲ #匹 / 5匹	-	-
@@ -515,21 +515,21 @@ QID_ED_ANIMAL	animal.3.count	30	y	Butterfly # / 30,	ちょう #羽 / 30羽、	-	
 QID_ED_ANIMAL	animal.4.count	30	y	\nLizard # / 30,	\nトカゲ #匹 / 30匹、	-	-
 QID_ED_ANIMAL	animal.5.count	30	y	Homunculus # / 30	ホムンクルス #体 / 30体	-	-
 QID_ED_HELPER	sap	500	n	Sap # / 500 times	樹液収集 #回 / 500回	-	-
-QID_ZINZOU_ETERNAL	zinzou.avg	7	p	Kidney Avarage #	腎臓並 #個	Kidney Avarage 0	腎臓 0個
+QID_ZINZOU_ETERNAL	zinzou.avg	7	p	Kidney Average #	腎臓並 #個	Kidney Average 0	腎臓 0個
 QID_ZINZOU_ETERNAL	zinzou.great	7	p	,Great #	、上 #個	,Great 0	、上 0個
-QID_ZINZOU_ETERNAL	zinzou.exc	7	p	,Exellent #	、特上 #個	,Exellent 0	、特上 0個
-QID_SHINZOU_ETERNAL	shinzou.avg	7	p	Heart Avarage #	心臓並 #個	Heart Avarage 0	心臓 0個
+QID_ZINZOU_ETERNAL	zinzou.exc	7	p	,Excellent #	、特上 #個	,Excellent 0	、特上 0個
+QID_SHINZOU_ETERNAL	shinzou.avg	7	p	Heart Average #	心臓並 #個	Heart Average 0	心臓 0個
 QID_SHINZOU_ETERNAL	shinzou.great	7	p	,Great #	、上 #個	,Great 0	、上 0個
-QID_SHINZOU_ETERNAL	shinzou.exc	7	p	,Exellent #	、特上 #個	,Exellent 0	、特上 0個
-QID_STOMACHE_ETERNAL	stomache.avg	7	p	Stomach Avarage #	胃並 #個	Stomach Avarage 0	胃 0個
+QID_SHINZOU_ETERNAL	shinzou.exc	7	p	,Excellent #	、特上 #個	,Excellent 0	、特上 0個
+QID_STOMACHE_ETERNAL	stomache.avg	7	p	Stomach Average #	胃並 #個	Stomach Average 0	胃 0個
 QID_STOMACHE_ETERNAL	stomache.great	7	p	,Great #	、上 #個	,Great 0	、上 0個
-QID_STOMACHE_ETERNAL	stomache.exc	7	p	,Exellent #	、特上 #個	,Exellent 0	、特上 0個
-QID_KANZOU_ETERNAL	kanzou.avg	7	p	Liver Avarage #	肝臓並 #個	Liver Avarage 0	肝臓 0個
+QID_STOMACHE_ETERNAL	stomache.exc	7	p	,Excellent #	、特上 #個	,Excellent 0	、特上 0個
+QID_KANZOU_ETERNAL	kanzou.avg	7	p	Liver Average #	肝臓並 #個	Liver Average 0	肝臓 0個
 QID_KANZOU_ETERNAL	kanzou.great	7	p	,Great #	、上 #個	,Great 0	、上 0個
-QID_KANZOU_ETERNAL	kanzou.exc	7	p	,Exellent #	、特上 #個	,Exellent 0	、特上 0個
-QID_CHOU_ETERNAL	chou.avg	7	p	Colon Avarage #	腸並 #個	Colon Avarage 0	腸 0個
+QID_KANZOU_ETERNAL	kanzou.exc	7	p	,Excellent #	、特上 #個	,Excellent 0	、特上 0個
+QID_CHOU_ETERNAL	chou.avg	7	p	Colon Average #	腸並 #個	Colon Average 0	腸 0個
 QID_CHOU_ETERNAL	chou.great	7	p	,Great #	、上 #個	,Great 0	、上 0個
-QID_CHOU_ETERNAL	chou.exc	7	p	,Exellent #	、特上 #個	,Exellent 0	、特上 0個
+QID_CHOU_ETERNAL	chou.exc	7	p	,Excellent #	、特上 #個	,Excellent 0	、特上 0個
 QID_DEAD_ETERNAL	bucket.0	7	p	Pickled Kidney #	腎臓 #個	Pickled Kidney 0	腎臓 0個
 QID_DEAD_ETERNAL	bucket.1	7	p	,Heart #	、心臓 #個	,Heart 0	、心臓 0個
 QID_DEAD_ETERNAL	bucket.2	7	p	,Stomach #	、\n胃 #個	,Stomach 0	、\n胃 0個

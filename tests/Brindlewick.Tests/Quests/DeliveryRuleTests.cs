@@ -90,7 +90,21 @@ public class DeliveryRuleTests
         for (var i = -2; i <= 510; i++)
             Assert.True(Listed(i) == gh.isQuestDeli((questID)i), $"quest {i}");
         Assert.Equal(261, Enumerable.Range(0, 508).Count(i => gh.isQuestDeli((questID)i)));
-        Assert.Equal(261, Expected.Count + ExpectedDeliveries.TimeCounts.Length + 7);
+    }
+
+    [Fact]
+    public void Every_quest_on_the_list_has_a_delivery_rule_and_a_row_of_these_tests()
+    {
+        // The counted rows, the time quests and the seven eternal quests must be exactly the quests the game
+        // delivers from its list, so a quest added to the list without a rule (or a rule left behind) shows here.
+        var tested = Expected.Keys
+            .Concat(Enumerable.Range(0, ExpectedDeliveries.TimeCounts.Length).Select(k => questID.QID_TIME1 + k))
+            .Concat(Enumerable.Range(0, 7).Select(k => questID.QID_ZINZOU_ETERNAL + k))
+            .Select(q => (int)q).Order().ToArray();
+        var gh = new GameController_greenhouse();
+        var listed = Enumerable.Range(0, 508).Where(i => gh.isQuestDeli((questID)i)).ToArray();
+        Assert.Equal(listed, tested);
+        Assert.All(listed, i => Assert.NotNull(DeliveryRules.Of((questID)i)));
     }
 
     [Theory]

@@ -109,7 +109,10 @@ public sealed class PanelComponentTests : IDisposable
         go.SendMessage("Disappear");
         go.SendMessage("Appear");
         _d.Frames(1);
-        Assert.Equal(new[] { "quest-clear", "quest-offer" }, _d.Platform.Sounds.Played.Select(p => p.Clip));
+        Assert.Equal(new[] { "quest-offer" }, _d.Platform.Sounds.Played.Select(p => p.Clip));
+        // The clear chime rings a moment after its notice came up, once.
+        _d.Seconds(1);
+        Assert.Equal(new[] { "quest-offer", "quest-clear" }, _d.Platform.Sounds.Played.Select(p => p.Clip));
     }
 
     [Fact]

@@ -72,6 +72,39 @@ public sealed class QuestListInGreenhouseTests : IDisposable
     }
 
     [Fact]
+    public void The_delivery_coins_ring_clear_of_the_chime_of_the_quest_they_clear()
+    {
+        // A story caught up but for one order, whose goods are at hand: delivering it clears it.
+        var lines = Brindlewick.Tests.Panels.PanelRun.QuietLines(open: questID.QID_DOLL1);
+        lines[lines.IndexOf("605") + 1 + (int)eventID.EID_DOLL1_C] = "False";
+        using var d = Brindlewick.Tests.Panels.PanelRun.Start(lines);
+        var gh = d.Controller();
+        gh.storyQuiet = false;
+        gh.TreeObjects[0]!.GetComponent<OrganTree>()!.fruitInventory[1] = 1;
+        d.TapObject(d.Tagged("QuestListBar_gh"));
+        d.Seconds(1);
+        var doll = d.Scene.AllObjects().Single(o => o.GetComponent<QuestIcon>() is { questID: questID.QID_DOLL1, Enabled: true } && o.ActiveInHierarchy);
+        d.PointAt(d.MenuCamera().WorldToScreen(doll.Transform.Position)).Seconds(1);
+
+        var started = new Dictionary<string, double>();
+        var seen = d.Platform.Sounds.Played.Count;
+        var button = d.Tagged("QuestListButton_gh");
+        var at = Brindlewick.Tests.Frontend.FrontendHarness.OnScreen(d.MenuCamera().WorldToScreen(button.Transform.Position));
+        d.PointAt(at).Frames(2);
+        d.Press(at);
+        for (var f = 0; f < 600 && !started.ContainsKey("quest-clear"); f++)
+        {
+            if (f == 2) d.Release();
+            d.Frames(1);
+            foreach (var (clip, _) in d.Platform.Sounds.Played.Skip(seen)) started.TryAdd(clip, d.Host.Time.SinceStart);
+            seen = d.Platform.Sounds.Played.Count;
+        }
+        Assert.True(gh.IsQuestCleared[(int)questID.QID_DOLL1]);
+        Assert.True(started.ContainsKey("quest-deliver") && started.ContainsKey("quest-clear"), string.Join(", ", started.Keys));
+        Assert.True(started["quest-clear"] - started["quest-deliver"] >= 0.1, $"coins at {started["quest-deliver"]:0.000} s, chime at {started["quest-clear"]:0.000} s");
+    }
+
+    [Fact]
     public void A_quest_without_its_goods_is_refused()
     {
         var gh = _d.Controller();

@@ -14,11 +14,15 @@ public static class ExitArt
     public static readonly Vector2 BarSize = new(2000, 640);
     public const float TabWidth = 600;
 
+    /// <summary>Where the line that closes the door tab stands, from the bar's left end.</summary>
+    public const float TabEnd = TabWidth + 30;
+
     /// <summary>
-    /// How much of the bar shows at rest: the whole door tab and a sliver beside it, so the tab reads as a
-    /// handle coming out of the screen's edge; the divider and the label beyond it stay out of sight.
+    /// How much of the bar shows at rest: the whole door tab up to and with its closing line, and a little of
+    /// the bar beyond, so the tab reads as a handle coming out of the screen's edge with nothing of it cut
+    /// there; the label further on stays out of sight.
     /// </summary>
-    public const float RestShown = TabWidth + 20;
+    public const float RestShown = TabEnd + 90;
     public static readonly Vector2 ButtonSize = new(1700, 560);
     public static readonly Vector2 ConfirmSize = new(6200, 2600);
     public static readonly Vector2 ChoiceSize = new(2100, 700);
@@ -51,7 +55,7 @@ public static class ExitArt
         float ax = dx + dw + 8, ay = h / 2f;
         c.Line(ax, ay, ax + tab * 0.22f, ay, 8, Palette.Accent);
         c.FillPolygon(new Vector2[] { new(ax + tab * 0.22f - 4, ay - 16), new(ax + tab * 0.22f + 16, ay), new(ax + tab * 0.22f - 4, ay + 16) }, Palette.Accent);
-        c.Line(tab + 6, 22, tab + 6, h - 22, 3, Palette.PaperEdge);
+        c.Line(TabEnd / 5, 22, TabEnd / 5, h - 22, 3, Palette.PaperEdge);
         return c.Target;
     }
 

@@ -14,6 +14,19 @@ public static class CreatureTemplates
     private static readonly string[] KindName = { "Frog", "Mogura", "Bird", "Butterfly", "Rizard", "Man" };
 
     public const float MoveDur = 1.2f;
+
+    /// <summary>
+    /// The farthest from the middle that a creature may stand: its picture reaches up to 350 either side of where
+    /// it stands, a little more as it leaps, and the screen's side edges are 6400 out, so any place farther out
+    /// cuts part of it off.
+    /// </summary>
+    private const float FarthestX = 6400 - 400;
+
+    /// <summary>
+    /// The left end of the frogs' floor: their working zone in front of the can begins just right of it, as a new frog
+    /// starts between the two, and a frog's picture is narrow enough to stand whole this far out.
+    /// </summary>
+    private const float FrogFloorEnd = -6100;
     private const float LayerFade = 0.15f;
 
     /// <summary>How opaque the pictures of a move are at most (the picture itself is see-through already).</summary>
@@ -75,7 +88,7 @@ public static class CreatureTemplates
         float y = FloorLine(kind);
         var treeX = ObjectLayout.TreeX;
         Animal a = AddKindComponent(go, kind, y, treeX);
-        if (a is FloorAnimal f) { f.minX = -6300; f.maxX = 6300; f.Y = y; }
+        if (a is FloorAnimal f) { f.minX = a is Frog ? FrogFloorEnd : -FarthestX; f.maxX = FarthestX; f.Y = y; }
         return a;
     }
 
@@ -99,7 +112,7 @@ public static class CreatureTemplates
             case 0:
                 // In front of the can, and a little past it on the right: a crowd of frogs at work stands in a
                 // row there rather than in one heap.
-                return go.AddComponent<Frog>(f => { f.Y = y; f.minX_e = -6250; f.maxX_e = -4600; });
+                return go.AddComponent<Frog>(f => { f.Y = y; f.minX_e = FrogFloorEnd + 50; f.maxX_e = -4600; });
             case 1:
                 return go.AddComponent<Mogura>(m =>
                 {
@@ -112,9 +125,9 @@ public static class CreatureTemplates
                 return go.AddComponent<Bird>(b =>
                 {
                     // Working birds peck either side of the mince machine, anywhere up its height and the
-                    // sweeper's, the right-hand ones kept inside the screen's edge.
+                    // sweeper's, the right-hand ones whole inside the screen's edge, tail and all.
                     b.enabled_Xleft = 4850;
-                    b.enabled_Xright = 6150;
+                    b.enabled_Xright = FarthestX;
                     b.enabled_Ymin = -2100;
                     b.enabled_Ymax = -350;
                     b.movePoint = treeX.SelectMany(x => Perches.Select(p => new Vector2(x + p.At.X, p.At.Y))).ToArray();
@@ -126,7 +139,7 @@ public static class CreatureTemplates
             case 4:
                 return go.AddComponent<Rizard>(r =>
                 {
-                    r.moveRects = new[] { new RectF(1200, -3500, 4900, 350) };
+                    r.moveRects = new[] { new RectF(1200, -3500, FarthestX - 1200, 350) };
                     r.Y_e = -2850;
                     r.XD_e = 250;
                     r.XRight_e = 6000;

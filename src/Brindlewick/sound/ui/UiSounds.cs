@@ -19,8 +19,8 @@ internal static class UiSounds
         "open" => Mix(Synth.Tone(Synth.Note(67), 0.35f, Wave.Sine, 0.2f, attack: 0.02f, decay: 0.12f, endFreq: Synth.Note(79)),
                       Synth.Tone(Synth.Note(91), 0.4f, Wave.Sine, 0.12f, decay: 0.1f), 0.12f),
         // A dull low thud.
-        "refuse" => Mix(Synth.Tone(110, 0.22f, Wave.Sine, 0.45f, decay: 0.06f, endFreq: 70),
-                        Synth.Tone(180, 0.08f, Wave.Noise, 0.05f, decay: 0.02f), 0f),
+        "refuse" => Mix(Synth.Tone(110, 0.22f, Wave.Sine, 0.25f, decay: 0.06f, endFreq: 70),
+                        Synth.Tone(180, 0.08f, Wave.Noise, 0.03f, decay: 0.02f), 0f),
         // A soft tick as a line of a conversation moves on.
         "advance" => Synth.Tone(Synth.Note(93), 0.06f, Wave.Triangle, 0.12f, decay: 0.015f),
         _ => null,

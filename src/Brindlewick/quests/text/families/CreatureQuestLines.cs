@@ -11,7 +11,7 @@ internal static class CreatureQuestLines
         new(From.Frog, "FROG", "Frog ", "Frog level ", "No frogs.", "カエル ", "匹", "カエルレベル ", "カエルを所持していません。"),
         new(From.Mole, "MOGURA", "Mole ", "Mole level ", "No moles.", "もぐら ", "匹", "もぐらレベル ", "もぐらを所持していません。"),
         new(From.Woodpecker, "BIRD", "Woodpecker ", "Woodpecker level ", "No woodpeckers.", "きつつき ", "羽", "きつつきレベル ", "きつつきを所持していません。"),
-        new(From.Butterfly, "BUTTERFLY", "Butterfly ", "Butterfly level ", "No butterflies.", "ちょうちょ ", "羽", "ちょうちょレベル ", "ちょうちょを所持していません。"),
+        new(From.Butterfly, "BUTTERFLY", "Butterfly ", "Butterfly level ", "No butterflies.", "ちょう ", "羽", "ちょうレベル ", "ちょうを所持していません。"),
         new(From.Lizard, "RIZARD", "Lizard ", "Lizard level ", "No lizards.", "トカゲ ", "匹", "トカゲレベル ", "トカゲを所持していません。"),
         new(From.Homunculus, "MAN", "Homunculus ", "Homunculus level ", "No homunculi.", "ホムンクルス ", "体", "ホムンクルスレベル ", "ホムンクルスを所持していません。"),
     };

@@ -46,9 +46,9 @@ internal static class EndingQuestLines
 
         foreach (var organ in Organ.All)
             yield return ("QID_" + organ.QuestName + "_ETERNAL", Pieces(
-                Piece(From.Average(organ), organ.En + " Avarage ", "", organ.Jp + "並 ", "個").Missing(organ.En + " Avarage 0", organ.Jp + " 0個"),
+                Piece(From.Average(organ), organ.En + " Average ", "", organ.Jp + "並 ", "個").Missing(organ.En + " Average 0", organ.Jp + " 0個"),
                 Piece(From.Great(organ), ",Great ", "", "、上 ", "個"),
-                Piece(From.Excellent(organ), ",Exellent ", "", "、特上 ", "個")));
+                Piece(From.Excellent(organ), ",Excellent ", "", "、特上 ", "個")));
 
         yield return ("QID_DEAD_ETERNAL", Pieces(
             Piece(From.Pickled(Organ.Kidney), "Pickled Kidney ", "", "腎臓 ", "個"),

@@ -48,7 +48,7 @@ internal static class VisitorQuestLines
             Row.Of(From.Great(heart), 10, "Great Heart ", " / 10\n", "心臓上 ", "個 / 10個"),
             Row.Of(From.Great(stomach), 10, "Great Stomach ", " / 10", "\n胃上 ", "個 / 10個")));
         yield return ("QID_MURABITO6", Row.Flagged(
-            Row.Of(From.Excellent(kidney), 20, "Exellent Kidney ", " / 20\n", "腎臓特上 ", "個 / 20個"),
+            Row.Of(From.Excellent(kidney), 20, "Excellent Kidney ", " / 20\n", "腎臓特上 ", "個 / 20個"),
             Row.Of(From.Mince, 50, "Mincemeat ", " / 50 units", "\n挽肉 ", "ケ / 50ケ")));
         yield return ("QID_DOCTOR1", Row.Flagged(
             Row.Of(From.Sum(kidney), 10, "Kidney ", " / 10\n", "腎臓 ", "個 / 10個"),
@@ -59,7 +59,7 @@ internal static class VisitorQuestLines
             Row.Of(From.Sum(stomach), 20, "Stomach ", " / 20", "\n胃 ", "個 / 20個")));
         yield return ("QID_DOCTOR3", Row.Flagged(
             Row.Of(From.Excellent(kidney), 5, "Excellent Kidney ", " / 5\n", "腎臓特上 ", "個 / 5個"),
-            Row.Of(From.Excellent(heart), 5, "Exellent Heart ", " / 5", "\n心臓特上 ", "個 / 5個")));
+            Row.Of(From.Excellent(heart), 5, "Excellent Heart ", " / 5", "\n心臓特上 ", "個 / 5個")));
         yield return ("QID_WITCH4", Row.Flagged(
             Row.Of(From.Mince, 100, "Mincemeat ", " / 100 units\n", "挽肉 ", "ケ / 100ケ"),
             Row.Of(From.Sum(heart), 100, "Heart ", " / 100", "\n心臓 ", "個 / 100個")));

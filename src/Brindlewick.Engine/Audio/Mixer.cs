@@ -1,0 +1,131 @@
+namespace Brindlewick.Engine;
+
+/// <summary>
+/// Mixes the playing clips into one stream of samples, on the clock of whoever asks for them (the thread
+/// that keeps the sound device's stream filled). Positions count samples, so a looping clip wraps to its
+/// first sample right after its last: a seam is exact to the sample whatever the frames do. A clip started
+/// from its beginning comes in over a few milliseconds and a stopped one goes out over a few, so neither
+/// clicks; a volume change glides over a few milliseconds, so a fade stepped once a frame does not crackle.
+/// Calls from the game's thread and the stream's may interleave freely.
+/// </summary>
+public sealed class Mixer
+{
+    /// <summary>Samples a second; every clip the game makes has this rate.</summary>
+    public const int Rate = 44100;
+    private const int RampIn = Rate * 3 / 1000;
+    private const int RampOut = Rate * 5 / 1000;
+    private const float VolumeGlide = 1f / (Rate * 10 / 1000);
+
+    /// <summary>
+    /// A one-shot started again while its last start is younger than this is heard once: two copies a
+    /// frame apart would only comb each other into a hollow, louder sound.
+    /// </summary>
+    public const int RetriggerSamples = Rate * 40 / 1000;
+
+    private sealed class Voice
+    {
+        public required int Id;
+        public required AudioClip Clip;
+        public required bool Loop;
+        public float Volume;
+        public float Gain;
+        public long Position;
+        public int Ramp;
+        public int Stopping = -1;
+    }
+
+    private readonly object _lock = new();
+    private readonly List<Voice> _voices = new();
+    private int _next;
+
+    public int Play(AudioClip clip, float volume, bool loop)
+    {
+        lock (_lock)
+        {
+            if (!loop)
+                foreach (var v in _voices)
+                    if (v.Clip == clip && !v.Loop && v.Stopping < 0 && v.Position < RetriggerSamples)
+                    {
+                        v.Volume = Math.Max(v.Volume, volume);
+                        return v.Id;
+                    }
+            var voice = new Voice { Id = ++_next, Clip = clip, Loop = loop, Volume = volume, Gain = volume };
+            _voices.Add(voice);
+            return voice.Id;
+        }
+    }
+
+    public void Stop(int id)
+    {
+        lock (_lock)
+            if (Find(id) is { Stopping: < 0 } v) v.Stopping = RampOut;
+    }
+
+    public void SetVolume(int id, float volume)
+    {
+        lock (_lock)
+            if (Find(id) is { } v) v.Volume = volume;
+    }
+
+    public bool IsPlaying(int id)
+    {
+        lock (_lock) return Find(id) is { Stopping: < 0 };
+    }
+
+    /// <summary>Seconds into the clip of a playing voice (wrapped while looping); null once it has ended.</summary>
+    public double? Position(int id)
+    {
+        lock (_lock) return Find(id) is { } v ? v.Position / (double)Rate : null;
+    }
+
+    /// <summary>Voices sounding now, those fading out included.</summary>
+    public int Voices
+    {
+        get { lock (_lock) return _voices.Count; }
+    }
+
+    /// <summary>Writes the next <paramref name="output"/>.Length samples of the mix, each within -1..1.</summary>
+    public void Render(Span<float> output)
+    {
+        output.Clear();
+        lock (_lock)
+        {
+            for (var i = _voices.Count - 1; i >= 0; i--)
+                if (!Mix(_voices[i], output)) _voices.RemoveAt(i);
+        }
+        for (var i = 0; i < output.Length; i++) output[i] = Math.Clamp(output[i], -1f, 1f);
+    }
+
+    /// <summary>Adds one voice into the output; false when it has ended.</summary>
+    private static bool Mix(Voice v, Span<float> output)
+    {
+        var samples = v.Clip.Samples;
+        if (samples.Length == 0) return false;
+        for (var i = 0; i < output.Length; i++)
+        {
+            if (v.Position >= samples.Length)
+            {
+                if (!v.Loop) return false;
+                v.Position = 0;
+            }
+            var target = v.Volume;
+            if (v.Gain < target) v.Gain = Math.Min(target, v.Gain + VolumeGlide);
+            else if (v.Gain > target) v.Gain = Math.Max(target, v.Gain - VolumeGlide);
+            var k = v.Gain;
+            if (v.Ramp < RampIn) k *= ++v.Ramp / (float)RampIn;
+            if (v.Stopping >= 0)
+            {
+                if (v.Stopping == 0) return false;
+                k *= v.Stopping-- / (float)RampOut;
+            }
+            output[i] += samples[v.Position++] * k;
+        }
+        return true;
+    }
+
+    private Voice? Find(int id)
+    {
+        foreach (var v in _voices) if (v.Id == id) return v;
+        return null;
+    }
+}

@@ -1,0 +1,84 @@
+using Brindlewick.Engine;
+
+namespace Brindlewick.Tests.Engine;
+
+/// <summary>
+/// The mixer the sound device pulls its samples from: loops join to the sample, starts and stops do not
+/// click, and a one-shot fired twice in one moment sounds once.
+/// </summary>
+public class MixerTests
+{
+    private const int RampIn = Mixer.Rate * 3 / 1000;
+
+    /// <summary>A tone that does not come back to zero at its end, like a tune whose tail is folded onto its start.</summary>
+    private static AudioClip Clip(int length, double hz = 441, float level = 0.5f) =>
+        new("test", Enumerable.Range(0, length).Select(i => level * (float)Math.Cos(2 * Math.PI * hz * i / Mixer.Rate)).ToArray());
+
+    /// <summary>What the device would be given, asked in blocks of the sizes given, round and round.</summary>
+    private static float[] Pull(Mixer mixer, int samples, params int[] blocks)
+    {
+        var all = new float[samples];
+        for (int at = 0, b = 0; at < samples; b++)
+        {
+            var n = Math.Min(blocks[b % blocks.Length], samples - at);
+            mixer.Render(all.AsSpan(at, n));
+            at += n;
+        }
+        return all;
+    }
+
+    [Theory]
+    [InlineData(441)]
+    [InlineData(1024, 7, 333)]
+    [InlineData(4096)]
+    public void A_loop_played_for_three_lengths_is_the_clip_three_times_over_to_the_sample(params int[] blocks)
+    {
+        var clip = Clip(10007);
+        var mixer = new Mixer();
+        var voice = mixer.Play(clip, 1f, loop: true);
+        var heard = Pull(mixer, 3 * clip.Samples.Length + 500, blocks);
+        for (var i = RampIn; i < heard.Length; i++)
+            Assert.True(heard[i] == clip.Samples[i % clip.Samples.Length], $"sample {i} ({i % clip.Samples.Length} into round {i / clip.Samples.Length}): {heard[i]} against {clip.Samples[i % clip.Samples.Length]}");
+        Assert.True(mixer.IsPlaying(voice));
+        Assert.Equal(500.0 / Mixer.Rate, mixer.Position(voice)!.Value, 6);
+    }
+
+    [Fact]
+    public void A_clip_comes_in_and_goes_out_without_a_click_and_a_volume_change_glides()
+    {
+        var clip = Clip(Mixer.Rate, hz: 0, level: 0.8f);   // full level from its first sample
+        var mixer = new Mixer();
+        var voice = mixer.Play(clip, 1f, loop: true);
+        var start = Pull(mixer, 2000, 512);
+        Assert.InRange(start[0], 0f, 0.01f);
+        Assert.Equal(0.8f, start[RampIn + 10], 4);
+        mixer.SetVolume(voice, 0f);
+        var fade = Pull(mixer, 2000, 512);
+        Assert.All(fade.Zip(fade.Skip(1)), p => Assert.InRange(MathF.Abs(p.First - p.Second), 0f, 0.002f));
+        Assert.Equal(0f, fade[^1]);
+        mixer.SetVolume(voice, 1f);
+        Pull(mixer, 2000, 512);
+        mixer.Stop(voice);
+        Assert.False(mixer.IsPlaying(voice));
+        var stop = Pull(mixer, 2000, 512);
+        Assert.All(stop.Zip(stop.Skip(1)), p => Assert.InRange(MathF.Abs(p.First - p.Second), 0f, 0.01f));
+        Assert.Equal(0f, stop[^1]);
+        Assert.Equal(0, mixer.Voices);
+    }
+
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(735, 1)]        // a frame apart: one sound
+    [InlineData(4410, 2)]       // a tenth of a second apart: two
+    public void A_one_shot_fired_again_within_a_moment_sounds_once(int apart, int sounding)
+    {
+        var clip = Clip(Mixer.Rate / 2);
+        var mixer = new Mixer();
+        mixer.Play(clip, 0.5f, loop: false);
+        Pull(mixer, apart, 256);
+        mixer.Play(clip, 1f, loop: false);
+        Assert.Equal(sounding, mixer.Voices);
+        Pull(mixer, Mixer.Rate, 256);
+        Assert.Equal(0, mixer.Voices);
+    }
+}
