@@ -125,7 +125,7 @@ public class ShopAndStockLayoutTests
             Frontend.GameControllerLanguage.Set(japanese ? GameController.languageID.LANGID_JP : GameController.languageID.LANGID_EN);
             using var d = Greenhouse(unseen);
             var gh = d.Controller();
-            var heads = japanese ? new[] { "普通", "良", "優", "浅漬け" } : new[] { "Average", "Great", "Excellent", "Pickled" };
+            var heads = japanese ? new[] { "並", "上", "特上", "浅漬け" } : new[] { "Average", "Great", "Excellent", "Pickled" };
             var rows = d.Scene.AllObjects().Where(o => o.GetComponent<InventorySlot>() != null || o.GetComponent<InventorySlot_inner>() != null).ToList();
             d.TapObject(d.Tagged("InventoryBar_gh"));
             var shownFrames = 0;
