@@ -28,8 +28,16 @@ public class GameController_chapterEnd : GameController
     public override void _start()
     {
         nextSceneName = "Greenhouse";
-        setCaption(0.5, "c    h    a    p    t    e    r     " + chapter.ToString(System.Globalization.CultureInfo.InvariantCulture) + "     e    n    d");
+        setCaption(0.5, ChapterCaption(chapter));
     }
+
+    /// <summary>The caption of a chapter's end.</summary>
+    public static string ChapterCaption(int chapter) =>
+        "c    h    a    p    t    e    r     " + chapter.ToString(System.Globalization.CultureInfo.InvariantCulture) + "     e    n    d";
+
+    /// <summary>The caption after an ending: the title and "end . . ." or, after the true ending, "fin . . .".</summary>
+    public static string ClosingCaption(bool fin) =>
+        "b    r    i    n    d    l    e    w    i    c    k" + (fin ? "         f    i    n  .  .  .   " : "         e    n    d  .  .  .   ");
 
     /// <summary>Lays out the caption rectangle at the given x fraction of the area and prepares typing.</summary>
     protected void setCaption(double xFraction, string caption)
@@ -77,7 +85,7 @@ public class GameController_chapterEnd_end : GameController_chapterEnd
     public override void _start()
     {
         nextSceneName = "SaveEnding";
-        setCaption(0.1, "b    r    i    n    d    l    e    w    i    c    k" + "         e    n    d  .  .  .   ");
+        setCaption(0.1, ClosingCaption(fin: false));
     }
 }
 
@@ -87,6 +95,6 @@ public class GameController_chapterEnd_fin : GameController_chapterEnd
     public override void _start()
     {
         nextSceneName = "SaveEnding";
-        setCaption(0.1, "b    r    i    n    d    l    e    w    i    c    k" + "         f    i    n  .  .  .   ");
+        setCaption(0.1, ClosingCaption(fin: true));
     }
 }

@@ -223,7 +223,7 @@ public class GameController_load : GameController
 
     /// <summary>
     /// The notice's band: right of the Title bar (also as it leans out under the pointer), below the
-    /// automatic save's row, as wide as the rows reach.
+    /// automatic save's row (its paper card reaches a pixel lower than the row itself), as wide as the rows reach.
     /// </summary>
-    private static RectF NoticeRect => FrontendLayout.Current.Rect(0.24, 0.875, 0.72, 0.115);
+    private static RectF NoticeRect => FrontendLayout.Current.Rect(0.24, 0.879, 0.72, 0.111);
 }

@@ -57,12 +57,35 @@ public partial class GameController_greenhouse
 
     public void appearShopSlot()
     {
+        packShopRows();
         var slots = ShopSlots;
         var owned = animalNum;
         for (int row = 0; row < 6; row++)
             if (isShopAnimalUnlocked(row)) Send(slots[row], "Appear", owned[(int)ShopAnimals[row].Kind]);
         for (int o = 0; o < 5; o++)
             if (isShopLingualUnlocked(o)) Send(slots[6 + o], "Appear", isHaveLingual[o] ? -3 : -2);
+    }
+
+    /// <summary>
+    /// Lays the items on offer one under another in their column, so that an item not yet on sale leaves no
+    /// empty row: each card, its number and its buy button go to the next free row of the column.
+    /// </summary>
+    private void packShopRows()
+    {
+        var slots = ShopSlots;
+        var buttons = ShopButtons;
+        int[] next = { 0, 0 };
+        for (int i = 0; i < 11; i++)
+        {
+            if (!isShopItemUnlocked(i)) continue;
+            int column = i < 6 ? 0 : 1;
+            var y = GreenhousePanelsSceneData.ShopItemPlace(column * 6 + next[column]++).Y;
+            slots[i]?.GetComponent<ShopSlot>()?.PlaceAt(y);
+            if (buttons[i] is { } b) b.Transform.LocalPosition = b.Transform.LocalPosition with { Y = y };
+        }
+        // The sheet rides on the first card: as long as the longer column, with the wares where no device is on sale.
+        Broadcast(slots[0], "ShowSecondColumn", next[1] > 0);
+        Broadcast(slots[0], "FitRows", Math.Max(next[0], next[1]));
     }
 
     public void disappearShopSlot()
@@ -87,6 +110,7 @@ public partial class GameController_greenhouse
     {
         var labels = InventorySlots;
         var trees = Trees;
+        if (appear) packInventoryRows(labels, trees);
         for (int o = 0; o < 5; o++)
         {
             if (trees[o] == null) continue;
@@ -106,5 +130,23 @@ public partial class GameController_greenhouse
             if (pickled != null) Send(labels[5 + o], "Appear", pickled[o]);
             else Send(labels[5 + o], "Disappear");
         }
+    }
+
+    /// <summary>
+    /// Lays the stock's rows one under another: the trees the greenhouse has, each with its jar row, then the
+    /// mince, so that a tree not yet handed over leaves no empty row.
+    /// </summary>
+    private void packInventoryRows(GameObject?[] labels, GameObject?[] trees)
+    {
+        int row = 0;
+        for (int o = 0; o < 5; o++)
+        {
+            if (trees[o] == null) continue;
+            var y = GreenhousePanelsSceneData.InventoryRowY(row++);
+            labels[o]?.GetComponent<InventorySlot>()?.PlaceAt(y);
+            labels[5 + o]?.GetComponent<InventorySlot_inner>()?.PlaceAt(y);
+        }
+        if (mince != null) labels[10]?.GetComponent<InventorySlot_inner>()?.PlaceAt(GreenhousePanelsSceneData.InventoryRowY(row++));
+        Broadcast(labels[0], "FitRows", Math.Max(1, row));
     }
 }

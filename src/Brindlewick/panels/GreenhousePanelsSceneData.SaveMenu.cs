@@ -13,6 +13,9 @@ public static partial class GreenhousePanelsSceneData
     public const float SaveButtonAppX = 1300f, SaveButtonHiddenX = 12000f;
     private static readonly Vector2 SlotSize = new(5100, 1000);
 
+    /// <summary>Where a slot's pane of glass begins, in pixels of its picture: a little left of the longest label.</summary>
+    private const float SlotPaneLeft = 265f;
+
     /// <summary>The world y of save slot 1 to 3.</summary>
     public static float SlotY(int n) => -100 - (n - 1) * 1250;
 
@@ -21,8 +24,9 @@ public static partial class GreenhousePanelsSceneData
         for (int n = 1; n <= 3; n++)
         {
             var slot = Menu(scene, $"Save Slot {n}", "SaveSlot_gh", new Vector3(SlotHiddenX, SlotY(n), -80));
-            Sprite(slot, PanelArt.Slot((int)(SlotSize.X / 10), (int)(SlotSize.Y / 10)), SlotSize);
-            Caption(slot, Say("Slot ", "スロット") + n, new Vector3(-1250, 0, -1), 260, Palette.InkOnDark, TextAnchor.MiddleLeft);
+            // Paper with a pane of glass at its right end, where the slot's white label is drawn.
+            Sprite(slot, PaneArt.SlotCard((int)(SlotSize.X / 10), (int)(SlotSize.Y / 10), SlotPaneLeft), SlotSize);
+            Caption(slot, Say("Slot ", "スロット") + n, new Vector3(-1250, 0, -1), 260, Palette.Ink, TextAnchor.MiddleLeft);
             int slotNo = n;
             slot.AddComponent<MenuSlot>(m =>
             {

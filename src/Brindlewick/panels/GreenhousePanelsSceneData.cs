@@ -141,6 +141,8 @@ public static partial class GreenhousePanelsSceneData
     }
 
     public const float BalloonWidth = 12800f;
+    /// <summary>How far the balloon reaches past the screen's left edge.</summary>
+    public const float BalloonPastLeft = 480f;
     /// <summary>Depth of the balloon: in front of the quest boxes' backdrop (-600), level with their panels.</summary>
     public const float BalloonZ = -640f;
 
@@ -149,12 +151,13 @@ public static partial class GreenhousePanelsSceneData
         // In the menu layer, in front of the quest boxes' dimming backdrop: a balloon that follows a quest box
         // comes in while that backdrop still fades out, and behind it would be grey while its text appears.
         var balloon = Menu(scene, "Balloon", "Balloon_gh", new Vector3(-14000, -3000, BalloonZ));
-        // As wide as the base screen, so its rounded ends stay in view; the text row starts just inside its left end.
-        Sprite(balloon, PanelArt.Balloon(), new Vector2(BalloonWidth, 1000));
+        // From past the screen's left edge to its right edge, where its rounded end stays in view: the text row
+        // starts just inside the screen's edge, with the paper running on beyond it.
+        Sprite(balloon, PanelArt.Balloon(), new Vector2(BalloonWidth + BalloonPastLeft, 1000));
         Audio(balloon);
         balloon.AddComponent<Balloon>(b =>
         {
-            b.appX = 0;
+            b.appX = -BalloonPastLeft / 2;
             b.disappX = -14000;
             b.posChangeSpeed = 5;
             b.appSE = Cue("advance");

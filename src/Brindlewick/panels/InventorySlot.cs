@@ -55,6 +55,16 @@ public class InventorySlot : Component, ICountLabel
         textRects = new[] { textRect, textRect1, textRect2 };
     }
 
+    /// <summary>
+    /// Moves the label to another row (at height <paramref name="y"/>) and its numbers with it: the stock lays
+    /// the rows it shows one under another.
+    /// </summary>
+    public void PlaceAt(float y)
+    {
+        Transform.LocalPosition = Transform.LocalPosition with { Y = y };
+        if (textStyle != null) SetGUIStyle(textStyle);
+    }
+
     public void Appear(int[] counts)
     {
         fruitNum = (int[])counts.Clone();

@@ -33,6 +33,16 @@ public class InventorySlot_inner : Component, ICountLabel
         textRect = CountLabelRules.Rect(Host.Screen, TextFx, 0.5085f, motion.appX, Transform.Position.Y, style.FontSize);
     }
 
+    /// <summary>
+    /// Moves the label to another row (at height <paramref name="y"/>) and its number with it: the stock lays
+    /// the rows it shows one under another.
+    /// </summary>
+    public void PlaceAt(float y)
+    {
+        Transform.LocalPosition = Transform.LocalPosition with { Y = y };
+        if (textStyle != null) SetGUIStyle(textStyle);
+    }
+
     public void Appear(int count)
     {
         num = count;

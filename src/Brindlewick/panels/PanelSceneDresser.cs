@@ -20,7 +20,8 @@ public class PanelSceneDresser : Component
         gh.textStyle_save.Alignment = TextAnchor.MiddleRight;
         gh.textStyle_money.Alignment = TextAnchor.UpperLeft;
         gh.textStyle_shop.Alignment = TextAnchor.UpperLeft;
-        gh.textStyle_inventory.Alignment = TextAnchor.UpperLeft;
+        // Each stock number stands in the middle of its column, under its column's head.
+        gh.textStyle_inventory.Alignment = TextAnchor.UpperCenter;
     }
 
     private static Template DoorTemplate(Vector3 at) => new("Door", "Door_gh", go =>

@@ -38,6 +38,16 @@ public class ShopSlot : ChangeColor, ICountLabel
         textRect = CountLabelRules.Rect(Host.Screen, 0.477f, 0.51f, motion.appX, Transform.Position.Y, style.FontSize);
     }
 
+    /// <summary>
+    /// Moves the label to another row (at height <paramref name="y"/>) and its number with it: the shop lays
+    /// the items on offer one under another.
+    /// </summary>
+    public void PlaceAt(float y)
+    {
+        Transform.LocalPosition = Transform.LocalPosition with { Y = y };
+        if (textStyle != null) SetGUIStyle(textStyle);
+    }
+
     public void Appear(int count)
     {
         num = count;

@@ -43,7 +43,7 @@ public static class TutorialArrows
         var bucket = ObjectLayout.Bucket;
         var jar = ObjectLayout.JarSlots()[0];
         var aboveTree = new Vector3(0, ObjectLayout.TreeSize.Y / 2 + 300, 0);
-        var shopButton = ShopItemPlace(0);
+        var shopButton = ShopBuyButtonPlace(0);
         var door = GreenhouseTemplates.DoorPosition;
         var shopTab = new Vector3(2700, 3420 - TabSize.Y / 2 + Into, 0);
         // Tip positions, except where an arrow's centre has always been placed by eye.
@@ -61,7 +61,7 @@ public static class TutorialArrows
             (ObjectLayout.AutoMince + new Vector3(-300, 900, 0), false, Down, false, null),
             (shopTab, true, Up, true, null),
             (can + new Vector3(500, 800, 0), false, Down, false, null),
-            (new Vector3(shopButton.X + 2350, shopButton.Y + 650, 0), true, Down, false, null),
+            (new Vector3(shopButton.X, shopButton.Y + 650, 0), true, Down, false, null),
             (bucket + new Vector3(0, 900, 0), false, Down, false, null),
             (bucket + new Vector3(700, 900, 0), false, Down, false, null),
             (new Vector3(jar.X, jar.Y + 800, 0), false, Down, false, null),

@@ -10,7 +10,8 @@ namespace Brindlewick;
 /// </summary>
 public static class ConversationSceneBuilder
 {
-    public static readonly Vector3 BalloonPosition = new(0, Cursor_conversation.LineY, 20);
+    /// <summary>The balloon's middle: as far left of the screen's as it reaches past the left edge.</summary>
+    public static readonly Vector3 BalloonPosition = new(-ConversationPictures.BalloonPastLeft * Screen.UnitsPerBasePixel / 2, Cursor_conversation.LineY, 20);
     private static readonly AudioClip Silence = Synth.Clip("silence", new float[1]);
 
     public static void Build(Scene scene, string scriptPath, GameController_conversation_script controller)

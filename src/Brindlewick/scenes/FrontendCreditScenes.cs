@@ -15,15 +15,16 @@ public sealed class FrontendCreditScenes : ISceneSource
 
     private static void BuildCredit(Scene scene)
     {
-        // The studio's signature plays once under the animation; the title's tune follows in its own scene.
-        SharedSceneObjects.Add(scene, new SharedSceneOptions { Music = CreditSting, MusicLoops = false, ClearColour = FrontendColours.NightDeep });
-        Backdrop(scene, FrontendArt.Glass("night", FrontendColours.Night, FrontendColours.NightDeep, Palette.Frame.WithAlpha(0.35f)));
+        // On the title's day glass, which it leads to. The studio's signature plays once under the animation; the
+        // title's tune follows in its own scene.
+        SharedSceneObjects.Add(scene, new SharedSceneOptions { Music = CreditSting, MusicLoops = false, ClearColour = Palette.GlassDeep });
+        Backdrop(scene, PaneArt.Day);
         Controller<GameController_opCredit>(scene);
 
         // The studio's name rises into place while its last "o" rolls in from the left; two moles peek up.
         var root = AnimationRoot(scene, contentNum: 7, displayDur: 1f);
         var halo = Sprite(scene, "Halo", "Untagged", FrontendArt.Halo, new Vector2(300, 300), new Vector3(0, 0, 5), root);
-        halo.AddComponent<AnimationContent_circle>(c => { c.isSprite = true; c.rotDur = 6f; c.alpha = 0.25f; });
+        halo.AddComponent<AnimationContent_circle>(c => { c.isSprite = true; c.rotDur = 6f; c.alpha = 0.6f; });
         // The rolling ring is the last letter of "Studio Brindlewick"'s first word: as tall as a small letter,
         // as close to the "i" as the letters are to each other, and one word space before "Brindlewick".
         // The whole line is centred on the screen (and on the halo), whatever the widths of the words in the font at hand.
@@ -34,6 +35,8 @@ public sealed class FrontendCreditScenes : ISceneSource
         ring.AddComponent<AnimationContent_O>(o => { o.startX = -760f + shift; o.endX = shift; o.moveDur = 1.8f; });
         var presents = AddRising(scene, root, T("presents", "プレゼンツ"), new Vector3(0, -90, 0), TextAnchor.MiddleCenter, 1.6f);
         presents.GetComponent<WorldText>()!.FontSize = 28;
+        // The title's bed, which the moles dig out of there too.
+        Sprite(scene, "Bed", "Untagged", TitleArt.Bed, new Vector2(1400, 140), new Vector3(0, -324, 4), root);
         var mole = Sprite(scene, "Peeking Mole", "Untagged", FrontendArt.Mole, new Vector2(160, 140), new Vector3(-420, -420, 2), root);
         mole.AddComponent<AnimationContent_mol1>(m => { m.downY = -430f; m.upY = -300f; m.waitDur = 1.2f; });
         var hand = Sprite(scene, "Resting Mole", "Untagged", FrontendArt.Mole, new Vector2(140, 122), new Vector3(430, -430, 2), root);
@@ -54,7 +57,7 @@ public sealed class FrontendCreditScenes : ISceneSource
 
     private static GameObject AddRising(Scene scene, GameObject root, string text, Vector3 at, TextAnchor anchor, float wait)
     {
-        var go = Text(scene, "Word " + text, text, at with { Y = at.Y - 24 }, StudioWordSize, Palette.InkOnDark, root, anchor);
+        var go = Text(scene, "Word " + text, text, at with { Y = at.Y - 24 }, StudioWordSize, Palette.Ink, root, anchor);
         go.AddComponent<AnimationContent_mol2>(m => { m.bottomY = at.Y - 24; m.topY = at.Y; m.waitDur = wait; m.upDur = 0.8f; });
         return go;
     }

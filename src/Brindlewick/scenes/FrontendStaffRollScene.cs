@@ -16,8 +16,9 @@ public sealed class FrontendStaffRollScene : ISceneSource
 
     private static void Build(Scene scene)
     {
-        SharedSceneObjects.Add(scene, new SharedSceneOptions { Music = "ending", ClearColour = FrontendColours.NightDeep });
-        Backdrop(scene, FrontendArt.Glass("night", FrontendColours.Night, FrontendColours.NightDeep, Palette.Frame.WithAlpha(0.35f)));
+        // The greenhouse at dusk, the day's and the game's end.
+        SharedSceneObjects.Add(scene, new SharedSceneOptions { Music = "ending", ClearColour = Rgba.Hex("#2A2233") });
+        Backdrop(scene, PaneArt.Dusk);
         var pictures = new List<Template>();
         var start = new List<float>();
         var dur = new List<float>();

@@ -9,7 +9,11 @@ namespace Brindlewick;
 /// </summary>
 public static class ConversationPictures
 {
-    public const int BalloonWidth = 1276, BalloonHeight = 72;
+    /// <summary>
+    /// The balloon's size in pixels: from 48 past the screen's left edge, where the line of writing starts just
+    /// inside the screen, so no edge of the paper stands right beside it, to 4 short of the right edge.
+    /// </summary>
+    public const int BalloonWidth = 1276 + BalloonPastLeft, BalloonHeight = 72, BalloonPastLeft = 48;
     /// <summary>How large the flask is drawn where it stands between two speakers.</summary>
     public const float SmallGlassScale = 0.45f;
     private static Picture? _glassWaterSmall, _glassWireSmall, _balloonTailPaper, _menuCard;
@@ -123,7 +127,7 @@ public static class ConversationPictures
     /// The balloon's paper: a slip with a soft shadow beneath, a faint rule under the line of writing
     /// and an inner border. It is 8 px larger each way than the outline and centred on the same point.
     /// </summary>
-    public static Picture BalloonFill => _balloonFill ??= Bake("conv-balloon", BalloonWidth + 4, BalloonHeight + 16, c =>
+    public static Picture BalloonFill => _balloonFill ??= Bake("conv-balloon-wide", BalloonWidth + 4, BalloonHeight + 16, c =>
     {
         c.Glow(Shapes.RoundedRect(6, 15, BalloonWidth - 8, BalloonHeight - 8, 26), 7, Palette.Ink.WithAlpha(0.2f));
         c.FillRoundedRect(6, 12, BalloonWidth - 8, BalloonHeight - 8, 26, Palette.Paper);
@@ -131,7 +135,7 @@ public static class ConversationPictures
         c.Line(28, 57, BalloonWidth - 26, 57, 1.2f, Palette.PaperEdge.WithAlpha(0.35f));
     });
 
-    public static Picture BalloonWire => _balloonWire ??= Bake("conv-balloon-wire", BalloonWidth, BalloonHeight, c =>
+    public static Picture BalloonWire => _balloonWire ??= Bake("conv-balloon-wire-wide", BalloonWidth, BalloonHeight, c =>
         c.StrokeRoundedRect(4, 4, BalloonWidth - 8, BalloonHeight - 8, 26, 5, Rgba.White));
 
     /// <summary>The tail's shape: a wedge with a rounded tip, rising from the balloon's edge (row 66) to its point.</summary>

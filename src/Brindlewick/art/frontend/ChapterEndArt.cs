@@ -4,18 +4,41 @@ using Brindlewick.Engine;
 namespace Brindlewick;
 
 /// <summary>
-/// The chapter-end page: the table the chapter's tea party was held at, left as the guests went, and a
-/// paper ribbon along the bottom for the caption to be typed on. Painted once and kept.
+/// The chapter-end page: the table the chapter's tea party was held at, left as the guests went, and the
+/// paper tag the caption is typed on. Painted once and kept.
 /// </summary>
 public static class ChapterEndArt
 {
-    private static Picture? _table, _ribbon;
+    private static Picture? _table;
+    private static readonly Dictionary<int, Picture> Tags = new();
 
     /// <summary>A round table with a cloth, the teapot, two cups with a last wisp of steam and a plate of organ sweets.</summary>
     public static Picture Table => _table ??= PaintTable();
 
-    /// <summary>A soft paper band with a thin edge top and bottom.</summary>
-    public static Picture Ribbon => _ribbon ??= PaintRibbon();
+    /// <summary>
+    /// A paper tag <paramref name="w"/> pixels long for the caption: pinned at its left end with a red pin,
+    /// its right end cut to a point with a punched hole and a loop of string, a soft shadow under it.
+    /// </summary>
+    public static Picture Tag(int w)
+    {
+        lock (Tags)
+        {
+            if (Tags.TryGetValue(w, out var p)) return p;
+            const int h = 56;
+            var c = new Canvas(w, h, "chapter-tag");
+            var tag = Shapes.Polygon(new Vector2[] { new(6, 8), new(w - 40, 8), new(w - 14, 26), new(w - 40, 44), new(6, 44) });
+            c.Glow(Shapes.Polygon(new Vector2[] { new(8, 12), new(w - 38, 12), new(w - 12, 30), new(w - 38, 48), new(8, 48) }), 4, Palette.Ink.WithAlpha(0.16f));
+            c.Fill(tag, Palette.Paper);
+            c.Stroke(tag, 1.5f, Palette.PaperEdge);
+            c.Line(14, 40, w - 46, 40, 1, Palette.PaperEdge.WithAlpha(0.6f));
+            c.FillCircle(w - 34, 26, 5, Palette.PaperEdge.WithAlpha(0.5f));
+            c.StrokeCircle(w - 34, 26, 6.5f, 1.5f, Palette.PaperEdge);
+            c.Stroke(Shapes.Ellipse(w - 22, 30, 14, 9), 1.5f, Palette.Wood, new RectF(w - 40, 18, 36, 24));
+            c.FillCircle(13, 15, 5, Palette.Accent);
+            c.FillCircle(11.5f, 13.5f, 1.6f, Rgba.White.WithAlpha(0.7f));
+            return Tags[w] = c.Target;
+        }
+    }
 
     private static Picture PaintTable()
     {
@@ -85,16 +108,6 @@ public static class ChapterEndArt
         c.Line(500, 262, 560, 248, 3, Palette.Stem);
         foreach (var (x, y, a) in new[] { (516f, 252f, -40f), (532f, 262f, 30f), (548f, 246f, -30f), (562f, 254f, 20f) })
             c.Fill(Shapes.Rotate(Shapes.Ellipse(x, y, 10, 5), x, y, a), Palette.Leaf, new RectF(x - 11, y - 11, 22, 22));
-        return c.Target;
-    }
-
-    private static Picture PaintRibbon()
-    {
-        const int w = 320, h = 48;
-        var c = new Canvas(w, h, "chapter-ribbon");
-        c.FillRect(0, 6, w, h - 12, Palette.Paper.WithAlpha(0.85f));
-        c.Line(0, 8, w, 8, 2, Palette.PaperEdge);
-        c.Line(0, h - 8, w, h - 8, 2, Palette.PaperEdge);
         return c.Target;
     }
 }

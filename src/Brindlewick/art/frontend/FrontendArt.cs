@@ -30,11 +30,11 @@ public static class FrontendArt
     });
 
     /// <summary>The rolling letter of the studio's name: a thick ring in ink.</summary>
-    public static Picture Ring => Keep("ring", () =>
+    public static Picture Ring => Keep("ring-ink", () =>
     {
         var c = new Canvas(128, 128, "ring");
         var ring = Shapes.Subtract(Shapes.Circle(64, 64, 56), Shapes.Circle(64, 64, 34));
-        c.Fill(ring, Palette.InkOnDark);
+        c.Fill(ring, Palette.Ink);
         // A notch so the turning can be seen.
         c.FillCircle(64, 19, 7, Palette.Accent);
         return c.Target;
@@ -83,19 +83,6 @@ public static class FrontendArt
         return c.Target;
     });
 
-    /// <summary>
-    /// A row panel for a save file: dark glass with a light edge. Painted at half the load screen's row size,
-    /// so its edge stays thin where it is stretched.
-    /// </summary>
-    public static Picture RowPanel => Keep("row-panel", () =>
-    {
-        var c = new Canvas(480, 55, "row-panel");
-        var body = Shapes.RoundedRect(2, 2, 476, 51, 12);
-        c.Fill(body, FrontendColours.NightDeep.WithAlpha(0.78f));
-        c.Stroke(body, 1.5f, Palette.GlassDeep.WithAlpha(0.8f));
-        return c.Target;
-    });
-
     /// <summary>A round accent button with an arrow pointing right.</summary>
     public static Picture ArrowButton => Keep("arrow-button", () =>
     {
@@ -138,7 +125,8 @@ public static class FrontendArt
         for (var i = 0; i < stops; i++)
         {
             var x = 20 + 400f * i / Math.Max(1, stops - 1);
-            c.FillCircle(x, 20, 5, Palette.GlassLight);
+            c.FillCircle(x, 20, 5, Palette.Paper);
+            c.StrokeCircle(x, 20, 5, 1.5f, Palette.Frame);
         }
         return c.Target;
     });
@@ -154,13 +142,14 @@ public static class FrontendArt
         return c.Target;
     });
 
-    /// <summary>A side tab of the save screen: paper with a rounded left end.</summary>
-    public static Picture Tab => Keep("tab", () =>
+    /// <summary>A side tab of the save screen: a paper pill with a thin edge and a soft shadow.</summary>
+    public static Picture Tab => Keep("tab-pill", () =>
     {
-        var c = new Canvas(360, 100, "tab");
-        var body = Shapes.RoundedRect(3, 3, 400, 94, 30);
-        c.Fill(body, Palette.Paper, new RectF(0, 0, 360, 100));
-        c.Stroke(body, 4, Palette.PaperEdge, new RectF(0, 0, 360, 100));
+        var c = new Canvas(190, 70, "tab");
+        c.Glow(Shapes.RoundedRect(4, 6, 182, 60, 28), 3, Palette.Ink.WithAlpha(0.2f));
+        var body = Shapes.RoundedRect(3, 3, 184, 60, 28);
+        c.Fill(body, Palette.Paper);
+        c.Stroke(body, 2.5f, Palette.PaperEdge);
         return c.Target;
     });
 

@@ -168,7 +168,7 @@ public static class TitleArt
         return c.Target;
     });
 
-    private static void LeafAt(Canvas c, float cx, float cy, float length, float degrees, Rgba colour)
+    internal static void LeafAt(Canvas c, float cx, float cy, float length, float degrees, Rgba colour)
     {
         var leaf = Shapes.Rotate(Shapes.Ellipse(cx, cy, length, length * 0.45f), cx, cy, degrees);
         c.Fill(leaf, colour, new RectF(cx - length, cy - length, 2 * length, 2 * length));

@@ -102,8 +102,32 @@ public static class CreatureArt
         c.Fill(Shapes.Subtract(Shapes.Intersect(s, pale), open), Rgba.White.WithAlpha(PaleAlpha));
     });
 
-    /// <summary>How opaque the idle shade is, and its paler parts.</summary>
-    public const float ShadeAlpha = 0.72f, PaleAlpha = 0.35f;
+    /// <summary>How opaque the idle shade is, and its paler parts: a shadow the greenhouse shows through, not a hole in it.</summary>
+    public const float ShadeAlpha = 0.55f, PaleAlpha = 0.25f;
+
+    /// <summary>
+    /// The creature on its way from one place to another: its body colour see-through as the idle shade is, its
+    /// belly, wings or leaf paler still and its eyes open. The move is tinted dark unless it lands at work, so
+    /// it passes as a soft shadow with eyes, and where it lands at work it shows its colour faintly.
+    /// </summary>
+    public static Picture Passing(int kind) => ObjectPictures.Bake($"creature-passing{kind}", W, H, c =>
+    {
+        var (open, pale) = Marks(kind);
+        var s = Shape(kind);
+        var (main, light) = PassingColours(kind);
+        c.Fill(Shapes.Subtract(Shapes.Subtract(s, open), pale), main.WithAlpha(ShadeAlpha));
+        c.Fill(Shapes.Subtract(Shapes.Intersect(s, pale), open), light.WithAlpha(PaleAlpha));
+    });
+
+    private static (Rgba Main, Rgba Light) PassingColours(int kind) => kind switch
+    {
+        0 => (FrogGreen, FrogGreen.Shade(0.4f)),
+        1 => (MoleBrown, MoleBrown.Shade(0.3f)),
+        2 => (BirdBlue, BirdBlue.Shade(0.4f)),
+        3 => (WingPink, WingBlue),
+        4 => (LizardTeal, LizardTeal.Shade(0.4f)),
+        _ => (ManPale, Palette.Leaf),
+    };
 
     /// <summary>The parts of each kind left open (eyes, nose) and the paler ones (belly, wing, spots, leaf).</summary>
     private static (Canvas.Sdf Open, Canvas.Sdf Pale) Marks(int kind) => kind switch
@@ -116,5 +140,26 @@ public static class CreatureArt
         _ => (Shapes.Union(Shapes.Circle(63, 40, 3), Shapes.Circle(77, 40, 3)), Shapes.Ellipse(78, 18, 14, 6)),
     };
 
-    public static Picture Outline(int kind) => ObjectPictures.Bake($"creature-line{kind}", W, H, c => c.Stroke(Shape(kind), 4, Rgba.White));
+    /// <summary>
+    /// The outline: a darker band of the creature's own colour with a thin light rim outside it, so that a
+    /// crowd of one kind reads as one creature before another, each edged against the one behind, instead of
+    /// a tangle of white lines. Hovered, the outline is tinted the accent, which shows on the light rim.
+    /// </summary>
+    public static Picture Outline(int kind) => ObjectPictures.Bake($"creature-edge{kind}", W, H, c =>
+    {
+        var s = Shape(kind);
+        c.Stroke((x, y) => s(x, y) - 2.6f, 1.8f, Rgba.White.WithAlpha(0.85f));
+        c.Stroke(s, 3.2f, OutlineColour(kind));
+    });
+
+    /// <summary>The outline's colour: the body's, darkened (the homunculus's pale body by more).</summary>
+    public static Rgba OutlineColour(int kind) => kind switch
+    {
+        0 => FrogGreen.Shade(-0.5f),
+        1 => MoleBrown.Shade(-0.45f),
+        2 => BirdBlue.Shade(-0.45f),
+        3 => Rgba.Hex("#B07A9A"),
+        4 => LizardTeal.Shade(-0.45f),
+        _ => ManPale.Shade(-0.45f),
+    };
 }

@@ -40,12 +40,19 @@ public static class PanelArt
         c.FillRect(26, 26, 12, 12, Palette.Gold.Shade(-0.35f));
     });
 
-    /// <summary>A rounded accent button; <paramref name="outline"/> gives its ring alone.</summary>
-    public static Picture BuyButton(bool outline) => Bake(outline ? "buy-line" : "buy", 180, 80, c =>
+    /// <summary>
+    /// A rounded accent button; <paramref name="outline"/> gives its ring alone. The fill lets a fifth of the
+    /// paper base under it through (its red is deeper than the accent by as much): lit it reads as the accent,
+    /// tinted black (nothing to buy) as ink, not as a hole.
+    /// </summary>
+    public static Picture BuyButton(bool outline) => Bake(outline ? "buy-line" : "buy-see-through", 180, 80, c =>
     {
         if (outline) c.StrokeRoundedRect(4, 4, 172, 72, 30, 6, Rgba.White);
-        else c.FillRoundedRect(4, 4, 172, 72, 30, Palette.Accent);
+        else c.FillRoundedRect(4, 4, 172, 72, 30, Rgba.Hex("#BD1E2A").WithAlpha(0.8f));
     });
+
+    /// <summary>The paper base under a buy button's fill.</summary>
+    public static Picture BuyBase() => Bake("buy-base", 180, 80, c => c.FillRoundedRect(5, 5, 170, 70, 29, Palette.Paper));
 
     /// <summary>A glass jar of tranquilade with a pickled organ inside.</summary>
     public static Picture Jar() => Bake("jar", 80, 100, c =>
@@ -131,14 +138,6 @@ public static class PanelArt
         c.StrokeRoundedRect(2, 2, 176, 100, 8, 3, Palette.PaperEdge);
     });
 
-    /// <summary>A save slot panel.</summary>
-    public static Picture Slot(int w, int h) => Bake($"slot-{w}x{h}", w, h, c =>
-    {
-        c.FillRoundedRect(3, 3, w - 6, h - 6, 14, Palette.Frame.Shade(-0.2f));
-        c.StrokeRoundedRect(3, 3, w - 6, h - 6, 14, 3, Palette.PaperEdge);
-        c.Line(w * 0.4f, 18, w * 0.4f, h - 18, 2, Palette.PaperEdge.WithAlpha(0.5f));
-    });
-
     /// <summary>A small accent button with a floppy-disc sign (<paramref name="gear"/>: a gear for the settings).</summary>
     public static Picture SmallButton(bool gear) => Bake(gear ? "gear" : "disc", 120, 80, c =>
     {
@@ -177,11 +176,12 @@ public static class PanelArt
     });
 
     /// <summary>The speech-balloon panel.</summary>
-    // Baked at about the shape it is shown in (a long strip), so its rounded ends stay round and the
-    // text, which starts near the screen's left edge, sits inside the paper.
-    public static Picture Balloon() => Bake("balloon", 800, 72, c =>
+    // Baked at about the shape it is shown in (a long strip), so its rounded ends stay round. Its left end
+    // lies past the screen's left edge: the text starts just inside that edge, and no edge of the paper
+    // stands right beside it.
+    public static Picture Balloon() => Bake("balloon-wide", 830, 72, c =>
     {
-        var shape = Shapes.Union(Shapes.RoundedRect(3, 3, 794, 52, 18), Shapes.Polygon(new[] { new Vector2(120, 50), new Vector2(90, 70), new Vector2(190, 54) }));
+        var shape = Shapes.Union(Shapes.RoundedRect(3, 3, 824, 52, 18), Shapes.Polygon(new[] { new Vector2(150, 50), new Vector2(120, 70), new Vector2(220, 54) }));
         c.Fill(shape, Palette.Paper);
         c.Stroke(shape, 4, Palette.PaperEdge);
     });

@@ -29,8 +29,8 @@ public static class CreatureTemplates
     private const float FrogFloorEnd = -6100;
     private const float LayerFade = 0.15f;
 
-    /// <summary>How opaque the pictures of a move are at most.</summary>
-    public const float MoveAlpha = 0.55f;
+    /// <summary>How opaque the pictures of a move are at most (the picture itself is see-through already).</summary>
+    public const float MoveAlpha = 0.75f;
 
     public static Template Creature(int kind, ObjectPopups popups)
     {
@@ -110,13 +110,16 @@ public static class CreatureTemplates
         switch (kind)
         {
             case 0:
-                return go.AddComponent<Frog>(f => { f.Y = y; f.minX_e = FrogFloorEnd + 50; f.maxX_e = -4850; });
+                // In front of the can, and a little past it on the right: a crowd of frogs at work stands in a
+                // row there rather than in one heap.
+                return go.AddComponent<Frog>(f => { f.Y = y; f.minX_e = FrogFloorEnd + 50; f.maxX_e = -4600; });
             case 1:
                 return go.AddComponent<Mogura>(m =>
                 {
                     m.Y = y;
-                    m.minX_e = treeX.Select(x => x - 350).ToArray();
-                    m.maxX_e = treeX.Select(x => x + 350).ToArray();
+                    // Along most of each tree's bed (the beds are 1760 wide), so that the moles at work spread out.
+                    m.minX_e = treeX.Select(x => x - 700).ToArray();
+                    m.maxX_e = treeX.Select(x => x + 700).ToArray();
                 });
             case 2:
                 return go.AddComponent<Bird>(b =>
@@ -187,7 +190,7 @@ public static class CreatureTemplates
     private static Template Move(string name, int kind, Vector2 size, bool beforeJump, float wait, Vector3 squash) =>
         new(name, build: go =>
         {
-            TemplateParts.Sprite(go, CreatureArt.Body(kind), size);
+            TemplateParts.Sprite(go, CreatureArt.Passing(kind), size);
             go.AddComponent<AnimalAnimation_fade>(l =>
             {
                 l.state = Animal.animalState.AS_MOVING;
@@ -198,8 +201,8 @@ public static class CreatureTemplates
                 l.waitDur = wait;
                 l.dispDur = MoveDur * 0.5f - 2 * LayerFade;
                 l.turnWaitDur = 0.3f;
-                // Half seen through: a creature on its way passes over the greenhouse like a shadow (dark unless it
-                // lands at work), never as a solid shape.
+                // Seen through: a creature on its way passes over the greenhouse like a shadow with its eyes open
+                // (dark unless it lands at work), never as a solid shape.
                 l.maxA = MoveAlpha;
             });
         }) { Scale = squash, Position = new Vector3(0, 0, 0.05f) };

@@ -26,7 +26,9 @@ public static class FruitTemplates
         var fill = TemplateParts.Layer<FruitInside>("Inside", sap ? OrganArt.Sap(organ) : OrganArt.Fill(organ), Size, TemplateParts.Clear, f =>
         {
             f.maxCol = sap ? colour.Shade(0.35f) : colour;
-            f.minCol = Palette.Leaf.Shade(0.2f);
+            // A fresh green: the growth colour runs from it to the organ's, so a growing fruit turns from green
+            // through olive and amber to its colour, never through grey.
+            f.minCol = Rgba.Hex("#8CCB5E");
             // Switched off (while the player waters or pickles) a fruit pales in its own colour: it still reads as
             // fruit on the tree, not as a dark silhouette.
             f.disabledCol = f.maxCol.Shade(0.45f).WithAlpha(0.6f);
