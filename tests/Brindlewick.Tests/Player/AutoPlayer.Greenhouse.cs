@@ -221,9 +221,12 @@ internal sealed partial class AutoPlayer
             var offers = new List<(Seen Button, string? Name, int Price)>();
             foreach (var offer in shop.All.Where(s => s.Kind == DrawKind.Sprite && s.Name == "Buy Fill" && s.Colour.A > 0.5f).OrderBy(s => -s.Centre.Y))
             {
-                string? name = shop.All.Where(s => s.Text != null && s.Kind == DrawKind.Text && MathF.Abs(s.Centre.Y - offer.Centre.Y) < 30)
+                // The item's name and price are on the button's own card, left of the button: the other column's
+                // card of the same row stands to its right, nearer than its own name.
+                bool onItsCard(Seen s) => MathF.Abs(s.Centre.Y - offer.Centre.Y) < 40 && s.Centre.X < offer.Centre.X && offer.Centre.X - s.Centre.X < 450;
+                string? name = shop.All.Where(s => s.Text != null && s.Kind == DrawKind.Text && MathF.Abs(s.Centre.Y - offer.Centre.Y) < 30 && onItsCard(s))
                     .OrderBy(s => Vector2.Distance(s.Centre, offer.Centre)).Select(s => s.Text!.Trim()).FirstOrDefault(t => !t.StartsWith("¥") && t != "×" && t != "Buy");
-                int price = shop.All.Where(s => s.Text != null && s.Text.StartsWith("¥") && MathF.Abs(s.Centre.Y - offer.Centre.Y) < 40)
+                int price = shop.All.Where(s => s.Text != null && s.Text.StartsWith("¥") && onItsCard(s))
                     .Select(s => int.TryParse(s.Text!.Trim().TrimStart('¥'), out int v) ? v : int.MaxValue).DefaultIfEmpty(int.MaxValue).Min();
                 if (price <= money) offers.Add((offer, name, price));
             }
@@ -258,7 +261,9 @@ internal sealed partial class AutoPlayer
     private static int Money(Sight sight)
     {
         var purse = sight.FirstTagged("MoneySlot_gh");
+        // The purse's own figure is the "¥" text nearest to it: the shop's prices stand close by too.
         var figure = sight.All.Where(s => s.Text != null && s.Text.Trim().StartsWith("¥") && (purse == null || Vector2.Distance(s.Centre, purse.Centre) < 200))
+            .OrderBy(s => purse == null ? 0 : Vector2.Distance(s.Centre, purse.Centre))
             .Select(s => int.TryParse(s.Text!.Trim().TrimStart('¥'), out int v) ? v : -1).FirstOrDefault(v => v >= 0, 0);
         return figure;
     }

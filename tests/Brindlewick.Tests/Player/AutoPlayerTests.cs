@@ -22,6 +22,8 @@ public class AutoPlayerTests
         Assert.Equal(1, p.Report.Chapters[0].Number);
         Assert.Equal(new[] { "Conversation_plolog", "Conversation_opening", "Conversation_tutorial1_clear" }, p.Report.Conversations.Take(3));
         Assert.Equal(new[] { "Conversation_black1", "Conversation_tea1" }, p.Report.Conversations.TakeLast(2));
+        // The first chapter opens the shop and asks for a frog: the player reads the purse and the cards and buys one.
+        Assert.Contains("QID_TUTORIAL_ANIMAL_1", p.Report.QuestsCleared);
         Assert.True(p.Report.SavesRead > 10, $"only {p.Report.SavesRead} working saves read");
         Assert.Empty(p.Report.SavesMissing);
         Assert.True(p.Report.Reopened > 0, "the game was never closed and continued from its slot");
