@@ -68,13 +68,6 @@ public class SaveDispTime : Component
         }
     }
 
-    /// <summary>The slot was just written: its new label comes up at once, fading in afresh, so the save shows.</summary>
-    public void Saved()
-    {
-        Appear();
-        textWaitTime = 0f;
-    }
-
     public void Disappear()
     {
         isApp = false;

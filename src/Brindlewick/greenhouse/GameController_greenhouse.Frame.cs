@@ -132,9 +132,8 @@ public partial class GameController_greenhouse
         }
     }
 
-    private void MenuWaitStep(float dt)
+    private void MenuWaitStep(double dt)
     {
-        if (ShowingSavedSlot(dt)) return;
         if (nextMenuMode == gh_mode.GM_SELECT)
         {
             currentMode = gh_mode.GM_SELECT;

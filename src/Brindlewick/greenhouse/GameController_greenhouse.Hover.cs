@@ -90,21 +90,9 @@ public partial class GameController_greenhouse
             selectedObject_water = null;
             return;
         }
-        // The can's own place puts it back as the hose does, whatever stands there: frogs at work crowd round the
-        // can, and their pile would take every click aimed at its empty place.
-        if (hose != null && OnCanHome()) obj = hose;
         selectedObject_water = checkSelect(selectedObject_water, obj);
         if (IndexOfTag(TreeObjectTags, selectedObject_water) < 0)
             foreach (var tree in Trees) Send(tree, "EndWater");
-    }
-
-    /// <summary>Whether the pointer is over the place the watering can stands at when it is not in the hand.</summary>
-    private bool OnCanHome()
-    {
-        if (ZyouroComponent is not { } can || zyouro?.GetComponent<BoxCollider>() is not { } box) return false;
-        if (inputManager?.GetComponent<InputManagerGreenhouse>()?.WorldMousePosition is not { } p) return false;
-        var half = box.Size * new Vector2(zyouro.Transform.LocalScale.X, zyouro.Transform.LocalScale.Y) / 2;
-        return MathF.Abs(p.X - can.initPos.X) <= MathF.Abs(half.X) && MathF.Abs(p.Y - can.initPos.Y) <= MathF.Abs(half.Y);
     }
 
     private void HoverSave(GameObject obj)

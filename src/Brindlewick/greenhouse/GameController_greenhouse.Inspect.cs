@@ -14,6 +14,7 @@ public partial class GameController_greenhouse
     internal bool storyQuiet;
     internal bool[] QuestHappenedFlags => isQuestHappened;
     internal Engine.GameObject? Selected => selectedObject;
+    internal Engine.GameObject? SelectedWater => selectedObject_water;
     internal Engine.GameObject? Door => door;
     internal Engine.GameObject? Can => zyouro;
     internal Engine.GameObject?[] TreeObjects => Trees;

@@ -170,35 +170,14 @@ public partial class GameController_greenhouse
         if (tag != "SaveButton_gh") return;
         _saveTemp();
         CopyAndAddTotalTime(AutoSavePath);
+        currentMode = gh_mode.GM_SELECT;
         saveTime = 0f;
         keepTime = 0f;
         Send(sel, "Selected");
-        // The written slot shows its new label for a moment before the menu goes: without it nothing on screen
-        // said that the game was saved. Presses wait meanwhile.
-        var file = sel.GetComponent<MenuButton>()?.fileName;
-        foreach (var slot in menu_slot)
-            if (slot.GetComponent<SaveDispTime>() is { } label && label.fileName == file) label.Saved();
-        currentMode = gh_mode.GM_MENUWAIT;
-        nextMenuMode = gh_mode.GM_SELECT;
-        savedShowRestTime = savedShowDur;
-    }
-
-    /// <summary>How long the save menu stays after a save, showing the slot's new label.</summary>
-    public float savedShowDur = 0.9f;
-    private float savedShowRestTime;
-
-    /// <summary>The save menu goes once the written slot's new label has been shown; true while it is still shown.</summary>
-    private bool ShowingSavedSlot(float dt)
-    {
-        if (savedShowRestTime <= 0f) return false;
-        savedShowRestTime -= dt;
-        if (savedShowRestTime > 0f) return true;
-        currentMode = gh_mode.GM_SELECT;
         Send(menuBG, "Disappear");
         Send(menu_save, "Disappear", false);
         foreach (var slot in menu_slot) Send(slot, "Disappear");
         foreach (var button in menu_button) Send(button, "Disappear");
-        return true;
     }
 
     private void PressConfig()

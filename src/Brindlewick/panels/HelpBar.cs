@@ -124,8 +124,7 @@ public static class HelpBar
 
     private static string? Water(HelpBarFacts f, bool jp)
     {
-        // Away from the trees the line says how to end watering, which only the hose and the can's place do.
-        if (f.Tag == null) return Pick(jp, T.WaterHint.En, T.WaterHint.Jp);
+        if (f.Tag == null) return "";
         if (f.Tag == "Hose_gh") return Pick(jp, T.Hose.En, T.Hose.Jp);
         for (int o = 0; o < 5; o++)
             if (f.Tag == TreeTag[o])
@@ -137,7 +136,7 @@ public static class HelpBar
                 return f.TreeCanPour[o]
                     ? Once(Made.WaterSystem, o, jp, static (o, jp) => Pick(jp, $"Watering System. Will water the {T.OrganEn[o]} tree as much as possible.", $"水遣り装置です。{T.OrganJp[o]}の木をあるだけの水で一杯にします。"))
                     : Pick(jp, T.WaterSystemFull.En, T.WaterSystemFull.Jp);
-        return Pick(jp, T.WaterHint.En, T.WaterHint.Jp);
+        return null;
     }
 
     private static string? Bucket(HelpBarFacts f, bool jp)

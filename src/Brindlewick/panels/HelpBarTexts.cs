@@ -70,7 +70,6 @@ internal static class HelpBarTexts
     public static readonly Line BlueBird = new("Bluebird. Will share the status of the Organs.", "青い鳥です。臓器の育成状況をシェアします。");
 
     public static readonly Line Hose = new("Hose. Place the Watering Can.", "ホースです。じょうろを置きます。");
-    public static readonly Line WaterHint = new("Water a tree, or put the Watering Can back at the Hose or its place.", "臓木に水を遣るか、ホースかじょうろの置き場でじょうろを戻します。");
     public static readonly Line WaterSystemFull = new("Watering System. Can't hold more water.", "水遣り装置です。今は水がいっぱいです。");
 
     public static readonly Line BucketPick = new("Select the Organ to place in the Tranquilade.", "息抜液に入れたい臓器の実を選択します。");

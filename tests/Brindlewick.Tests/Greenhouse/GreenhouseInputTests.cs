@@ -47,7 +47,7 @@ public class GreenhouseInputTests
     }
 
     [Fact]
-    public void The_cans_place_puts_it_back_though_frogs_stand_on_it_and_the_help_line_says_so()
+    public void In_water_mode_the_cans_empty_place_and_the_creatures_leave_the_can_in_hand_and_the_hose_puts_it_back()
     {
         using var d = GreenhouseRun.Driver();
         d.Write(tempFileName, File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "Fixtures", "chapter3.sv")));
@@ -55,17 +55,33 @@ public class GreenhouseInputTests
         var gh = d.Controller();
         var can = gh.Can!.GetComponent<Zyouro>()!;
         var home = can.initPos;
-        Assert.Contains(gh.Animals[(int)animalID.AID_FROG], f => MathF.Abs(f.Transform.Position.X - home.X) < 300);
+        var frog = gh.Animals[(int)animalID.AID_FROG].First(f => MathF.Abs(f.Transform.Position.X - home.X) < 300);
         d.TapObject(gh.Can!);
         Assert.Equal(gh_mode.GM_WATER, gh.CurrentMode);
 
-        // away from the trees the line says how to put the can back
-        d.PointAtWorld(new Vector3(1000, 2800, 0)).Frames(2);
-        Assert.Equal("Water a tree, or put the Watering Can back at the Hose or its place.", gh.HelpLine);
+        // the creatures' hit areas are off while watering
+        d.PointAtWorld(frog.Transform.Position).Frames(2);
+        Assert.Null(gh.SelectedWater?.GetComponent<Animal>());
+        Assert.Equal("", gh.HelpLine);
 
+        // the can's empty place: no help line, and a click there leaves the can in hand
         d.PointAtWorld(home).Frames(2);
-        Assert.Equal("Hose. Place the Watering Can.", gh.HelpLine);
+        Assert.Equal("", gh.HelpLine);
+        Assert.True(gh.SelectedWater is not { } under || (under.Tag != "Hose_gh" && under.GetComponent<Animal>() == null), $"{gh.SelectedWater?.Tag} took the pointer at the can's place");
         d.Press(d.MainCamera.WorldToScreen(home)).Frames(2).Release().Frames(2);
+        Assert.Equal(gh_mode.GM_WATER, gh.CurrentMode);
+        d.Seconds(1f);
+        Assert.False(can.isSetHose, "the can stays in hand");
+
+        // nothing under the pointer: no help line
+        d.PointAtWorld(new Vector3(1000, 2800, 0)).Frames(2);
+        Assert.Equal("", gh.HelpLine);
+
+        // the hose says what it does and puts the can back
+        var hose = d.Tagged("Hose_gh");
+        d.PointAt(d.ScreenOf(hose)).Frames(2);
+        Assert.Equal("Hose. Place the Watering Can.", gh.HelpLine);
+        d.TapObject(hose);
         Assert.Equal(gh_mode.GM_SELECT, gh.CurrentMode);
         d.Seconds(1f);
         Assert.True(can.isSetHose, "the can is back at its place");

@@ -88,7 +88,7 @@ public class PanelsInGreenhouseTests
     }
 
     [Fact]
-    public void The_save_menu_writes_a_slot_shows_its_new_label_before_it_closes_and_again_at_the_next_opening()
+    public void The_save_menu_writes_a_slot_and_closes_in_the_same_press_with_its_sound_and_shows_the_label_at_the_next_opening()
     {
         using var d = PanelRun.Start(PanelRun.QuietLines());
         var gh = d.Controller();
@@ -102,23 +102,19 @@ public class PanelsInGreenhouseTests
         var button = d.Scene.FindAllWithTag("SaveButton_gh").Single(b => b.GetComponent<MenuButton>()!.fileName == SaveFileNames.Slot(2));
         d.Hover(button);
         Assert.Equal("Save the game.", gh.HelpLine);
-        d.TapObject(button);
+        var at = Brindlewick.Tests.Frontend.FrontendHarness.OnScreen(d.MenuCamera().WorldToScreen(button.Transform.Position));
+        var heard = d.Platform.Sounds.Played.Count;
+        d.Press(at).Frames(1);
+        // the press that saves closes the menu, and its sound is the sign of the save
         Assert.NotNull(d.File(SaveFileNames.Slot(2)));
-        var slot2 = labels.Single(l => l.GameObject.Transform.Position.Y == GreenhousePanelsSceneData.SlotY(2));
-        Assert.Matches(@"\d\d:\d\d:\d\d$", slot2.Text);
-
-        // the written slot's new label is on screen for a moment, the menu still out, and presses wait
-        d.Seconds(0.3f);
-        Assert.True(d.Drew(slot2.Text), "the new label shows before the menu goes");
-        Assert.True(d.Drew(SaveDispTime.NoData), "the other slots stay as they were");
-        Assert.NotEqual(gh_mode.GM_SELECT, gh.CurrentMode);
-        d.TapObject(button);
-        d.Seconds(1f);
         Assert.Equal(gh_mode.GM_SELECT, gh.CurrentMode);
-        Assert.False(d.Drew(slot2.Text));
+        Assert.Contains(d.Platform.Sounds.Played.Skip(heard), p => p.Clip == "ui/push");
+        d.Release().Seconds(1f);
+        Assert.Equal(gh_mode.GM_SELECT, gh.CurrentMode);
+        Assert.False(d.Drew(SaveDispTime.NoData), "the menu's slots have gone");
 
-        d.Seconds(1f);
         d.TapObject(d.Tagged("SaveBar_gh"));
+        var slot2 = labels.Single(l => l.GameObject.Transform.Position.Y == GreenhousePanelsSceneData.SlotY(2));
         Assert.NotEqual(SaveDispTime.NoData, slot2.Text);
         Assert.Matches(@"\d\d:\d\d:\d\d$", slot2.Text);
     }

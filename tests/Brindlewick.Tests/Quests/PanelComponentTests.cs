@@ -104,15 +104,16 @@ public sealed class PanelComponentTests : IDisposable
         Assert.Equal(0.4f, audio.Volume, 3);
 
         go.SendMessage("AppearClear");
+        Assert.Equal(new[] { "quest-clear" }, _d.Platform.Sounds.Played.Select(p => p.Clip));
         go.SendMessage("Appear");
         Assert.Equal(new Rgba(0, 0, 0, 0.9f), bg.DestColor);
         go.SendMessage("Disappear");
         go.SendMessage("Appear");
         _d.Frames(1);
-        Assert.Equal(new[] { "quest-offer" }, _d.Platform.Sounds.Played.Select(p => p.Clip));
-        // The clear chime rings a moment after its notice came up, once.
+        Assert.Equal(new[] { "quest-clear", "quest-offer" }, _d.Platform.Sounds.Played.Select(p => p.Clip));
+        // The clear notice that has gone rings nothing later.
         _d.Seconds(1);
-        Assert.Equal(new[] { "quest-offer", "quest-clear" }, _d.Platform.Sounds.Played.Select(p => p.Clip));
+        Assert.Equal(new[] { "quest-clear", "quest-offer" }, _d.Platform.Sounds.Played.Select(p => p.Clip));
     }
 
     [Fact]

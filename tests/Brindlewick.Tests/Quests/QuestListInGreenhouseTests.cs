@@ -72,7 +72,7 @@ public sealed class QuestListInGreenhouseTests : IDisposable
     }
 
     [Fact]
-    public void The_delivery_coins_ring_clear_of_the_chime_of_the_quest_they_clear()
+    public void The_clear_chime_rings_in_the_frame_its_notice_comes_up_with_the_delivery_coins_still_heard()
     {
         // A story caught up but for one order, whose goods are at hand: delivering it clears it.
         var lines = Brindlewick.Tests.Panels.PanelRun.QuietLines(open: questID.QID_DOLL1);
@@ -86,22 +86,29 @@ public sealed class QuestListInGreenhouseTests : IDisposable
         var doll = d.Scene.AllObjects().Single(o => o.GetComponent<QuestIcon>() is { questID: questID.QID_DOLL1, Enabled: true } && o.ActiveInHierarchy);
         d.PointAt(d.MenuCamera().WorldToScreen(doll.Transform.Position)).Seconds(1);
 
-        var started = new Dictionary<string, double>();
+        var clearBar = d.Tagged("QuestClearBar_gh").GetComponent<QuestRect>()!;
+        var background = d.Tagged("QuestBG_gh").GetComponent<QuestBg>()!;
+        var started = new Dictionary<string, int>();
+        int? noticeUp = null;
         var seen = d.Platform.Sounds.Played.Count;
         var button = d.Tagged("QuestListButton_gh");
         var at = Brindlewick.Tests.Frontend.FrontendHarness.OnScreen(d.MenuCamera().WorldToScreen(button.Transform.Position));
         d.PointAt(at).Frames(2);
         d.Press(at);
-        for (var f = 0; f < 600 && !started.ContainsKey("quest-clear"); f++)
+        for (var f = 0; f < 120; f++)
         {
             if (f == 2) d.Release();
             d.Frames(1);
-            foreach (var (clip, _) in d.Platform.Sounds.Played.Skip(seen)) started.TryAdd(clip, d.Host.Time.SinceStart);
+            foreach (var (clip, _) in d.Platform.Sounds.Played.Skip(seen)) started.TryAdd(clip, f);
             seen = d.Platform.Sounds.Played.Count;
+            if (noticeUp == null && clearBar.isAppear && background.isAppear) noticeUp = f;
         }
         Assert.True(gh.IsQuestCleared[(int)questID.QID_DOLL1]);
-        Assert.True(started.ContainsKey("quest-deliver") && started.ContainsKey("quest-clear"), string.Join(", ", started.Keys));
-        Assert.True(started["quest-clear"] - started["quest-deliver"] >= 0.1, $"coins at {started["quest-deliver"]:0.000} s, chime at {started["quest-clear"]:0.000} s");
+        Assert.NotNull(noticeUp);
+        Assert.True(started.ContainsKey("quest-deliver"), string.Join(", ", started.Keys));
+        Assert.True(started.TryGetValue("quest-clear", out var chime), $"no chime in the two seconds after the notice came up at frame {noticeUp}");
+        Assert.Equal(noticeUp, chime);
+        Assert.Single(d.Platform.Sounds.Played, p => p.Clip == "quest-clear");
     }
 
     [Fact]

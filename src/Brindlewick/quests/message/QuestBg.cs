@@ -8,13 +8,7 @@ public class QuestBg : ChangeColor
     public bool isAppear;
     public AudioClip? appSE;
     public AudioClip? appClearSE;
-    /// <summary>
-    /// Seconds the clear notice's chime waits: a delivery clears its quest in the same moment, and the
-    /// chime comes in once the delivery's coins have rung instead of over them.
-    /// </summary>
-    public float appClearSEDelay = 0.4f;
     protected AudioSource? audio;
-    private float _chimeIn = -1f;
 
     private static readonly Rgba Dimmed = new(0f, 0f, 0f, 0.9f);
 
@@ -26,22 +20,7 @@ public class QuestBg : ChangeColor
 
     public void Appear() => Show(appSE);
 
-    public void AppearClear()
-    {
-        if (isAppear) return;
-        Show(null);
-        _chimeIn = appClearSEDelay;
-    }
-
-    public override void onFrame()
-    {
-        base.onFrame();
-        if (_chimeIn < 0) return;
-        _chimeIn -= Time.DeltaTime;
-        if (_chimeIn > 0) return;
-        _chimeIn = -1f;
-        (audio ?? GetComponent<AudioSource>())?.PlayOneShot(appClearSE);
-    }
+    public void AppearClear() => Show(appClearSE);
 
     public void Disappear()
     {
