@@ -3,20 +3,14 @@ using System.Runtime.CompilerServices;
 using Brindlewick;
 using Brindlewick.Engine;
 
-// Options for looking at the game from a script:
-//   --scene NAME        start in that scene instead of the first one
-//   --frames N          quit after N frames
-//   --screenshot PATH   with --frames: write the last frame to PATH (PNG) before quitting
-//   --script-report X   print the line report of a conversation file, folder, scene or storyline; no window
-//   --window WxH        open the window at that size instead of 1280x720
-//   --save PATH         play that working save in the greenhouse, in a data folder of its own (yours is left alone)
-//   --measure N         after a warm-up, run N frames uncapped and print what they cost next to the floor frame
-//   --capped            with --measure: run the N frames at 60 fps as the game does and print the cores kept busy
-//   --panel NAME        with --measure: hold a greenhouse panel open (quests, inventory, save, config, achievements, shop)
-//   --savings-off LIST  draw without these savings of the window backend (all, or some of backdrop, tail, heaps,
-//                       cells, tight, occlusion, dim, mipmaps, handover, texels, layers, partial, shader, comma-separated), to measure what each spares
+// The options, for looking at the game from a script, are listed in CommandLine.Usage (printed by --help).
 StartTimes.Mark("main entered");
 var options = CommandLine.Parse(args);
+if (options.Help)
+{
+    Console.Out.Write(CommandLine.Usage);
+    return 0;
+}
 if (options.Error != null)
 {
     Console.Error.WriteLine(options.Error);
@@ -53,6 +47,14 @@ try
         }
         ownData = Directory.CreateTempSubdirectory("brindlewick-save-").FullName;
         File.Copy(options.Save, Path.Combine(ownData, GameController_greenhouse.tempFileName.TrimStart('/')));
+        // The greenhouse would put a damaged copy aside in the folder of its own, which goes at the end,
+        // and play a new game: say that the file is refused instead, before any window opens.
+        if (SaveFileStore.ReadRecord(new DataFolder(ownData), GameController_greenhouse.tempFileName, new SaveLimits(), out string problem) == null && problem.Length > 0)
+        {
+            Directory.Delete(ownData, recursive: true);
+            Console.Error.WriteLine($"Brindlewick: the save file '{options.Save}' is refused ({problem}); it is left untouched");
+            return 2;
+        }
     }
     // The data folder first: without it nothing could be saved, so no window is opened for nothing.
     var dataRoot = ownData ?? DataFolder.DefaultRoot();
@@ -130,6 +132,31 @@ internal sealed record CommandLine(string? Scene, int? Frames, string? Screensho
     /// <summary>The measuring run at the game's own 60 frames a second, for the processor time it keeps busy.</summary>
     public bool Capped { get; init; }
     public FrameSavings Savings { get; init; } = FrameSavings.All;
+    /// <summary>--help: print <see cref="Usage"/> and end.</summary>
+    public bool Help { get; init; }
+
+    private const string Synopsis =
+        "usage: Brindlewick [--scene NAME] [--save PATH] [--frames N] [--screenshot PATH] [--window WxH] [--measure N [--panel NAME] [--capped]] [--savings-off LIST]\n" +
+        "       Brindlewick --script-report SCENE|STORYLINE|FILE|FOLDER\n" +
+        "       Brindlewick --help\n";
+
+    /// <summary>The options, each with what it does; the savings are those the window backend has.</summary>
+    public static string Usage => Synopsis + $"""
+        Options for looking at the game from a script:
+          --scene NAME        start in that scene instead of the first one
+          --frames N          quit after N frames
+          --screenshot PATH   with --frames: write the last frame to PATH (PNG) before quitting
+          --script-report X   print the line report of a conversation file, folder, scene or storyline; no window
+          --window WxH        open the window at that size instead of 1280x720
+          --save PATH         play that working save in the greenhouse, in a data folder of its own (yours is left alone)
+          --measure N         after a warm-up, run N frames uncapped and print what they cost next to the floor frame
+          --capped            with --measure: run the N frames at 60 fps as the game does and print the cores kept busy
+          --panel NAME        with --measure: hold a greenhouse panel open ({string.Join(", ", GameController_greenhouse.PanelNames.Keys)})
+          --savings-off LIST  draw without these savings of the window backend, to measure what each spares:
+                              all, or some of {string.Join(", ", FrameSavings.Names)}, comma-separated
+          --help              print this and end
+
+        """;
 
     public static CommandLine Parse(string[] args)
     {
@@ -143,6 +170,7 @@ internal sealed record CommandLine(string? Scene, int? Frames, string? Screensho
             string? Next() => i + 1 < args.Length ? args[++i] : null;
             switch (args[i])
             {
+                case "--help": return new CommandLine(null, null, null, null) { Help = true };
                 case "--scene": scene = Next(); if (scene == null) return Fail("--scene needs a name"); break;
                 case "--script-report": report = Next(); if (report == null) return Fail("--script-report needs a scene, storyline, file or folder"); break;
                 case "--screenshot": shot = Next(); if (shot == null) return Fail("--screenshot needs a path"); break;
@@ -181,5 +209,5 @@ internal sealed record CommandLine(string? Scene, int? Frames, string? Screensho
         return new CommandLine(scene, frames, shot, null, report) { Window = window, Save = save, Measure = measure, Panel = panel, Savings = savings, Capped = capped };
     }
 
-    private static CommandLine Fail(string why) => new(null, null, null, why + "\nusage: Brindlewick [--scene NAME] [--save PATH] [--frames N] [--screenshot PATH] [--window WxH] [--measure N [--panel NAME] [--capped]] [--savings-off LIST] | --script-report SCENE|STORYLINE|FILE|FOLDER");
+    private static CommandLine Fail(string why) => new(null, null, null, why + "\n" + Synopsis.TrimEnd('\n'));
 }

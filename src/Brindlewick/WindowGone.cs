@@ -19,7 +19,7 @@ public static class WindowGone
             try
             {
                 kept = host.CloseAtOnce() ? "the game was kept as on closing the window"
-                    : "the game could not be saved (" + (host.Data.LastWriteError ?? "the file could not be written") + ")";
+                    : SaveFailureText.ForLog(host.Data.LastWriteError ?? "the file could not be written");
             }
             catch (Exception e)
             {

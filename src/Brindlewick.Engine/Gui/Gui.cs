@@ -4,8 +4,9 @@ using System.Runtime.InteropServices;
 namespace Brindlewick.Engine;
 
 /// <summary>
-/// Immediate-mode drawing for onDrawGui: labels and boxes in window pixels with the origin at the
-/// top-left, drawn over everything the cameras drew, in call order.
+/// Immediate-mode drawing for onDrawGui: labels and boxes in base pixels (the 1280 × 720 base screen,
+/// whatever the window's size) with the origin at the top-left, drawn over everything the cameras drew,
+/// in call order.
 /// </summary>
 public sealed class Gui
 {

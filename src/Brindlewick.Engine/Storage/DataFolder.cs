@@ -181,12 +181,13 @@ public sealed class DataFolder
 
     /// <summary>
     /// A failed write's message with the file called by its own name: the system names the full path
-    /// of the temporary the write went through, which means nothing to the player.
+    /// of the temporary the write went through, which means nothing to the player, or no file at all.
     /// </summary>
     private string Named(string message, string target, string tmp)
     {
         var name = Path.GetRelativePath(Root, target);
-        return message.Replace(tmp, name).Replace(target, name).ReplaceLineEndings(" ");
+        var named = message.Replace(tmp, name).Replace(target, name).ReplaceLineEndings(" ");
+        return named.Contains(name, StringComparison.Ordinal) ? named : $"{name}: {named}";
     }
 
     /// <summary>

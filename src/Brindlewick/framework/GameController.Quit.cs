@@ -31,10 +31,10 @@ public partial class GameController
     {
         if (isQuitWithoutSaveAllowed) return true;
         isQuitWithoutSaveAllowed = true;
-        Log.Warn("quitting: the game could not be saved (" + why + "); the window stays open");
-        QuitNotice = Language == languageID.LANGID_JP
-            ? $"セーブできませんでした（{why}）。もう一度終了すると、セーブせずに終わります。"
-            : $"The game could not be saved ({why}). Quit again to leave without saving.";
+        Log.Warn("quitting: " + SaveFailureText.ForLog(why) + "; the window stays open");
+        bool japanese = Language == languageID.LANGID_JP;
+        QuitNotice = SaveFailureText.WithReason(why, japanese)
+                     + (japanese ? "もう一度終了すると、セーブせずに終わります。" : " Quit again to leave without saving.");
         // Below the greenhouse's save-failed banner, which shows at the same time.
         var notice = SaveNotice.Show(Scene, QuitNotice);
         notice.RestTime = 30f;

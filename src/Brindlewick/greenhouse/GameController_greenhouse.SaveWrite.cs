@@ -20,7 +20,7 @@ public partial class GameController_greenhouse
         bool ok = text != null && Host.Data.WriteText(tempFileName, text);
         Log.Write("write : " + tempFileName + " / GameController_greenhouse", nameof(GameController_greenhouse));
         isTempSaveFailed = !ok;
-        if (!ok) MarkSaveFailed(text == null ? "an object could not write its part" : Host.Data.LastWriteError);
+        if (!ok) MarkSaveFailed(text == null ? tempFileName.TrimStart('/') + ": an object could not write its part" : Host.Data.LastWriteError);
         displaySaveFailed();
     }
 
@@ -131,7 +131,7 @@ public partial class GameController_greenhouse
         if (host == null || !SaveFileNames.IsSlot(num)) return;
         string? working = host.Data.ReadText(tempFileName);
         if (working == null) return;
-        if (!CopyWorkingSave(host, working, SaveFileNames.Slot(num), "save()")) isSaveFailed = true;
+        if (!CopyWorkingSave(host, working, SaveFileNames.Slot(num), "save()")) NoteSaveFailed(host.Data.LastWriteError);
     }
 
     /// <summary>
@@ -151,8 +151,7 @@ public partial class GameController_greenhouse
         if (keepStoryStart(host) is { } kept)
         {
             if (kept) return true;
-            isSaveFailed = true;
-            why = host.Data.LastWriteError ?? "the file could not be written";
+            why = NoteSaveFailed(host.Data.LastWriteError);
             return false;
         }
         string? working = SaveFileStore.ReadSave(host.Data, tempFileName, out string problem);
@@ -166,8 +165,7 @@ public partial class GameController_greenhouse
             return true;
         }
         if (CopyWorkingSave(host, working, autoFileName, "keepForNextStart()")) return true;
-        isSaveFailed = true;
-        why = host.Data.LastWriteError ?? "the file could not be written";
+        why = NoteSaveFailed(host.Data.LastWriteError);
         return false;
     }
 
@@ -192,17 +190,29 @@ public partial class GameController_greenhouse
 
     public int getChapter() => SaveFileParser.ChapterOf(ConvHappened);
 
-    private void MarkSaveFailed(string? why)
+    /// <summary>Why the last failed save of this run failed, as the banner tells it.</summary>
+    private static string? saveFailedWhy;
+
+    /// <summary>Marks the run's saves as failed; returns the reason, which names the file.</summary>
+    private static string NoteSaveFailed(string? why)
     {
-        lastSaveError = why ?? "the file could not be written";
         isSaveFailed = true;
+        return saveFailedWhy = why ?? "the file could not be written";
+    }
+
+    /// <summary>A save of this visit failed: the player is told on screen after it, and standard error has one line.</summary>
+    private void MarkSaveFailed(string? why, string then = "")
+    {
+        lastSaveError = NoteSaveFailed(why);
         isSaveFailedDisplaed = false;
+        Log.Warn(SaveFailureText.ForLog(lastSaveError) + then);
     }
 
     public void displaySaveFailed()
     {
         if (!isSaveFailed || isSaveFailedDisplaed) return;
         isSaveFailedDisplaed = true;
+        saveFailed?.GetComponent<SaveFaildWarning>()?.Tell(saveFailedWhy);
         Send(saveFailed, "Appear");
     }
 }

@@ -26,11 +26,7 @@ public partial class GameController_greenhouse
         string? text = BuildSaveText();
         string? copy = text == null ? null : SaveFileStore.CopyText(text, SaveText.Float(Now + totalTime));
         bool written = copy != null && SaveFileStore.WriteCopy(Host.Data, autoFileName, copy, Log);
-        if (copy != null && !written)
-        {
-            MarkSaveFailed(Host.Data.LastWriteError);
-            Log.Warn("the game could not be saved before the door (" + lastSaveError + "); quitting will try again");
-        }
+        if (copy != null && !written) MarkSaveFailed(Host.Data.LastWriteError, " before the door; quitting will try again");
         storyStarts.AddOrUpdate(Host, new StoryStart(copy, written));
     }
 

@@ -35,21 +35,6 @@ public class Bird : FlyingAnimal
         isLeft = isNextLeft = PointLeft(k);
     }
 
-    /// <summary>
-    /// A bird saved at work right of the machine when that place stood further right, at the screen's
-    /// edge, comes back at today's place: still at work, and whole on the screen. No perch lies that far
-    /// right, so nothing else is moved.
-    /// </summary>
-    public override void load(TextReader reader)
-    {
-        base.load(reader);
-        var p = Transform.Position;
-        if (p.X <= enabled_Xright) return;
-        Transform.Position = new Vector3(enabled_Xright, Math.Clamp(p.Y, enabled_Ymin, enabled_Ymax), p.Z);
-        nextPosition = new Vector2(Transform.Position.X, Transform.Position.Y);
-        currentState = preState = isEnabled() ? animalState.AS_ENABLED : animalState.AS_STOPPING;
-    }
-
     private void WorkSpot()
     {
         bool leftSpot = Random.Range(0, 2) == 1;

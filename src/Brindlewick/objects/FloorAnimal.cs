@@ -29,26 +29,4 @@ public abstract class FloorAnimal : Animal
     }
 
     protected static bool InZone(float x, float min, float max) => min <= x && x <= max;
-
-    /// <summary>
-    /// A creature saved beyond today's ends of the floor, which once reached nearer the screen's edges and cut it
-    /// off there, comes back at the nearer end.
-    /// </summary>
-    public override void load(TextReader reader)
-    {
-        base.load(reader);
-        float x = LoadedX(X);
-        if (x != X) StandAt(x);
-    }
-
-    /// <summary>Where a creature saved at x stands today.</summary>
-    protected virtual float LoadedX(float x) => Math.Clamp(x, minX, maxX);
-
-    /// <summary>Puts the creature at x on its floor, at work there or not.</summary>
-    protected void StandAt(float x)
-    {
-        Transform.Position = Transform.Position with { X = x, Y = Y };
-        nextPosition = new Vector2(x, Y);
-        currentState = preState = isEnabled() ? animalState.AS_ENABLED : animalState.AS_STOPPING;
-    }
 }

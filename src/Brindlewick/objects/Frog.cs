@@ -16,12 +16,6 @@ public class Frog : FloorAnimal
         nextPosition = new Vector2(Transform.Position.X, Y);
     }
 
-    /// <summary>How far the left end of the working zone moved in from the screen's edge, so the frogs there show whole.</summary>
-    public const float ZoneMovedIn = 100;
-
-    /// <summary>A frog saved at work where the zone began before it moved in comes back at today's start of it, at work.</summary>
-    protected override float LoadedX(float x) => x < minX_e && x >= minX_e - ZoneMovedIn ? minX_e : base.LoadedX(x);
-
     protected override void setNextPosition() => FloorWalk();
 
     protected override void setNextPosition_click()

@@ -173,9 +173,11 @@ public static partial class GreenhousePanelsSceneData
         var banner = Menu(scene, "Save Warning", "SaveFailed_gh", new Vector3(0, 4300, -700));
         Sprite(banner, PanelArt.Warning(), new Vector2(5600, 930));
         Audio(banner);
-        Caption(banner, Say("The game could not be saved.", "セーブできませんでした。"), new Vector3(300, 0, -1), 260, Palette.InkOnDark);
+        Caption(banner, SaveFailureText.Headline(!English), new Vector3(300, 130, -1), 260, Palette.InkOnDark);
+        var reason = Caption(banner, "", new Vector3(300, -200, -1), 170, Palette.InkOnDark);
         banner.AddComponent<SaveFaildWarning>(w =>
         {
+            w.reasonText = reason;
             w.appY = 2850;
             w.disappY = 4300;
             w.posChangeSpeed = 3;

@@ -2,7 +2,10 @@ using Brindlewick.Engine;
 
 namespace Brindlewick;
 
-/// <summary>The banner that warns of a failed save: plays a sound, slides in, stays five seconds and slides back.</summary>
+/// <summary>
+/// The banner that warns of a failed save: plays a sound, slides in, stays five seconds and slides back.
+/// Below its headline it names the file and why it could not be written.
+/// </summary>
 public class SaveFaildWarning : Component
 {
     public float appY = 4800f;
@@ -15,6 +18,7 @@ public class SaveFaildWarning : Component
     public AudioClip? sel_SE;
     protected AudioSource? audio;
     protected SpriteRenderer? renderer;
+    public WorldText? reasonText;
 
     public bool IsApp => isApp;
 
@@ -25,6 +29,16 @@ public class SaveFaildWarning : Component
         PanelLayout.SetY(Transform, disappY);
         destY = disappY;
         renderer ??= GetComponent<SpriteRenderer>();
+    }
+
+    /// <summary>How wide the reason may run beside the banner's mark (world units) before it takes another line.</summary>
+    public float reasonWidth = 4400f;
+
+    /// <summary>The reason the banner gives below its headline; nothing when none is known.</summary>
+    public void Tell(string? why)
+    {
+        if (reasonText == null) return;
+        reasonText.Text = string.Join('\n', TextLayout.Wrap(why ?? "", reasonText.FontSize, reasonWidth, Host.Fonts));
     }
 
     public void Appear()

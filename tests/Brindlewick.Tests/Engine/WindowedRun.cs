@@ -21,14 +21,23 @@ public static class WindowedRun
     /// <summary>As <see cref="Bare"/>, with the game's files in <paramref name="folder"/>.</summary>
     public static (int code, string error) BareFrom(string folder, IReadOnlyDictionary<string, string?> env, params string[] args)
     {
+        var (code, _, err) = BareRun(folder, env, args);
+        return (code, err);
+    }
+
+    /// <summary>As <see cref="Bare"/>, with standard output as well.</summary>
+    public static (int Code, string Output, string Error) BareWithOutput(IReadOnlyDictionary<string, string?> env, params string[] args) =>
+        BareRun(AppContext.BaseDirectory, env, args);
+
+    private static (int Code, string Output, string Error) BareRun(string folder, IReadOnlyDictionary<string, string?> env, string[] args)
+    {
         var psi = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
         psi.ArgumentList.Add(Path.Combine(folder, "Brindlewick.dll"));
         foreach (var a in args) psi.ArgumentList.Add(a);
         foreach (var (k, v) in env)
             if (v == null) psi.Environment.Remove(k);
             else psi.Environment[k] = v;
-        var (code, _, err) = Wait(psi, 60_000);
-        return (code, err);
+        return Wait(psi, 60_000);
     }
 
     /// <summary>

@@ -80,6 +80,41 @@ public class GreenhouseSaveTests
         isSaveFailed = false;
     }
 
+    /// <summary>
+    /// A save that fails in the greenhouse tells the player which file and why, below the banner's own
+    /// words, and leaves one line saying the same on standard error.
+    /// </summary>
+    [Theory]
+    [InlineData("full disk", "temp.sv: disk full")]                    // a reason the system gives without the file
+    [InlineData("folder at the working save", "'temp.sv'")]           // one it gives with the file's full path
+    [InlineData("folder at the automatic save", "'savefileauto.sv'")] // the copy after a working save that was written
+    public void A_failed_save_names_the_file_and_the_reason_on_screen_and_on_standard_error(string how, string says)
+    {
+        using var d = GreenhouseRun.Driver();
+        GreenhouseRun.Start(d);
+        var gh = d.Controller();
+        switch (how)
+        {
+            case "full disk": d.Host.Data.BeforeCommit = _ => throw new IOException("disk full"); break;
+            case "folder at the working save":
+                d.Host.Data.Delete(tempFileName);
+                Directory.CreateDirectory(d.Host.Data.PathOf(tempFileName));
+                break;
+            default: Directory.CreateDirectory(d.Host.Data.PathOf(autoFileName)); break;
+        }
+        int before = d.Host.Log.Recent.Count;
+        gh.autosave();
+        d.Host.Data.BeforeCommit = null;
+        var warned = d.Host.Log.Recent.Skip(before).Where(l => l.StartsWith("warning:")).ToList();
+        d.Seconds(1.5f);
+        isSaveFailed = false;
+        Assert.Contains("The game could not be saved.", d.Texts);
+        Assert.Contains(d.Texts, t => t.Contains(says));
+        Assert.DoesNotContain(d.Texts, t => t.Contains(d.Host.Data.Root) || t.Contains(".tmp-"));
+        Assert.Contains(says, Assert.Single(warned));
+        Assert.Contains("could not be saved", warned[0]);
+    }
+
     [Theory]
     [InlineData("menu slot")]   // the greenhouse's save menu
     [InlineData("automatic")]   // the automatic save after a message sequence

@@ -154,28 +154,52 @@ public class CreatureTests
         using var w = new ObjectWorld();
         var bird = (Bird)Creature(w, 2, Lines(0, 1, 0, x, y, -20, "True"));
         Assert.Equal(Animal.animalState.AS_ENABLED, bird.CurrentState);
-        // Today's place is the one whose bird shows whole at the edge (looked at in the window).
-        Assert.Equal(bird.enabled_Xright, bird.Transform.Position.X);
-        Assert.InRange(bird.Transform.Position.Y, bird.enabled_Ymin, bird.enabled_Ymax);
+        // Today's place is the one whose bird shows whole at the edge (looked at in the window), at the saved height.
+        Assert.Equal(new Vector2(bird.enabled_Xright, y), new Vector2(bird.Transform.Position.X, bird.Transform.Position.Y));
         Assert.True(bird.IsLeft);
     }
 
+    /// <summary>A creature's saved block with its kind's own lines after the common six.</summary>
+    private static string Saved(int kind, float x, float y) => kind switch
+    {
+        2 => Lines(0, 1, 0, x, y, -20, "True"),
+        3 => Lines(0, 1, 0, x, y, -20, "True", "False", -1),
+        _ => At(x, y),
+    };
+
     /// <summary>
-    /// The floor's ends and the frogs' working zone once reached nearer the screen's edges, where part of a creature
-    /// was cut off: creatures saved out there come back whole, those that were at work still at work.
+    /// Places once reached nearer the screen's edges, where part of a creature was cut off. A creature of any kind
+    /// saved beyond its reach comes back at the nearer end of it, at the height and depth it was saved at; one
+    /// saved within its reach, off its floor line or not, comes back exactly where it was.
     /// </summary>
     [Theory]
-    [InlineData(0, -6120f, -6050f, true)]
-    [InlineData(0, -6150f, -6050f, true)]
-    [InlineData(0, -6250f, -6100f, false)]
-    [InlineData(1, 6300f, 6000f, false)]
-    [InlineData(1, -6300f, -6000f, false)]
-    public void A_creature_saved_at_the_old_edge_of_the_floor_comes_back_whole(int kind, float savedX, float x, bool atWork)
+    [InlineData(0, -6250f, -2500f, -6100f)] // the frogs' floor reaches a little further left than the others'
+    [InlineData(0, -6120f, -2500f, -6100f)]
+    [InlineData(0, -6080f, -2500f, -6080f)]
+    [InlineData(0, 6300f, -2500f, 6000f)]
+    [InlineData(0, -3000f, -1000f, -3000f)]
+    [InlineData(1, -6300f, -2500f, -6000f)]
+    [InlineData(1, 6300f, -2500f, 6000f)]
+    [InlineData(1, 2000f, -1000f, 2000f)]
+    [InlineData(2, -6400f, 450f, -6000f)]
+    [InlineData(2, 6400f, -2500f, 6000f)]
+    [InlineData(2, 1000f, 3000f, 1000f)]
+    [InlineData(3, -6400f, 1000f, -6150f)] // and the butterflies rest further left still
+    [InlineData(3, -6150f, 1000f, -6150f)]
+    [InlineData(3, 6400f, 1000f, 6000f)]
+    [InlineData(4, -6300f, -2850f, -6000f)]
+    [InlineData(4, 6300f, -2850f, 6000f)]
+    [InlineData(4, 5999f, -3200f, 5999f)]
+    [InlineData(5, -6300f, -2500f, -6000f)]
+    [InlineData(5, 6300f, -2500f, 6000f)]
+    [InlineData(5, -5900f, -1000f, -5900f)]
+    public void A_creature_saved_beyond_its_reach_comes_back_at_the_nearer_end_and_any_other_stays_where_it_was(
+        int kind, float savedX, float y, float x)
     {
         using var w = new ObjectWorld();
-        var a = Creature(w, kind, At(savedX, -2500));
-        Assert.Equal(x, a.Transform.Position.X);
-        Assert.Equal(atWork ? Animal.animalState.AS_ENABLED : Animal.animalState.AS_STOPPING, a.CurrentState);
+        var a = Creature(w, kind, Saved(kind, savedX, y));
+        Assert.Equal(new Vector3(x, y, -20), a.Transform.Position);
+        Assert.Equal(a.IsEnabled, a.CurrentState == Animal.animalState.AS_ENABLED);
     }
 
     [Fact]

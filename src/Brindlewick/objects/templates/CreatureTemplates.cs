@@ -27,6 +27,9 @@ public static class CreatureTemplates
     /// starts between the two, and a frog's picture is narrow enough to stand whole this far out.
     /// </summary>
     private const float FrogFloorEnd = -6100;
+
+    /// <summary>Where an idle butterfly rests, at the left edge: its picture is narrow enough to show whole there.</summary>
+    private const float ButterflyRestX = -6150;
     private const float LayerFade = 0.15f;
 
     /// <summary>How opaque the pictures of a move are at most (the picture itself is see-through already).</summary>
@@ -88,7 +91,10 @@ public static class CreatureTemplates
         float y = FloorLine(kind);
         var treeX = ObjectLayout.TreeX;
         Animal a = AddKindComponent(go, kind, y, treeX);
-        if (a is FloorAnimal f) { f.minX = a is Frog ? FrogFloorEnd : -FarthestX; f.maxX = FarthestX; f.Y = y; }
+        // Every kind keeps within the screen's edges but the frogs' floor and the butterflies' rest, a little further out.
+        a.reachLeft = a switch { Frog => FrogFloorEnd, Butterfly => ButterflyRestX, _ => -FarthestX };
+        a.reachRight = FarthestX;
+        if (a is FloorAnimal f) { f.minX = a.reachLeft; f.maxX = a.reachRight; f.Y = y; }
         return a;
     }
 
@@ -135,7 +141,7 @@ public static class CreatureTemplates
                     b.movePoint_treeNum = Enumerable.Range(0, 5).SelectMany(i => Perches.Select(_ => i)).ToArray();
                 });
             case 3:
-                return go.AddComponent<Butterfly>(b => { b.move_Xleft = -6150; b.move_Ymin = 200; b.move_Ymax = 2600; });
+                return go.AddComponent<Butterfly>(b => { b.move_Xleft = ButterflyRestX; b.move_Ymin = 200; b.move_Ymax = 2600; });
             case 4:
                 return go.AddComponent<Rizard>(r =>
                 {
