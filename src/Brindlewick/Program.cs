@@ -46,7 +46,16 @@ try
             return 2;
         }
         ownData = Directory.CreateTempSubdirectory("brindlewick-save-").FullName;
-        File.Copy(options.Save, Path.Combine(ownData, GameController_greenhouse.tempFileName.TrimStart('/')));
+        try
+        {
+            File.Copy(options.Save, Path.Combine(ownData, GameController_greenhouse.tempFileName.TrimStart('/')));
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Directory.Delete(ownData, recursive: true);
+            Console.Error.WriteLine($"Brindlewick: the save file '{options.Save}' cannot be read ({e.Message})");
+            return 2;
+        }
         // The greenhouse would put a damaged copy aside in the folder of its own, which goes at the end,
         // and play a new game: say that the file is refused instead, before any window opens.
         if (SaveFileStore.ReadRecord(new DataFolder(ownData), GameController_greenhouse.tempFileName, new SaveLimits(), out string problem) == null && problem.Length > 0)
