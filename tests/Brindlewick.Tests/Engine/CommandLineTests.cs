@@ -58,4 +58,15 @@ public sealed class CommandLineTests : IDisposable
         Assert.Equal(bytes, File.ReadAllBytes(file));
         Assert.Empty(Directory.EnumerateFileSystemEntries(Path.Combine(_dir, "data")));
     }
+
+    [Fact]
+    public void A_save_that_cannot_be_read_is_named_in_one_line()
+    {
+        // Reading a process's memory file from its start fails on Linux, as a bad disk or a lost share would.
+        const string unreadable = "/proc/self/mem";
+        var (code, _, error) = Run("--save", unreadable, "--frames", "2");
+        Assert.Equal(2, code);
+        var line = Assert.Single(error.Split('\n', StringSplitOptions.RemoveEmptyEntries));
+        Assert.Contains($"'{unreadable}' cannot be read", line);
+    }
 }
