@@ -5,12 +5,43 @@ namespace Brindlewick.Tests.Conversation;
 
 /// <summary>
 /// What each conversation line keeps whatever its wording, read from Lines/&lt;storyline&gt;.txt beside these
-/// tests: the length each line is meant to have, how many balloons it plays as, and the words some
-/// mid-line events must fire on. Writers reword the scripts freely within those; nothing here is C#.
+/// tests: the length each line is meant to have, how many balloons it plays as (and, where given, the
+/// length each balloon is meant to have and whether it is cut at a sentence end or at a comma), and the
+/// words some mid-line events must fire on. Writers reword the scripts freely within those; nothing here
+/// is C#.
 /// </summary>
 internal static class ScriptLineData
 {
-    internal sealed record Line(int Meant, int Balloons);
+    /// <summary>
+    /// One line's row: its meant length and balloon count; <paramref name="Parts"/>, when given, the meant
+    /// length of each balloon, and <paramref name="AtComma"/> for each cut whether it falls at a comma
+    /// (else at a sentence end).
+    /// </summary>
+    internal sealed record Line(int Meant, int Balloons, int[]? Parts = null, bool[]? AtComma = null);
+
+    /// <summary>
+    /// A length cell: "85", "106/2" (two balloons), or "130/53+85" and "106/45,69": the balloons' own
+    /// lengths, each after the mark of the cut that opens it: '+' a sentence end, ',' a comma.
+    /// </summary>
+    internal static Line ParseCell(string cell)
+    {
+        var halves = cell.Split('/');
+        int meant = int.Parse(halves[0]);
+        if (halves.Length == 1) return new Line(meant, 1);
+        string after = halves[1];
+        if (after.IndexOfAny(['+', ',']) < 0) return new Line(meant, int.Parse(after));
+        var parts = new List<int>();
+        var atComma = new List<bool>();
+        int start = 0;
+        for (int j = 0; j <= after.Length; j++)
+        {
+            if (j < after.Length && after[j] != '+' && after[j] != ',') continue;
+            parts.Add(int.Parse(after[start..j]));
+            if (j < after.Length) atComma.Add(after[j] == ',');
+            start = j + 1;
+        }
+        return new Line(meant, parts.Count, [.. parts], [.. atComma]);
+    }
 
     internal sealed record Anchor(int Language, int PlayedLine, string Kind, int Entry, string Word);
 
@@ -54,11 +85,7 @@ internal static class ScriptLineData
                 if (row.StartsWith("jp ") || row.StartsWith("en "))
                 {
                     int language = row.StartsWith("jp") ? ScriptTableTests.JP : ScriptTableTests.EN;
-                    current.Lines[language] = row[3..].Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(cell =>
-                    {
-                        var parts = cell.Split('/');
-                        return new Line(int.Parse(parts[0]), parts.Length > 1 ? int.Parse(parts[1]) : 1);
-                    }).ToArray();
+                    current.Lines[language] = row[3..].Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(ParseCell).ToArray();
                     continue;
                 }
                 var m = AnchorRow.Match(row);

@@ -59,6 +59,53 @@ public class ScriptLineTests
                     Assert.InRange(kind.Time(i, k), 0, played.text[i].Length + 1);
     }
 
+    public static TheoryData<string, int, int> CutLines()
+    {
+        var rows = new TheoryData<string, int, int>();
+        foreach (var (scene, data) in ScriptLineData.All)
+            foreach (int language in new[] { ScriptTableTests.JP, ScriptTableTests.EN })
+                for (int i = 0; i < data.Lines[language].Length; i++)
+                    if (data.Lines[language][i].Parts != null) rows.Add(scene, language, i);
+        return rows;
+    }
+
+    // Where a row gives a long line's balloons, each keeps its length within a tenth, and each cut falls on
+    // the kind of mark meant: a line written as one sentence must be cut at its comma, not at a sentence end
+    // a rewording slipped in, and two sentences must not run together into a cut at a comma.
+    [Theory]
+    [MemberData(nameof(CutLines))]
+    public void A_cut_line_keeps_its_balloons_lengths_and_the_mark_it_is_cut_at(string scene, int language, int i)
+    {
+        var meant = ScriptLineData.All[scene].Lines[language][i];
+        var script = ScriptTableTests.Load(scene);
+        string line = ScriptTableTests.Played(scene, language, split: false).text[i];
+        var parts = PartsOf(script, language, i);
+        string where = $"{scene} line {i}: balloons of {string.Join(" + ", parts.Select(p => p.Length))}, meant {string.Join(" + ", meant.Parts!)}";
+        Assert.True(parts.Count == meant.Parts!.Length, where);
+        for (int j = 0; j < parts.Count; j++)
+            Assert.True(ScriptEventSignature.WithinATenth(parts[j].Length, meant.Parts[j]), where + $": \"{parts[j]}\"");
+        var rules = Rules(language);
+        var marks = CutMarks(line, rules);
+        for (int j = 0; j < marks.Count; j++)
+            Assert.True((marks[j] == rules.FallbackMark) == meant.AtComma![j],
+                where + $": cut {j + 1} falls at '{marks[j]}', meant at {(meant.AtComma![j] ? "a comma" : "a sentence end")}");
+    }
+
+    /// <summary>The mark each successive cut of <paramref name="line"/> falls on.</summary>
+    private static List<char> CutMarks(string line, SplitRules rules)
+    {
+        var marks = new List<char>();
+        while (line.Length >= rules.MinLength)
+        {
+            int k = BalloonSplitter.FindCut(line, rules);
+            if (k < 0) break;
+            marks.Add(line[k]);
+            string head = line.StartsWith(rules.ArmLabel, StringComparison.Ordinal) ? rules.ArmHead : BalloonSplitter.Prefix(line, rules);
+            line = head + line[Math.Min(k + rules.Removed, line.Length)..];
+        }
+        return marks;
+    }
+
     // A writer's "@ " mark in a long English line cuts it right there, and never shows.
     [Theory]
     [MemberData(nameof(ScenesAndLanguages))]
