@@ -117,7 +117,7 @@ internal sealed class FrameRenderer : IDisposable
         // The passes, each over the whole list, before anything is drawn into the window.
         if (_savings.KeptLayer)
         {
-            var surface = new KeptLayer.Surface(Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), viewport, clear);
+            var surface = new KeptPlanner.Surface(Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), viewport, clear);
             _kept.Prepare(frame, _still, _still.Next(frame, _texelForPixel), surface, _drawInto);
         }
         else _kept.Clear();
