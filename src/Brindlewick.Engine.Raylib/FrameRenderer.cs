@@ -117,7 +117,7 @@ internal sealed class FrameRenderer : IDisposable
         // The passes, each over the whole list, before anything is drawn into the window.
         if (_savings.KeptLayer)
         {
-            var surface = new KeptLayer.Surface(Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), viewport, clear);
+            var surface = new KeptPlanner.Surface(Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), viewport, clear);
             _kept.Prepare(frame, _still, _still.Next(frame, _texelForPixel), surface, _drawInto);
         }
         else _kept.Clear();
@@ -334,11 +334,11 @@ internal sealed class FrameRenderer : IDisposable
     /// <summary>
     /// A large picture without a single see-through pixel, drawn untinted in alpha, is drawn without
     /// blending: it looks the same and spares reading back every pixel under it (a backdrop, a full
-    /// panel). Small ones stay in the batch, as ending it would cost more than it saves.
+    /// panel; saving `unblended`). Small ones stay in the batch, as ending it would cost more than it saves.
     /// </summary>
-    private static bool DrawsOpaque(DrawCommand c)
+    private bool DrawsOpaque(DrawCommand c)
     {
-        if (c.Colour.A < 1f || c.Size.X * c.Size.Y < Screen.BaseWidth * Screen.BaseHeight / 4) return false;
+        if (!_savings.Unblended || c.Colour.A < 1f || c.Size.X * c.Size.Y < Screen.BaseWidth * Screen.BaseHeight / 4) return false;
         return WhollyOpaque.Of(c.Picture!);
     }
 

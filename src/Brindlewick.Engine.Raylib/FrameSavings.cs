@@ -26,16 +26,19 @@ public sealed record FrameSavings
     public bool HandOverInParts { get; init; } = true;
     /// <summary>Pictures drawn with a shader that only tints each texel by its colour (see <see cref="TintShader"/>).</summary>
     public bool PlainTint { get; init; } = true;
+    /// <summary>Large pictures without a see-through pixel, untinted in alpha, drawn without blending: nothing under them is read back.</summary>
+    public bool Unblended { get; init; } = true;
 
     public static FrameSavings All { get; } = new();
 
     public static FrameSavings None { get; } = new()
     {
         PartialFrames = false, KeptLayer = false, Fold = false, TightSprites = false, LateMipmaps = false, NearestTexels = false, HandOverInParts = false, PlainTint = false,
+        Unblended = false,
     };
 
     /// <summary>The names <see cref="Without"/> takes, one for each saving.</summary>
-    public static readonly IReadOnlyList<string> Names = ["partial", "kept", "fold", "tight", "mipmaps", "texels", "handover", "shader"];
+    public static readonly IReadOnlyList<string> Names = ["partial", "kept", "fold", "tight", "mipmaps", "texels", "handover", "shader", "unblended"];
 
     /// <summary>All savings but the one named (one of <see cref="Names"/>).</summary>
     public static FrameSavings AllBut(string name) =>
@@ -78,6 +81,7 @@ public sealed record FrameSavings
         "mipmaps" => s with { LateMipmaps = false },
         "texels" => s with { NearestTexels = false },
         "handover" => s with { HandOverInParts = false },
-        _ => s with { PlainTint = false },
+        "shader" => s with { PlainTint = false },
+        _ => s with { Unblended = false },
     };
 }

@@ -2,8 +2,8 @@ namespace Brindlewick.Engine;
 
 /// <summary>
 /// The largest rectangle of a picture where every pixel, and every pixel next to it, is fully opaque,
-/// wherever it lies (a hanging sign's board below its strings). What is drawn before the picture inside
-/// it can never show. Unlike <see cref="OpaqueCore"/> it need not lie the same distance in from every edge.
+/// wherever it lies (a hanging sign's board below its strings, a panel inside its rounded corners). What
+/// is drawn before the picture inside it can never show (see <see cref="OpaqueCover"/>).
 /// </summary>
 internal static class OpaqueBlock
 {

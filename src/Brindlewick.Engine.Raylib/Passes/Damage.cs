@@ -168,42 +168,15 @@ public sealed class Damage
     });
 
     /// <summary>
-    /// The window pixels wholly inside the opaque core of a large command after <paramref name="first"/>
-    /// (the title's sign over its turning halo): what is under it cannot show, however it changed.
+    /// The window pixels a large command after <paramref name="first"/> paints fully opaque (the title's
+    /// sign over its turning halo): what is under them cannot show, however it changed.
     /// </summary>
     private void FindCovers(IReadOnlyList<DrawCommand> frame, int first, RectF viewport)
     {
         _covers.Clear();
-        var scale = viewport.W / Screen.BaseWidth;
+        var (scale, offset) = (viewport.W / Screen.BaseWidth, new Vector2(viewport.X, viewport.Y));
         for (var i = frame.Count - 1; i > first && _covers.Count < MostCovers; i--)
-        {
-            if (CoverOf(frame[i], scale) is not { } core) continue;
-            // A pixel and a half inside, so sampling at the core's edge never mixes in what lies outside it.
-            float x0 = MathF.Ceiling(core.X * scale + viewport.X + 1.5f), y0 = MathF.Ceiling(core.Y * scale + viewport.Y + 1.5f);
-            float x1 = MathF.Floor(core.Right * scale + viewport.X - 1.5f), y1 = MathF.Floor(core.Bottom * scale + viewport.Y - 1.5f);
-            if (x1 > x0 && y1 > y0) _covers.Add((i, new RectF(x0, y0, x1 - x0, y1 - y0)));
-        }
-    }
-
-    /// <summary>
-    /// The part of the base screen a large command paints fully opaque: a solid rectangle, or the largest
-    /// opaque block of an unturned picture drawn whole, kept in from its edge as far as sampling the
-    /// mipmap level it is drawn at reaches.
-    /// </summary>
-    private static RectF? CoverOf(DrawCommand c, float windowScale)
-    {
-        if (c.Colour.A < 1f || c.Size.X * c.Size.Y < Screen.BaseWidth * Screen.BaseHeight * Fold.LargeShare) return null;
-        if (c.Kind == DrawKind.GuiRect) return new RectF(c.Position.X, c.Position.Y, c.Size.X, c.Size.Y);
-        if (c.Kind is not (DrawKind.Sprite or DrawKind.GuiPicture) || c.Picture is not { } p) return null;
-        if (c.Kind == DrawKind.Sprite && (c.Rotation % 360 != 0 || c.Uv != new RectF(0, 0, 1, 1))) return null;
-        if (OpaqueBlock.Of(p) is not { } block) return null;
-        float sx = c.Size.X / p.Width, sy = c.Size.Y / p.Height;
-        var margin = TightSprite.Margin(MathF.Min(sx, sy) * windowScale, mipmapped: true);
-        if (2 * margin >= Math.Min(block.W, block.H)) return null;
-        var left = c.Kind == DrawKind.Sprite ? c.Position - c.Size / 2 : c.Position;
-        // A mirrored sprite shows its picture's columns from the right.
-        var bx = c.Kind == DrawKind.Sprite && c.FlipX ? p.Width - block.X - block.W : block.X;
-        return new RectF(left.X + (bx + margin) * sx, left.Y + (block.Y + margin) * sy, (block.W - 2 * margin) * sx, (block.H - 2 * margin) * sy);
+            if (OpaqueCover.Of(frame[i], scale, offset) is { } cover) _covers.Add((i, cover));
     }
 
     /// <summary>Adds the parts of a changed command's window rectangle that no opaque cover drawn after it hides.</summary>

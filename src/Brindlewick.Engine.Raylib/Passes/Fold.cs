@@ -21,9 +21,6 @@ internal sealed class Fold
     /// </summary>
     public const int MostKept = 64;
 
-    /// <summary>A covering command must cover at least this part of the base screen.</summary>
-    public const float LargeShare = 1f / 16;
-
     /// <summary>At most this many covering commands are considered, the last ones of the frame first.</summary>
     public const int MostCovers = 4;
 
@@ -35,7 +32,7 @@ internal sealed class Fold
     /// </summary>
     public const float HoleShare = 1f / 8;
 
-    private readonly List<(int At, RectF Core)> _covers = new();
+    private readonly List<(int At, RectF Cover)> _covers = new();
     private bool[] _hidden = Array.Empty<bool>();
     private int _count;
 
@@ -90,61 +87,27 @@ internal sealed class Fold
     private void FindHidden(IReadOnlyList<DrawCommand> frame, int from, float scale, Vector2 offset, Func<int, bool> kept)
     {
         _covers.Clear();
-        (int At, RectF Core)? largest = null;
-        var slack = 1.5f / MathF.Max(scale, 1e-3f);
+        (int At, RectF Cover)? largest = null;
         for (var i = frame.Count - 1; i >= from && _covers.Count < MostCovers; i--)
         {
-            if (CoreOf(frame[i], scale) is not { } core) continue;
-            core = core.Inflate(-slack);
-            if (core.W <= 0 || core.H <= 0) continue;
-            _covers.Add((i, core));
-            if (largest is not { } big || core.W * core.H > big.Core.W * big.Core.H) largest = (i, core);
+            if (OpaqueCover.Of(frame[i], scale, offset) is not { } cover) continue;
+            _covers.Add((i, cover));
+            if (largest is not { } big || cover.W * cover.H > big.Cover.W * big.Cover.H) largest = (i, cover);
         }
         if (_covers.Count == 0) return;
         for (var i = from; i < frame.Count; i++)
         {
             if (kept(i) || ScreenCulling.Bounds(frame[i]) is not { } b) continue;
-            foreach (var (at, core) in _covers)
-                if (at > i && Inside(b, core)) { _hidden[i] = true; break; }
+            var w = new RectF(b.X * scale + offset.X, b.Y * scale + offset.Y, b.W * scale, b.H * scale);
+            foreach (var (at, cover) in _covers)
+                if (at > i && Inside(w, cover)) { _hidden[i] = true; break; }
         }
-        if (largest is not { } l || l.Core.W * l.Core.H < HoleShare * Screen.BaseWidth * Screen.BaseHeight) return;
-        // Whole window pixels only, so every pixel lies wholly on one side of the cut.
-        var a = new Vector2(l.Core.X, l.Core.Y) * scale + offset;
-        var z = new Vector2(l.Core.Right, l.Core.Bottom) * scale + offset;
-        float x0 = MathF.Ceiling(a.X), y0 = MathF.Ceiling(a.Y), x1 = MathF.Floor(z.X), y1 = MathF.Floor(z.Y);
-        if (x1 - x0 >= 16 && y1 - y0 >= 16) Hole = (new RectF(x0, y0, x1 - x0, y1 - y0), l.At);
+        // The cover is in whole window pixels, so every pixel lies wholly on one side of the cut.
+        if (largest is { } l && l.Cover.W * l.Cover.H >= HoleShare * Screen.BaseWidth * Screen.BaseHeight * scale * scale && l.Cover.W >= 16 && l.Cover.H >= 16)
+            Hole = (l.Cover, l.At);
     }
 
-    private static bool Inside(RectF b, RectF core) => b.X >= core.X && b.Y >= core.Y && b.Right <= core.Right && b.Bottom <= core.Bottom;
-
-    /// <summary>
-    /// The part of the base screen a large command paints fully opaque: a solid rectangle, or a sprite or
-    /// GUI picture drawn whole, unturned, untinted in alpha and at no less than three quarters of its
-    /// size (so no coarser mipmap blurs see-through pixels into its core).
-    /// </summary>
-    public static RectF? CoreOf(DrawCommand c, float windowScale)
-    {
-        if (c.Colour.A < 1f) return null;
-        if (c.Size.X * c.Size.Y < Screen.BaseWidth * Screen.BaseHeight * LargeShare) return null;
-        switch (c.Kind)
-        {
-            case DrawKind.GuiRect:
-                return new RectF(c.Position.X, c.Position.Y, c.Size.X, c.Size.Y);
-            case DrawKind.Sprite or DrawKind.GuiPicture when c.Picture is { } p:
-            {
-                if (c.Kind == DrawKind.Sprite && (c.Rotation % 360 != 0 || c.Uv != new RectF(0, 0, 1, 1))) return null;
-                if (c.Size.X * windowScale < p.Width * 0.75f || c.Size.Y * windowScale < p.Height * 0.75f) return null;
-                if (OpaqueCore.Of(p) is not { } part) return null;
-                var left = c.Kind == DrawKind.Sprite ? c.Position - c.Size / 2 : c.Position;
-                var sx = c.Size.X / p.Width;
-                var sy = c.Size.Y / p.Height;
-                // The inset is the same on every side, so a mirrored sprite has the same core.
-                return new RectF(left.X + part.X * sx, left.Y + part.Y * sy, part.W * sx, part.H * sy);
-            }
-            default:
-                return null;
-        }
-    }
+    private static bool Inside(RectF b, RectF cover) => b.X >= cover.X && b.Y >= cover.Y && b.Right <= cover.Right && b.Bottom <= cover.Bottom;
 
     /// <summary>The share of colour the command leaves under it when it is an even black layer over the whole base screen, else null.</summary>
     public static byte? KeepOf(DrawCommand c)

@@ -12,17 +12,12 @@ namespace Brindlewick.Engine;
 /// back once, and laid in only in the squares where it holds anything, without blending where it is
 /// wholly opaque: laying a pixel in so gives what drawing its commands over it gives. Pictures of runs
 /// that went are kept a while, so the backdrop comes back at once when the fruit on it stops throbbing.
+/// What to keep, lay in, make and let go is decided by <see cref="KeptPlanner"/>; this does the drawing.
 /// </summary>
 internal sealed unsafe class KeptLayer : IDisposable
 {
-    /// <summary>What the pictures were drawn for; any change means drawing them again.</summary>
-    public readonly record struct Surface(int Width, int Height, RectF Viewport, Rgba Clear);
-
     /// <summary>Where a see-through picture holds anything, in squares of the window this many pixels across.</summary>
     public const int Square = 32;
-
-    /// <summary>At most this many pictures are kept, those laid in this frame and those set aside.</summary>
-    public const int MostPictures = 8;
 
     /// <summary>
     /// A see-through picture is kept only when laying in its squares fills less than this share of what its
@@ -40,30 +35,22 @@ internal sealed unsafe class KeptLayer : IDisposable
         // drawing from a texture that is also a render target makes the software renderer wait there,
         // and each picture of the window's size held twice would double what the kept layer holds.
         public Texture2D? Copy;
-        public StillRuns.Look[] Looks = Array.Empty<StillRuns.Look>();
         public bool Base;
-        public long Used;
         public readonly List<CoverSquares.Run> Squares = new();
 
-        public int Count => Looks.Length;
         public Texture2D Texture => Copy ?? Target!.Value.Texture;
     }
 
+    private readonly KeptPlanner _plan = new();
+    // The pictures, by the key of the run each stands for, as the plan keeps them.
     private readonly Dictionary<int, Kept> _kept = new();
-    // Runs whose picture filled more than their commands: not drawn again while the window stays.
-    private readonly HashSet<int> _notWorth = new();
     private readonly List<RenderTexture2D> _spare = new();
-    private Surface _surface;
-    private long _frame;
-    // The picture laid in at each command of this frame that starts a kept run, and the run's length.
-    private (Kept? Kept, int Count)[] _at = Array.Empty<(Kept?, int)>();
-    private readonly List<int> _starts = new();
 
     /// <summary>How many first commands the base picture stands for this frame; zero when it is not kept.</summary>
-    public int BaseCount { get; private set; }
+    public int BaseCount => _plan.BaseCount;
 
     /// <summary>How many kept pictures this frame lays in.</summary>
-    public int Laid => _starts.Count;
+    public int Laid => _plan.Laid;
 
     /// <summary>The base picture, when it is kept this frame.</summary>
     public Texture2D? BasePicture { get; private set; }
@@ -73,48 +60,37 @@ internal sealed unsafe class KeptLayer : IDisposable
     /// it with <paramref name="drawInto"/> (given the first command, the number, and whether it is the
     /// base, with the picture as the target) when it is new and has stood long enough.
     /// </summary>
-    public void Prepare(IReadOnlyList<DrawCommand> frame, StillRuns still, IReadOnlyList<StillRuns.Run> runs, Surface surface,
+    public void Prepare(IReadOnlyList<DrawCommand> frame, StillRuns still, IReadOnlyList<StillRuns.Run> runs, KeptPlanner.Surface surface,
         Action<RenderTexture2D, int, int, bool> drawInto)
     {
-        Clear();
-        _frame++;
-        if (surface != _surface) Forget();
-        _surface = surface;
-        if (_at.Length < frame.Count) _at = new (Kept?, int)[Math.Max(frame.Count, _at.Length * 2)];
+        BasePicture = null;
+        if (_plan.Begin(surface, frame.Count)) Forget();
         foreach (var run in runs)
         {
-            var kept = Find(run, still.LooksOf(run));
-            if (kept == null && run.Frames >= StillRuns.FramesBeforeKeeping && !_notWorth.Contains(run.Key))
-                kept = Make(run, still.LooksOf(run), surface, drawInto);
-            if (kept == null) continue;
-            kept.Used = _frame;
-            _at[run.Start] = (kept, run.Count);
-            _starts.Add(run.Start);
-            if (kept.Base) (BaseCount, BasePicture) = (run.Count, kept.Texture);
+            var looks = still.LooksOf(run);
+            var step = _plan.Next(run, looks);
+            if (step.Drop) Release(run.Key);
+            if (step.Evict is { } gone) Release(gone);
+            if (step.Choice == KeptPlanner.Choice.Make) _plan.Made(run, looks, Make(run, surface, drawInto));
         }
+        if (_plan.BaseKey is { } key) BasePicture = _kept[key].Texture;
     }
 
     /// <summary>Nothing kept is laid in this frame (the pictures stay for later frames).</summary>
     public void Clear()
     {
-        foreach (var s in _starts) _at[s] = default;
-        _starts.Clear();
-        (BaseCount, BasePicture) = (0, null);
+        _plan.Clear();
+        BasePicture = null;
     }
 
     /// <summary>The kept picture starting at the command, with the number of commands it stands for.</summary>
-    public (int Count, bool Any) At(int index) => (uint)index < (uint)_at.Length && _at[index].Kept != null ? (_at[index].Count, true) : (0, false);
+    public (int Count, bool Any) At(int index) => _plan.At(index) is (var count, _, true) ? (count, true) : (0, false);
 
     /// <summary>True when the command is drawn from one of this frame's kept pictures.</summary>
-    public bool Holds(int index)
-    {
-        foreach (var s in _starts)
-            if (index >= s && index < s + _at[s].Count) return true;
-        return false;
-    }
+    public bool Holds(int index) => _plan.Holds(index);
 
     /// <summary>The texture of the picture starting at the command, for counting.</summary>
-    public uint TextureAt(int index) => _at[index].Kept?.Texture.Id ?? 0;
+    public uint TextureAt(int index) => _plan.At(index) is (_, var key, true) ? _kept[key].Texture.Id : 0;
 
     /// <summary>
     /// Lays the picture starting at the command into the window, darkened by <paramref name="tint"/>
@@ -122,7 +98,8 @@ internal sealed unsafe class KeptLayer : IDisposable
     /// </summary>
     public void LayIn(int index, Color tint, RectF? hole, WindowBands bands)
     {
-        if (_at[index].Kept is not { } k) return;
+        if (_plan.At(index) is not (_, var key, true)) return;
+        var k = _kept[key];
         var tex = k.Texture;
         Rlgl.DrawRenderBatchActive();
         Rlgl.DisableColorBlend();
@@ -156,19 +133,10 @@ internal sealed unsafe class KeptLayer : IDisposable
     private static void CopyFlipped(Texture2D tex, RectF r, Color tint) =>
         Raylib.DrawTextureRec(tex, WindowSizedTarget.Source(tex, r), new Vector2(r.X, r.Y), tint);
 
-    private Kept? Find(StillRuns.Run run, ReadOnlySpan<StillRuns.Look> looks)
+    private KeptPlanner.Outcome Make(StillRuns.Run run, KeptPlanner.Surface surface, Action<RenderTexture2D, int, int, bool> drawInto)
     {
-        if (!_kept.TryGetValue(run.Key, out var k) || k.Base != run.Base || !looks.SequenceEqual(k.Looks)) return null;
-        // One picture stands for one run of a frame.
-        return k.Used == _frame ? null : k;
-    }
-
-    private Kept? Make(StillRuns.Run run, ReadOnlySpan<StillRuns.Look> looks, Surface surface, Action<RenderTexture2D, int, int, bool> drawInto)
-    {
-        if (_kept.Remove(run.Key, out var old)) Release(old);
-        if (_kept.Count >= MostPictures && !Evict()) return null;
-        if (Target(surface) is not { } target) return null;
-        var k = new Kept { Target = target, Looks = looks.ToArray(), Base = run.Base };
+        if (Target(surface) is not { } target) return KeptPlanner.Outcome.Failed;
+        var k = new Kept { Target = target, Base = run.Base };
         WindowSizedTarget.Begin(target);
         if (run.Base) drawInto(target, run.Start, run.Count, true);
         else
@@ -184,14 +152,11 @@ internal sealed unsafe class KeptLayer : IDisposable
         Raylib.EndTextureMode();
         if (!run.Base && !ReadBack(k, target, run.Area * surface.Viewport.W / Screen.BaseWidth * surface.Viewport.H / Screen.BaseHeight))
         {
-            // Held to a bound: the keys of runs long gone would pile up over an evening's play.
-            if (_notWorth.Count >= 4096) _notWorth.Clear();
-            _notWorth.Add(run.Key);
             Release(k);
-            return null;
+            return KeptPlanner.Outcome.NotWorth;
         }
         _kept[run.Key] = k;
-        return k;
+        return KeptPlanner.Outcome.Kept;
     }
 
     /// <summary>
@@ -222,19 +187,7 @@ internal sealed unsafe class KeptLayer : IDisposable
         finally { Raylib.UnloadImage(img); }
     }
 
-    /// <summary>Sets the picture used longest ago aside for good; false when every one is laid in this frame.</summary>
-    private bool Evict()
-    {
-        var (oldest, key) = (long.MaxValue, 0);
-        foreach (var (k, kept) in _kept)
-            if (kept.Used < oldest && kept.Used != _frame) (oldest, key) = (kept.Used, k);
-        if (oldest == long.MaxValue) return false;
-        _kept.Remove(key, out var gone);
-        Release(gone!);
-        return true;
-    }
-
-    private RenderTexture2D? Target(Surface surface)
+    private RenderTexture2D? Target(KeptPlanner.Surface surface)
     {
         if (_spare.Count > 0)
         {
@@ -244,6 +197,12 @@ internal sealed unsafe class KeptLayer : IDisposable
         }
         RenderTexture2D? made = null;
         return WindowSizedTarget.Ensure(ref made, surface.Width, surface.Height) ? made : null;
+    }
+
+    /// <summary>Lets the picture kept for the key go, as the plan let it go.</summary>
+    private void Release(int key)
+    {
+        if (_kept.Remove(key, out var k)) Release(k);
     }
 
     private void Release(Kept k)
@@ -271,7 +230,6 @@ internal sealed unsafe class KeptLayer : IDisposable
         foreach (var t in _spare) Raylib.UnloadRenderTexture(t);
         _kept.Clear();
         _spare.Clear();
-        _notWorth.Clear();
     }
 
     public void Dispose()

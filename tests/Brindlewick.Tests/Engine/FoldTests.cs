@@ -88,22 +88,16 @@ public class FoldTests
     private static DrawCommand PanelAt(float alpha = 1, float rotation = 0, float scale = 1) => Sprite(Panel, 640, 360, 800 * scale, 500 * scale, alpha, rotation);
 
     [Fact]
-    public void A_rounded_panel_is_opaque_inside_its_corners_and_a_picture_with_a_hole_has_no_core()
+    public void A_rounded_panel_is_opaque_inside_its_corners()
     {
-        var core = OpaqueCore.Of(Panel);
-        Assert.NotNull(core);
-        var c = core!.Value;
+        var block = OpaqueBlock.Of(Panel);
+        Assert.NotNull(block);
+        var c = block!.Value;
         for (var y = c.Y - 1; y < c.Y + c.H + 1; y++)
             for (var x = c.X - 1; x < c.X + c.W + 1; x++)
                 Assert.Equal(255, Panel.Pixels[(y * Panel.Width + x) * 4 + 3]);
         // The corners cost a little more than their radius, not half the panel.
-        Assert.InRange(c.X, 2, 24);
-        Assert.Equal(Panel.Width - 2 * c.X, c.W);
-
-        var ring = new Canvas(200, 200, "ring").FillRect(0, 0, 200, 200, Rgba.White).Target;
-        ring.Pixels[(100 * 200 + 100) * 4 + 3] = 0;
-        ring.MarkChanged();
-        Assert.Null(OpaqueCore.Of(ring));
+        Assert.True(c.W * c.H > 0.9 * Panel.Width * Panel.Height, $"{c}");
     }
 
     /// <summary>An opaque 100 × 60 picture with one see-through pixel, or none.</summary>
@@ -116,31 +110,26 @@ public class FoldTests
     }
 
     [Theory]
-    [InlineData(null, 0, 1)]
-    [InlineData(0, 0, 2)]
-    [InlineData(99, 59, 2)]
-    [InlineData(10, 30, 12)]
-    [InlineData(95, 13, 6)]
-    [InlineData(13, 20, 15)]
-    [InlineData(14, 20, null)]
-    [InlineData(50, 30, null)]
-    public void The_core_is_the_smallest_inset_that_keeps_clear_of_every_see_through_pixel(int? x, int y, int? inset)
-    {
-        var core = OpaqueCore.Of(OneHole(x, y));
-        Assert.Equal(inset, core?.X);
-        if (core is { } c) Assert.Equal(new PicturePart(c.X, c.X, 100 - 2 * c.X, 60 - 2 * c.X), c);
-    }
+    // The edge pixels have a neighbour outside the picture, and sampling there reads beyond it.
+    [InlineData(null, 0, 1, 1, 98, 58)]
+    [InlineData(0, 0, 2, 1, 97, 58)]
+    // A pixel near the middle keeps the block to the widest side of it.
+    [InlineData(50, 30, 1, 1, 48, 58)]
+    [InlineData(10, 30, 12, 1, 87, 58)]
+    [InlineData(50, 10, 1, 12, 98, 47)]
+    public void The_block_is_the_largest_rectangle_clear_of_every_see_through_pixel_and_its_neighbours(int? x, int y, int bx, int by, int bw, int bh) =>
+        Assert.Equal(new PicturePart(bx, by, bw, bh), OpaqueBlock.Of(OneHole(x, y)));
 
     [Fact]
-    public void Finding_the_core_of_a_large_picture_allocates_next_to_nothing()
+    public void Finding_the_block_of_a_large_picture_allocates_no_table_of_its_size()
     {
         // Worked out in the frame that first draws the picture: a table of the picture's size would be a
         // spike of megabytes in that frame.
         var big = new Canvas(1280, 720, "backdrop").FillRoundedRect(0, 0, 1280, 720, 30, Rgba.White).Target;
         _ = big.Pixels;
         long before = GC.GetAllocatedBytesForCurrentThread();
-        Assert.NotNull(OpaqueCore.Of(big));
-        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 1024);
+        Assert.NotNull(OpaqueBlock.Of(big));
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 16 * 1024);
     }
 
     public static TheoryData<string, float, float, bool> Pieces => new()
@@ -169,7 +158,6 @@ public class FoldTests
     {
         { "see-through tint", PanelAt(alpha: 0.9f) },
         { "turned", PanelAt(rotation: 10) },
-        { "drawn small enough for a coarser mipmap", PanelAt(scale: 0.5f) },
         { "a small picture", Sprite(Dot, 640, 360, 40, 40) },
     };
 
@@ -211,11 +199,12 @@ public class FoldTests
     }
 
     [Fact]
-    public void In_a_small_window_the_margin_grows_so_a_piece_at_the_cores_edge_still_shows()
+    public void In_a_small_window_the_margin_grows_so_a_piece_at_the_covers_edge_still_shows()
     {
-        var core = Fold.CoreOf(PanelAt(), 1f)!.Value;
-        // Just inside the core by one base pixel: a window pixel and a half is more than that at half size.
-        var edge = Sprite(Dot, core.X + 1 + 20, 360, 40, 40);
+        // A piece whose left edge lies on the cover's edge at twice the base size: a window pixel and a
+        // half, and the coarser mipmap's reach, are more than that at 0.8.
+        var cover = OpaqueCover.Of(PanelAt(), 2f, Vector2.Zero)!.Value;
+        var edge = Sprite(Dot, cover.X / 2 + 20, 360, 40, 40);
         var frame = new List<DrawCommand> { edge, PanelAt() };
         Assert.True(Folded(frame, scale: 2f).LeftOut(0));
         Assert.False(Folded(frame, scale: 0.8f).LeftOut(0));

@@ -13,6 +13,7 @@ public class FrameSavingsTests
     [InlineData(" Handover ", "HandOverInParts")]
     [InlineData("texels", "NearestTexels")]
     [InlineData("shader", "PlainTint")]
+    [InlineData("unblended", "Unblended")]
     public void A_saving_named_is_the_only_one_turned_off(string name, string saving)
     {
         var s = FrameSavings.Without(name, out var error);

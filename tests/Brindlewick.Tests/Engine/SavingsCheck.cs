@@ -27,7 +27,7 @@ internal sealed unsafe class SavingsCheck : IDisposable
     {
         public readonly string Name = name;
         public readonly FrameRenderer Renderer = renderer;
-        public long Draws;
+        public long Draws, Unblended;
         public int Painted, Rested, Kept, Folded;
     }
 
@@ -37,7 +37,7 @@ internal sealed unsafe class SavingsCheck : IDisposable
     private readonly bool _singles;
     private readonly List<Checked> _checked = new();
     private FrameRenderer _plain = null!;
-    private long _plainDraws;
+    private long _plainDraws, _plainUnblended;
     // The picture the window shows, laid back into it before each way of drawing that paints only what changed.
     private Texture2D? _shown;
     private Picture? _last;
@@ -94,7 +94,11 @@ internal sealed unsafe class SavingsCheck : IDisposable
         Dispose();
         _checked.Add(new Checked("all", new FrameRenderer(FrameSavings.All, _fonts)));
         if (_singles && singles)
+        {
             foreach (var name in FrameSavings.Names) _checked.Add(new Checked("all but " + name, new FrameRenderer(FrameSavings.AllBut(name), _fonts)));
+            // Drawing large opaque pictures unblended on its own: with the others on, a kept backdrop stands in for most of them.
+            _checked.Add(new Checked("unblended alone", new FrameRenderer(FrameSavings.None with { Unblended = true }, _fonts)));
+        }
         _plain = new FrameRenderer(FrameSavings.None, _fonts);
         (_scene, _frame, _last) = (_scene.StartsWith("letter-boxed") ? "letter-boxed " + scene : scene, 0, null);
         return new HeadlessDriver(SceneRegistry.Discover(typeof(SceneFlow).Assembly), fonts: _fonts);
@@ -114,6 +118,8 @@ internal sealed unsafe class SavingsCheck : IDisposable
         // sign, the name and the buttons over the halo come from a kept picture.
         Expect(BackBufferProbe.Kept && All.Painted == 0, "at rest", "no frame was painted in part, though the window keeps its picture");
         Expect(All.Kept == 0, "at rest", "nothing was laid in from a kept picture");
+        // The backdrop is a large opaque picture: with the saving alone it is drawn unblended.
+        Expect(Alone is { Unblended: 0 }, "at rest", "the saving alone drew nothing unblended");
         d.PointAt(new Vector2(640, 510));
         Play(d, "pointer over a button", 30, changes: true);
     }
@@ -211,16 +217,20 @@ internal sealed unsafe class SavingsCheck : IDisposable
     {
         var before = _last;
         var failedBefore = Failures;
-        _plainDraws = 0;
-        foreach (var c in _checked) (c.Draws, c.Painted, c.Rested, c.Kept, c.Folded) = (0, 0, 0, 0, 0);
+        (_plainDraws, _plainUnblended) = (0, 0);
+        foreach (var c in _checked) (c.Draws, c.Unblended, c.Painted, c.Rested, c.Kept, c.Folded) = (0, 0, 0, 0, 0, 0);
         for (var i = 0; i < frames; i++) Step(d);
+        Expect(_plainUnblended > 0, what, $"the plain path drew {_plainUnblended} things unblended");
         var changed = before != null && _last != null ? Differing(before, _last).Count : -1;
         Expect(changes && changed < LeastChange, what, $"the saved picture shows no change ({changed} pixels differ from before)");
         // What it drew with all the savings, to show they were at work.
         _output.WriteLine($"{_scene}, {what}: {frames} frames, {Failures - failedBefore} failed{(changes ? $", {changed} pixels changed" : "")}; "
             + $"things drawn per frame {All.Draws / frames} saved, {_plainDraws / frames} plain; painted in part {All.Painted}, not at all {All.Rested}; "
-            + $"kept pictures laid in {All.Kept}, dim folded {All.Folded}");
+            + $"kept pictures laid in {All.Kept}, dim folded {All.Folded}"
+            + (Alone is { } alone ? $"; drawn unblended alone {alone.Unblended}" : ""));
     }
+
+    private Checked? Alone => _checked.Find(c => c.Name == "unblended alone");
 
     private void Step(HeadlessDriver d)
     {
@@ -238,6 +248,7 @@ internal sealed unsafe class SavingsCheck : IDisposable
             pictures.Add((c, ScreenCapture.Read()!));
             var r = c.Renderer;
             c.Draws += r.LastFrame.Draws;
+            c.Unblended += r.LastFrame.Unblended;
             if (r.LastPaint == Damage.Paint.Part) c.Painted++;
             if (r.LastPaint == Damage.Paint.Nothing) c.Rested++;
             c.Kept += r.LastKept.Pictures;
@@ -248,6 +259,7 @@ internal sealed unsafe class SavingsCheck : IDisposable
         Raylib.EndDrawing();
         Remember(plain);
         _plainDraws += _plain.LastFrame.Draws;
+        _plainUnblended += _plain.LastFrame.Unblended;
         foreach (var (c, saved) in pictures)
         {
             var (count, worst, box) = Differing(saved, plain);

@@ -1,0 +1,207 @@
+using System.Numerics;
+using Brindlewick.Engine;
+using Choice = Brindlewick.Engine.KeptPlanner.Choice;
+using Outcome = Brindlewick.Engine.KeptPlanner.Outcome;
+
+namespace Brindlewick.Tests.Engine;
+
+/// <summary>The kept layer's decisions: which still runs are laid in from a picture, made one, or drawn as they are, and which pictures go.</summary>
+public class KeptPlannerTests
+{
+    private static readonly Picture Solid = new Canvas(256, 256, "solid").FillRect(0, 0, 256, 256, Rgba.White).Target;
+    private static readonly KeptPlanner.Surface Window = new(1280, 720, new RectF(0, 0, 1280, 720), Rgba.Black);
+
+    private static DrawCommand Sprite(float x, float y, float w, float h) =>
+        new() { Kind = DrawKind.Sprite, Picture = Solid, Position = new Vector2(x, y), Size = new Vector2(w, h) };
+
+    // Two backdrops over the whole screen (enough to be the base run) and an opaque panel over them.
+    private static List<DrawCommand> Scene() => [Sprite(640, 360, 1280, 720), Sprite(640, 360, 1280, 720), Sprite(640, 360, 500, 300)];
+
+    /// <summary>Finds a frame's still runs and plans each as the kept layer would, telling the planner each picture made went as <see cref="Making"/> says.</summary>
+    private sealed class Planned
+    {
+        public readonly StillRuns Still = new();
+        public readonly KeptPlanner Plan = new();
+        public Func<StillRuns.Run, Outcome> Making = _ => Outcome.Kept;
+        public bool Forgot;
+
+        public List<(StillRuns.Run Run, KeptPlanner.Step Step)> Frame(List<DrawCommand> frame, KeptPlanner.Surface? surface = null) =>
+            Runs(frame.Count, Still.Next(frame, _ => false), Still.LooksOf, surface);
+
+        public List<(StillRuns.Run Run, KeptPlanner.Step Step)> Runs(int commands, IEnumerable<StillRuns.Run> runs, LooksOf looksOf, KeptPlanner.Surface? surface = null)
+        {
+            Forgot = Plan.Begin(surface ?? Window, commands);
+            var steps = new List<(StillRuns.Run, KeptPlanner.Step)>();
+            foreach (var run in runs)
+            {
+                var step = Plan.Next(run, looksOf(run));
+                if (step.Choice == Choice.Make) Plan.Made(run, looksOf(run), Making(run));
+                steps.Add((run, step));
+            }
+            return steps;
+        }
+    }
+
+    private delegate ReadOnlySpan<StillRuns.Look> LooksOf(StillRuns.Run run);
+
+    private static Choice[] Choices(List<(StillRuns.Run Run, KeptPlanner.Step Step)> steps) => steps.Select(s => s.Step.Choice).ToArray();
+
+    [Fact]
+    public void A_still_run_is_made_a_picture_once_it_has_stood_and_laid_in_from_then_on()
+    {
+        var p = new Planned();
+        var scene = Scene();
+        var moving = Sprite(100, 100, 20, 20);
+        scene.Add(moving);
+        // Nothing stands until it has drawn the same for six frames; then the run stands a frame more before it is kept.
+        for (var f = 1; f < StillRuns.StandingFrames; f++)
+        {
+            moving.Position += new Vector2(1, 0);
+            Assert.Empty(p.Frame(scene));
+        }
+        var steps = new List<Choice[]>();
+        for (var f = 0; f < 3; f++)
+        {
+            moving.Position += new Vector2(1, 0);
+            steps.Add(Choices(p.Frame(scene)));
+        }
+        Assert.Equal([[Choice.Draw], [Choice.Make], [Choice.Reuse]], steps);
+        // The base picture stands for the three still commands; the moving one is drawn after it.
+        Assert.Equal(3, p.Plan.BaseCount);
+        Assert.Equal(1, p.Plan.Laid);
+        Assert.Equal((3, true), (p.Plan.At(0).Count, p.Plan.At(0).Any));
+        Assert.False(p.Plan.At(1).Any);
+        Assert.Equal([true, true, true, false], Enumerable.Range(0, 4).Select(p.Plan.Holds));
+    }
+
+    [Fact]
+    public void A_run_that_changes_is_drawn_as_it_is_and_its_picture_laid_in_at_once_when_it_is_back()
+    {
+        var p = new Planned();
+        var scene = Scene();
+        for (var f = 0; f < StillRuns.StandingFrames + 1; f++) p.Frame(scene);
+        Assert.Equal(3, p.Plan.BaseCount);
+        // The panel moves: the backdrops are a run of their own, kept anew once it has stood; the panel is drawn.
+        var panel = scene[2];
+        var at = panel.Position;
+        panel.Position += new Vector2(5, 0);
+        var moved = p.Frame(scene);
+        Assert.Equal([(0, 2, Choice.Draw)], moved.Select(s => (s.Run.Start, s.Run.Count, s.Step.Choice)));
+        Assert.Equal(0, p.Plan.BaseCount);
+        Assert.Equal([Choice.Make], Choices(p.Frame(scene)));
+        Assert.Equal(2, p.Plan.BaseCount);
+        // Back where it was: once it stands again the first picture is laid in, not made again.
+        panel.Position = at;
+        for (var f = 1; f < StillRuns.StandingFrames; f++) Assert.Equal([Choice.Reuse], Choices(p.Frame(scene)));
+        Assert.Equal([Choice.Reuse], Choices(p.Frame(scene)));
+        Assert.Equal(3, p.Plan.BaseCount);
+        Assert.Equal(2, p.Plan.Kept);
+    }
+
+    /// <summary>Runs of one command each, with keys of their own, standing long enough to be kept.</summary>
+    private static (StillRuns.Run[] Runs, StillRuns.Look[] Looks) Singles(int n)
+    {
+        var looks = Enumerable.Range(0, n).Select(i => StillRuns.Look.Of(Sprite(100 + i, 100, 200, 200))).ToArray();
+        var runs = Enumerable.Range(0, n).Select(i => new StillRuns.Run(i, 1, 100 + i, false, StillRuns.FramesBeforeKeeping, 40_000)).ToArray();
+        return (runs, looks);
+    }
+
+    [Fact]
+    public void Beyond_eight_pictures_the_one_used_longest_ago_goes_and_none_laid_in_this_frame()
+    {
+        var p = new Planned();
+        var (runs, looks) = Singles(10);
+        ReadOnlySpan<StillRuns.Look> LooksOf(StillRuns.Run r) => looks.AsSpan(r.Start, 1);
+        var first = p.Runs(10, runs[..8], LooksOf);
+        Assert.All(first, s => Assert.Equal(new KeptPlanner.Step(Choice.Make), s.Step));
+        Assert.Equal(KeptPlanner.MostPictures, p.Plan.Kept);
+        // Four laid in again and a new one: of the four not laid in, the first kept goes.
+        var second = p.Runs(10, [.. runs[..4], runs[8]], LooksOf);
+        Assert.Equal([Choice.Reuse, Choice.Reuse, Choice.Reuse, Choice.Reuse, Choice.Make], Choices(second));
+        Assert.Equal(104, second[^1].Step.Evict);
+        // Eight laid in this frame: a ninth is drawn as it is, and none goes.
+        var third = p.Runs(10, [.. runs[..4], runs[8], runs[5], runs[6], runs[7], runs[9]], LooksOf);
+        Assert.Equal([.. Enumerable.Repeat(Choice.Reuse, 8), Choice.Draw], Choices(third));
+        Assert.Null(third[^1].Step.Evict);
+        Assert.Equal(8, p.Plan.Laid);
+        Assert.Equal(KeptPlanner.MostPictures, p.Plan.Kept);
+    }
+
+    [Fact]
+    public void A_picture_kept_under_the_key_for_other_commands_goes_before_the_run_is_made()
+    {
+        var p = new Planned();
+        var (runs, looks) = Singles(2);
+        p.Runs(2, [runs[0]], r => looks.AsSpan(0, 1));
+        // The same key for another command (two hashes alike), or for the base run: not laid in, made anew.
+        Assert.Equal(new KeptPlanner.Step(Choice.Make, Drop: true), p.Runs(2, [runs[0]], r => looks.AsSpan(1, 1))[0].Step);
+        Assert.Equal(new KeptPlanner.Step(Choice.Make, Drop: true), p.Runs(2, [runs[0] with { Base = true }], r => looks.AsSpan(1, 1))[0].Step);
+        Assert.Equal(1, p.Plan.Kept);
+    }
+
+    [Theory]
+    // Not worth a picture: drawn as it is until the window changes, then tried again.
+    [InlineData("NotWorth", "Draw")]
+    // No picture to be had: tried again the next frame.
+    [InlineData("Failed", "Make")]
+    public void A_picture_not_made_is_tried_again_as_its_outcome_says_and_a_resized_window_lets_every_picture_go(string made, string then)
+    {
+        var (outcome, next) = (Enum.Parse<Outcome>(made), Enum.Parse<Choice>(then));
+        var p = new Planned();
+        var (runs, looks) = Singles(2);
+        ReadOnlySpan<StillRuns.Look> LooksOf(StillRuns.Run r) => looks.AsSpan(r.Start, 1);
+        p.Making = r => r.Key == 101 ? outcome : Outcome.Kept;
+        Assert.Equal([Choice.Make, Choice.Make], Choices(p.Runs(2, runs, LooksOf)));
+        Assert.True(p.Forgot);
+        Assert.Equal([Choice.Reuse, next], Choices(p.Runs(2, runs, LooksOf)));
+        Assert.False(p.Forgot);
+        Assert.Equal(1, p.Plan.Laid);
+        // Another window size: every picture goes, and each run is made again.
+        p.Making = _ => Outcome.Kept;
+        var resized = Window with { Width = 1000, Height = 700, Viewport = new RectF(0, 69, 1000, 562) };
+        Assert.Equal([Choice.Make, Choice.Make], Choices(p.Runs(2, runs, LooksOf, resized)));
+        Assert.True(p.Forgot);
+        Assert.Equal(2, p.Plan.Kept);
+    }
+
+    [Fact]
+    public void A_kept_panel_hides_what_moves_under_it_but_what_a_moving_panel_covers_in_a_kept_picture_stays_in_it()
+    {
+        // The backdrops, a piece that moves, and a still panel over it: the panel is kept on its own and
+        // still hides the piece, and the kept backdrop is copied around it.
+        var p = new Planned();
+        var scene = Scene();
+        var piece = Sprite(640, 360, 20, 20);
+        scene.Insert(2, piece);
+        for (var f = 0; f < StillRuns.StandingFrames + 2; f++)
+        {
+            piece.Position += new Vector2(0.5f, 0);
+            p.Frame(scene);
+        }
+        Assert.Equal((2, 2), (p.Plan.BaseCount, p.Plan.Laid));
+        Assert.True(p.Plan.Holds(3));
+        var fold = new Fold();
+        fold.Find(scene, p.Plan.BaseCount, 1f, Vector2.Zero, p.Plan.Holds);
+        Assert.True(fold.LeftOut(2));
+        Assert.Equal(3, fold.Hole?.At);
+
+        // A still piece kept on its own under a panel that moves: the fold leaves nothing of the kept
+        // picture out, though it still hides a moving dot beside the piece.
+        p = new Planned();
+        scene = Scene();
+        var panel = scene[2];
+        var dot = Sprite(600, 360, 20, 20);
+        scene.InsertRange(2, [dot, Sprite(640, 360, 200, 200)]);
+        for (var f = 0; f < StillRuns.StandingFrames + 2; f++)
+        {
+            panel.Position += new Vector2(0.5f, 0);
+            dot.Position += new Vector2(0.5f, 0);
+            p.Frame(scene);
+        }
+        Assert.Equal((2, 2), (p.Plan.BaseCount, p.Plan.Laid));
+        Assert.True(p.Plan.Holds(3));
+        fold.Find(scene, p.Plan.BaseCount, 1f, Vector2.Zero, p.Plan.Holds);
+        Assert.True(fold.LeftOut(2));
+        Assert.False(fold.LeftOut(3));
+    }
+}
