@@ -5,7 +5,7 @@ namespace Brindlewick.Engine;
 /// the mixer that plays them, on one thread of its own at a low priority: each playing clip has a ring of
 /// <see cref="Ahead"/> samples that the thread keeps full, a stretch at a time, while the mixer takes from
 /// it. So a long tune costs nothing when a scene asks for it, and as it plays no more than one core's
-/// share of a little at a time, however many cores the machine has.
+/// share of a little at a time, however many cores the machine has, behind the game's own threads.
 /// </summary>
 public sealed class ClipStreamer
 {
@@ -88,6 +88,7 @@ public sealed class ClipStreamer
 
     private void Run()
     {
+        LowerOwnPriority();
         while (true)
         {
             // A stretch of each ring in turn, so two tunes crossing over both keep ahead.
@@ -108,6 +109,31 @@ public sealed class ClipStreamer
             if (!any) _wake.WaitOne(20);
         }
     }
+
+    /// <summary>
+    /// The thread's nice value on Linux, where .NET leaves a thread's priority as it is: 5 gives it a third of
+    /// the share of an ordinary thread when the cores are all busy (the game's frames first), which still
+    /// keeps it well ahead, as it needs about one part in seventy of a core.
+    /// </summary>
+    private const int Nice = 5;
+
+    private static void LowerOwnPriority()
+    {
+        if (!OperatingSystem.IsLinux()) return;
+        try
+        {
+            setpriority(0, gettid(), Nice);
+        }
+        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
+        {
+        }
+    }
+
+    [System.Runtime.InteropServices.DllImport("libc")]
+    private static extern int setpriority(int which, int who, int prio);
+
+    [System.Runtime.InteropServices.DllImport("libc")]
+    private static extern int gettid();
 
     internal sealed class StreamRing(AudioClip clip, bool loop)
     {

@@ -201,10 +201,44 @@ internal sealed class TuneWriter
             else
                 for (var j = 0; j < into.Length; j++) into[j] *= _gain;
             for (var kind = 0; kind < _sounds.Length; kind++)
-                if (_lastSounds[kind] <= from + into.Length) _sounds[kind] = null;
+                if (_lastSounds[kind] <= from + into.Length && _sounds[kind] is { } done)
+                {
+                    _sounds[kind] = null;
+                    Spare(done);
+                }
         }
 
-        public void Rest() => Array.Clear(_sounds);
+        public void Rest()
+        {
+            Array.Clear(_sounds);
+            _spare.Clear();
+        }
+
+        // The sounds let go of are kept to render later notes of the same length into (the notes of one
+        // instrument mostly share one), so after its first round a tune makes no new arrays: arrays this
+        // size would otherwise be collected with the oldest objects, holding up the game's frames.
+        private readonly Dictionary<int, Stack<float[]>> _spare = new();
+
+        private void Spare(float[] sound)
+        {
+            if (!_spare.TryGetValue(sound.Length, out var same)) _spare[sound.Length] = same = new Stack<float[]>();
+            same.Push(sound);
+        }
+
+        private float[] Sound(int kind)
+        {
+            var note = _kinds[kind];
+            var length = SamplesOf(note);
+            float[] sound;
+            if (_spare.TryGetValue(length, out var same) && same.TryPop(out var kept))
+            {
+                Array.Clear(kept);
+                sound = kept;
+            }
+            else sound = new float[length];
+            RenderInto(sound, note);
+            return sound;
+        }
 
         /// <summary>Adds into <paramref name="into"/> the notes sounding from sample <paramref name="from"/> of the unfolded mix.</summary>
         private void Add(int from, Span<float> into)
@@ -215,7 +249,7 @@ internal sealed class TuneWriter
                 var o = _at[k];
                 var end = Math.Min(o + _span[k], _extent);
                 if (o >= to || end <= from) continue;
-                var sound = _sounds[_kind[k]] ??= Play(_kinds[_kind[k]]);
+                var sound = _sounds[_kind[k]] ??= Sound(_kind[k]);
                 for (int j = Math.Max(from, o), last = Math.Min(to, end); j < last; j++) into[j - from] += sound[j - o];
             }
         }
@@ -229,10 +263,15 @@ internal sealed class TuneWriter
 
     private static float[] Play(Note note)
     {
-        var parts = Partials(note);
-        var all = new float[SamplesOf(parts)];
-        foreach (var p in parts) p.AddInto(all);
+        var all = new float[SamplesOf(note)];
+        RenderInto(all, note);
         return all;
+    }
+
+    /// <summary>Renders a note's sound into <paramref name="sound"/>, silent and of its length.</summary>
+    private static void RenderInto(float[] sound, Note note)
+    {
+        foreach (var p in Partials(note)) p.AddInto(sound);
     }
 
     private static int SamplesOf(Note note) => SamplesOf(Partials(note));
