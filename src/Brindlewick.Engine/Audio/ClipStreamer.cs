@@ -71,8 +71,16 @@ public sealed class ClipStreamer
             _resting.Clear();
         }
         foreach (var clip in clips)
-            if (clip.Synthesis is { } synthesis)
-                lock (synthesis) synthesis.Rest();
+            try
+            {
+                if (clip.Synthesis is { } synthesis)
+                    lock (synthesis) synthesis.Rest();
+            }
+            catch (Exception)
+            {
+                // A synthesis that could not be made has nothing to let go of; its failure was reported
+                // when its ring first asked for it.
+            }
     }
 
     /// <summary>Tells the thread the mixer has taken samples, so there is room to fill.</summary>
@@ -82,8 +90,25 @@ public sealed class ClipStreamer
     public void FillAll()
     {
         foreach (var ring in _rings)
-            while (ring.FillChunk()) { }
+            while (Fill(ring)) { }
         RestUnplayed();
+    }
+
+    /// <summary>Fills a stretch of a ring; a synthesis that fails is reported and its clip ends there.</summary>
+    private bool Fill(StreamRing ring)
+    {
+        try
+        {
+            return ring.FillChunk();
+        }
+        catch (Exception e)
+        {
+            ring.Failed = true;
+            var warning = $"music '{ring.Clip.Name}' stopped: {e.Message}";
+            if (Log is { } log) log.Warn(warning);
+            else Console.Error.WriteLine("warning: " + warning);
+            return false;
+        }
     }
 
     private void Run()
@@ -93,18 +118,7 @@ public sealed class ClipStreamer
         {
             // A stretch of each ring in turn, so two tunes crossing over both keep ahead.
             var any = false;
-            foreach (var ring in _rings)
-                try
-                {
-                    any |= ring.FillChunk();
-                }
-                catch (Exception e)
-                {
-                    ring.Failed = true;
-                    var warning = $"music '{ring.Clip.Name}' stopped: {e.Message}";
-                    if (Log is { } log) log.Warn(warning);
-                    else Console.Error.WriteLine("warning: " + warning);
-                }
+            foreach (var ring in _rings) any |= Fill(ring);
             RestUnplayed();
             if (!any) _wake.WaitOne(20);
         }

@@ -117,4 +117,26 @@ public class MixerTests
         Pull(mixer, length, 4096);
         Assert.False(mixer.IsPlaying(voice));
     }
+    private sealed class Broken : IClipSynthesis
+    {
+        public void Render(int from, Span<float> into) => throw new InvalidOperationException("no notes");
+
+        public void Rest() { }
+    }
+
+    [Fact]
+    public void A_streamed_clip_whose_synthesis_fails_is_reported_and_ends_while_the_others_play_on()
+    {
+        var streamer = new ClipStreamer(ownThread: false) { Log = new DebugLog() };
+        var mixer = new Mixer(streamer);
+        var broken = mixer.Play(new AudioClip("broken", 10_000, () => [], () => new Broken()), 1f, loop: true);
+        var ramp = mixer.Play(new AudioClip("ramp", 50_000, () => [], () => new Ramp(50_000)), 1f, loop: true);
+        streamer.FillAll();
+        var heard = Pull(mixer, 4096, 4096);
+        Assert.False(mixer.IsPlaying(broken));
+        Assert.True(mixer.IsPlaying(ramp));
+        Assert.Equal(1000 / 50_000f, heard[1000]);
+        Assert.Contains(streamer.Log.Recent, l => l.Contains("music 'broken' stopped: no notes"));
+        streamer.FillAll();
+    }
 }
