@@ -8,7 +8,8 @@ namespace Brindlewick.Engine;
 /// Music (every loop, and every clip longer than a moment) is mixed by a <see cref="Mixer"/> into one sound
 /// stream that a thread of its own keeps a fifth of a second ahead of the device: a loop joins to the sample,
 /// and neither a slow frame nor a pause of the runtime makes it stutter, since the device's own thread only
-/// copies what is ready. Nothing is converted or loaded when a tune first plays. Short effects play as the
+/// copies what is ready. Nothing is converted or loaded when a tune first plays; a tune synthesised as it
+/// plays is read from the ring its <see cref="ClipStreamer"/> keeps ahead of the mixer. Short effects play as the
 /// library's own sounds, which start at once; each is made the first time it is heard, which for a clip of
 /// a fraction of a second costs next to nothing.
 /// </summary>
@@ -49,6 +50,7 @@ internal sealed unsafe class RaylibAudio : IAudioBackend, IDisposable
             return;
         }
         HasDevice = true;
+        ClipStreamer.Shared.Log = log;
         // Both halves are filled (with silence) before it starts, so it never begins by starving.
         var block = new float[Block];
         Fill(block);
@@ -64,7 +66,7 @@ internal sealed unsafe class RaylibAudio : IAudioBackend, IDisposable
     {
         var id = ++_next;
         if (!HasDevice) return id;
-        if (loop || clip.Length > LongClip)
+        if (loop || clip.Streamed || clip.Length > LongClip)
         {
             foreach (var ended in _mixed.Where(m => !_mixer.IsPlaying(m.Value)).Select(m => m.Key).ToList()) _mixed.Remove(ended);
             _mixed[id] = _mixer.Play(clip, volume, loop);

@@ -88,10 +88,6 @@ return CrashGuard.Run(dataRootOf(host), Console.Error, () =>
     using var _signals = CloseSignals.Watch(host);
     host.LoadScene(first);
     StartTimes.Mark("first scene built");
-    // The first scene has rendered its own music; the other tunes, which take a while to render, are
-    // rendered behind it, the title's and the greenhouse's first, so that no later scene renders one on
-    // the main thread when it opens or switches tunes.
-    SoundBank.PrepareAllInBackground([FrontendCreditScenes.TitleTune, GreenhouseScene.Tune]);
     if (host.Scene == null)
     {
         Console.Error.WriteLine($"no scene named '{first}'. Scenes: {string.Join(", ", scenes.Names.Order(StringComparer.Ordinal))}");

@@ -6,10 +6,14 @@ namespace Brindlewick.Engine;
 /// first sample right after its last: a seam is exact to the sample whatever the frames do. A clip started
 /// from its beginning comes in over a few milliseconds and a stopped one goes out over a few, so neither
 /// clicks; a volume change glides over a few milliseconds, so a fade stepped once a frame does not crackle.
-/// Calls from the game's thread and the stream's may interleave freely.
+/// Calls from the game's thread and the stream's may interleave freely. A streamed clip (a long tune) is
+/// read from the ring its <see cref="ClipStreamer"/> keeps ahead; it starts once half a ring is ready, so
+/// it begins whole rather than with a gap.
 /// </summary>
-public sealed class Mixer
+public sealed class Mixer(ClipStreamer? streamer = null)
 {
+    private readonly ClipStreamer _streamer = streamer ?? ClipStreamer.Shared;
+
     /// <summary>Samples a second; every clip the game makes has this rate.</summary>
     public const int Rate = 44100;
     private const int RampIn = Rate * 3 / 1000;
@@ -32,6 +36,7 @@ public sealed class Mixer
         public long Position;
         public int Ramp;
         public int Stopping = -1;
+        public ClipStreamer.StreamRing? Stream;
     }
 
     private readonly object _lock = new();
@@ -50,6 +55,7 @@ public sealed class Mixer
                         return v.Id;
                     }
             var voice = new Voice { Id = ++_next, Clip = clip, Loop = loop, Volume = volume, Gain = volume };
+            if (clip.Streamed) voice.Stream = _streamer.Open(clip, loop);
             _voices.Add(voice);
             return voice.Id;
         }
@@ -91,7 +97,12 @@ public sealed class Mixer
         lock (_lock)
         {
             for (var i = _voices.Count - 1; i >= 0; i--)
-                if (!Mix(_voices[i], output)) _voices.RemoveAt(i);
+            {
+                var v = _voices[i];
+                if (v.Stream is { } ring ? MixStream(v, ring, output) : Mix(v, output)) continue;
+                if (v.Stream != null) _streamer.Close(v.Stream);
+                _voices.RemoveAt(i);
+            }
         }
         for (var i = 0; i < output.Length; i++) output[i] = Math.Clamp(output[i], -1f, 1f);
     }
@@ -108,17 +119,44 @@ public sealed class Mixer
                 if (!v.Loop) return false;
                 v.Position = 0;
             }
-            var target = v.Volume;
-            if (v.Gain < target) v.Gain = Math.Min(target, v.Gain + VolumeGlide);
-            else if (v.Gain > target) v.Gain = Math.Max(target, v.Gain - VolumeGlide);
-            var k = v.Gain;
-            if (v.Ramp < RampIn) k *= ++v.Ramp / (float)RampIn;
-            if (v.Stopping >= 0)
-            {
-                if (v.Stopping == 0) return false;
-                k *= v.Stopping-- / (float)RampOut;
-            }
+            if (!Level(v, out var k)) return false;
             output[i] += samples[v.Position++] * k;
+        }
+        return true;
+    }
+
+    /// <summary>
+    /// Adds a streamed voice into the output from its ring; false when it has ended. Should the ring run
+    /// short (a machine with more work than cores), the voice goes on where it stopped, not further on.
+    /// </summary>
+    private bool MixStream(Voice v, ClipStreamer.StreamRing ring, Span<float> output)
+    {
+        if (ring.Failed || ring.Taken >= ring.Total) return false;
+        var ready = ring.Ready;
+        // The first sample waits for a lead of half a ring, so the first stretches, whose notes are all
+        // new to render, do not leave the device short a moment later.
+        if (ring.Taken == 0 && ready < Math.Min(Math.Max(output.Length, ClipStreamer.Ahead / 2), ring.Total)) return v.Stopping < 0;
+        var n = (int)Math.Min(Math.Min(output.Length, ready), ring.Total - ring.Taken);
+        var playing = true;
+        for (var i = 0; i < n && (playing = Level(v, out var k)); i++) output[i] += ring.Take() * k;
+        ring.Publish();
+        v.Position = ring.Taken % v.Clip.SampleCount;
+        _streamer.Wake();
+        return playing && ring.Taken < ring.Total;
+    }
+
+    /// <summary>The voice's gain for its next sample, its fades stepped on; false once it has gone out.</summary>
+    private static bool Level(Voice v, out float k)
+    {
+        var target = v.Volume;
+        if (v.Gain < target) v.Gain = Math.Min(target, v.Gain + VolumeGlide);
+        else if (v.Gain > target) v.Gain = Math.Max(target, v.Gain - VolumeGlide);
+        k = v.Gain;
+        if (v.Ramp < RampIn) k *= ++v.Ramp / (float)RampIn;
+        if (v.Stopping >= 0)
+        {
+            if (v.Stopping == 0) return false;
+            k *= v.Stopping-- / (float)RampOut;
         }
         return true;
     }

@@ -54,8 +54,23 @@ public static class Synth
     public static float[] Tone(double freq, float seconds, Wave wave = Wave.Sine, float volume = 0.5f,
         float attack = 0.005f, float decay = 0.15f, double? endFreq = null, float vibrato = 0f, float q = 2f)
     {
-        var n = Math.Max(1, (int)(seconds * Rate));
-        var buf = new float[n];
+        var buf = new float[Samples(seconds)];
+        Write(buf, false, freq, seconds, wave, volume, attack, decay, endFreq, vibrato, q);
+        return buf;
+    }
+
+    /// <summary>
+    /// Adds a <see cref="Tone"/> into the start of <paramref name="into"/> (at least as long as it), sample
+    /// for sample the same as adding the tone's own samples there, without making them first.
+    /// </summary>
+    public static void AddTone(Span<float> into, double freq, float seconds, Wave wave = Wave.Sine, float volume = 0.5f,
+        float attack = 0.005f, float decay = 0.15f, double? endFreq = null, float vibrato = 0f, float q = 2f) =>
+        Write(into, true, freq, seconds, wave, volume, attack, decay, endFreq, vibrato, q);
+
+    private static void Write(Span<float> buf, bool add, double freq, float seconds, Wave wave, float volume,
+        float attack, float decay, double? endFreq, float vibrato, float q)
+    {
+        var n = Samples(seconds);
         var rng = new Random(n);
         BandPass low = new(), high = new();
         double phase = 0;
@@ -70,9 +85,10 @@ public static class Synth
             var env = (t < attack ? t / attack : Math.Exp(-(t - attack) / Math.Max(decay, 1e-4)));
             var tail = Math.Min(1.0, (seconds - t) / 0.01);
             var v = wave == Wave.Noise ? Noise(ref low, ref high, Osc(wave, 0, rng), f, q) : Osc(wave, phase, rng, f / Rate);
-            buf[i] = (float)(v * env * tail * volume);
+            var sample = (float)(v * env * tail * volume);
+            if (add) buf[i] += sample;
+            else buf[i] = sample;
         }
-        return buf;
     }
 
     /// <summary>
@@ -107,10 +123,16 @@ public static class Synth
         }
     }
 
+    /// <summary>The samples of a <see cref="Tone"/> of <paramref name="seconds"/>.</summary>
+    public static int Samples(float seconds) => Math.Max(1, (int)(seconds * Rate));
+
+    /// <summary>The sample <see cref="MixInto"/> puts a sound's start on.</summary>
+    public static int Offset(float atSeconds) => (int)(atSeconds * Rate);
+
     /// <summary>Adds <paramref name="src"/> into <paramref name="dst"/> starting at the given second.</summary>
     public static void MixInto(float[] dst, float[] src, float atSeconds, float gain = 1f)
     {
-        var o = (int)(atSeconds * Rate);
+        var o = Offset(atSeconds);
         for (var i = 0; i < src.Length && o + i < dst.Length; i++)
             if (o + i >= 0) dst[o + i] += src[i] * gain;
     }

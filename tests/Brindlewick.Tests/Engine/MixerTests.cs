@@ -81,4 +81,62 @@ public class MixerTests
         Pull(mixer, Mixer.Rate, 256);
         Assert.Equal(0, mixer.Voices);
     }
+    /// <summary>A clip synthesised as it plays: sample i is i/length, so where it is read from shows.</summary>
+    private sealed class Ramp(int length) : IClipSynthesis
+    {
+        public void Render(int from, Span<float> into)
+        {
+            for (var j = 0; j < into.Length; j++) into[j] = (from + j) / (float)length;
+        }
+
+        public void Rest() { }
+    }
+
+    [Fact]
+    public void A_streamed_clip_waits_for_its_first_block_then_plays_from_its_start_and_a_short_ring_resumes_where_it_stopped()
+    {
+        const int length = 50_000;
+        var clip = new AudioClip("ramp", length, () => [], () => new Ramp(length));
+        var streamer = new ClipStreamer(ownThread: false);
+        var mixer = new Mixer(streamer);
+        var voice = mixer.Play(clip, 1f, loop: false);
+        // Nothing synthesised yet: silence, and the clip has not started.
+        Assert.All(Pull(mixer, 4096, 4096), v => Assert.Equal(0f, v));
+        Assert.True(mixer.IsPlaying(voice));
+        Assert.Equal(0.0, mixer.Position(voice)!.Value);
+        streamer.FillAll();
+        var heard = Pull(mixer, ClipStreamer.Ahead + 1000, 4096);
+        for (var i = RampIn; i < ClipStreamer.Ahead; i++) Assert.Equal(i / (float)length, heard[i]);
+        // The ring ran dry after what was synthesised: the rest of that block is silent, and the clip goes
+        // on from the next sample once more is ready.
+        Assert.Equal(0f, heard[ClipStreamer.Ahead]);
+        streamer.FillAll();
+        var more = Pull(mixer, 100, 100);
+        Assert.Equal(ClipStreamer.Ahead / (float)length, more[0]);
+        streamer.FillAll();
+        Pull(mixer, length, 4096);
+        Assert.False(mixer.IsPlaying(voice));
+    }
+    private sealed class Broken : IClipSynthesis
+    {
+        public void Render(int from, Span<float> into) => throw new InvalidOperationException("no notes");
+
+        public void Rest() { }
+    }
+
+    [Fact]
+    public void A_streamed_clip_whose_synthesis_fails_is_reported_and_ends_while_the_others_play_on()
+    {
+        var streamer = new ClipStreamer(ownThread: false) { Log = new DebugLog() };
+        var mixer = new Mixer(streamer);
+        var broken = mixer.Play(new AudioClip("broken", 10_000, () => [], () => new Broken()), 1f, loop: true);
+        var ramp = mixer.Play(new AudioClip("ramp", 50_000, () => [], () => new Ramp(50_000)), 1f, loop: true);
+        streamer.FillAll();
+        var heard = Pull(mixer, 4096, 4096);
+        Assert.False(mixer.IsPlaying(broken));
+        Assert.True(mixer.IsPlaying(ramp));
+        Assert.Equal(1000 / 50_000f, heard[1000]);
+        Assert.Contains(streamer.Log.Recent, l => l.Contains("music 'broken' stopped: no notes"));
+        streamer.FillAll();
+    }
 }
