@@ -18,10 +18,20 @@ internal static unsafe class BackBufferProbe
     /// <summary>True when the probe found the window keeps its picture across a swap, every time it looked.</summary>
     public static bool Kept { get; private set; }
 
-    /// <summary>Probes the window just opened (nothing drawn into it yet) and remembers the answer in <see cref="Kept"/>.</summary>
+    /// <summary>
+    /// Probes the window just opened (nothing drawn into it yet) and remembers the answer in
+    /// <see cref="Kept"/>. The window is left black, whatever the answer, so that none of the probe's
+    /// colours is shown once the window is.
+    /// </summary>
     public static bool Run()
     {
-        Kept = false;
+        Kept = Probe();
+        Show((0, 0, 0));
+        return Kept;
+    }
+
+    private static bool Probe()
+    {
         if (ReadPixels == null || ReadBuffer == null) return false;
         int w = Raylib.GetScreenWidth(), h = Raylib.GetScreenHeight();
         if (w <= 0 || h <= 0) return false;
@@ -39,7 +49,7 @@ internal static unsafe class BackBufferProbe
                 if (!All(row, b)) return false;
             }
         }
-        return Kept = true;
+        return true;
     }
 
     private static void Show((byte R, byte G, byte B) c)

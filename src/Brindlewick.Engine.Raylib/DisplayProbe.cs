@@ -14,7 +14,14 @@ namespace Brindlewick.Engine;
 internal static class DisplayProbe
 {
     private const string SocketFolder = "/tmp/.X11-unix";
+    // How long one connection may take to be made and answered.
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(2);
+
+    /// <summary>
+    /// How long a display whose socket is there may refuse or keep waiting the check before it counts as
+    /// not answering: a display busy with many windows opening at once is slow to take new ones.
+    /// </summary>
+    public static readonly TimeSpan BusyPatience = TimeSpan.FromSeconds(10);
 
     /// <summary>Null when a window can be tried; otherwise why not.</summary>
     public static WindowUnavailableException? Problem()
@@ -27,9 +34,12 @@ internal static class DisplayProbe
 
     /// <summary>
     /// Null when <paramref name="display"/> names a display that answers and has the screen it names;
-    /// otherwise why not. Local displays are looked for in <paramref name="socketFolder"/>.
+    /// otherwise why not. Local displays are looked for in <paramref name="socketFolder"/>. A display
+    /// whose socket is there but refuses the connection, or does not take it in time, is tried again for
+    /// <paramref name="busyPatience"/> (<see cref="BusyPatience"/> when not given); one with no socket at
+    /// all fails at once.
     /// </summary>
-    public static WindowUnavailableException? Check(string display, string socketFolder, IReadOnlyList<Cookie> cookies)
+    public static WindowUnavailableException? Check(string display, string socketFolder, IReadOnlyList<Cookie> cookies, TimeSpan? busyPatience = null)
     {
         if (!TryParse(display, out string host, out int number, out int screen))
             return new WindowUnavailableException($"could not open a window: DISPLAY={display} is not a display name (like :0)");
@@ -40,7 +50,8 @@ internal static class DisplayProbe
         // in: only what the display itself reports counts against it.
         foreach (var cookie in cookies.Where(c => c.Number == number).Append(Cookie.None))
         {
-            var reply = Handshake(endpoints, cookie);
+            var reply = default(Reply);
+            Retrying.Within(busyPatience ?? BusyPatience, () => (reply = Handshake(endpoints, cookie)).Answered || reply.NoSocket);
             answered |= reply.Answered;
             if (reply.Screens is { } n)
             {
@@ -74,9 +85,12 @@ internal static class DisplayProbe
 
     private static bool Digits(string s) => s.Length > 0 && s.All(c => c is >= '0' and <= '9');
 
-    private static List<Func<Socket?>> Endpoints(string host, int number, string socketFolder)
+    /// <summary>A connection made, or none with whether there is nothing at all to connect to.</summary>
+    private readonly record struct Connection(Socket? Socket, bool NoSocket);
+
+    private static List<Func<Connection>> Endpoints(string host, int number, string socketFolder)
     {
-        var list = new List<Func<Socket?>>();
+        var list = new List<Func<Connection>>();
         if (host.Length == 0 || host == "unix")
         {
             string path = Path.Combine(socketFolder, "X" + number);
@@ -88,46 +102,54 @@ internal static class DisplayProbe
         return list;
     }
 
-    private static Socket? Unix(string path)
+    private static Connection Unix(string path)
     {
+        // A socket file is there until its server removes it; a name in the abstract space (a leading
+        // NUL) goes with its server, so a refusal there means no server.
+        bool named = !path.StartsWith('\0');
+        if (named && !File.Exists(path)) return new(null, true);
         var s = new Socket(AddressFamily.Unix, SocketType.Stream, ProtocolType.Unspecified);
         try
         {
             s.Connect(new UnixDomainSocketEndPoint(path));
-            return s;
+            return new(s, false);
         }
         catch (Exception e) when (e is SocketException or ArgumentException)
         {
             s.Dispose();
-            return null;
+            return new(null, e is ArgumentException || (!named && e is SocketException { SocketErrorCode: SocketError.ConnectionRefused }));
         }
     }
 
-    private static Socket? Tcp(string host, int port)
+    private static Connection Tcp(string host, int port)
     {
         var tcp = new TcpClient();
         try
         {
-            if (tcp.ConnectAsync(host, port).Wait(Patience) && tcp.Connected) return tcp.Client;
+            if (tcp.ConnectAsync(host, port).Wait(Patience) && tcp.Connected) return new(tcp.Client, false);
         }
         catch (Exception e) when (e is SocketException or AggregateException or ArgumentException)
         {
         }
         tcp.Dispose();
-        return null;
+        return new(null, false);
     }
 
-    private readonly record struct Reply(bool Answered, int? Screens);
+    /// <summary>NoSocket: nothing listens at any of the display's addresses, and nothing was there to refuse.</summary>
+    private readonly record struct Reply(bool Answered, int? Screens, bool NoSocket = false);
 
     /// <summary>
     /// Opens an X connection as any X client does and reads the number of screens from the server's
     /// reply. Answered is false when nothing listens; Screens is null when the server refused us.
     /// </summary>
-    private static Reply Handshake(List<Func<Socket?>> endpoints, Cookie cookie)
+    private static Reply Handshake(List<Func<Connection>> endpoints, Cookie cookie)
     {
+        bool noSocket = true;
         foreach (var open in endpoints)
         {
-            using var s = open();
+            var connection = open();
+            noSocket &= connection.NoSocket;
+            using var s = connection.Socket;
             if (s == null) continue;
             try
             {
@@ -147,7 +169,7 @@ internal static class DisplayProbe
                 return new Reply(true, null);
             }
         }
-        return new Reply(false, null);
+        return new Reply(false, null, noSocket);
     }
 
     private static byte[]? Receive(Socket s, int count)

@@ -20,26 +20,42 @@ public sealed class RaylibPlatform : IPlatform, IFrameMeasure
 
     /// <param name="capped">False draws as fast as the machine can, without vsync (for measuring).</param>
     /// <param name="savings">The drawing savings used; all of them when not given.</param>
-    public RaylibPlatform(int width = 1280, int height = 720, string title = "Brindlewick", bool capped = true, FrameSavings? savings = null)
+    /// <param name="failedInside">
+    /// Says why when the window library fails while it opens the window in a way it cannot come back
+    /// from (it would crash on returning); the process ends with exit code 1 after it. Writes the
+    /// message to standard error when not given.
+    /// </param>
+    public RaylibPlatform(int width = 1280, int height = 720, string title = "Brindlewick", bool capped = true, FrameSavings? savings = null,
+        Action<WindowUnavailableException>? failedInside = null)
     {
         // The font files are looked for and read on another core while the window opens.
         _fontFiles = Task.Run(RaylibFonts.Files.Find);
         if (LibraryProblem() is { } missing) throw missing;
         if (DisplayProbe.Problem() is { } problem) throw problem;
         StartTimes.Mark("display checked");
+        if (WindowLibraryStart.Problem() is { } refused) throw refused;
+        StartTimes.Mark("window library connected to the display");
         _savings = savings ?? FrameSavings.All;
         _capped = capped;
-        Raylib.SetTraceLogLevel(TraceLogLevel.Error);
         // No multisampling: the pictures are anti-aliased when they are baked, and multisampling the
         // window nearly triples the cost of every pixel drawn.
         var flags = ConfigFlags.ResizableWindow;
         if (capped) flags |= ConfigFlags.VSyncHint;
+        // The probe of the window's picture flashes its colours: it runs before the window is shown.
+        if (_savings.PartialFrames) flags |= ConfigFlags.HiddenWindow;
         Raylib.SetConfigFlags(flags);
-        WindowOpeningTimes.Begin();
+        WindowLibraryNotices.Begin(why =>
+        {
+            var e = LibraryFailed(why);
+            if (failedInside != null) failedInside(e);
+            else Console.Error.WriteLine(e.Message);
+        });
         Raylib.InitWindow(width, height, title);
-        WindowOpeningTimes.End();
+        WindowLibraryNotices.End();
+        StartTimes.Mark("window open");
         // Without a display the window does not open, and any further call would crash the process.
-        if (!Raylib.IsWindowReady()) throw WindowUnavailableException.ForThisMachine();
+        if (!Raylib.IsWindowReady())
+            throw WindowLibraryNotices.InOneLine() is { Length: > 0 } why ? LibraryFailed(why) : WindowUnavailableException.ForThisMachine();
         Raylib.SetWindowMinSize(320, 180);
         Raylib.SetTargetFPS(capped ? 60 : 0);
         Raylib.SetExitKey(KeyboardKey.Null);
@@ -47,10 +63,14 @@ public sealed class RaylibPlatform : IPlatform, IFrameMeasure
         if (_savings.PartialFrames)
         {
             BackBufferProbe.Run();
-            StartTimes.Mark("window's keeping of its picture probed");
+            StartTimes.Mark(BackBufferProbe.Kept ? "window's keeping of its picture probed (kept)" : "window's keeping of its picture probed (not kept)");
+            Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
+            StartTimes.Mark("window shown");
         }
         _shownAt = Raylib.GetTime();
     }
+
+    private static WindowUnavailableException LibraryFailed(string why) => new("could not open a window: the window library failed (" + why + ")");
 
     /// <summary>
     /// Null when the native window library loads; otherwise why not, in one line. Without it (an install

@@ -68,7 +68,8 @@ try
     // The data folder first: without it nothing could be saved, so no window is opened for nothing.
     var dataRoot = ownData ?? DataFolder.DefaultRoot();
     _ = new DataFolder(dataRoot);
-    var platform = new RaylibPlatform(options.Window.W, options.Window.H, capped: options.Measure == null || options.Capped, savings: options.Savings);
+    var platform = new RaylibPlatform(options.Window.W, options.Window.H, capped: options.Measure == null || options.Capped, savings: options.Savings,
+        failedInside: e => Console.Error.WriteLine("Brindlewick: " + e.Message));
     (scenes, first) = finding.GetAwaiter().GetResult();
     host = new GameHost(platform, scenes, new HostOptions { DataRoot = dataRoot });
     StartTimes.Mark("game host ready");

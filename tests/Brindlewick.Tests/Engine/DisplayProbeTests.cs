@@ -22,16 +22,23 @@ public sealed class DisplayProbeTests : IDisposable
     }
 
     /// <summary>A stand-in X server at display <paramref name="number"/> that accepts every client and reports its screens.</summary>
-    private void Serve(int number, byte screens, bool refuse = false)
+    /// <param name="refuse">Refuses to let clients in (as a display with other credentials does).</param>
+    /// <param name="listenAfter">
+    /// Has the socket there but refuses connections until then (a display too busy to take them); with
+    /// <see cref="Timeout.InfiniteTimeSpan"/>, for good (a display that is not there any more).
+    /// </param>
+    private void Serve(int number, byte screens, bool refuse = false, TimeSpan? listenAfter = null)
     {
         var server = new Socket(AddressFamily.Unix, SocketType.Stream, ProtocolType.Unspecified);
         server.Bind(new UnixDomainSocketEndPoint(Path.Combine(_sockets, "X" + number)));
-        server.Listen(8);
         _servers.Add(server);
-        _ = Task.Run(() =>
+        if (listenAfter == Timeout.InfiniteTimeSpan) return;
+        _ = Task.Run(async () =>
         {
             try
             {
+                if (listenAfter is { } after) await Task.Delay(after);
+                server.Listen(8);
                 while (true)
                 {
                     using var client = server.Accept();
@@ -50,7 +57,8 @@ public sealed class DisplayProbeTests : IDisposable
         });
     }
 
-    private WindowUnavailableException? Check(string display) => DisplayProbe.Check(display, _sockets, Array.Empty<DisplayProbe.Cookie>());
+    private WindowUnavailableException? Check(string display, TimeSpan? busyPatience = null) =>
+        DisplayProbe.Check(display, _sockets, Array.Empty<DisplayProbe.Cookie>(), busyPatience);
 
     /// <summary>Forms that name no display: words, blanks, a socket path, a Wayland name, a number that is not one.</summary>
     public static TheoryData<string> NoKnownForm => new() { "garbage", " ", ":", ":abc", "/tmp/.X11-unix/X0", "wayland-0" };
@@ -81,6 +89,20 @@ public sealed class DisplayProbeTests : IDisposable
         var problem = Check(display);
         if (says == null) Assert.Null(problem);
         else Assert.Contains(says, problem?.Message);
+    }
+
+    [Fact]
+    public void A_display_that_refuses_connections_for_a_while_is_waited_for()
+    {
+        Serve(7, screens: 1, listenAfter: TimeSpan.FromMilliseconds(400));
+        Assert.Null(Check(":7"));
+    }
+
+    [Fact]
+    public void A_display_whose_socket_is_left_but_never_takes_a_connection_does_not_answer()
+    {
+        Serve(7, screens: 1, listenAfter: Timeout.InfiniteTimeSpan);
+        Assert.Contains("DISPLAY=:7 does not answer", Check(":7", busyPatience: TimeSpan.FromMilliseconds(300))?.Message);
     }
 
     [Fact]

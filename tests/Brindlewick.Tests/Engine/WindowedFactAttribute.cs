@@ -17,3 +17,12 @@ public sealed class WindowedTheoryAttribute : TheoryAttribute
         if (!WindowedRun.CanRun) Skip = "no display and no Xvfb";
     }
 }
+
+/// <summary>A test that starts a virtual display of its own (<see cref="WindowedRun.StartXvfb"/>): skipped without Xvfb.</summary>
+public sealed class XvfbFactAttribute : FactAttribute
+{
+    public XvfbFactAttribute()
+    {
+        if (!WindowedRun.HasXvfb) Skip = "no Xvfb";
+    }
+}

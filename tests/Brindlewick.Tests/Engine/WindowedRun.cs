@@ -76,35 +76,18 @@ public static class WindowedRun
         return new RunningGame(Process.Start(psi)!, display);
     }
 
+    // A start that dies without a word is the game's fault (a window opened without its GL functions
+    // once did that on a busy display): it is not tried again.
     /// <summary>Runs the game with the arguments; returns exit code and combined output.</summary>
-    public static (int code, string output) Game(string dataDir, params string[] args)
-    {
-        var run = GameOnce(dataDir, args);
-        // Now and then the virtual display's GL driver crashes the process while the window is being
-        // made, before the game has said a word; that says nothing of the game, so it gets one more go.
-        if (run.code == 139 && !run.output.Contains("fonts:")) run = GameOnce(dataDir, args);
-        return run;
-    }
-
-    private static (int code, string output) GameOnce(string dataDir, string[] args) =>
+    public static (int code, string output) Game(string dataDir, params string[] args) =>
         OnDisplay(Path.Combine(AppContext.BaseDirectory, "Brindlewick.dll"), dataDir, args, 120_000);
 
     /// <summary>
     /// Runs a check of the test assembly in a process of its own with a window (see <see cref="TestsProgram"/>);
     /// returns exit code and combined output.
     /// </summary>
-    public static (int code, string output) Check(string dataDir, int ms, params string[] args)
-    {
-        var (code, output) = (0, "");
-        // A driver that fails while the window opens (killed by a signal before a line is written) says
-        // nothing of the check: such a start is tried again.
-        for (var attempt = 0; attempt < 3; attempt++)
-        {
-            (code, output) = OnDisplay(typeof(WindowedRun).Assembly.Location, dataDir, args, ms);
-            if (code < 128 || output.Trim().Length > 0) break;
-        }
-        return (code, output);
-    }
+    public static (int code, string output) Check(string dataDir, int ms, params string[] args) =>
+        OnDisplay(typeof(WindowedRun).Assembly.Location, dataDir, args, ms);
 
     private static (int code, string output) OnDisplay(string dll, string dataDir, string[] args, int ms)
     {
@@ -125,13 +108,17 @@ public static class WindowedRun
 
     // One Xvfb for every windowed run of this process: starting one per game (xvfb-run -a) races for
     // display numbers when games start in parallel, and a game left without a display fails.
-    private static readonly Lazy<string?> SharedXvfb = new(StartXvfb, LazyThreadSafetyMode.ExecutionAndPublication);
+    private static readonly Lazy<string?> SharedXvfb = new(() => StartXvfb()?.Display, LazyThreadSafetyMode.ExecutionAndPublication);
 
-    private static string? StartXvfb()
+    /// <summary>
+    /// Starts a virtual display of its own with the extra Xvfb arguments, ended when the test process
+    /// ends (or by killing it); null when Xvfb is missing or did not start.
+    /// </summary>
+    public static (Process Server, string Display)? StartXvfb(params string[] extra)
     {
-        if (!File.Exists("/usr/bin/Xvfb")) return null;
+        if (!HasXvfb) return null;
         var psi = new ProcessStartInfo("/usr/bin/Xvfb") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
-        foreach (var a in new[] { "-displayfd", "1", "-screen", "0", "2560x1440x24", "-nolisten", "tcp" }) psi.ArgumentList.Add(a);
+        foreach (var a in new[] { "-displayfd", "1", "-screen", "0", "2560x1440x24", "-nolisten", "tcp" }.Concat(extra)) psi.ArgumentList.Add(a);
         var x = Process.Start(psi)!;
         _ = x.StandardError.ReadToEndAsync();
         var line = x.StandardOutput.ReadLineAsync();
@@ -141,7 +128,7 @@ public static class WindowedRun
             return null;
         }
         AppDomain.CurrentDomain.ProcessExit += (_, _) => { try { x.Kill(); } catch (InvalidOperationException) { } };
-        return ":" + line.Result.Trim();
+        return (x, ":" + line.Result.Trim());
     }
 }
 
