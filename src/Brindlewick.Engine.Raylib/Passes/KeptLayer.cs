@@ -40,14 +40,28 @@ internal sealed unsafe class KeptLayer : IDisposable
         // drawing from a texture that is also a render target makes the software renderer wait there,
         // and each picture of the window's size held twice would double what the kept layer holds.
         public Texture2D? Copy;
-        public StillRuns.Look[] Looks = Array.Empty<StillRuns.Look>();
+        // What its commands drew: the first Count looks; the array is kept from picture to picture.
+        private StillRuns.Look[] _looks = Array.Empty<StillRuns.Look>();
+        public int Count { get; private set; }
         public bool Base;
         public long Used;
         public readonly List<CoverSquares.Run> Squares = new();
 
-        public int Count => Looks.Length;
+        public ReadOnlySpan<StillRuns.Look> Looks => _looks.AsSpan(0, Count);
         public Texture2D Texture => Copy ?? Target!.Value.Texture;
+
+        /// <summary>Takes the run's looks; room is made for <paramref name="room"/> (the frame's commands), so a later run seldom needs more.</summary>
+        public void Show(ReadOnlySpan<StillRuns.Look> looks, bool isBase, int room)
+        {
+            if (_looks.Length < looks.Length) _looks = new StillRuns.Look[Math.Max(looks.Length, room)];
+            looks.CopyTo(_looks);
+            (Count, Base, Used) = (looks.Length, isBase, 0);
+        }
     }
+
+    // Pictures let go, for the next ones made: a run's looks are copied into the one taken, so that making a
+    // picture (every few frames in a busy greenhouse) allocates nothing once the greenhouse has played a while.
+    private readonly Stack<Kept> _free = new();
 
     private readonly Dictionary<int, Kept> _kept = new();
     // Runs whose picture filled more than their commands: not drawn again while the window stays.
@@ -83,14 +97,18 @@ internal sealed unsafe class KeptLayer : IDisposable
         if (_at.Length < frame.Count) _at = new (Kept?, int)[Math.Max(frame.Count, _at.Length * 2)];
         foreach (var run in runs)
         {
-            var kept = Find(run, still.LooksOf(run));
+            var looks = still.LooksOf(run);
+            var (kept, count) = (Find(run, looks), run.Count);
+            // A run that is a kept one and a few more commands at its end (a figure beside a still panel that
+            // stops for a moment between changes) lays that one in and draws the rest until it has stood a while.
+            if (kept == null && run.Frames < FramesBeforeGrown && Lead(run, looks) is { } lead) (kept, count) = (lead, lead.Count);
             if (kept == null && run.Frames >= StillRuns.FramesBeforeKeeping && !_notWorth.Contains(run.Key))
-                kept = Make(run, still.LooksOf(run), surface, drawInto);
+                kept = Make(run, looks, surface, drawInto);
             if (kept == null) continue;
             kept.Used = _frame;
-            _at[run.Start] = (kept, run.Count);
+            _at[run.Start] = (kept, count);
             _starts.Add(run.Start);
-            if (kept.Base) (BaseCount, BasePicture) = (run.Count, kept.Texture);
+            if (kept.Base) (BaseCount, BasePicture) = (count, kept.Texture);
         }
     }
 
@@ -163,12 +181,32 @@ internal sealed unsafe class KeptLayer : IDisposable
         return k.Used == _frame ? null : k;
     }
 
+    /// <summary>
+    /// A run that begins with the commands of a kept picture waits this many frames before a picture of its
+    /// own is drawn: a figure after a still panel that changes every few frames and stands a few between (the
+    /// purse beside the open shop, as the creatures earn) would otherwise have the whole run drawn into a new
+    /// picture and read back each time it stood, a frame two to four times as long every ten frames or so.
+    /// </summary>
+    public const int FramesBeforeGrown = 30;
+
+    /// <summary>The longest kept picture, not laid in yet this frame, whose commands begin the run.</summary>
+    private Kept? Lead(StillRuns.Run run, ReadOnlySpan<StillRuns.Look> looks)
+    {
+        Kept? best = null;
+        foreach (var k in _kept.Values)
+            if (k.Used != _frame && k.Base == run.Base && k.Count < run.Count && k.Count > (best?.Count ?? 0) && looks.StartsWith(k.Looks))
+                best = k;
+        return best;
+    }
+
     private Kept? Make(StillRuns.Run run, ReadOnlySpan<StillRuns.Look> looks, Surface surface, Action<RenderTexture2D, int, int, bool> drawInto)
     {
         if (_kept.Remove(run.Key, out var old)) Release(old);
         if (_kept.Count >= MostPictures && !Evict()) return null;
         if (Target(surface) is not { } target) return null;
-        var k = new Kept { Target = target, Looks = looks.ToArray(), Base = run.Base };
+        var k = _free.Count > 0 ? _free.Pop() : new Kept();
+        k.Target = target;
+        k.Show(looks, run.Base, _at.Length);
         WindowSizedTarget.Begin(target);
         if (run.Base) drawInto(target, run.Start, run.Count, true);
         else
@@ -251,6 +289,7 @@ internal sealed unsafe class KeptLayer : IDisposable
         if (k.Copy is { } c) Raylib.UnloadTexture(c);
         if (k.Target is { } t) Spare(t);
         (k.Copy, k.Target) = (null, null);
+        if (_free.Count < MostPictures) _free.Push(k);
     }
 
     /// <summary>A target kept for the next picture made; one or two are enough, as pictures are made one at a time.</summary>
