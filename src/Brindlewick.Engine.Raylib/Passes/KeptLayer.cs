@@ -43,6 +43,8 @@ internal sealed unsafe class KeptLayer : IDisposable
         // What its commands drew: the first Count looks; the array is kept from picture to picture.
         private StillRuns.Look[] _looks = Array.Empty<StillRuns.Look>();
         public int Count { get; private set; }
+        // The base pixels its commands draw, overlaps counted each time.
+        public float Area;
         public bool Base;
         public long Used;
         public readonly List<CoverSquares.Run> Squares = new();
@@ -99,8 +101,8 @@ internal sealed unsafe class KeptLayer : IDisposable
         {
             var looks = still.LooksOf(run);
             var (kept, count) = (Find(run, looks), run.Count);
-            // A run that is a kept one and a few more commands at its end (a figure beside a still panel that
-            // stops for a moment between changes) lays that one in and draws the rest until it has stood a while.
+            // A run that is a kept one and a little more at its end (a figure beside a still panel that stops for
+            // a moment between changes) lays that one in and draws the rest until it has stood a while.
             if (kept == null && run.Frames < FramesBeforeGrown && Lead(run, looks) is { } lead) (kept, count) = (lead, lead.Count);
             if (kept == null && run.Frames >= StillRuns.FramesBeforeKeeping && !_notWorth.Contains(run.Key))
                 kept = Make(run, looks, surface, drawInto);
@@ -182,19 +184,23 @@ internal sealed unsafe class KeptLayer : IDisposable
     }
 
     /// <summary>
-    /// A run that begins with the commands of a kept picture waits this many frames before a picture of its
-    /// own is drawn: a figure after a still panel that changes every few frames and stands a few between (the
-    /// purse beside the open shop, as the creatures earn) would otherwise have the whole run drawn into a new
-    /// picture and read back each time it stood, a frame two to four times as long every ten frames or so.
+    /// A run that begins with the commands of a kept picture, and whose other commands draw less than
+    /// <see cref="StillRuns.SmallestShare"/> of the base screen (cheap to draw as they are), waits this many
+    /// frames before a picture of its own is drawn: a figure after a still panel that changes every few frames
+    /// and stands a few between (the purse beside the open shop, as the creatures earn) would otherwise have
+    /// the whole run drawn into a new picture and read back each time it stood, a frame two to four times as
+    /// long every ten frames or so.
     /// </summary>
     public const int FramesBeforeGrown = 30;
 
-    /// <summary>The longest kept picture, not laid in yet this frame, whose commands begin the run.</summary>
+    /// <summary>The longest kept picture, not laid in yet this frame, whose commands begin the run and leave little after them.</summary>
     private Kept? Lead(StillRuns.Run run, ReadOnlySpan<StillRuns.Look> looks)
     {
+        const float little = StillRuns.SmallestShare * Screen.BaseWidth * Screen.BaseHeight;
         Kept? best = null;
         foreach (var k in _kept.Values)
-            if (k.Used != _frame && k.Base == run.Base && k.Count < run.Count && k.Count > (best?.Count ?? 0) && looks.StartsWith(k.Looks))
+            if (k.Used != _frame && k.Base == run.Base && k.Count < run.Count && k.Count > (best?.Count ?? 0)
+                && run.Area - k.Area < little && looks.StartsWith(k.Looks))
                 best = k;
         return best;
     }
@@ -207,6 +213,7 @@ internal sealed unsafe class KeptLayer : IDisposable
         var k = _free.Count > 0 ? _free.Pop() : new Kept();
         k.Target = target;
         k.Show(looks, run.Base, _at.Length);
+        k.Area = run.Area;
         WindowSizedTarget.Begin(target);
         if (run.Base) drawInto(target, run.Start, run.Count, true);
         else
