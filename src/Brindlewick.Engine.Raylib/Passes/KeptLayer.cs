@@ -44,6 +44,8 @@ internal sealed unsafe class KeptLayer : IDisposable
     private readonly KeptPlanner _plan = new();
     // The pictures, by the key of the run each stands for, as the plan keeps them.
     private readonly Dictionary<int, Kept> _kept = new();
+    // Pictures let go, for the next ones made, with their lists of squares: making a picture then allocates nothing.
+    private readonly Stack<Kept> _free = new();
     private readonly List<RenderTexture2D> _spare = new();
 
     /// <summary>How many first commands the base picture stands for this frame; zero when it is not kept.</summary>
@@ -136,7 +138,8 @@ internal sealed unsafe class KeptLayer : IDisposable
     private KeptPlanner.Outcome Make(StillRuns.Run run, KeptPlanner.Surface surface, Action<RenderTexture2D, int, int, bool> drawInto)
     {
         if (Target(surface) is not { } target) return KeptPlanner.Outcome.Failed;
-        var k = new Kept { Target = target, Base = run.Base };
+        var k = _free.Count > 0 ? _free.Pop() : new Kept();
+        (k.Target, k.Base) = (target, run.Base);
         WindowSizedTarget.Begin(target);
         if (run.Base) drawInto(target, run.Start, run.Count, true);
         else
@@ -210,6 +213,7 @@ internal sealed unsafe class KeptLayer : IDisposable
         if (k.Copy is { } c) Raylib.UnloadTexture(c);
         if (k.Target is { } t) Spare(t);
         (k.Copy, k.Target) = (null, null);
+        if (_free.Count < KeptPlanner.MostPictures) _free.Push(k);
     }
 
     /// <summary>A target kept for the next picture made; one or two are enough, as pictures are made one at a time.</summary>

@@ -43,12 +43,40 @@ internal sealed class KeptPlanner
         Failed,
     }
 
-    private sealed class Entry(StillRuns.Look[] looks, bool isBase, long used)
+    /// <summary>
+    /// A run that begins with the commands of a kept picture, and whose other commands draw less than
+    /// <see cref="StillRuns.SmallestShare"/> of the base screen (cheap to draw as they are), waits this many
+    /// frames before a picture of its own is made: a figure after a still panel that changes every few frames
+    /// and stands a few between (the purse beside the open shop, as the creatures earn) would otherwise have
+    /// the whole run drawn into a new picture and read back each time it stood, a frame two to four times as
+    /// long every ten frames or so.
+    /// </summary>
+    public const int FramesBeforeGrown = 30;
+
+    private sealed class Entry
     {
-        public readonly StillRuns.Look[] Looks = looks;
-        public readonly bool Base = isBase;
-        public long Used = used;
+        // What its commands drew: the first Count looks; the array is kept from picture to picture.
+        private StillRuns.Look[] _looks = Array.Empty<StillRuns.Look>();
+        public int Count { get; private set; }
+        // The base pixels its commands draw, overlaps counted each time.
+        public float Area { get; private set; }
+        public bool Base { get; private set; }
+        public long Used;
+
+        public ReadOnlySpan<StillRuns.Look> Looks => _looks.AsSpan(0, Count);
+
+        /// <summary>Takes the run's looks; room is made for <paramref name="room"/> (the frame's commands), so a later run seldom needs more.</summary>
+        public void Show(StillRuns.Run run, ReadOnlySpan<StillRuns.Look> looks, long used, int room)
+        {
+            if (_looks.Length < looks.Length) _looks = new StillRuns.Look[Math.Max(looks.Length, room)];
+            looks.CopyTo(_looks);
+            (Count, Area, Base, Used) = (looks.Length, run.Area, run.Base, used);
+        }
     }
+
+    // Entries let go, for the next pictures made: a run's looks are copied into the one taken, so that making
+    // a picture (every few frames in a busy greenhouse) allocates nothing once the greenhouse has played a while.
+    private readonly Stack<Entry> _free = new();
 
     private readonly Dictionary<int, Entry> _kept = new();
     private readonly HashSet<int> _notWorth = new();
@@ -81,6 +109,7 @@ internal sealed class KeptPlanner
         var changed = surface != _surface;
         if (changed)
         {
+            foreach (var k in _kept.Values) Free(k);
             _kept.Clear();
             _notWorth.Clear();
         }
@@ -104,19 +133,39 @@ internal sealed class KeptPlanner
         if (_kept.TryGetValue(run.Key, out var k) && k.Base == run.Base && looks.SequenceEqual(k.Looks) && k.Used != _frame)
         {
             k.Used = _frame;
-            Lay(run);
+            Lay(run.Start, run.Key, k);
+            return new Step(Choice.Reuse);
+        }
+        // A run that is a kept one and a little more at its end (a figure beside a still panel that stops for
+        // a moment between changes) lays that one in and draws the rest until it has stood a while.
+        if (run.Frames < FramesBeforeGrown && Lead(run, looks) is (var leadKey, { } lead))
+        {
+            lead.Used = _frame;
+            Lay(run.Start, leadKey, lead);
             return new Step(Choice.Reuse);
         }
         if (run.Frames < StillRuns.FramesBeforeKeeping || _notWorth.Contains(run.Key)) return new Step(Choice.Draw);
-        var drop = _kept.Remove(run.Key);
+        var drop = Remove(run.Key);
         if (_kept.Count < MostPictures) return new Step(Choice.Make, drop);
         // The picture used longest ago goes for good; none when every one is laid in this frame.
         var (oldest, key) = (long.MaxValue, 0);
         foreach (var (kk, kept) in _kept)
             if (kept.Used < oldest && kept.Used != _frame) (oldest, key) = (kept.Used, kk);
         if (oldest == long.MaxValue) return new Step(Choice.Draw, drop);
-        _kept.Remove(key);
+        Remove(key);
         return new Step(Choice.Make, drop, key);
+    }
+
+    /// <summary>The longest kept picture, not laid in yet this frame, whose commands begin the run and leave little after them.</summary>
+    private (int Key, Entry? Entry) Lead(StillRuns.Run run, ReadOnlySpan<StillRuns.Look> looks)
+    {
+        const float little = StillRuns.SmallestShare * Screen.BaseWidth * Screen.BaseHeight;
+        (int Key, Entry? Entry) best = (0, null);
+        foreach (var (key, k) in _kept)
+            if (k.Used != _frame && k.Base == run.Base && k.Count < run.Count && k.Count > (best.Entry?.Count ?? 0)
+                && run.Area - k.Area < little && looks.StartsWith(k.Looks))
+                best = (key, k);
+        return best;
     }
 
     /// <summary>How making the picture of <paramref name="run"/>, told to by <see cref="Next"/>, went.</summary>
@@ -125,8 +174,10 @@ internal sealed class KeptPlanner
         switch (outcome)
         {
             case Outcome.Kept:
-                _kept[run.Key] = new Entry(looks.ToArray(), run.Base, _frame);
-                Lay(run);
+                var k = _free.Count > 0 ? _free.Pop() : new Entry();
+                k.Show(run, looks, _frame, _at.Length);
+                _kept[run.Key] = k;
+                Lay(run.Start, run.Key, k);
                 break;
             case Outcome.NotWorth:
                 if (_notWorth.Count >= MostNotWorth) _notWorth.Clear();
@@ -135,11 +186,24 @@ internal sealed class KeptPlanner
         }
     }
 
-    private void Lay(StillRuns.Run run)
+    /// <summary>The picture kept under <paramref name="key"/> is laid in at <paramref name="start"/> for the commands it stands for.</summary>
+    private void Lay(int start, int key, Entry k)
     {
-        _at[run.Start] = (run.Key, run.Count);
-        _starts.Add(run.Start);
-        if (run.Base) (BaseCount, BaseKey) = (run.Count, run.Key);
+        _at[start] = (key, k.Count);
+        _starts.Add(start);
+        if (k.Base) (BaseCount, BaseKey) = (k.Count, key);
+    }
+
+    private bool Remove(int key)
+    {
+        if (!_kept.Remove(key, out var k)) return false;
+        Free(k);
+        return true;
+    }
+
+    private void Free(Entry k)
+    {
+        if (_free.Count < MostPictures) _free.Push(k);
     }
 
     /// <summary>The key of the kept picture starting at the command, with the number of commands it stands for.</summary>

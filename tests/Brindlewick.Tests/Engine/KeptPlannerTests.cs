@@ -139,6 +139,87 @@ public class KeptPlannerTests
         Assert.Equal(1, p.Plan.Kept);
     }
 
+    /// <summary>A panel of <paramref name="panel"/> commands kept on its own, and looks for it and a few commands more after it.</summary>
+    private static (Planned P, StillRuns.Run Panel, StillRuns.Look[] Looks) KeptPanel(int panel, int more)
+    {
+        var p = new Planned();
+        var looks = Enumerable.Range(0, panel + more).Select(i => StillRuns.Look.Of(Sprite(300 + i, 300, 100, 100))).ToArray();
+        var run = new StillRuns.Run(0, panel, 300, false, StillRuns.FramesBeforeKeeping, 100_000);
+        Assert.Equal([Choice.Make], Choices(p.Runs(panel + more, [run], _ => looks.AsSpan(0, panel))));
+        return (p, run, looks);
+    }
+
+    [Theory]
+    // The panel and a small figure after it that has just stopped: the panel's picture is laid in, the figure drawn.
+    [InlineData(StillRuns.FramesBeforeKeeping, 20_000f, "Reuse")]
+    // Stood half a second: the whole run gets its own picture.
+    [InlineData(KeptPlanner.FramesBeforeGrown, 20_000f, "Make")]
+    // What follows the panel draws a thirty-second of the screen or more: not cheap to draw, so made at once.
+    [InlineData(StillRuns.FramesBeforeKeeping, 28_800f, "Make")]
+    public void A_run_that_is_a_kept_picture_and_a_little_more_lays_that_picture_in_until_it_has_stood_a_while(int frames, float more, string choice)
+    {
+        var (p, panel, looks) = KeptPanel(2, 1);
+        var grown = new StillRuns.Run(0, 3, 301, false, frames, panel.Area + more);
+        var steps = p.Runs(3, [grown], _ => looks);
+        Assert.Equal([Enum.Parse<Choice>(choice)], Choices(steps));
+        if (steps[0].Step.Choice == Choice.Reuse)
+        {
+            // Only the panel's two commands come from its picture.
+            Assert.Equal((2, 300, true), p.Plan.At(0));
+            Assert.Equal([true, true, false], Enumerable.Range(0, 3).Select(p.Plan.Holds));
+            Assert.Equal(1, p.Plan.Kept);
+        }
+        else Assert.Equal((3, 301, true), p.Plan.At(0));
+    }
+
+    [Fact]
+    public void A_run_is_laid_in_from_the_longest_kept_picture_it_begins_with_and_only_from_one_of_its_own_kind_not_laid_in_yet()
+    {
+        // The panel and one more command, stood long enough for its own picture.
+        var (p, panel, looks) = KeptPanel(1, 2);
+        var longer = new StillRuns.Run(0, 2, 302, false, KeptPlanner.FramesBeforeGrown, panel.Area + 1_000);
+        Assert.Equal([Choice.Make], Choices(p.Runs(3, [longer], _ => looks.AsSpan(0, 2))));
+        var grown = new StillRuns.Run(0, 3, 303, false, StillRuns.FramesBeforeKeeping, panel.Area + 2_000);
+        Assert.Equal([Choice.Reuse], Choices(p.Runs(3, [grown], _ => looks)));
+        Assert.Equal((2, 302, true), p.Plan.At(0));
+        // Other commands first, or a base run: not laid in from the panel.
+        var (other, _, _) = KeptPanel(2, 1);
+        var swapped = looks.Reverse().ToArray();
+        Assert.Equal([Choice.Make], Choices(other.Runs(3, [grown], _ => swapped)));
+        (other, _, _) = KeptPanel(2, 1);
+        Assert.Equal([Choice.Make], Choices(other.Runs(3, [grown with { Base = true }], _ => looks)));
+        // The panel laid in for its own run this frame is not laid in for a second one.
+        (other, panel, looks) = KeptPanel(2, 1);
+        var after = new StillRuns.Run(5, 3, 304, false, StillRuns.FramesBeforeKeeping, panel.Area + 1_000);
+        Assert.Equal([Choice.Reuse, Choice.Make], Choices(other.Runs(8, [panel, after], r => r.Start == 0 ? looks.AsSpan(0, 2) : looks)));
+        Assert.Equal((3, 304, true), other.Plan.At(5));
+    }
+
+    [Fact]
+    public void Making_pictures_again_and_again_allocates_nothing_once_pictures_have_been_let_go()
+    {
+        // Ten runs of forty commands, more than are kept, made in turn: each making lets an older picture go.
+        var p = new Planned();
+        var looks = Enumerable.Range(0, 400).Select(i => StillRuns.Look.Of(Sprite(i, 100, 200, 200))).ToArray();
+        var runs = Enumerable.Range(0, 10).Select(i => new StillRuns.Run(0, 40, 400 + i, false, StillRuns.FramesBeforeKeeping, 40_000)).ToArray();
+        void Round()
+        {
+            foreach (var run in runs)
+            {
+                p.Plan.Begin(Window, 40);
+                var own = looks.AsSpan((run.Key - 400) * 40, 40);
+                if (p.Plan.Next(run, own).Choice == Choice.Make) p.Plan.Made(run, own, Outcome.Kept);
+            }
+        }
+        Round();
+        Round();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 10; i++) Round();
+        // A copy of the looks for each picture would be a hundred arrays of forty.
+        Assert.True(GC.GetAllocatedBytesForCurrentThread() - before < 1024);
+        Assert.Equal(KeptPlanner.MostPictures, p.Plan.Kept);
+    }
+
     [Theory]
     // Not worth a picture: drawn as it is until the window changes, then tried again.
     [InlineData("NotWorth", "Draw")]

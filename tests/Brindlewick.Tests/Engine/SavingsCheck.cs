@@ -74,6 +74,7 @@ internal sealed unsafe class SavingsCheck : IDisposable
                 check.Greenhouse();
                 check.LateGreenhouse();
                 check.Chapter6();
+                check.Chapter3Shop();
                 break;
             case "letter-boxed":
                 check._scene = "letter-boxed";
@@ -185,6 +186,20 @@ internal sealed unsafe class SavingsCheck : IDisposable
         d.Write(GameController_greenhouse.tempFileName, File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "Fixtures", "chapter6.sv")));
         GreenhouseRun.Start(d, seconds: 0.1f);
         Play(d, "a quest's box", 60);
+    }
+
+    // The shop open in a played greenhouse: its sheet and cards stand still beside the purse, which changes
+    // as the creatures earn and stands still a few frames between, so the still run of the sheet and the
+    // purse after it now takes the purse in and now not; the sheet's picture is laid in under both.
+    private void Chapter3Shop()
+    {
+        using var d = Begin("chapter 3, the shop open", singles: false);
+        d.Write(GameController_greenhouse.tempFileName, File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "Fixtures", "chapter3.sv")));
+        GreenhouseRun.Start(d, seconds: 0.1f);
+        var gc = d.Scene.FindComponents<GameController_greenhouse>().First();
+        for (var i = 0; i < 600 && !gc.OpenPanelNamed("shop"); i++) d.Frames(1);
+        Play(d, "the shop open", 150);
+        Expect(All.Kept == 0, "the shop open", "nothing was laid in from a kept picture");
     }
 
     private Checked All => _checked[0];

@@ -17,7 +17,7 @@ public class GreenhouseAllocationTests(ITestOutputHelper output)
     private const int WarmUpFrames = 60, MeasuredFrames = 600;
 
     // Half the figure asked of the greenhouse, so a slide back shows well before it matters.
-    private const double MostMeanBytes = 2048;
+    private const double MostMeanBytes = 1280;
 
     /// <summary>Points at the first resting creature that takes the hover; false when none did.</summary>
     private static bool HoverACreature(HeadlessDriver d)
