@@ -67,7 +67,13 @@ internal sealed unsafe class KeptLayer : IDisposable
     private RectF?[] _reach = Array.Empty<RectF?>();
     private readonly KeptPlanner.ReachOf _reachOf;
 
-    public KeptLayer() => _reachOf = ReachOf;
+    private readonly Func<int, RectF?> _reachAt;
+
+    public KeptLayer()
+    {
+        _reachOf = ReachOf;
+        _reachAt = i => Damage.Reach(_frame[i]);
+    }
 
     private RectF?[] ReachOf(StillRuns.Run run)
     {
@@ -97,6 +103,13 @@ internal sealed unsafe class KeptLayer : IDisposable
         BasePicture = null;
         _frame = frame;
         if (_plan.Begin(surface, frame.Count)) Forget();
+        var all = still.Looks[..frame.Count];
+        if (_plan.Hold(runs, all, _reachAt) is { Choice: KeptPlanner.Choice.Mend, From: { } held } hold)
+        {
+            if (hold.Drop) Release(_plan.HeldKey);
+            if (Mend(held, _plan.HeldKey, _plan.HeldCount, mendInto)) _plan.Held(all, held);
+            else _plan.Lost(held);
+        }
         foreach (var run in runs)
         {
             var looks = still.LooksOf(run);
@@ -104,17 +117,30 @@ internal sealed unsafe class KeptLayer : IDisposable
             if (step.Drop) Release(run.Key);
             if (step.Evict is { } gone) Release(gone);
             if (step.Choice == KeptPlanner.Choice.Make) _plan.Made(run, looks, Make(run, surface, drawInto));
-            else if (step is { Choice: KeptPlanner.Choice.Mend, From: { } from } && _kept.Remove(from, out var k) && k.Target is { } target)
+            else if (step is { Choice: KeptPlanner.Choice.Mend, From: { } from })
             {
-                WindowSizedTarget.Begin(target);
-                mendInto(target, run.Start, run.Count, _plan);
-                Raylib.EndTextureMode();
-                _kept[run.Key] = k;
-                _plan.Mended(run, looks, from);
+                if (Mend(from, run.Key, run.Count, mendInto)) _plan.Mended(run, looks, from);
+                else _plan.Lost(from);
             }
         }
         _frame = Array.Empty<DrawCommand>();
         if (_plan.BaseKey is { } key) BasePicture = _kept[key].Texture;
+    }
+
+    /// <summary>Mends the base picture kept under <paramref name="from"/> for the frame's first commands, as the plan says, and keeps it under <paramref name="key"/>.</summary>
+    private bool Mend(int from, int key, int count, Action<RenderTexture2D, int, int, KeptPlanner> mendInto)
+    {
+        if (!_kept.Remove(from, out var k)) return false;
+        if (k.Target is not { } target)
+        {
+            Release(k);
+            return false;
+        }
+        WindowSizedTarget.Begin(target);
+        mendInto(target, 0, count, _plan);
+        Raylib.EndTextureMode();
+        _kept[key] = k;
+        return true;
     }
 
     /// <summary>Nothing kept is laid in this frame (the pictures stay for later frames).</summary>

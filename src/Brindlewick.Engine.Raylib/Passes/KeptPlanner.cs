@@ -145,6 +145,8 @@ internal sealed class KeptPlanner
     private readonly List<int> _mendDraws = new();
     // Where the commands of the base run planned last reach, as its ReachOf gave them; null when not asked.
     private RectF?[]? _runReach;
+    // Where the commands of a held base reach.
+    private RectF?[] _holdReach = Array.Empty<RectF?>();
 
     /// <summary>The parts of the window where the base picture is mended, for a <see cref="Choice.Mend"/>.</summary>
     public IReadOnlyList<MendPart> Mends => _mends;
@@ -202,6 +204,8 @@ internal sealed class KeptPlanner
     public Step Next(StillRuns.Run run, ReadOnlySpan<StillRuns.Look> looks, ReachOf? reachOf = null)
     {
         _runReach = null;
+        // Within the base picture held this frame.
+        if (run.Start < BaseCount) return new Step(Choice.Draw);
         // One picture stands for one run of a frame.
         if (_kept.TryGetValue(run.Key, out var k) && k.Base == run.Base && looks.SequenceEqual(k.Looks) && k.Used != _frame)
         {
@@ -250,6 +254,94 @@ internal sealed class KeptPlanner
     }
 
     /// <summary>
+    /// Before the frame's runs: whether the base picture laid in last frame goes on standing for the frame's
+    /// first commands, as it did, mended where some of them changed (a creature walking across the floor)
+    /// and grown by a still run that goes on past its end. So a creature that sets off leaves the base as
+    /// it is, but for its own place, and what lies after it in the list stays in the base picture instead
+    /// of being drawn, or made into pictures of their own, anew. <paramref name="reachAt"/> tells where a
+    /// command of the frame may draw. Null when it does not hold: a change that cannot be bounded or
+    /// covers too much, or no base picture laid in last frame; the runs are then planned as they come. A
+    /// <see cref="Choice.Mend"/> from the picture it was (mended as <see cref="Mends"/>, <see cref="MendAppend"/>
+    /// and <see cref="HeldCount"/> say, and told to <see cref="Held"/>), or a <see cref="Choice.Reuse"/>
+    /// when nothing changed or another kept picture shows just this. Runs within it are then drawn from it.
+    /// </summary>
+    public Step? Hold(IReadOnlyList<StillRuns.Run> runs, ReadOnlySpan<StillRuns.Look> looks, Func<int, RectF?> reachAt)
+    {
+        (HeldCount, _runReach) = (0, null);
+        _mends.Clear();
+        _mendDraws.Clear();
+        (int Key, Entry? Entry) last = (0, null);
+        foreach (var (kk, k) in _kept)
+            if (k.Base && k.Reached && k.Used == _frame - 1) last = (kk, k);
+        if (last.Entry is not { } b || looks.Length < b.Count) return null;
+        var (n, count) = (b.Count, b.Count);
+        foreach (var run in runs)
+            if (run.Start < n && run.Start + run.Count > n)
+            {
+                if (run.Frames >= StillRuns.FramesBeforeKeeping) count = run.Start + run.Count;
+                break;
+            }
+        if (_holdReach.Length < count) _holdReach = new RectF?[Math.Max(count, _at.Length)];
+        var was = b.Looks;
+        var wasReach = b.Reach;
+        var changed = false;
+        for (var i = 0; i < n; i++)
+        {
+            if (looks[i].Equals(was[i]))
+            {
+                _holdReach[i] = wasReach[i];
+                continue;
+            }
+            changed = true;
+            var now = _holdReach[i] = reachAt(i);
+            if (!AddArea(wasReach[i]) || !AddArea(now))
+            {
+                _mends.Clear();
+                return null;
+            }
+        }
+        for (var i = n; i < count; i++) _holdReach[i] = reachAt(i);
+        // The parts are drawn again with the picture's own commands; what it grows by is drawn over them after.
+        if (changed && !Listed(_holdReach.AsSpan(0, n))) return null;
+        var held = looks[..count];
+        var key = StillRuns.KeyOf(held, true);
+        if (!changed && count == n)
+        {
+            b.Used = _frame;
+            Lay(0, last.Key, b);
+            return new Step(Choice.Reuse);
+        }
+        // The picture kept for just these commands (the fruit done throbbing) is laid in as it is.
+        if (key != last.Key && _kept.TryGetValue(key, out var same) && same.Base && same.Looks.SequenceEqual(held))
+        {
+            same.Used = _frame;
+            Lay(0, key, same);
+            _mends.Clear();
+            return new Step(Choice.Reuse);
+        }
+        (MendAppend, HeldCount, HeldKey, _runReach) = (n, count, key, _holdReach);
+        return new Step(Choice.Mend, key != last.Key && Remove(key), From: last.Key);
+    }
+
+    /// <summary>How many first commands the base picture held this frame stands for, for a <see cref="Choice.Mend"/> from <see cref="Hold"/>.</summary>
+    public int HeldCount { get; private set; }
+
+    /// <summary>The key the base picture held this frame is kept under from now on.</summary>
+    public int HeldKey { get; private set; }
+
+    /// <summary>The picture kept under the key could not be mended: it is gone.</summary>
+    public void Lost(int key) => Remove(key);
+
+    /// <summary>The base picture was mended as <see cref="Hold"/> said: it stands for the frame's first commands from now on.</summary>
+    public void Held(ReadOnlySpan<StillRuns.Look> looks, int from)
+    {
+        if (!_kept.Remove(from, out var k)) return;
+        k.Show(new StillRuns.Run(0, HeldCount, HeldKey, true, 0, k.Area), looks[..HeldCount], _holdReach.AsSpan(0, HeldCount), _frame, _at.Length);
+        _kept[HeldKey] = k;
+        Lay(0, HeldKey, k);
+    }
+
+    /// <summary>
     /// The kept base picture to mend into the run's, with <see cref="Mends"/> and <see cref="MendAppend"/>
     /// set: the one laid in last, when every change between the two can be bounded and covers little.
     /// </summary>
@@ -279,6 +371,17 @@ internal sealed class KeptPlanner
             if (!AddArea(wasReach[i])) return null;
         for (var i = same; i < looks.Length - tail; i++)
             if (!AddArea(reach[i])) return null;
+        if (!Listed(reach)) return null;
+        MendAppend = looks.Length;
+        return from.Key;
+    }
+
+    /// <summary>
+    /// Sees that the parts gathered are few and small enough to mend and lists for each the commands that
+    /// may draw into it, of those whose reach is given; false, with nothing to mend, when they are not.
+    /// </summary>
+    private bool Listed(ReadOnlySpan<RectF?> reach)
+    {
         if (_mends.Count > MostMends)
         {
             var all = _mends[0];
@@ -292,13 +395,13 @@ internal sealed class KeptPlanner
         if (covered > LargestMend * (x1 - x0) * (y1 - y0))
         {
             _mends.Clear();
-            return null;
+            return false;
         }
         for (var p = 0; p < _mends.Count; p++)
         {
             var m = _mends[p];
             var first = _mendDraws.Count;
-            for (var i = 0; i < looks.Length; i++)
+            for (var i = 0; i < reach.Length; i++)
             {
                 if (reach[i] is { } r)
                 {
@@ -309,8 +412,7 @@ internal sealed class KeptPlanner
             }
             _mends[p] = m with { FirstDraw = first, Draws = _mendDraws.Count - first };
         }
-        MendAppend = looks.Length;
-        return from.Key;
+        return true;
     }
 
     /// <summary>Adds the window pixels where a command drew or draws to the parts to mend; false when that cannot be told.</summary>
