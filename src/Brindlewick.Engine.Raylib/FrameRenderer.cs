@@ -209,8 +209,9 @@ internal sealed class FrameRenderer : IDisposable
     {
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableScissorTest();
-        foreach (var m in plan.Mends)
+        for (var p = 0; p < plan.Mends.Count; p++)
         {
+            var m = plan.Mends[p];
             WindowSizedTarget.Scissor(target, m.X, m.Y, m.W, m.H);
             Raylib.ClearBackground(BaseClear(_clear, 255));
             for (var k = m.FirstDraw; k < m.FirstDraw + m.Draws; k++) Draw(_frame[start + plan.MendDraws[k]], 255);

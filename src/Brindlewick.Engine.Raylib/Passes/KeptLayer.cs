@@ -37,7 +37,7 @@ internal sealed unsafe class KeptLayer : IDisposable
     /// <summary>Draws commands into a kept picture: the target, the first command and the number, whether it is the base, and the window pixels drawn into.</summary>
     public delegate void DrawInto(RenderTexture2D target, int start, int count, bool isBase, (int X0, int Y0, int X1, int Y1) clip);
 
-    // The pixels of the last picture read back, row by row from the top, kept for the next.
+    // The pixels of the last picture read back, row by row from the top, and a row's room for turning them, kept for the next.
     private byte[] _pixels = Array.Empty<byte>(), _row = Array.Empty<byte>();
 
     private sealed class Kept
@@ -259,7 +259,9 @@ internal sealed unsafe class KeptLayer : IDisposable
     private bool ReadBack(Kept k, RenderTexture2D target, (int X0, int Y0, int X1, int Y1) place, float fills)
     {
         int w = place.X1 - place.X0, h = place.Y1 - place.Y0, row = w * 4;
-        if (_pixels.Length < row * h) _pixels = new byte[row * h];
+        // Room for the whole window at once, so pictures of other sizes made later allocate nothing.
+        var most = target.Texture.Width * target.Texture.Height * 4;
+        if (_pixels.Length < most) _pixels = new byte[most];
         fixed (byte* px = _pixels)
         {
             // The target's rows lie bottom first; the picture's are the window's way up.
