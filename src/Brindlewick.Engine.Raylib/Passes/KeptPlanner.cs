@@ -42,6 +42,14 @@ internal sealed class KeptPlanner
     public readonly record struct Step(Choice Choice, bool Drop = false, int? Evict = null, int? From = null);
 
     /// <summary>
+    /// See-through pictures made in one frame draw at most this share of the base screen, but for the
+    /// first: a creature that sets off amid a still crowd splits it into several runs at once, and making
+    /// every one in the same frame (each drawn and read back) made that frame three to five times as long.
+    /// The others are drawn as they are, and made in the frames after.
+    /// </summary>
+    public const float MostMadeAFrame = 0.25f;
+
+    /// <summary>
     /// The base picture is mended only where what changed covers no more than this share of the base
     /// screen: beyond it, the commands drawn again under the parts cost about what drawing it anew does.
     /// </summary>
@@ -138,6 +146,8 @@ internal sealed class KeptPlanner
     private readonly HashSet<int> _notWorth = new();
     private Surface _surface;
     private long _frame;
+    // The base pixels the see-through pictures made this frame draw.
+    private float _made;
     // The key of the picture laid in at each command of this frame that starts a kept run, and the run's length.
     private (int Key, int Count)[] _at = Array.Empty<(int, int)>();
     private readonly List<int> _starts = new();
@@ -177,6 +187,7 @@ internal sealed class KeptPlanner
     {
         Clear();
         _frame++;
+        _made = 0;
         var changed = surface != _surface;
         if (changed)
         {
@@ -229,6 +240,11 @@ internal sealed class KeptPlanner
             var reach = _runReach = reachOf(run);
             if (MendFrom(looks, reach.AsSpan(0, run.Count)) is { } from)
                 return new Step(Choice.Mend, from != run.Key && Remove(run.Key), From: from);
+        }
+        if (!run.Base)
+        {
+            if (_made > 0 && _made + run.Area > MostMadeAFrame * Screen.BaseWidth * Screen.BaseHeight) return new Step(Choice.Draw);
+            _made += run.Area;
         }
         var drop = Remove(run.Key);
         if (_kept.Count < MostPictures) return new Step(Choice.Make, drop);

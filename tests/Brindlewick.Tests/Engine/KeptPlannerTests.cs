@@ -122,11 +122,11 @@ public class KeptPlannerTests
         Assert.Equal(2, p.Plan.Kept);
     }
 
-    /// <summary>Runs of one command each, with keys of their own, standing long enough to be kept.</summary>
-    private static (StillRuns.Run[] Runs, StillRuns.Look[] Looks) Singles(int n)
+    /// <summary>Runs of one command each, with keys of their own, standing long enough to be kept; eight of them may be made in one frame.</summary>
+    private static (StillRuns.Run[] Runs, StillRuns.Look[] Looks) Singles(int n, float area = 20_000)
     {
         var looks = Enumerable.Range(0, n).Select(i => StillRuns.Look.Of(Sprite(100 + i, 100, 200, 200))).ToArray();
-        var runs = Enumerable.Range(0, n).Select(i => new StillRuns.Run(i, 1, 100 + i, false, StillRuns.FramesBeforeKeeping, 40_000)).ToArray();
+        var runs = Enumerable.Range(0, n).Select(i => new StillRuns.Run(i, 1, 100 + i, false, StillRuns.FramesBeforeKeeping, area)).ToArray();
         return (runs, looks);
     }
 
@@ -149,6 +149,22 @@ public class KeptPlannerTests
         Assert.Null(third[^1].Step.Evict);
         Assert.Equal(8, p.Plan.Laid);
         Assert.Equal(KeptPlanner.MostPictures, p.Plan.Kept);
+    }
+
+    [Fact]
+    public void The_pictures_made_in_one_frame_draw_at_most_a_quarter_of_the_screen_and_the_rest_are_made_in_the_frames_after()
+    {
+        // Runs of a tenth of the screen each: the first, and one more, in each frame.
+        var p = new Planned();
+        var (runs, looks) = Singles(5, 0.1f * Screen.BaseWidth * Screen.BaseHeight);
+        ReadOnlySpan<StillRuns.Look> LooksOf(StillRuns.Run r) => looks.AsSpan(r.Start, 1);
+        Assert.Equal([Choice.Make, Choice.Make, Choice.Draw, Choice.Draw, Choice.Draw], Choices(p.Runs(5, runs, LooksOf)));
+        Assert.Equal([Choice.Reuse, Choice.Reuse, Choice.Make, Choice.Make, Choice.Draw], Choices(p.Runs(5, runs, LooksOf)));
+        Assert.Equal([Choice.Reuse, Choice.Reuse, Choice.Reuse, Choice.Reuse, Choice.Make], Choices(p.Runs(5, runs, LooksOf)));
+        // One larger than the quarter is made all the same, when it is the first.
+        p = new Planned();
+        (runs, looks) = Singles(2, 0.3f * Screen.BaseWidth * Screen.BaseHeight);
+        Assert.Equal([Choice.Make, Choice.Draw], Choices(p.Runs(2, runs, LooksOf)));
     }
 
     [Fact]
