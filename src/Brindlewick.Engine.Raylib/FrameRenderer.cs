@@ -24,7 +24,8 @@ internal sealed class FrameRenderer : IDisposable
     private readonly Fold _fold = new();
     private readonly WindowBands _bands = new();
     private readonly Action<uint> _countGlyph;
-    private readonly Action<RenderTexture2D, int, int, bool> _drawInto;
+    private readonly KeptLayer.DrawInto _drawInto;
+    private readonly Action<RenderTexture2D, int, int, KeptPlanner> _mendInto;
     private readonly Func<int, bool> _isKept;
     private readonly Func<DrawCommand, bool> _texelForPixel;
 
@@ -35,6 +36,7 @@ internal sealed class FrameRenderer : IDisposable
         _textures = new TextureCache(savings.LateMipmaps, savings.NearestTexels);
         _countGlyph = Count;
         _drawInto = DrawInto;
+        _mendInto = MendInto;
         _isKept = _kept.Holds;
         _texelForPixel = c => c.Picture is { } p && TexelForPixel.Holds(c, p.Width, p.Height, _scale, _offset);
     }
@@ -118,7 +120,7 @@ internal sealed class FrameRenderer : IDisposable
         if (_savings.KeptLayer)
         {
             var surface = new KeptPlanner.Surface(Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), viewport, clear);
-            _kept.Prepare(frame, _still, _still.Next(frame, _texelForPixel), surface, _drawInto);
+            _kept.Prepare(frame, _still, _still.Next(frame, _texelForPixel), surface, _drawInto, _mendInto);
         }
         else _kept.Clear();
         if (_savings.Fold) _fold.Find(frame, _kept.BaseCount, _scale, _offset, _isKept);
@@ -181,19 +183,47 @@ internal sealed class FrameRenderer : IDisposable
     }
 
     /// <summary>
-    /// Draws commands into a kept picture, the window's size, as the window would draw them: into the
-    /// base screen's part, the base one over the bars and the clear colour.
+    /// Draws commands into a kept picture, the window's size, as the window would draw them, within
+    /// <paramref name="clip"/> (window pixels): the base one over the bars and the clear colour, any other
+    /// over nothing.
     /// </summary>
-    private void DrawInto(RenderTexture2D target, int start, int count, bool isBase)
+    private void DrawInto(RenderTexture2D target, int start, int count, bool isBase, (int X0, int Y0, int X1, int Y1) clip)
     {
-        var (x0, y0, x1, y1) = Clip(_viewport);
+        var (x0, y0, x1, y1) = clip;
         if (isBase) Raylib.ClearBackground(BarColour);
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableScissorTest();
         WindowSizedTarget.Scissor(target, x0, y0, x1 - x0, y1 - y0);
-        if (isBase) Raylib.ClearBackground(BaseClear(_clear, 255));
+        Raylib.ClearBackground(isBase ? BaseClear(_clear, 255) : new Color(0, 0, 0, 0));
         for (var i = start; i < start + count; i++) Draw(_frame[i], 255);
         Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableScissorTest();
+    }
+
+    /// <summary>
+    /// Mends the kept base picture for the run of <paramref name="count"/> commands from <paramref name="start"/>
+    /// as <paramref name="plan"/> says: each part cleared and drawn again with the commands that reach it, in
+    /// order, as drawing the whole run would fill it; then the commands after those it stood for drawn over it.
+    /// </summary>
+    private void MendInto(RenderTexture2D target, int start, int count, KeptPlanner plan)
+    {
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableScissorTest();
+        for (var p = 0; p < plan.Mends.Count; p++)
+        {
+            var m = plan.Mends[p];
+            WindowSizedTarget.Scissor(target, m.X, m.Y, m.W, m.H);
+            Raylib.ClearBackground(BaseClear(_clear, 255));
+            for (var k = m.FirstDraw; k < m.FirstDraw + m.Draws; k++) Draw(_frame[start + plan.MendDraws[k]], 255);
+            Rlgl.DrawRenderBatchActive();
+        }
+        if (plan.MendAppend < count)
+        {
+            var (x0, y0, x1, y1) = Clip(_viewport);
+            WindowSizedTarget.Scissor(target, x0, y0, x1 - x0, y1 - y0);
+            for (var i = start + plan.MendAppend; i < start + count; i++) Draw(_frame[i], 255);
+            Rlgl.DrawRenderBatchActive();
+        }
         Rlgl.DisableScissorTest();
     }
 

@@ -8,11 +8,13 @@ namespace Brindlewick.Engine;
 /// a picture of the window's size exactly as the window would draw them, and copied into the frames after
 /// it instead of drawing them again. The frame's first run, when it fills the screen (the backdrop and
 /// what stands still on it), is drawn with the clear colour under it and copied over the whole base
-/// screen without blending. Any other is drawn see-through, its colours weighted by their cover, read
-/// back once, and laid in only in the squares where it holds anything, without blending where it is
-/// wholly opaque: laying a pixel in so gives what drawing its commands over it gives. Pictures of runs
-/// that went are kept a while, so the backdrop comes back at once when the fruit on it stops throbbing.
-/// What to keep, lay in, make and let go is decided by <see cref="KeptPlanner"/>; this does the drawing.
+/// screen without blending. Any other is drawn see-through, its colours weighted by their cover, only
+/// within its place on the window, read back once (that place alone), kept as a picture of that size and
+/// laid in only in the squares where it holds anything, without blending where it is wholly opaque:
+/// laying a pixel in so gives what drawing its commands over it gives. Pictures of runs that went are
+/// kept a while, so the backdrop comes back at once when the fruit on it stops throbbing. When a creature
+/// comes to rest on the backdrop or sets off, the base picture is mended in its place instead of drawn
+/// anew. What to keep, lay in, make and let go is decided by <see cref="KeptPlanner"/>; this does the drawing.
 /// </summary>
 internal sealed unsafe class KeptLayer : IDisposable
 {
@@ -26,6 +28,17 @@ internal sealed unsafe class KeptLayer : IDisposable
     public const float MostFill = 0.75f;
 
     private const int GlOne = 1, GlSrcAlpha = 0x0302, GlOneMinusSrcAlpha = 0x0303, GlFuncAdd = 0x8006;
+    private const int GlRgba = 0x1908, GlUnsignedByte = 0x1401;
+
+    // Reads a part of the target drawn into: the window library reads back only whole textures.
+    private static readonly delegate* unmanaged<int, int, int, int, int, int, void*, void> ReadPixels =
+        (delegate* unmanaged<int, int, int, int, int, int, void*, void>)GlLibrary.Export("glReadPixels");
+
+    /// <summary>Draws commands into a kept picture: the target, the first command and the number, whether it is the base, and the window pixels drawn into.</summary>
+    public delegate void DrawInto(RenderTexture2D target, int start, int count, bool isBase, (int X0, int Y0, int X1, int Y1) clip);
+
+    // The pixels of the last picture read back, row by row from the top, and a row's room for turning them, kept for the next.
+    private byte[] _pixels = Array.Empty<byte>(), _row = Array.Empty<byte>();
 
     private sealed class Kept
     {
@@ -35,6 +48,8 @@ internal sealed unsafe class KeptLayer : IDisposable
         // drawing from a texture that is also a render target makes the software renderer wait there,
         // and each picture of the window's size held twice would double what the kept layer holds.
         public Texture2D? Copy;
+        // Where a see-through picture's copy lies on the window: it holds only its run's place.
+        public int X, Y;
         public bool Base;
         public readonly List<CoverSquares.Run> Squares = new();
 
@@ -47,6 +62,25 @@ internal sealed unsafe class KeptLayer : IDisposable
     // Pictures let go, for the next ones made, with their lists of squares: making a picture then allocates nothing.
     private readonly Stack<Kept> _free = new();
     private readonly List<RenderTexture2D> _spare = new();
+    // The frame being prepared, and where the commands of the base run reach, for the plan's mending.
+    private IReadOnlyList<DrawCommand> _frame = Array.Empty<DrawCommand>();
+    private RectF?[] _reach = Array.Empty<RectF?>();
+    private readonly KeptPlanner.ReachOf _reachOf;
+
+    private readonly Func<int, RectF?> _reachAt;
+
+    public KeptLayer()
+    {
+        _reachOf = ReachOf;
+        _reachAt = i => Damage.Reach(_frame[i]);
+    }
+
+    private RectF?[] ReachOf(StillRuns.Run run)
+    {
+        if (_reach.Length < run.Count) _reach = new RectF?[Math.Max(run.Count, _reach.Length * 2)];
+        for (var i = 0; i < run.Count; i++) _reach[i] = Damage.Reach(_frame[run.Start + i]);
+        return _reach;
+    }
 
     /// <summary>How many first commands the base picture stands for this frame; zero when it is not kept.</summary>
     public int BaseCount => _plan.BaseCount;
@@ -60,22 +94,53 @@ internal sealed unsafe class KeptLayer : IDisposable
     /// <summary>
     /// Brings the pictures up to date for the frame about to be drawn: finds each run's picture, drawing
     /// it with <paramref name="drawInto"/> (given the first command, the number, and whether it is the
-    /// base, with the picture as the target) when it is new and has stood long enough.
+    /// base, with the picture as the target) when it is new and has stood long enough, or mending the base
+    /// picture with <paramref name="mendInto"/> (given the first command and the number, with the plan's parts).
     /// </summary>
     public void Prepare(IReadOnlyList<DrawCommand> frame, StillRuns still, IReadOnlyList<StillRuns.Run> runs, KeptPlanner.Surface surface,
-        Action<RenderTexture2D, int, int, bool> drawInto)
+        DrawInto drawInto, Action<RenderTexture2D, int, int, KeptPlanner> mendInto)
     {
         BasePicture = null;
+        _frame = frame;
         if (_plan.Begin(surface, frame.Count)) Forget();
+        var all = still.Looks[..frame.Count];
+        if (_plan.Hold(runs, all, _reachAt) is { Choice: KeptPlanner.Choice.Mend, From: { } held } hold)
+        {
+            if (hold.Drop) Release(_plan.HeldKey);
+            if (Mend(held, _plan.HeldKey, _plan.HeldCount, mendInto)) _plan.Held(all, held);
+            else _plan.Lost(held);
+        }
         foreach (var run in runs)
         {
             var looks = still.LooksOf(run);
-            var step = _plan.Next(run, looks);
+            var step = _plan.Next(run, looks, _reachOf);
             if (step.Drop) Release(run.Key);
             if (step.Evict is { } gone) Release(gone);
             if (step.Choice == KeptPlanner.Choice.Make) _plan.Made(run, looks, Make(run, surface, drawInto));
+            else if (step is { Choice: KeptPlanner.Choice.Mend, From: { } from })
+            {
+                if (Mend(from, run.Key, run.Count, mendInto)) _plan.Mended(run, looks, from);
+                else _plan.Lost(from);
+            }
         }
+        _frame = Array.Empty<DrawCommand>();
         if (_plan.BaseKey is { } key) BasePicture = _kept[key].Texture;
+    }
+
+    /// <summary>Mends the base picture kept under <paramref name="from"/> for the frame's first commands, as the plan says, and keeps it under <paramref name="key"/>.</summary>
+    private bool Mend(int from, int key, int count, Action<RenderTexture2D, int, int, KeptPlanner> mendInto)
+    {
+        if (!_kept.Remove(from, out var k)) return false;
+        if (k.Target is not { } target)
+        {
+            Release(k);
+            return false;
+        }
+        WindowSizedTarget.Begin(target);
+        mendInto(target, 0, count, _plan);
+        Raylib.EndTextureMode();
+        _kept[key] = k;
+        return true;
     }
 
     /// <summary>Nothing kept is laid in this frame (the pictures stay for later frames).</summary>
@@ -117,43 +182,49 @@ internal sealed unsafe class KeptLayer : IDisposable
         {
             // Where the picture is wholly opaque it is copied: what lies under it cannot show.
             foreach (var r in k.Squares)
-                if (r.Opaque) Copy(tex, new RectF(r.X, r.Y, r.W, r.H), tint);
+                if (r.Opaque) Copy(tex, k, r, tint);
         }
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableColorBlend();
         if (k.Base) return;
         Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
         foreach (var r in k.Squares)
-            if (!r.Opaque) Copy(tex, new RectF(r.X, r.Y, r.W, r.H), tint);
+            if (!r.Opaque) Copy(tex, k, r, tint);
         Raylib.EndBlendMode();
     }
 
-    private static void Copy(Texture2D tex, RectF r, Color tint) =>
-        Raylib.DrawTextureRec(tex, new Rectangle(r.X, r.Y, r.W, r.H), new Vector2(r.X, r.Y), tint);
+    private static void Copy(Texture2D tex, Kept k, CoverSquares.Run r, Color tint) =>
+        Raylib.DrawTextureRec(tex, new Rectangle(r.X, r.Y, r.W, r.H), new Vector2(k.X + r.X, k.Y + r.Y), tint);
 
     // From the target itself, whose rows lie bottom first.
     private static void CopyFlipped(Texture2D tex, RectF r, Color tint) =>
         Raylib.DrawTextureRec(tex, WindowSizedTarget.Source(tex, r), new Vector2(r.X, r.Y), tint);
 
-    private KeptPlanner.Outcome Make(StillRuns.Run run, KeptPlanner.Surface surface, Action<RenderTexture2D, int, int, bool> drawInto)
+    private KeptPlanner.Outcome Make(StillRuns.Run run, KeptPlanner.Surface surface, DrawInto drawInto)
     {
+        var clip = KeptPlanner.InWindow(surface.Viewport);
+        var place = run.Base ? clip : Place(run, surface.Viewport, clip);
+        // Nothing of it lands on the base screen: drawn as it is, which draws nothing.
+        if (place.X1 <= place.X0 || place.Y1 <= place.Y0) return KeptPlanner.Outcome.NotWorth;
+        if (!run.Base && ReadPixels == null) return KeptPlanner.Outcome.NotWorth;
         if (Target(surface) is not { } target) return KeptPlanner.Outcome.Failed;
         var k = _free.Count > 0 ? _free.Pop() : new Kept();
-        (k.Target, k.Base) = (target, run.Base);
+        (k.Target, k.Base, k.X, k.Y) = (target, run.Base, 0, 0);
         WindowSizedTarget.Begin(target);
-        if (run.Base) drawInto(target, run.Start, run.Count, true);
+        var kept = true;
+        if (run.Base) drawInto(target, run.Start, run.Count, true, place);
         else
         {
-            Raylib.ClearBackground(new Color(0, 0, 0, 0));
             // Colours weighted by their cover and the cover added up, so the picture laid over anything
             // later gives what the commands drawn over it give.
             Rlgl.SetBlendFactorsSeparate(GlSrcAlpha, GlOneMinusSrcAlpha, GlOne, GlOneMinusSrcAlpha, GlFuncAdd, GlFuncAdd);
             Raylib.BeginBlendMode(BlendMode.CustomSeparate);
-            drawInto(target, run.Start, run.Count, false);
+            drawInto(target, run.Start, run.Count, false, place);
             Raylib.EndBlendMode();
+            kept = ReadBack(k, target, place, run.Area * surface.Viewport.W / Screen.BaseWidth * surface.Viewport.H / Screen.BaseHeight);
         }
         Raylib.EndTextureMode();
-        if (!run.Base && !ReadBack(k, target, run.Area * surface.Viewport.W / Screen.BaseWidth * surface.Viewport.H / Screen.BaseHeight))
+        if (!kept)
         {
             Release(k);
             return KeptPlanner.Outcome.NotWorth;
@@ -163,31 +234,61 @@ internal sealed unsafe class KeptLayer : IDisposable
     }
 
     /// <summary>
-    /// Reads a see-through picture back once, for where it holds anything and where it is opaque, and
-    /// makes its plain copy; false when laying it in would fill no less than <see cref="MostFill"/> of
-    /// <paramref name="fills"/>, the window pixels its commands fill.
+    /// The window pixels a see-through run's commands may draw on, within <paramref name="clip"/>: its
+    /// picture is drawn, read back and kept only there, so a creature come to rest costs its own place and
+    /// not the window's. The whole clip when a command's reach cannot be told.
     /// </summary>
-    private bool ReadBack(Kept k, RenderTexture2D target, float fills)
+    private (int X0, int Y0, int X1, int Y1) Place(StillRuns.Run run, RectF viewport, (int X0, int Y0, int X1, int Y1) clip)
     {
-        var img = Raylib.LoadImageFromTexture(target.Texture);
-        try
+        var (x0, y0, x1, y1) = (int.MaxValue, int.MaxValue, int.MinValue, int.MinValue);
+        for (var i = run.Start; i < run.Start + run.Count; i++)
         {
-            if (img.Data == null || img.Width != target.Texture.Width || img.Height != target.Texture.Height) return false;
-            if (img.Format != PixelFormat.UncompressedR8G8B8A8) Raylib.ImageFormat(ref img, PixelFormat.UncompressedR8G8B8A8);
-            // Rows in the window's order, for the squares and for the plain copy.
-            Raylib.ImageFlipVertical(ref img);
-            CoverSquares.Find(new ReadOnlySpan<byte>(img.Data, img.Width * img.Height * 4), img.Width, img.Height, Square, k.Squares);
+            if (Damage.Reach(_frame[i]) is not { } r) return clip;
+            var (a0, b0, a1, b1) = KeptPlanner.ToWindow(r, viewport);
+            (x0, y0, x1, y1) = (Math.Min(x0, a0), Math.Min(y0, b0), Math.Max(x1, a1), Math.Max(y1, b1));
+        }
+        return (Math.Max(x0, clip.X0), Math.Max(y0, clip.Y0), Math.Min(x1, clip.X1), Math.Min(y1, clip.Y1));
+    }
+
+    /// <summary>
+    /// Reads the place of a see-through picture back once, while its target is drawn into, for where it
+    /// holds anything and where it is opaque, and makes its plain copy of that place; false when laying it
+    /// in would fill no less than <see cref="MostFill"/> of <paramref name="fills"/>, the window pixels its
+    /// commands fill.
+    /// </summary>
+    private bool ReadBack(Kept k, RenderTexture2D target, (int X0, int Y0, int X1, int Y1) place, float fills)
+    {
+        int w = place.X1 - place.X0, h = place.Y1 - place.Y0, row = w * 4;
+        // Room for the whole window at once, so pictures of other sizes made later allocate nothing.
+        var most = target.Texture.Width * target.Texture.Height * 4;
+        if (_pixels.Length < most) _pixels = new byte[most];
+        fixed (byte* px = _pixels)
+        {
+            // The target's rows lie bottom first; the picture's are the window's way up.
+            ReadPixels(place.X0, target.Texture.Height - place.Y1, w, h, GlRgba, GlUnsignedByte, px);
+            var pixels = _pixels.AsSpan(0, row * h);
+            if (_row.Length < row) _row = new byte[row];
+            for (int top = 0, bottom = h - 1; top < bottom; top++, bottom--)
+            {
+                var a = pixels.Slice(top * row, row);
+                var b = pixels.Slice(bottom * row, row);
+                a.CopyTo(_row);
+                b.CopyTo(a);
+                _row.AsSpan(0, row).CopyTo(b);
+            }
+            CoverSquares.Find(pixels, w, h, Square, k.Squares);
             long laid = 0;
             foreach (var r in k.Squares) laid += (long)r.W * r.H;
             if (laid >= MostFill * fills) return false;
-            var copy = Raylib.LoadTextureFromImage(img);
+            var id = Rlgl.LoadTexture(px, w, h, PixelFormat.UncompressedR8G8B8A8, 1);
+            if (id == 0) return false;
+            var copy = new Texture2D { Id = id, Width = w, Height = h, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
             Raylib.SetTextureFilter(copy, TextureFilter.Point);
-            k.Copy = copy;
-            Spare(target);
-            k.Target = null;
-            return true;
+            (k.Copy, k.X, k.Y) = (copy, place.X0, place.Y0);
         }
-        finally { Raylib.UnloadImage(img); }
+        Spare(target);
+        k.Target = null;
+        return true;
     }
 
     private RenderTexture2D? Target(KeptPlanner.Surface surface)

@@ -3,8 +3,9 @@ namespace Brindlewick.Engine;
 /// <summary>
 /// The kept layer's decisions, apart from its drawing (see <see cref="KeptLayer"/>): for each still run
 /// of a frame, whether its kept picture is laid in, made now, or the run drawn as it is; which picture
-/// goes to make room; and that every picture goes when the window changes. It holds what each kept
-/// picture stands for, never the picture itself, so it is told how each making went.
+/// goes to make room; that the base picture is mended where little of it changed, instead of drawn anew;
+/// and that every picture goes when the window changes. It holds what each kept picture stands for, never
+/// the picture itself, so it is told how each making went.
 /// </summary>
 internal sealed class KeptPlanner
 {
@@ -25,13 +26,62 @@ internal sealed class KeptPlanner
         Reuse,
         /// <summary>Its picture made now, and laid in if <see cref="Made"/> is told it was.</summary>
         Make,
+        /// <summary>
+        /// A base run whose picture is the kept base picture <see cref="Step.From"/> mended: each of
+        /// <see cref="Mends"/> cleared and drawn again, then the run's commands from <see cref="MendAppend"/>
+        /// on drawn over it; laid in from then on.
+        /// </summary>
+        Mend,
     }
 
     /// <summary>
     /// What to do with a run: <paramref name="Drop"/> when the picture kept under its key stands for
-    /// something else and goes first; <paramref name="Evict"/> the key of the picture that goes to make room.
+    /// something else and goes first; <paramref name="Evict"/> the key of the picture that goes to make room;
+    /// <paramref name="From"/> the key of the base picture mended, which is kept under the run's key after.
     /// </summary>
-    public readonly record struct Step(Choice Choice, bool Drop = false, int? Evict = null);
+    public readonly record struct Step(Choice Choice, bool Drop = false, int? Evict = null, int? From = null);
+
+    /// <summary>
+    /// See-through pictures made in one frame draw at most this share of the base screen, but for the
+    /// first: a creature that sets off amid a still crowd splits it into several runs at once, and making
+    /// every one in the same frame (each drawn and read back) made that frame three to five times as long.
+    /// The others are drawn as they are, and made in the frames after.
+    /// </summary>
+    public const float MostMadeAFrame = 0.25f;
+
+    /// <summary>
+    /// The base picture is mended only where what changed covers no more than this share of the base
+    /// screen: beyond it, the commands drawn again under the parts cost about what drawing it anew does.
+    /// </summary>
+    public const float LargestMend = 0.25f;
+
+    /// <summary>Changes in more places than this are mended as one rectangle around them all.</summary>
+    public const int MostMends = 64;
+
+    /// <summary>
+    /// Each part mended begins a batch of its own and draws every command under it again, about what
+    /// filling this many window pixels costs: two parts are joined when one rectangle around both covers
+    /// no more than that beyond the two (a creature and its shadow are mended as one).
+    /// </summary>
+    public const int JoinSlack = 64 * 64;
+
+    /// <summary>
+    /// A part of the window (whole pixels, within the base screen) where the base picture is mended:
+    /// cleared to the clear colour and drawn again with the run's commands listed in <see cref="MendDraws"/>
+    /// from <paramref name="FirstDraw"/> on (their places in the run), in order.
+    /// </summary>
+    public readonly record struct MendPart(int X, int Y, int W, int H, int FirstDraw = 0, int Draws = 0)
+    {
+        public int Right => X + W;
+        public int Bottom => Y + H;
+        public long Area => (long)W * H;
+    }
+
+    /// <summary>
+    /// Where each command of a run may draw, base pixels (null where that cannot be told), by its place in
+    /// the run; asked only of a base run about to be made, whose picture may be mended instead.
+    /// </summary>
+    public delegate RectF?[] ReachOf(StillRuns.Run run);
 
     /// <summary>How making a picture went.</summary>
     public enum Outcome
@@ -57,6 +107,9 @@ internal sealed class KeptPlanner
     {
         // What its commands drew: the first Count looks; the array is kept from picture to picture.
         private StillRuns.Look[] _looks = Array.Empty<StillRuns.Look>();
+        // Where each of them may draw, for mending the base picture; none for any other.
+        private RectF?[] _reach = Array.Empty<RectF?>();
+        public bool Reached { get; private set; }
         public int Count { get; private set; }
         // The base pixels its commands draw, overlaps counted each time.
         public float Area { get; private set; }
@@ -65,11 +118,22 @@ internal sealed class KeptPlanner
 
         public ReadOnlySpan<StillRuns.Look> Looks => _looks.AsSpan(0, Count);
 
-        /// <summary>Takes the run's looks; room is made for <paramref name="room"/> (the frame's commands), so a later run seldom needs more.</summary>
-        public void Show(StillRuns.Run run, ReadOnlySpan<StillRuns.Look> looks, long used, int room)
+        public ReadOnlySpan<RectF?> Reach => _reach.AsSpan(0, Reached ? Count : 0);
+
+        /// <summary>
+        /// Takes the run's looks, and where its commands reach when given; room is made for <paramref name="room"/>
+        /// (the frame's commands), so a later run seldom needs more.
+        /// </summary>
+        public void Show(StillRuns.Run run, ReadOnlySpan<StillRuns.Look> looks, ReadOnlySpan<RectF?> reach, long used, int room)
         {
             if (_looks.Length < looks.Length) _looks = new StillRuns.Look[Math.Max(looks.Length, room)];
             looks.CopyTo(_looks);
+            Reached = reach.Length == looks.Length;
+            if (Reached)
+            {
+                if (_reach.Length < reach.Length) _reach = new RectF?[Math.Max(reach.Length, room)];
+                reach.CopyTo(_reach);
+            }
             (Count, Area, Base, Used) = (looks.Length, run.Area, run.Base, used);
         }
     }
@@ -82,9 +146,26 @@ internal sealed class KeptPlanner
     private readonly HashSet<int> _notWorth = new();
     private Surface _surface;
     private long _frame;
+    // The base pixels the see-through pictures made this frame draw.
+    private float _made;
     // The key of the picture laid in at each command of this frame that starts a kept run, and the run's length.
     private (int Key, int Count)[] _at = Array.Empty<(int, int)>();
     private readonly List<int> _starts = new();
+    private readonly List<MendPart> _mends = new();
+    private readonly List<int> _mendDraws = new();
+    // Where the commands of the base run planned last reach, as its ReachOf gave them; null when not asked.
+    private RectF?[]? _runReach;
+    // Where the commands of a held base reach.
+    private RectF?[] _holdReach = Array.Empty<RectF?>();
+
+    /// <summary>The parts of the window where the base picture is mended, for a <see cref="Choice.Mend"/>.</summary>
+    public IReadOnlyList<MendPart> Mends => _mends;
+
+    /// <summary>The places in the run of the commands drawn again in each of <see cref="Mends"/>, in order.</summary>
+    public IReadOnlyList<int> MendDraws => _mendDraws;
+
+    /// <summary>For a <see cref="Choice.Mend"/>, the run's commands from this place on are drawn over the mended picture.</summary>
+    public int MendAppend { get; private set; }
 
     /// <summary>How many first commands the base picture stands for this frame; zero when it is not kept.</summary>
     public int BaseCount { get; private set; }
@@ -106,6 +187,7 @@ internal sealed class KeptPlanner
     {
         Clear();
         _frame++;
+        _made = 0;
         var changed = surface != _surface;
         if (changed)
         {
@@ -126,9 +208,15 @@ internal sealed class KeptPlanner
         (BaseCount, BaseKey) = (0, null);
     }
 
-    /// <summary>What to do with the next run of the frame, whose commands have <paramref name="looks"/>.</summary>
-    public Step Next(StillRuns.Run run, ReadOnlySpan<StillRuns.Look> looks)
+    /// <summary>
+    /// What to do with the next run of the frame, whose commands have <paramref name="looks"/>. Given
+    /// <paramref name="reachOf"/>, a base run is mended from the kept base picture where little changed.
+    /// </summary>
+    public Step Next(StillRuns.Run run, ReadOnlySpan<StillRuns.Look> looks, ReachOf? reachOf = null)
     {
+        _runReach = null;
+        // Within the base picture held this frame.
+        if (run.Start < BaseCount) return new Step(Choice.Draw);
         // One picture stands for one run of a frame.
         if (_kept.TryGetValue(run.Key, out var k) && k.Base == run.Base && looks.SequenceEqual(k.Looks) && k.Used != _frame)
         {
@@ -145,6 +233,19 @@ internal sealed class KeptPlanner
             return new Step(Choice.Reuse);
         }
         if (run.Frames < StillRuns.FramesBeforeKeeping || _notWorth.Contains(run.Key)) return new Step(Choice.Draw);
+        if (run.Base && reachOf != null)
+        {
+            // A creature come to rest or set off changes the base in its own place: that place is mended,
+            // where drawing the base anew fills the screen about twice over.
+            var reach = _runReach = reachOf(run);
+            if (MendFrom(looks, reach.AsSpan(0, run.Count)) is { } from)
+                return new Step(Choice.Mend, from != run.Key && Remove(run.Key), From: from);
+        }
+        if (!run.Base)
+        {
+            if (_made > 0 && _made + run.Area > MostMadeAFrame * Screen.BaseWidth * Screen.BaseHeight) return new Step(Choice.Draw);
+            _made += run.Area;
+        }
         var drop = Remove(run.Key);
         if (_kept.Count < MostPictures) return new Step(Choice.Make, drop);
         // The picture used longest ago goes for good; none when every one is laid in this frame.
@@ -168,14 +269,233 @@ internal sealed class KeptPlanner
         return best;
     }
 
-    /// <summary>How making the picture of <paramref name="run"/>, told to by <see cref="Next"/>, went.</summary>
+    /// <summary>
+    /// Before the frame's runs: whether the base picture laid in last frame goes on standing for the frame's
+    /// first commands, as it did, mended where some of them changed (a creature walking across the floor)
+    /// and grown by a still run that goes on past its end. So a creature that sets off leaves the base as
+    /// it is, but for its own place, and what lies after it in the list stays in the base picture instead
+    /// of being drawn, or made into pictures of their own, anew. <paramref name="reachAt"/> tells where a
+    /// command of the frame may draw. Null when it does not hold: a change that cannot be bounded or
+    /// covers too much, or no base picture laid in last frame; the runs are then planned as they come. A
+    /// <see cref="Choice.Mend"/> from the picture it was (mended as <see cref="Mends"/>, <see cref="MendAppend"/>
+    /// and <see cref="HeldCount"/> say, and told to <see cref="Held"/>), or a <see cref="Choice.Reuse"/>
+    /// when nothing changed or another kept picture shows just this. Runs within it are then drawn from it.
+    /// </summary>
+    public Step? Hold(IReadOnlyList<StillRuns.Run> runs, ReadOnlySpan<StillRuns.Look> looks, Func<int, RectF?> reachAt)
+    {
+        (HeldCount, _runReach) = (0, null);
+        _mends.Clear();
+        _mendDraws.Clear();
+        (int Key, Entry? Entry) last = (0, null);
+        foreach (var (kk, k) in _kept)
+            if (k.Base && k.Reached && k.Used == _frame - 1) last = (kk, k);
+        if (last.Entry is not { } b || looks.Length < b.Count) return null;
+        var (n, count) = (b.Count, b.Count);
+        foreach (var run in runs)
+            if (run.Start < n && run.Start + run.Count > n)
+            {
+                if (run.Frames >= StillRuns.FramesBeforeKeeping) count = run.Start + run.Count;
+                break;
+            }
+        if (_holdReach.Length < count) _holdReach = new RectF?[Math.Max(count, _at.Length)];
+        var was = b.Looks;
+        var wasReach = b.Reach;
+        var changed = false;
+        for (var i = 0; i < n; i++)
+        {
+            if (looks[i].Equals(was[i]))
+            {
+                _holdReach[i] = wasReach[i];
+                continue;
+            }
+            changed = true;
+            var now = _holdReach[i] = reachAt(i);
+            if (!AddArea(wasReach[i]) || !AddArea(now))
+            {
+                _mends.Clear();
+                return null;
+            }
+        }
+        for (var i = n; i < count; i++) _holdReach[i] = reachAt(i);
+        // The parts are drawn again with the picture's own commands; what it grows by is drawn over them after.
+        if (changed && !Listed(_holdReach.AsSpan(0, n))) return null;
+        var held = looks[..count];
+        var key = StillRuns.KeyOf(held, true);
+        if (!changed && count == n)
+        {
+            b.Used = _frame;
+            Lay(0, last.Key, b);
+            return new Step(Choice.Reuse);
+        }
+        // The picture kept for just these commands (the fruit done throbbing) is laid in as it is.
+        if (key != last.Key && _kept.TryGetValue(key, out var same) && same.Base && same.Looks.SequenceEqual(held))
+        {
+            same.Used = _frame;
+            Lay(0, key, same);
+            _mends.Clear();
+            return new Step(Choice.Reuse);
+        }
+        (MendAppend, HeldCount, HeldKey, _runReach) = (n, count, key, _holdReach);
+        return new Step(Choice.Mend, key != last.Key && Remove(key), From: last.Key);
+    }
+
+    /// <summary>How many first commands the base picture held this frame stands for, for a <see cref="Choice.Mend"/> from <see cref="Hold"/>.</summary>
+    public int HeldCount { get; private set; }
+
+    /// <summary>The key the base picture held this frame is kept under from now on.</summary>
+    public int HeldKey { get; private set; }
+
+    /// <summary>The picture kept under the key could not be mended: it is gone.</summary>
+    public void Lost(int key) => Remove(key);
+
+    /// <summary>The base picture was mended as <see cref="Hold"/> said: it stands for the frame's first commands from now on.</summary>
+    public void Held(ReadOnlySpan<StillRuns.Look> looks, int from)
+    {
+        if (!_kept.Remove(from, out var k)) return;
+        k.Show(new StillRuns.Run(0, HeldCount, HeldKey, true, 0, k.Area), looks[..HeldCount], _holdReach.AsSpan(0, HeldCount), _frame, _at.Length);
+        _kept[HeldKey] = k;
+        Lay(0, HeldKey, k);
+    }
+
+    /// <summary>
+    /// The kept base picture to mend into the run's, with <see cref="Mends"/> and <see cref="MendAppend"/>
+    /// set: the one laid in last, when every change between the two can be bounded and covers little.
+    /// </summary>
+    private int? MendFrom(ReadOnlySpan<StillRuns.Look> looks, ReadOnlySpan<RectF?> reach)
+    {
+        _mends.Clear();
+        _mendDraws.Clear();
+        (int Key, Entry? Entry) from = (0, null);
+        foreach (var (key, k) in _kept)
+            if (k.Base && k.Reached && k.Used != _frame && k.Used >= (from.Entry?.Used ?? long.MinValue))
+                from = (key, k);
+        if (from.Entry is not { } old) return null;
+        var was = old.Looks;
+        var wasReach = old.Reach;
+        var same = 0;
+        while (same < was.Length && same < looks.Length && was[same].Equals(looks[same])) same++;
+        // The run is the picture's commands and more after them: those are drawn over it as they are.
+        if (same == was.Length)
+        {
+            MendAppend = same;
+            return from.Key;
+        }
+        // Commands alike at the end of both are left as they are too.
+        var tail = 0;
+        while (tail < was.Length - same && tail < looks.Length - same && was[^(tail + 1)].Equals(looks[^(tail + 1)])) tail++;
+        for (var i = same; i < was.Length - tail; i++)
+            if (!AddArea(wasReach[i])) return null;
+        for (var i = same; i < looks.Length - tail; i++)
+            if (!AddArea(reach[i])) return null;
+        if (!Listed(reach)) return null;
+        MendAppend = looks.Length;
+        return from.Key;
+    }
+
+    /// <summary>
+    /// Sees that the parts gathered are few and small enough to mend and lists for each the commands that
+    /// may draw into it, of those whose reach is given; false, with nothing to mend, when they are not.
+    /// </summary>
+    private bool Listed(ReadOnlySpan<RectF?> reach)
+    {
+        if (_mends.Count > MostMends)
+        {
+            var all = _mends[0];
+            foreach (var m in _mends) all = Union(all, m);
+            _mends.Clear();
+            _mends.Add(all);
+        }
+        var (x0, y0, x1, y1) = InWindow(_surface.Viewport);
+        long covered = 0;
+        foreach (var m in _mends) covered += m.Area;
+        if (covered > LargestMend * (x1 - x0) * (y1 - y0))
+        {
+            _mends.Clear();
+            return false;
+        }
+        for (var p = 0; p < _mends.Count; p++)
+        {
+            var m = _mends[p];
+            var first = _mendDraws.Count;
+            for (var i = 0; i < reach.Length; i++)
+            {
+                if (reach[i] is { } r)
+                {
+                    var (a0, b0, a1, b1) = ToWindow(r, _surface.Viewport);
+                    if (a1 <= m.X || a0 >= m.Right || b1 <= m.Y || b0 >= m.Bottom) continue;
+                }
+                _mendDraws.Add(i);
+            }
+            _mends[p] = m with { FirstDraw = first, Draws = _mendDraws.Count - first };
+        }
+        return true;
+    }
+
+    /// <summary>Adds the window pixels where a command drew or draws to the parts to mend; false when that cannot be told.</summary>
+    private bool AddArea(RectF? reach)
+    {
+        if (reach is not { } r) return false;
+        var screen = InWindow(_surface.Viewport);
+        var (x0, y0, x1, y1) = ToWindow(r, _surface.Viewport);
+        (x0, y0, x1, y1) = (Math.Max(x0, screen.X0), Math.Max(y0, screen.Y0), Math.Min(x1, screen.X1), Math.Min(y1, screen.Y1));
+        // Wholly off the base screen, where nothing shows.
+        if (x1 <= x0 || y1 <= y0) return true;
+        var add = new MendPart(x0, y0, x1 - x0, y1 - y0);
+        for (var p = 0; p < _mends.Count; p++)
+        {
+            var joined = Union(add, _mends[p]);
+            if (joined.Area > add.Area + _mends[p].Area + JoinSlack) continue;
+            _mends.RemoveAt(p);
+            add = joined;
+            p = -1;
+        }
+        _mends.Add(add);
+        return true;
+    }
+
+    private static MendPart Union(MendPart a, MendPart b)
+    {
+        int x0 = Math.Min(a.X, b.X), y0 = Math.Min(a.Y, b.Y);
+        return new MendPart(x0, y0, Math.Max(a.Right, b.Right) - x0, Math.Max(a.Bottom, b.Bottom) - y0);
+    }
+
+    /// <summary>The base screen in whole window pixels.</summary>
+    internal static (int X0, int Y0, int X1, int Y1) InWindow(RectF vp) =>
+        ((int)MathF.Round(vp.X), (int)MathF.Round(vp.Y), (int)MathF.Round(vp.Right), (int)MathF.Round(vp.Bottom));
+
+    /// <summary>
+    /// A rectangle of base pixels as whole window pixels, rounded outward and a pixel wider on every side for
+    /// filtering that reaches a neighbour; held to a little around the viewport, so that a command far off
+    /// the screen still gives numbers that fit.
+    /// </summary>
+    internal static (int X0, int Y0, int X1, int Y1) ToWindow(RectF r, RectF vp)
+    {
+        var scale = vp.W / Screen.BaseWidth;
+        float X(float x) => Math.Clamp(x * scale + vp.X, vp.X - 2, vp.Right + 2);
+        float Y(float y) => Math.Clamp(y * scale + vp.Y, vp.Y - 2, vp.Bottom + 2);
+        return ((int)MathF.Floor(X(r.X)) - 1, (int)MathF.Floor(Y(r.Y)) - 1, (int)MathF.Ceiling(X(r.Right)) + 1, (int)MathF.Ceiling(Y(r.Bottom)) + 1);
+    }
+
+    /// <summary>The base picture was mended as <see cref="Next"/> said: it stands for the run from now on.</summary>
+    public void Mended(StillRuns.Run run, ReadOnlySpan<StillRuns.Look> looks, int from)
+    {
+        if (!_kept.Remove(from, out var k)) return;
+        k.Show(run, looks, _runReach.AsSpan(0, run.Count), _frame, _at.Length);
+        _kept[run.Key] = k;
+        Lay(run.Start, run.Key, k);
+    }
+
+    /// <summary>
+    /// How making the picture of <paramref name="run"/>, told to by <see cref="Next"/>, went. A base
+    /// picture keeps where its commands reach, as Next was told, for mending it later.
+    /// </summary>
     public void Made(StillRuns.Run run, ReadOnlySpan<StillRuns.Look> looks, Outcome outcome)
     {
         switch (outcome)
         {
             case Outcome.Kept:
                 var k = _free.Count > 0 ? _free.Pop() : new Entry();
-                k.Show(run, looks, _frame, _at.Length);
+                k.Show(run, looks, run.Base && _runReach != null ? _runReach.AsSpan(0, run.Count) : default, _frame, _at.Length);
                 _kept[run.Key] = k;
                 Lay(run.Start, run.Key, k);
                 break;

@@ -101,6 +101,15 @@ internal sealed class StillRuns
         return _runs;
     }
 
+    /// <summary>The key of a run of commands with these looks, as <see cref="Next"/> gives it.</summary>
+    public static int KeyOf(ReadOnlySpan<Look> looks, bool isBase)
+    {
+        var hash = new HashCode();
+        foreach (var look in looks) hash.Add(look.Hash);
+        hash.Add(isBase);
+        return hash.ToHashCode();
+    }
+
     private bool Standing(int i) => _nowLooks[_looks[i]] >= StandingFrames;
 
     /// <summary>The looks of the commands the run stands for, in order.</summary>

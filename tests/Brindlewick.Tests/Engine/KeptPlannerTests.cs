@@ -24,9 +24,33 @@ public class KeptPlannerTests
         public readonly KeptPlanner Plan = new();
         public Func<StillRuns.Run, Outcome> Making = _ => Outcome.Kept;
         public bool Forgot;
+        // Given, the base picture is held and mended as the kept layer does, with where each command of it reaches.
+        public List<DrawCommand>? Mending;
+        public KeptPlanner.Step? Holding;
 
         public List<(StillRuns.Run Run, KeptPlanner.Step Step)> Frame(List<DrawCommand> frame, KeptPlanner.Surface? surface = null) =>
             Runs(frame.Count, Still.Next(frame, _ => false), Still.LooksOf, surface);
+
+        /// <summary>A frame planned as the kept layer plans it, the base held and mended where it can be.</summary>
+        public List<(StillRuns.Run Run, KeptPlanner.Step Step)> Mended(List<DrawCommand> frame)
+        {
+            Mending = frame;
+            Forgot = Plan.Begin(Window, frame.Count);
+            var runs = Still.Next(frame, _ => false);
+            var all = Still.Looks[..frame.Count];
+            Holding = Plan.Hold(runs, all, i => Damage.Reach(frame[i]));
+            if (Holding is { Choice: Choice.Mend, From: { } from }) Plan.Held(all, from);
+            var steps = new List<(StillRuns.Run, KeptPlanner.Step)>();
+            foreach (var run in runs)
+            {
+                var looks = Still.LooksOf(run);
+                var step = Plan.Next(run, looks, r => Enumerable.Range(r.Start, r.Count).Select(i => Damage.Reach(frame[i])).ToArray());
+                if (step.Choice == Choice.Make) Plan.Made(run, looks, Making(run));
+                if (step is { Choice: Choice.Mend, From: { } f }) Plan.Mended(run, looks, f);
+                steps.Add((run, step));
+            }
+            return steps;
+        }
 
         public List<(StillRuns.Run Run, KeptPlanner.Step Step)> Runs(int commands, IEnumerable<StillRuns.Run> runs, LooksOf looksOf, KeptPlanner.Surface? surface = null)
         {
@@ -98,11 +122,11 @@ public class KeptPlannerTests
         Assert.Equal(2, p.Plan.Kept);
     }
 
-    /// <summary>Runs of one command each, with keys of their own, standing long enough to be kept.</summary>
-    private static (StillRuns.Run[] Runs, StillRuns.Look[] Looks) Singles(int n)
+    /// <summary>Runs of one command each, with keys of their own, standing long enough to be kept; eight of them may be made in one frame.</summary>
+    private static (StillRuns.Run[] Runs, StillRuns.Look[] Looks) Singles(int n, float area = 20_000)
     {
         var looks = Enumerable.Range(0, n).Select(i => StillRuns.Look.Of(Sprite(100 + i, 100, 200, 200))).ToArray();
-        var runs = Enumerable.Range(0, n).Select(i => new StillRuns.Run(i, 1, 100 + i, false, StillRuns.FramesBeforeKeeping, 40_000)).ToArray();
+        var runs = Enumerable.Range(0, n).Select(i => new StillRuns.Run(i, 1, 100 + i, false, StillRuns.FramesBeforeKeeping, area)).ToArray();
         return (runs, looks);
     }
 
@@ -125,6 +149,22 @@ public class KeptPlannerTests
         Assert.Null(third[^1].Step.Evict);
         Assert.Equal(8, p.Plan.Laid);
         Assert.Equal(KeptPlanner.MostPictures, p.Plan.Kept);
+    }
+
+    [Fact]
+    public void The_pictures_made_in_one_frame_draw_at_most_a_quarter_of_the_screen_and_the_rest_are_made_in_the_frames_after()
+    {
+        // Runs of a tenth of the screen each: the first, and one more, in each frame.
+        var p = new Planned();
+        var (runs, looks) = Singles(5, 0.1f * Screen.BaseWidth * Screen.BaseHeight);
+        ReadOnlySpan<StillRuns.Look> LooksOf(StillRuns.Run r) => looks.AsSpan(r.Start, 1);
+        Assert.Equal([Choice.Make, Choice.Make, Choice.Draw, Choice.Draw, Choice.Draw], Choices(p.Runs(5, runs, LooksOf)));
+        Assert.Equal([Choice.Reuse, Choice.Reuse, Choice.Make, Choice.Make, Choice.Draw], Choices(p.Runs(5, runs, LooksOf)));
+        Assert.Equal([Choice.Reuse, Choice.Reuse, Choice.Reuse, Choice.Reuse, Choice.Make], Choices(p.Runs(5, runs, LooksOf)));
+        // One larger than the quarter is made all the same, when it is the first.
+        p = new Planned();
+        (runs, looks) = Singles(2, 0.3f * Screen.BaseWidth * Screen.BaseHeight);
+        Assert.Equal([Choice.Make, Choice.Draw], Choices(p.Runs(2, runs, LooksOf)));
     }
 
     [Fact]
@@ -284,5 +324,98 @@ public class KeptPlannerTests
         fold.Find(scene, p.Plan.BaseCount, 1f, Vector2.Zero, p.Plan.Holds);
         Assert.True(fold.LeftOut(2));
         Assert.False(fold.LeftOut(3));
+    }
+
+    // Two backdrops and, over them, two small creatures far apart.
+    private static List<DrawCommand> Floor() => [Sprite(640, 360, 1280, 720), Sprite(640, 360, 1280, 720), Sprite(200, 600, 40, 40), Sprite(1000, 600, 40, 40)];
+
+    /// <summary>The window pixels each part mended covers, and the commands drawn again there.</summary>
+    private static (int X, int Y, int W, int H, int[] Draws)[] Parts(KeptPlanner plan) =>
+        plan.Mends.Select(m => (m.X, m.Y, m.W, m.H, Enumerable.Range(m.FirstDraw, m.Draws).Select(k => plan.MendDraws[k]).ToArray())).ToArray();
+
+    [Fact]
+    public void A_base_picture_is_mended_where_a_creature_set_off_and_grown_by_what_comes_to_rest_after_it()
+    {
+        var p = new Planned();
+        var floor = Floor();
+        for (var f = 0; f < StillRuns.StandingFrames + 1; f++) p.Mended(floor);
+        Assert.Equal(4, p.Plan.BaseCount);
+        // The first creature moves away, in a frame that holds nothing: the base run is the backdrops alone
+        // (drawn as they are in the frame it is new), then mended from the picture of all four where the two creatures were, the two
+        // backdrops drawn again there. Nothing is drawn anew.
+        floor[2].Position += new Vector2(0, -100);
+        Assert.Equal([Choice.Draw], p.Frame(floor).Select(s => s.Step.Choice));
+        Assert.Equal([Choice.Mend], p.Mended(floor).Select(s => s.Step.Choice));
+        Assert.Null(p.Holding);
+        Assert.Equal(2, p.Plan.MendAppend);
+        Assert.Equal([(179, 579, 42, 42, new[] { 0, 1 }), (979, 579, 42, 42, new[] { 0, 1 })], Parts(p.Plan));
+        Assert.Equal((2, 1), (p.Plan.BaseCount, p.Plan.Kept));
+        // The creature stands again where it went: the base picture goes on standing for the backdrops until
+        // the still run from the start, now all four, has stood too; the two after them are then drawn over
+        // it as they are, nothing cleared.
+        for (var f = 0; f < StillRuns.StandingFrames - 2; f++)
+        {
+            p.Mended(floor);
+            Assert.Equal((Choice.Reuse, 2), (p.Holding?.Choice, p.Plan.BaseCount));
+        }
+        p.Mended(floor);
+        Assert.Equal(Choice.Mend, p.Holding?.Choice);
+        Assert.Empty(p.Plan.Mends);
+        Assert.Equal((2, 4, 4), (p.Plan.MendAppend, p.Plan.HeldCount, p.Plan.BaseCount));
+        p.Mended(floor);
+        Assert.Equal((Choice.Reuse, 4, 1), (p.Holding?.Choice, p.Plan.BaseCount, p.Plan.Kept));
+    }
+
+    [Theory]
+    // A creature as large as half the screen: mending its place costs about what the whole does.
+    [InlineData(900f, 500f, "Make")]
+    // One whose place cannot be told (a text line never measured): drawn anew.
+    [InlineData(0f, 0f, "Make")]
+    [InlineData(40f, 40f, "Mend")]
+    public void A_base_picture_is_drawn_anew_when_what_changed_is_large_or_cannot_be_bounded(float w, float h, string choice)
+    {
+        var p = new Planned();
+        var floor = Floor();
+        floor[2] = w > 0 ? Sprite(500, 400, w, h) : new DrawCommand { Kind = DrawKind.Text, Text = "a", Position = new Vector2(500, 400), FontPx = 20 };
+        for (var f = 0; f < StillRuns.StandingFrames + 1; f++) p.Mended(floor);
+        Assert.Equal(4, p.Plan.BaseCount);
+        // Taken away: the base is the backdrops alone, from the next frame on (the held base cannot be told either).
+        floor.RemoveAt(2);
+        p.Mended(floor);
+        Assert.Equal([Enum.Parse<Choice>(choice)], p.Mended(floor).Select(s => s.Step.Choice));
+    }
+
+    [Fact]
+    public void A_base_picture_goes_on_standing_for_a_creature_that_walks_mended_where_it_was_and_is()
+    {
+        var p = new Planned();
+        var floor = Floor();
+        for (var f = 0; f < StillRuns.StandingFrames + 1; f++) p.Mended(floor);
+        Assert.Equal(4, p.Plan.BaseCount);
+        var key = p.Plan.BaseKey;
+        // The same commands stood still give the key the held picture is kept under.
+        Assert.Equal(key, StillRuns.KeyOf(p.Still.Looks[..4], true));
+        var creature = floor[2];
+        for (var f = 0; f < 3; f++)
+        {
+            creature.Position += new Vector2(10, 0);
+            var steps = p.Mended(floor);
+            // Held: mended where the creature was and is, with everything that reaches there, the other
+            // creature left alone; the runs within it are neither drawn into pictures nor laid in.
+            Assert.Equal(Choice.Mend, p.Holding?.Choice);
+            Assert.Equal((4, 4), (p.Plan.HeldCount, p.Plan.MendAppend));
+            Assert.Equal([(179 + 10 * f, 579, 52, 42, new[] { 0, 1, 2 })], Parts(p.Plan));
+            Assert.All(steps, s => Assert.Equal(Choice.Draw, s.Step.Choice));
+            Assert.Equal((4, 1, 1), (p.Plan.BaseCount, p.Plan.Laid, p.Plan.Kept));
+        }
+        // Nothing changed: laid in as it is.
+        p.Mended(floor);
+        Assert.Equal(Choice.Reuse, p.Holding?.Choice);
+        Assert.Equal(4, p.Plan.BaseCount);
+        // Too much changed at once: not held, and the runs are planned as they come.
+        floor[0] = Sprite(600, 360, 1280, 720);
+        p.Mended(floor);
+        Assert.Null(p.Holding);
+        Assert.Equal(0, p.Plan.BaseCount);
     }
 }
