@@ -172,6 +172,13 @@ internal sealed class FrameRenderer : IDisposable
                 Count(_kept.TextureAt(i));
                 _unblended++;
                 _kept.LayIn(i, Grey(keep), i == 0 ? hole?.Window : null, _bands);
+                // What the base picture leaves out (a creature walking where nothing of it lies over it) is drawn over it.
+                if (i == 0)
+                    for (var l = 0; l < _kept.Lifted.Count; l++)
+                    {
+                        var at = _kept.Lifted[l];
+                        if (!_fold.LeftOut(at)) Draw(_frame[at], _fold.KeepFor(at));
+                    }
                 // A frame with little after the backdrop (a conversation) is better handed over whole.
                 if (i == 0 && _frame.Count - count >= HandOverEvery / 4) HandOverPart();
                 i += count - 1;

@@ -136,9 +136,13 @@ internal sealed unsafe class KeptLayer : IDisposable
             Release(k);
             return false;
         }
-        WindowSizedTarget.Begin(target);
-        mendInto(target, 0, count, _plan);
-        Raylib.EndTextureMode();
+        // Only a command lifted out or put back where nothing else changed: the picture stays as it is.
+        if (_plan.Mends.Count > 0 || _plan.MendAppend < count)
+        {
+            WindowSizedTarget.Begin(target);
+            mendInto(target, 0, count, _plan);
+            Raylib.EndTextureMode();
+        }
         _kept[key] = k;
         return true;
     }
@@ -155,6 +159,9 @@ internal sealed unsafe class KeptLayer : IDisposable
 
     /// <summary>True when the command is drawn from one of this frame's kept pictures.</summary>
     public bool Holds(int index) => _plan.Holds(index);
+
+    /// <summary>The commands the base picture leaves for the frame to draw over it, in order.</summary>
+    public IReadOnlyList<int> Lifted => _plan.Lifted;
 
     /// <summary>The texture of the picture starting at the command, for counting.</summary>
     public uint TextureAt(int index) => _plan.At(index) is (_, var key, true) ? _kept[key].Texture.Id : 0;

@@ -110,6 +110,9 @@ internal sealed class KeptPlanner
         // Where each of them may draw, for mending the base picture; none for any other.
         private RectF?[] _reach = Array.Empty<RectF?>();
         public bool Reached { get; private set; }
+        // The commands of a held base the picture leaves out, drawn by the frame over it: a creature walking
+        // where nothing of the picture after it lies over it. A picture with any stands for no run.
+        public readonly List<int> Lifted = new();
         public int Count { get; private set; }
         // The base pixels its commands draw, overlaps counted each time.
         public float Area { get; private set; }
@@ -129,6 +132,7 @@ internal sealed class KeptPlanner
             if (_looks.Length < looks.Length) _looks = new StillRuns.Look[Math.Max(looks.Length, room)];
             looks.CopyTo(_looks);
             Reached = reach.Length == looks.Length;
+            Lifted.Clear();
             if (Reached)
             {
                 if (_reach.Length < reach.Length) _reach = new RectF?[Math.Max(reach.Length, room)];
@@ -205,7 +209,7 @@ internal sealed class KeptPlanner
     {
         foreach (var s in _starts) _at[s] = default;
         _starts.Clear();
-        (BaseCount, BaseKey) = (0, null);
+        (BaseCount, BaseKey, _laidLifted) = (0, null, NoneLifted);
     }
 
     /// <summary>
@@ -218,7 +222,7 @@ internal sealed class KeptPlanner
         // Within the base picture held this frame.
         if (run.Start < BaseCount) return new Step(Choice.Draw);
         // One picture stands for one run of a frame.
-        if (_kept.TryGetValue(run.Key, out var k) && k.Base == run.Base && looks.SequenceEqual(k.Looks) && k.Used != _frame)
+        if (_kept.TryGetValue(run.Key, out var k) && k.Base == run.Base && k.Lifted.Count == 0 && looks.SequenceEqual(k.Looks) && k.Used != _frame)
         {
             k.Used = _frame;
             Lay(run.Start, run.Key, k);
@@ -263,7 +267,7 @@ internal sealed class KeptPlanner
         const float little = StillRuns.SmallestShare * Screen.BaseWidth * Screen.BaseHeight;
         (int Key, Entry? Entry) best = (0, null);
         foreach (var (key, k) in _kept)
-            if (k.Used != _frame && k.Base == run.Base && k.Count < run.Count && k.Count > (best.Entry?.Count ?? 0)
+            if (k.Used != _frame && k.Base == run.Base && k.Lifted.Count == 0 && k.Count < run.Count && k.Count > (best.Entry?.Count ?? 0)
                 && run.Area - k.Area < little && looks.StartsWith(k.Looks))
                 best = (key, k);
         return best;
@@ -300,27 +304,42 @@ internal sealed class KeptPlanner
         if (_holdReach.Length < count) _holdReach = new RectF?[Math.Max(count, _at.Length)];
         var was = b.Looks;
         var wasReach = b.Reach;
-        var changed = false;
+        if (_changedAt.Length < count) (_changedAt, _liftedAt) = (new bool[_holdReach.Length], new bool[_holdReach.Length]);
+        Array.Clear(_liftedAt, 0, count);
+        foreach (var i in b.Lifted) _liftedAt[i] = true;
         for (var i = 0; i < n; i++)
         {
-            if (looks[i].Equals(was[i]))
-            {
-                _holdReach[i] = wasReach[i];
-                continue;
-            }
+            _changedAt[i] = !looks[i].Equals(was[i]);
+            _holdReach[i] = _changedAt[i] ? reachAt(i) : wasReach[i];
+        }
+        for (var i = n; i < count; i++) (_holdReach[i], _changedAt[i]) = (reachAt(i), false);
+        // From the last command back, so that what lies after a command is settled before it is looked at:
+        // one that changed, or was lifted, is lifted out when nothing of the picture after it reaches where
+        // it draws (the frame draws it over the picture, the same pixels for no mending), else mended in place.
+        var changed = false;
+        for (var i = n - 1; i >= 0; i--)
+        {
+            var lifted = _liftedAt[i];
+            if (!_changedAt[i] && !lifted) continue;
+            var free = _holdReach[i] is { } r && !ReachedAfter(r, i, count);
+            if (free && lifted) continue;
             changed = true;
-            var now = _holdReach[i] = reachAt(i);
-            if (!AddArea(wasReach[i]) || !AddArea(now))
+            _liftedAt[i] = free;
+            var bounded = free ? AddArea(wasReach[i]) : lifted ? AddArea(_holdReach[i]) : AddArea(wasReach[i]) && AddArea(_holdReach[i]);
+            if (!bounded)
             {
                 _mends.Clear();
                 return null;
             }
         }
-        for (var i = n; i < count; i++) _holdReach[i] = reachAt(i);
+        _liftedCount = 0;
+        for (var i = 0; i < n; i++)
+            if (_liftedAt[i]) _liftedCount++;
         // The parts are drawn again with the picture's own commands; what it grows by is drawn over them after.
-        if (changed && !Listed(_holdReach.AsSpan(0, n))) return null;
+        if (_mends.Count > 0 && !Listed(_holdReach.AsSpan(0, n), _liftedAt)) return null;
         var held = looks[..count];
         var key = StillRuns.KeyOf(held, true);
+        // Nothing to draw: a lifted command that moved is drawn by the frame where it is now.
         if (!changed && count == n)
         {
             b.Used = _frame;
@@ -328,7 +347,7 @@ internal sealed class KeptPlanner
             return new Step(Choice.Reuse);
         }
         // The picture kept for just these commands (the fruit done throbbing) is laid in as it is.
-        if (key != last.Key && _kept.TryGetValue(key, out var same) && same.Base && same.Looks.SequenceEqual(held))
+        if (key != last.Key && _liftedCount == 0 && _kept.TryGetValue(key, out var same) && same.Base && same.Lifted.Count == 0 && same.Looks.SequenceEqual(held))
         {
             same.Used = _frame;
             Lay(0, key, same);
@@ -338,6 +357,28 @@ internal sealed class KeptPlanner
         (MendAppend, HeldCount, HeldKey, _runReach) = (n, count, key, _holdReach);
         return new Step(Choice.Mend, key != last.Key && Remove(key), From: last.Key);
     }
+
+    /// <summary>True when a command of the picture or grown into it after <paramref name="i"/>, and not lifted, may draw where <paramref name="r"/> reaches.</summary>
+    private bool ReachedAfter(RectF r, int i, int count)
+    {
+        var (x0, y0, x1, y1) = ToWindow(r, _surface.Viewport);
+        for (var j = i + 1; j < count; j++)
+        {
+            if (_liftedAt[j]) continue;
+            if (_holdReach[j] is not { } o) return true;
+            var (a0, b0, a1, b1) = ToWindow(o, _surface.Viewport);
+            if (a0 < x1 && x0 < a1 && b0 < y1 && y0 < b1) return true;
+        }
+        return false;
+    }
+
+    /// <summary>The commands the base picture laid in this frame leaves for the frame to draw over it, in order.</summary>
+    public IReadOnlyList<int> Lifted => _laidLifted;
+
+    private static readonly List<int> NoneLifted = new();
+    private List<int> _laidLifted = NoneLifted;
+    private bool[] _changedAt = Array.Empty<bool>(), _liftedAt = Array.Empty<bool>();
+    private int _liftedCount;
 
     /// <summary>How many first commands the base picture held this frame stands for, for a <see cref="Choice.Mend"/> from <see cref="Hold"/>.</summary>
     public int HeldCount { get; private set; }
@@ -353,6 +394,8 @@ internal sealed class KeptPlanner
     {
         if (!_kept.Remove(from, out var k)) return;
         k.Show(new StillRuns.Run(0, HeldCount, HeldKey, true, 0, k.Area), looks[..HeldCount], _holdReach.AsSpan(0, HeldCount), _frame, _at.Length);
+        for (var i = 0; i < HeldCount; i++)
+            if (_liftedAt[i]) k.Lifted.Add(i);
         _kept[HeldKey] = k;
         Lay(0, HeldKey, k);
     }
@@ -367,7 +410,7 @@ internal sealed class KeptPlanner
         _mendDraws.Clear();
         (int Key, Entry? Entry) from = (0, null);
         foreach (var (key, k) in _kept)
-            if (k.Base && k.Reached && k.Used != _frame && k.Used >= (from.Entry?.Used ?? long.MinValue))
+            if (k.Base && k.Reached && k.Lifted.Count == 0 && k.Used != _frame && k.Used >= (from.Entry?.Used ?? long.MinValue))
                 from = (key, k);
         if (from.Entry is not { } old) return null;
         var was = old.Looks;
@@ -396,7 +439,7 @@ internal sealed class KeptPlanner
     /// Sees that the parts gathered are few and small enough to mend and lists for each the commands that
     /// may draw into it, of those whose reach is given; false, with nothing to mend, when they are not.
     /// </summary>
-    private bool Listed(ReadOnlySpan<RectF?> reach)
+    private bool Listed(ReadOnlySpan<RectF?> reach, bool[]? leftOut = null)
     {
         if (_mends.Count > MostMends)
         {
@@ -419,6 +462,7 @@ internal sealed class KeptPlanner
             var first = _mendDraws.Count;
             for (var i = 0; i < reach.Length; i++)
             {
+                if (leftOut != null && leftOut[i]) continue;
                 if (reach[i] is { } r)
                 {
                     var (a0, b0, a1, b1) = ToWindow(r, _surface.Viewport);
@@ -511,7 +555,7 @@ internal sealed class KeptPlanner
     {
         _at[start] = (key, k.Count);
         _starts.Add(start);
-        if (k.Base) (BaseCount, BaseKey) = (k.Count, key);
+        if (k.Base) (BaseCount, BaseKey, _laidLifted) = (k.Count, key, k.Lifted);
     }
 
     private bool Remove(int key)
@@ -533,6 +577,7 @@ internal sealed class KeptPlanner
     /// <summary>True when the command is drawn from one of this frame's kept pictures.</summary>
     public bool Holds(int index)
     {
+        if (index < BaseCount && _laidLifted.Count > 0 && _laidLifted.BinarySearch(index) >= 0) return false;
         foreach (var s in _starts)
             if (index >= s && index < s + _at[s].Count) return true;
         return false;

@@ -386,32 +386,52 @@ public class KeptPlannerTests
     }
 
     [Fact]
-    public void A_base_picture_goes_on_standing_for_a_creature_that_walks_mended_where_it_was_and_is()
+    public void A_base_picture_goes_on_standing_for_a_creature_that_walks_which_the_frame_draws_over_it_until_it_walks_under_something()
     {
         var p = new Planned();
+        // The floor, and a pot drawn after the creatures, a little to the right of the first.
         var floor = Floor();
+        floor.Add(Sprite(300, 600, 60, 60));
         for (var f = 0; f < StillRuns.StandingFrames + 1; f++) p.Mended(floor);
-        Assert.Equal(4, p.Plan.BaseCount);
+        Assert.Equal(5, p.Plan.BaseCount);
         var key = p.Plan.BaseKey;
         // The same commands stood still give the key the held picture is kept under.
-        Assert.Equal(key, StillRuns.KeyOf(p.Still.Looks[..4], true));
+        Assert.Equal(key, StillRuns.KeyOf(p.Still.Looks[..5], true));
         var creature = floor[2];
+        // It sets off: nothing of the picture after it lies where it walks, so it is lifted out (its place
+        // cleared and drawn again without it) and the frame draws it over the picture; the runs within
+        // the picture are neither drawn into pictures nor laid in.
+        creature.Position += new Vector2(10, 0);
+        var steps = p.Mended(floor);
+        Assert.Equal(Choice.Mend, p.Holding?.Choice);
+        Assert.Equal([(179, 579, 42, 42, new[] { 0, 1 })], Parts(p.Plan));
+        Assert.Equal([2], p.Plan.Lifted);
+        Assert.All(steps, s => Assert.Equal(Choice.Draw, s.Step.Choice));
+        Assert.Equal((5, 1, 1), (p.Plan.BaseCount, p.Plan.Laid, p.Plan.Kept));
+        Assert.Equal([true, true, false, true, true], Enumerable.Range(0, 5).Select(p.Plan.Holds));
+        // Walking on: nothing to draw into the picture.
         for (var f = 0; f < 3; f++)
         {
             creature.Position += new Vector2(10, 0);
-            var steps = p.Mended(floor);
-            // Held: mended where the creature was and is, with everything that reaches there, the other
-            // creature left alone; the runs within it are neither drawn into pictures nor laid in.
-            Assert.Equal(Choice.Mend, p.Holding?.Choice);
-            Assert.Equal((4, 4), (p.Plan.HeldCount, p.Plan.MendAppend));
-            Assert.Equal([(179 + 10 * f, 579, 52, 42, new[] { 0, 1, 2 })], Parts(p.Plan));
-            Assert.All(steps, s => Assert.Equal(Choice.Draw, s.Step.Choice));
-            Assert.Equal((4, 1, 1), (p.Plan.BaseCount, p.Plan.Laid, p.Plan.Kept));
+            p.Mended(floor);
+            Assert.Equal((Choice.Reuse, 5), (p.Holding?.Choice, p.Plan.BaseCount));
+            Assert.Equal([2], p.Plan.Lifted);
         }
+        // Under the pot's edge: put back into the picture where it is, drawn there with what reaches it.
+        creature.Position += new Vector2(10, 0);
+        p.Mended(floor);
+        Assert.Equal(Choice.Mend, p.Holding?.Choice);
+        Assert.Equal([(229, 579, 42, 42, new[] { 0, 1, 2, 4 })], Parts(p.Plan));
+        Assert.Empty(p.Plan.Lifted);
+        // Walking on under it: mended where it was and is.
+        creature.Position += new Vector2(10, 0);
+        p.Mended(floor);
+        Assert.Equal([(229, 579, 52, 42, new[] { 0, 1, 2, 4 })], Parts(p.Plan));
+        Assert.Equal((5, 5), (p.Plan.MendAppend, p.Plan.HeldCount));
         // Nothing changed: laid in as it is.
         p.Mended(floor);
         Assert.Equal(Choice.Reuse, p.Holding?.Choice);
-        Assert.Equal(4, p.Plan.BaseCount);
+        Assert.Equal(5, p.Plan.BaseCount);
         // Too much changed at once: not held, and the runs are planned as they come.
         floor[0] = Sprite(600, 360, 1280, 720);
         p.Mended(floor);
