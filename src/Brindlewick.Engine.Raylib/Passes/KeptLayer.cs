@@ -62,25 +62,11 @@ internal sealed unsafe class KeptLayer : IDisposable
     // Pictures let go, for the next ones made, with their lists of squares: making a picture then allocates nothing.
     private readonly Stack<Kept> _free = new();
     private readonly List<RenderTexture2D> _spare = new();
-    // The frame being prepared, and where the commands of the base run reach, for the plan's mending.
+    // The frame being prepared, and where a command of it may draw, for the plan's mending.
     private IReadOnlyList<DrawCommand> _frame = Array.Empty<DrawCommand>();
-    private RectF?[] _reach = Array.Empty<RectF?>();
-    private readonly KeptPlanner.ReachOf _reachOf;
-
     private readonly Func<int, RectF?> _reachAt;
 
-    public KeptLayer()
-    {
-        _reachOf = ReachOf;
-        _reachAt = i => Damage.Reach(_frame[i]);
-    }
-
-    private RectF?[] ReachOf(StillRuns.Run run)
-    {
-        if (_reach.Length < run.Count) _reach = new RectF?[Math.Max(run.Count, _reach.Length * 2)];
-        for (var i = 0; i < run.Count; i++) _reach[i] = Damage.Reach(_frame[run.Start + i]);
-        return _reach;
-    }
+    public KeptLayer() => _reachAt = i => Damage.Reach(_frame[i]);
 
     /// <summary>How many first commands the base picture stands for this frame; zero when it is not kept.</summary>
     public int BaseCount => _plan.BaseCount;
@@ -113,7 +99,7 @@ internal sealed unsafe class KeptLayer : IDisposable
         foreach (var run in runs)
         {
             var looks = still.LooksOf(run);
-            var step = _plan.Next(run, looks, _reachOf);
+            var step = _plan.Next(run, looks, _reachAt);
             if (step.Drop) Release(run.Key);
             if (step.Evict is { } gone) Release(gone);
             if (step.Choice == KeptPlanner.Choice.Make) _plan.Made(run, looks, Make(run, surface, drawInto));

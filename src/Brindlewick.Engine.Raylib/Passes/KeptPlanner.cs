@@ -77,12 +77,6 @@ internal sealed class KeptPlanner
         public long Area => (long)W * H;
     }
 
-    /// <summary>
-    /// Where each command of a run may draw, base pixels (null where that cannot be told), by its place in
-    /// the run; asked only of a base run about to be made, whose picture may be mended instead.
-    /// </summary>
-    public delegate RectF?[] ReachOf(StillRuns.Run run);
-
     /// <summary>How making a picture went.</summary>
     public enum Outcome
     {
@@ -157,9 +151,9 @@ internal sealed class KeptPlanner
     private readonly List<int> _starts = new();
     private readonly List<MendPart> _mends = new();
     private readonly List<int> _mendDraws = new();
-    // Where the commands of the base run planned last reach, as its ReachOf gave them; null when not asked.
+    // Where the commands of the base run planned last reach (held or not); null when not asked.
     private RectF?[]? _runReach;
-    // Where the commands of a held base reach.
+    // Where the first commands of the frame reach, for the base run planned or held.
     private RectF?[] _holdReach = Array.Empty<RectF?>();
 
     /// <summary>The parts of the window where the base picture is mended, for a <see cref="Choice.Mend"/>.</summary>
@@ -214,9 +208,10 @@ internal sealed class KeptPlanner
 
     /// <summary>
     /// What to do with the next run of the frame, whose commands have <paramref name="looks"/>. Given
-    /// <paramref name="reachOf"/>, a base run is mended from the kept base picture where little changed.
+    /// <paramref name="reachAt"/> (where a command of the frame may draw), a base run is mended from the
+    /// kept base picture where little changed.
     /// </summary>
-    public Step Next(StillRuns.Run run, ReadOnlySpan<StillRuns.Look> looks, ReachOf? reachOf = null)
+    public Step Next(StillRuns.Run run, ReadOnlySpan<StillRuns.Look> looks, Func<int, RectF?>? reachAt = null)
     {
         _runReach = null;
         // Within the base picture held this frame.
@@ -237,12 +232,14 @@ internal sealed class KeptPlanner
             return new Step(Choice.Reuse);
         }
         if (run.Frames < StillRuns.FramesBeforeKeeping || _notWorth.Contains(run.Key)) return new Step(Choice.Draw);
-        if (run.Base && reachOf != null)
+        if (run.Base && reachAt != null)
         {
             // A creature come to rest or set off changes the base in its own place: that place is mended,
             // where drawing the base anew fills the screen about twice over.
-            var reach = _runReach = reachOf(run);
-            if (MendFrom(looks, reach.AsSpan(0, run.Count)) is { } from)
+            if (_holdReach.Length < run.Count) _holdReach = new RectF?[Math.Max(run.Count, _at.Length)];
+            for (var i = 0; i < run.Count; i++) _holdReach[i] = reachAt(run.Start + i);
+            _runReach = _holdReach;
+            if (MendFrom(looks, _holdReach.AsSpan(0, run.Count)) is { } from)
                 return new Step(Choice.Mend, from != run.Key && Remove(run.Key), From: from);
         }
         if (!run.Base)

@@ -44,7 +44,7 @@ public class KeptPlannerTests
             foreach (var run in runs)
             {
                 var looks = Still.LooksOf(run);
-                var step = Plan.Next(run, looks, r => Enumerable.Range(r.Start, r.Count).Select(i => Damage.Reach(frame[i])).ToArray());
+                var step = Plan.Next(run, looks, i => Damage.Reach(frame[i]));
                 if (step.Choice == Choice.Make) Plan.Made(run, looks, Making(run));
                 if (step is { Choice: Choice.Mend, From: { } f }) Plan.Mended(run, looks, f);
                 steps.Add((run, step));
