@@ -9,8 +9,9 @@ namespace Brindlewick.Engine;
 /// it instead of drawing them again. The frame's first run, when it fills the screen (the backdrop and
 /// what stands still on it), is drawn with the clear colour under it and copied over the whole base
 /// screen without blending. Any other is drawn see-through, its colours weighted by their cover, only
-/// within its place on the window, read back once (that place alone), kept as a picture of that size and
-/// laid in only in the squares where it holds anything, without blending where it is wholly opaque:
+/// within its place on the window, a band of rows a frame, each band read back once into a plain picture
+/// of the place's size, and laid in, once whole, only in the squares where it holds anything, without
+/// blending where it is wholly opaque:
 /// laying a pixel in so gives what drawing its commands over it gives. Pictures of runs that went are
 /// kept a while, so the backdrop comes back at once when the fruit on it stops throbbing. When a creature
 /// comes to rest on the backdrop or sets off, the base picture is mended in its place instead of drawn
@@ -18,7 +19,6 @@ namespace Brindlewick.Engine;
 /// </summary>
 internal sealed unsafe class KeptLayer : IDisposable
 {
-
     /// <summary>Where a see-through picture holds anything, in squares of the window this many pixels across.</summary>
     public const int Square = 32;
 
