@@ -59,9 +59,9 @@ internal sealed unsafe class KeptLayer : IDisposable
         public Texture2D? Copy;
         // Where a see-through picture's copy lies on the window: it holds only its run's place.
         public int X, Y;
-        // While a see-through picture is made, band by band: its place's size, the rows of it made so far,
-        // the pixels its squares lay in so far, and what its commands fill.
-        public int W, H, Done;
+        // While a see-through picture is made, band by band: its place's size, the rows of it made so far and
+        // those drawn but not read back yet, the pixels its squares lay in so far, and what its commands fill.
+        public int W, H, Done, Pending;
         public long Laid;
         public float Fills;
         public bool Making;
@@ -242,8 +242,9 @@ internal sealed unsafe class KeptLayer : IDisposable
 
     /// <summary>
     /// Begins the see-through picture of the run, or makes it further when it was begun in a frame before:
-    /// the next band of its place, as many rows as this frame's share leaves, drawn, read back and put in
-    /// its plain copy. Kept once the last band is made; not worth it once its squares lay in too much.
+    /// the band drawn then read back and put in its plain copy, and the next band of its place, as many rows
+    /// as this frame's share leaves, drawn. Kept once the last band is read back; not worth it once its
+    /// squares lay in too much.
     /// </summary>
     private KeptPlanner.Outcome MakeSeeThrough(StillRuns.Run run, KeptPlanner.Surface surface, (int X0, int Y0, int X1, int Y1) place, DrawInto drawInto)
     {
@@ -261,10 +262,30 @@ internal sealed unsafe class KeptLayer : IDisposable
             var copy = new Texture2D { Id = id, Width = w, Height = h, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
             Raylib.SetTextureFilter(copy, TextureFilter.Point);
             k = _free.Count > 0 ? _free.Pop() : new Kept();
-            (k.Target, k.Copy, k.Base, k.Making, k.X, k.Y, k.W, k.H, k.Done, k.Laid) = (target, copy, false, true, place.X0, place.Y0, w, h, 0, 0);
+            (k.Target, k.Copy, k.Base, k.Making, k.X, k.Y, k.W, k.H, k.Done, k.Pending, k.Laid) = (target, copy, false, true, place.X0, place.Y0, w, h, 0, 0, 0);
             k.Fills = run.Area * surface.Viewport.W / Screen.BaseWidth * surface.Viewport.H / Screen.BaseHeight;
             k.Squares.Clear();
             _kept[run.Key] = k;
+        }
+        if (k.Pending > 0)
+        {
+            // The band drawn in the frame before is drawn by now (the frame shown waited for it), so
+            // reading it back does not wait for the renderer's threads, as reading it back at once did.
+            WindowSizedTarget.Begin(k.Target!.Value);
+            ReadBand(k, k.Pending);
+            Raylib.EndTextureMode();
+            (k.Done, k.Pending) = (k.Done + k.Pending, 0);
+            if (k.Laid >= MostFill * k.Fills)
+            {
+                Release(run.Key);
+                return KeptPlanner.Outcome.NotWorth;
+            }
+            if (k.Done == k.H)
+            {
+                Spare(k.Target!.Value);
+                (k.Target, k.Making) = (null, false);
+                return KeptPlanner.Outcome.Kept;
+            }
         }
         var rows = BandRows(k, run, surface);
         if (rows <= 0) return KeptPlanner.Outcome.Begun;
@@ -276,18 +297,9 @@ internal sealed unsafe class KeptLayer : IDisposable
         Raylib.BeginBlendMode(BlendMode.CustomSeparate);
         drawInto(k.Target!.Value, run.Start, run.Count, false, band);
         Raylib.EndBlendMode();
-        ReadBand(k, rows);
         Raylib.EndTextureMode();
-        k.Done += rows;
-        if (k.Laid >= MostFill * k.Fills)
-        {
-            Release(run.Key);
-            return KeptPlanner.Outcome.NotWorth;
-        }
-        if (k.Done < k.H) return KeptPlanner.Outcome.Begun;
-        Spare(k.Target!.Value);
-        (k.Target, k.Making) = (null, false);
-        return KeptPlanner.Outcome.Kept;
+        k.Pending = rows;
+        return KeptPlanner.Outcome.Begun;
     }
 
     /// <summary>
@@ -307,11 +319,6 @@ internal sealed unsafe class KeptLayer : IDisposable
         return (Math.Max(x0, clip.X0), Math.Max(y0, clip.Y0), Math.Min(x1, clip.X1), Math.Min(y1, clip.Y1));
     }
 
-    /// <summary>
-    /// Reads the band of <paramref name="rows"/> rows just drawn into a see-through picture's target back,
-    /// while it is drawn into, for where it holds anything and where it is opaque, and puts it in the
-    /// picture's plain copy.
-    /// </summary>
     /// <summary>
     /// How many rows of the picture's place from those made on are drawn this frame: whole rows of squares
     /// while what they cost, the band cleared and what the run's commands fill in it, stays within this
@@ -347,6 +354,11 @@ internal sealed unsafe class KeptLayer : IDisposable
         return rows;
     }
 
+    /// <summary>
+    /// Reads the band of <paramref name="rows"/> rows drawn into a see-through picture's target below those
+    /// made back (the target bound), for where it holds anything and where it is opaque, and puts it in the
+    /// picture's plain copy.
+    /// </summary>
     private void ReadBand(Kept k, int rows)
     {
         var target = k.Target!.Value;
