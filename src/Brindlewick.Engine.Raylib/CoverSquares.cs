@@ -12,10 +12,12 @@ internal static class CoverSquares
 
     private const byte Empty = 0, SeeThrough = 1, Solid = 2;
 
-    /// <summary>The runs of the picture's squares of <paramref name="square"/> pixels; <paramref name="rgba"/> holds its pixels row by row.</summary>
-    public static void Find(ReadOnlySpan<byte> rgba, int width, int height, int square, List<Run> runs)
+    /// <summary>
+    /// Adds the runs of the picture's squares of <paramref name="square"/> pixels to <paramref name="runs"/>;
+    /// <paramref name="rgba"/> holds its pixels row by row, a band of the picture whose top row is <paramref name="top"/>.
+    /// </summary>
+    public static void Find(ReadOnlySpan<byte> rgba, int width, int height, int square, List<Run> runs, int top = 0)
     {
-        runs.Clear();
         int cols = (width + square - 1) / square, rows = (height + square - 1) / square;
         Span<byte> kinds = cols <= 512 ? stackalloc byte[cols] : new byte[cols];
         for (var r = 0; r < rows; r++)
@@ -29,7 +31,7 @@ internal static class CoverSquares
                 var c0 = c;
                 while (c + 1 < cols && kinds[c + 1] == kind) c++;
                 int x0 = c0 * square;
-                runs.Add(new Run(x0, y0, Math.Min(width, (c + 1) * square) - x0, y1 - y0, kind == Solid));
+                runs.Add(new Run(x0, top + y0, Math.Min(width, (c + 1) * square) - x0, y1 - y0, kind == Solid));
             }
         }
     }

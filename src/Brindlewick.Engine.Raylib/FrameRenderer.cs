@@ -155,8 +155,8 @@ internal sealed class FrameRenderer : IDisposable
         var hole = _fold.Hole;
         // Under the kept base picture every pixel of the base screen is copied over without blending, so it
         // is not cleared first: two clears of the whole window cost a software renderer an eighth of a frame.
-        // Around a panel's hole the copy leaves the hole out, and the base screen is cleared as before.
-        var copiedOver = _kept.BasePicture is { } under && hole == null && under.Width >= x1 && under.Height >= y1;
+        // Around a panel's hole the copy leaves the hole out, and the opaque panel paints every pixel of it.
+        var copiedOver = _kept.BasePicture is { } under && under.Width >= x1 && under.Height >= y1;
         // Plain bars around the base screen; nothing drawn beyond its edges shows. There are none where it fills the window.
         if (!copiedOver || x0 > 0 || y0 > 0 || x1 < Raylib.GetScreenWidth() || y1 < Raylib.GetScreenHeight()) Raylib.ClearBackground(BarColour);
         Raylib.BeginScissorMode(x0, y0, x1 - x0, y1 - y0);

@@ -9,8 +9,9 @@ namespace Brindlewick.Engine;
 /// it instead of drawing them again. The frame's first run, when it fills the screen (the backdrop and
 /// what stands still on it), is drawn with the clear colour under it and copied over the whole base
 /// screen without blending. Any other is drawn see-through, its colours weighted by their cover, only
-/// within its place on the window, read back once (that place alone), kept as a picture of that size and
-/// laid in only in the squares where it holds anything, without blending where it is wholly opaque:
+/// within its place on the window, a band of rows a frame, each band read back once into a plain picture
+/// of the place's size, and laid in, once whole, only in the squares where it holds anything, without
+/// blending where it is wholly opaque:
 /// laying a pixel in so gives what drawing its commands over it gives. Pictures of runs that went are
 /// kept a while, so the backdrop comes back at once when the fruit on it stops throbbing. When a creature
 /// comes to rest on the backdrop or sets off, the base picture is mended in its place instead of drawn
@@ -26,6 +27,14 @@ internal sealed unsafe class KeptLayer : IDisposable
     /// commands fill: a few small things spread wide (fruit across the trees) are cheaper drawn.
     /// </summary>
     public const float MostFill = 0.75f;
+
+    /// <summary>
+    /// See-through pictures are drawn at most this share of the window's pixels a frame (but a row of
+    /// squares at least), a band of rows at a time from the top: drawing and reading back the creatures
+    /// spread over the whole greenhouse took 25–30 ms, a frame twice as long, each time one came to rest.
+    /// A picture is laid in once every band of it is made; till then its run is drawn as it is.
+    /// </summary>
+    public const float MostDrawnAFrame = 0.25f;
 
     private const int GlOne = 1, GlSrcAlpha = 0x0302, GlOneMinusSrcAlpha = 0x0303, GlFuncAdd = 0x8006;
     private const int GlRgba = 0x1908, GlUnsignedByte = 0x1401;
@@ -50,6 +59,12 @@ internal sealed unsafe class KeptLayer : IDisposable
         public Texture2D? Copy;
         // Where a see-through picture's copy lies on the window: it holds only its run's place.
         public int X, Y;
+        // While a see-through picture is made, band by band: its place's size, the rows of it made so far and
+        // those drawn but not read back yet, the pixels its squares lay in so far, and what its commands fill.
+        public int W, H, Done, Pending;
+        public long Laid;
+        public float Fills;
+        public bool Making;
         public bool Base;
         public readonly List<CoverSquares.Run> Squares = new();
 
@@ -65,6 +80,12 @@ internal sealed unsafe class KeptLayer : IDisposable
     // The frame being prepared, and where a command of it may draw, for the plan's mending.
     private IReadOnlyList<DrawCommand> _frame = Array.Empty<DrawCommand>();
     private readonly Func<int, RectF?> _reachAt;
+    // Window pixels drawn into see-through pictures this frame.
+    private long _drawn;
+    // What the commands of a see-through picture being made fill in each row of squares of its place.
+    private float[] _rowFill = Array.Empty<float>();
+    // The see-through runs whose pictures are begun this frame, after those begun before are made further.
+    private readonly List<StillRuns.Run> _later = new();
 
     public KeptLayer() => _reachAt = i => Damage.Reach(_frame[i]);
 
@@ -88,6 +109,7 @@ internal sealed unsafe class KeptLayer : IDisposable
     {
         BasePicture = null;
         _frame = frame;
+        _drawn = 0;
         if (_plan.Begin(surface, frame.Count)) Forget();
         var all = still.Looks[..frame.Count];
         if (_plan.Hold(runs, all, _reachAt) is { Choice: KeptPlanner.Choice.Mend, From: { } held } hold)
@@ -102,13 +124,21 @@ internal sealed unsafe class KeptLayer : IDisposable
             var step = _plan.Next(run, looks, _reachAt);
             if (step.Drop) Release(run.Key);
             if (step.Evict is { } gone) Release(gone);
-            if (step.Choice == KeptPlanner.Choice.Make) _plan.Made(run, looks, Make(run, surface, drawInto));
+            if (step.Choice == KeptPlanner.Choice.Make)
+            {
+                if (!run.Base && !(_kept.TryGetValue(run.Key, out var going) && going.Making)) _later.Add(run);
+                else _plan.Made(run, looks, Make(run, surface, drawInto));
+            }
             else if (step is { Choice: KeptPlanner.Choice.Mend, From: { } from })
             {
                 if (Mend(from, run.Key, run.Count, mendInto)) _plan.Mended(run, looks, from);
                 else _plan.Lost(from);
             }
         }
+        // Pictures begun in a frame before are made further first, so that one begun long ago is not kept
+        // waiting, drawn as it is, by those begun after it.
+        foreach (var run in _later) _plan.Made(run, still.LooksOf(run), Make(run, surface, drawInto));
+        _later.Clear();
         _frame = Array.Empty<DrawCommand>();
         if (_plan.BaseKey is { } key) BasePicture = _kept[key].Texture;
     }
@@ -199,31 +229,77 @@ internal sealed unsafe class KeptLayer : IDisposable
         var place = run.Base ? clip : Place(run, surface.Viewport, clip);
         // Nothing of it lands on the base screen: drawn as it is, which draws nothing.
         if (place.X1 <= place.X0 || place.Y1 <= place.Y0) return KeptPlanner.Outcome.NotWorth;
-        if (!run.Base && ReadPixels == null) return KeptPlanner.Outcome.NotWorth;
+        if (!run.Base) return MakeSeeThrough(run, surface, place, drawInto);
         if (Target(surface) is not { } target) return KeptPlanner.Outcome.Failed;
         var k = _free.Count > 0 ? _free.Pop() : new Kept();
-        (k.Target, k.Base, k.X, k.Y) = (target, run.Base, 0, 0);
+        (k.Target, k.Base, k.X, k.Y, k.Making) = (target, true, 0, 0, false);
         WindowSizedTarget.Begin(target);
-        var kept = true;
-        if (run.Base) drawInto(target, run.Start, run.Count, true, place);
-        else
-        {
-            // Colours weighted by their cover and the cover added up, so the picture laid over anything
-            // later gives what the commands drawn over it give.
-            Rlgl.SetBlendFactorsSeparate(GlSrcAlpha, GlOneMinusSrcAlpha, GlOne, GlOneMinusSrcAlpha, GlFuncAdd, GlFuncAdd);
-            Raylib.BeginBlendMode(BlendMode.CustomSeparate);
-            drawInto(target, run.Start, run.Count, false, place);
-            Raylib.EndBlendMode();
-            kept = ReadBack(k, target, place, run.Area * surface.Viewport.W / Screen.BaseWidth * surface.Viewport.H / Screen.BaseHeight);
-        }
+        drawInto(target, run.Start, run.Count, true, place);
         Raylib.EndTextureMode();
-        if (!kept)
-        {
-            Release(k);
-            return KeptPlanner.Outcome.NotWorth;
-        }
         _kept[run.Key] = k;
         return KeptPlanner.Outcome.Kept;
+    }
+
+    /// <summary>
+    /// Begins the see-through picture of the run, or makes it further when it was begun in a frame before:
+    /// the band drawn then read back and put in its plain copy, and the next band of its place, as many rows
+    /// as this frame's share leaves, drawn. Kept once the last band is read back; not worth it once its
+    /// squares lay in too much.
+    /// </summary>
+    private KeptPlanner.Outcome MakeSeeThrough(StillRuns.Run run, KeptPlanner.Surface surface, (int X0, int Y0, int X1, int Y1) place, DrawInto drawInto)
+    {
+        if (ReadPixels == null) return KeptPlanner.Outcome.NotWorth;
+        if (!_kept.TryGetValue(run.Key, out var k) || !k.Making)
+        {
+            if (Target(surface) is not { } target) return KeptPlanner.Outcome.Failed;
+            int w = place.X1 - place.X0, h = place.Y1 - place.Y0;
+            var id = Rlgl.LoadTexture(null, w, h, PixelFormat.UncompressedR8G8B8A8, 1);
+            if (id == 0)
+            {
+                Spare(target);
+                return KeptPlanner.Outcome.Failed;
+            }
+            var copy = new Texture2D { Id = id, Width = w, Height = h, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+            Raylib.SetTextureFilter(copy, TextureFilter.Point);
+            k = _free.Count > 0 ? _free.Pop() : new Kept();
+            (k.Target, k.Copy, k.Base, k.Making, k.X, k.Y, k.W, k.H, k.Done, k.Pending, k.Laid) = (target, copy, false, true, place.X0, place.Y0, w, h, 0, 0, 0);
+            k.Fills = run.Area * surface.Viewport.W / Screen.BaseWidth * surface.Viewport.H / Screen.BaseHeight;
+            k.Squares.Clear();
+            _kept[run.Key] = k;
+        }
+        if (k.Pending > 0)
+        {
+            // The band drawn in the frame before is drawn by now (the frame shown waited for it), so
+            // reading it back does not wait for the renderer's threads, as reading it back at once did.
+            WindowSizedTarget.Begin(k.Target!.Value);
+            ReadBand(k, k.Pending);
+            Raylib.EndTextureMode();
+            (k.Done, k.Pending) = (k.Done + k.Pending, 0);
+            if (k.Laid >= MostFill * k.Fills)
+            {
+                Release(run.Key);
+                return KeptPlanner.Outcome.NotWorth;
+            }
+            if (k.Done == k.H)
+            {
+                Spare(k.Target!.Value);
+                (k.Target, k.Making) = (null, false);
+                return KeptPlanner.Outcome.Kept;
+            }
+        }
+        var rows = BandRows(k, run, surface);
+        if (rows <= 0) return KeptPlanner.Outcome.Begun;
+        var band = (k.X, k.Y + k.Done, k.X + k.W, k.Y + k.Done + rows);
+        WindowSizedTarget.Begin(k.Target!.Value);
+        // Colours weighted by their cover and the cover added up, so the picture laid over anything
+        // later gives what the commands drawn over it give.
+        Rlgl.SetBlendFactorsSeparate(GlSrcAlpha, GlOneMinusSrcAlpha, GlOne, GlOneMinusSrcAlpha, GlFuncAdd, GlFuncAdd);
+        Raylib.BeginBlendMode(BlendMode.CustomSeparate);
+        drawInto(k.Target!.Value, run.Start, run.Count, false, band);
+        Raylib.EndBlendMode();
+        Raylib.EndTextureMode();
+        k.Pending = rows;
+        return KeptPlanner.Outcome.Begun;
     }
 
     /// <summary>
@@ -244,24 +320,59 @@ internal sealed unsafe class KeptLayer : IDisposable
     }
 
     /// <summary>
-    /// Reads the place of a see-through picture back once, while its target is drawn into, for where it
-    /// holds anything and where it is opaque, and makes its plain copy of that place; false when laying it
-    /// in would fill no less than <see cref="MostFill"/> of <paramref name="fills"/>, the window pixels its
-    /// commands fill.
+    /// How many rows of the picture's place from those made on are drawn this frame: whole rows of squares
+    /// while what they cost, the band cleared and what the run's commands fill in it, stays within this
+    /// frame's share (a row of squares at least when nothing was drawn yet). The creatures crowd some rows.
     /// </summary>
-    private bool ReadBack(Kept k, RenderTexture2D target, (int X0, int Y0, int X1, int Y1) place, float fills)
+    private int BandRows(Kept k, StillRuns.Run run, KeptPlanner.Surface surface)
     {
-        int w = place.X1 - place.X0, h = place.Y1 - place.Y0, row = w * 4;
+        var squares = (k.H - k.Done + Square - 1) / Square;
+        if (_rowFill.Length < squares) _rowFill = new float[Math.Max(squares, surface.Height / Square + 1)];
+        Array.Clear(_rowFill, 0, squares);
+        int top = k.Y + k.Done, bottom = k.Y + k.H;
+        for (var i = run.Start; i < run.Start + run.Count; i++)
+        {
+            var (x0, y0, x1, y1) = Damage.Reach(_frame[i]) is { } r ? KeptPlanner.ToWindow(r, surface.Viewport) : (k.X, top, k.X + k.W, bottom);
+            (x0, x1, y0, y1) = (Math.Max(x0, k.X), Math.Min(x1, k.X + k.W), Math.Max(y0, top), Math.Min(y1, bottom));
+            if (x1 <= x0 || y1 <= y0) continue;
+            for (var q = (y0 - top) / Square; q < squares && top + q * Square < y1; q++)
+            {
+                int a = Math.Max(y0, top + q * Square), b = Math.Min(y1, top + (q + 1) * Square);
+                _rowFill[q] += (float)(x1 - x0) * (b - a);
+            }
+        }
+        var most = MostDrawnAFrame * surface.Width * surface.Height;
+        var rows = 0;
+        for (var q = 0; q < squares; q++)
+        {
+            var h = Math.Min(Square, k.H - k.Done - q * Square);
+            var cost = _rowFill[q] + (float)k.W * h;
+            if (_drawn + cost > most && !(_drawn == 0 && q == 0)) break;
+            _drawn += (long)cost;
+            rows += h;
+        }
+        return rows;
+    }
+
+    /// <summary>
+    /// Reads the band of <paramref name="rows"/> rows drawn into a see-through picture's target below those
+    /// made back (the target bound), for where it holds anything and where it is opaque, and puts it in the
+    /// picture's plain copy.
+    /// </summary>
+    private void ReadBand(Kept k, int rows)
+    {
+        var target = k.Target!.Value;
+        int row = k.W * 4;
         // Room for the whole window at once, so pictures of other sizes made later allocate nothing.
         var most = target.Texture.Width * target.Texture.Height * 4;
         if (_pixels.Length < most) _pixels = new byte[most];
         fixed (byte* px = _pixels)
         {
             // The target's rows lie bottom first; the picture's are the window's way up.
-            ReadPixels(place.X0, target.Texture.Height - place.Y1, w, h, GlRgba, GlUnsignedByte, px);
-            var pixels = _pixels.AsSpan(0, row * h);
+            ReadPixels(k.X, target.Texture.Height - (k.Y + k.Done + rows), k.W, rows, GlRgba, GlUnsignedByte, px);
+            var pixels = _pixels.AsSpan(0, row * rows);
             if (_row.Length < row) _row = new byte[row];
-            for (int top = 0, bottom = h - 1; top < bottom; top++, bottom--)
+            for (int top = 0, bottom = rows - 1; top < bottom; top++, bottom--)
             {
                 var a = pixels.Slice(top * row, row);
                 var b = pixels.Slice(bottom * row, row);
@@ -269,19 +380,11 @@ internal sealed unsafe class KeptLayer : IDisposable
                 b.CopyTo(a);
                 _row.AsSpan(0, row).CopyTo(b);
             }
-            CoverSquares.Find(pixels, w, h, Square, k.Squares);
-            long laid = 0;
-            foreach (var r in k.Squares) laid += (long)r.W * r.H;
-            if (laid >= MostFill * fills) return false;
-            var id = Rlgl.LoadTexture(px, w, h, PixelFormat.UncompressedR8G8B8A8, 1);
-            if (id == 0) return false;
-            var copy = new Texture2D { Id = id, Width = w, Height = h, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
-            Raylib.SetTextureFilter(copy, TextureFilter.Point);
-            (k.Copy, k.X, k.Y) = (copy, place.X0, place.Y0);
+            var first = k.Squares.Count;
+            CoverSquares.Find(pixels, k.W, rows, Square, k.Squares, k.Done);
+            for (var i = first; i < k.Squares.Count; i++) k.Laid += (long)k.Squares[i].W * k.Squares[i].H;
+            Rlgl.UpdateTexture(k.Copy!.Value.Id, 0, k.Done, k.W, rows, PixelFormat.UncompressedR8G8B8A8, px);
         }
-        Spare(target);
-        k.Target = null;
-        return true;
     }
 
     private RenderTexture2D? Target(KeptPlanner.Surface surface)
@@ -306,7 +409,7 @@ internal sealed unsafe class KeptLayer : IDisposable
     {
         if (k.Copy is { } c) Raylib.UnloadTexture(c);
         if (k.Target is { } t) Spare(t);
-        (k.Copy, k.Target) = (null, null);
+        (k.Copy, k.Target, k.Making) = (null, null, false);
         if (_free.Count < KeptPlanner.MostPictures) _free.Push(k);
     }
 

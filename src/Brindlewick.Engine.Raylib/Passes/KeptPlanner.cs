@@ -24,7 +24,10 @@ internal sealed class KeptPlanner
         Draw,
         /// <summary>Its kept picture laid in.</summary>
         Reuse,
-        /// <summary>Its picture made now, and laid in if <see cref="Made"/> is told it was.</summary>
+        /// <summary>
+        /// Its picture made now, or made further when it was begun in a frame before, and laid in once
+        /// <see cref="Made"/> is told it was kept.
+        /// </summary>
         Make,
         /// <summary>
         /// A base run whose picture is the kept base picture <see cref="Step.From"/> mended: each of
@@ -85,6 +88,8 @@ internal sealed class KeptPlanner
         NotWorth,
         /// <summary>No picture could be had; tried again later.</summary>
         Failed,
+        /// <summary>Begun, and made further in the frames after while the run stands (drawn as it is till then).</summary>
+        Begun,
     }
 
     /// <summary>
@@ -111,6 +116,8 @@ internal sealed class KeptPlanner
         // The base pixels its commands draw, overlaps counted each time.
         public float Area { get; private set; }
         public bool Base { get; private set; }
+        // Begun but not made yet: never laid in.
+        public bool Making;
         public long Used;
 
         public ReadOnlySpan<StillRuns.Look> Looks => _looks.AsSpan(0, Count);
@@ -132,7 +139,7 @@ internal sealed class KeptPlanner
                 if (_reach.Length < reach.Length) _reach = new RectF?[Math.Max(reach.Length, room)];
                 reach.CopyTo(_reach);
             }
-            (Count, Area, Base, Used) = (looks.Length, run.Area, run.Base, used);
+            (Count, Area, Base, Used, Making) = (looks.Length, run.Area, run.Base, used, false);
         }
     }
 
@@ -220,6 +227,7 @@ internal sealed class KeptPlanner
         if (_kept.TryGetValue(run.Key, out var k) && k.Base == run.Base && k.Lifted.Count == 0 && looks.SequenceEqual(k.Looks) && k.Used != _frame)
         {
             k.Used = _frame;
+            if (k.Making) return new Step(Choice.Make);
             Lay(run.Start, run.Key, k);
             return new Step(Choice.Reuse);
         }
@@ -264,7 +272,7 @@ internal sealed class KeptPlanner
         const float little = StillRuns.SmallestShare * Screen.BaseWidth * Screen.BaseHeight;
         (int Key, Entry? Entry) best = (0, null);
         foreach (var (key, k) in _kept)
-            if (k.Used != _frame && k.Base == run.Base && k.Lifted.Count == 0 && k.Count < run.Count && k.Count > (best.Entry?.Count ?? 0)
+            if (k.Used != _frame && !k.Making && k.Base == run.Base && k.Lifted.Count == 0 && k.Count < run.Count && k.Count > (best.Entry?.Count ?? 0)
                 && run.Area - k.Area < little && looks.StartsWith(k.Looks))
                 best = (key, k);
         return best;
@@ -532,13 +540,27 @@ internal sealed class KeptPlanner
     /// </summary>
     public void Made(StillRuns.Run run, ReadOnlySpan<StillRuns.Look> looks, Outcome outcome)
     {
+        if (_kept.TryGetValue(run.Key, out var going) && going.Making)
+        {
+            // A picture begun in a frame before, now made or given up.
+            if (outcome == Outcome.Begun) return;
+            if (outcome == Outcome.Kept)
+            {
+                going.Making = false;
+                Lay(run.Start, run.Key, going);
+                return;
+            }
+            Remove(run.Key);
+        }
         switch (outcome)
         {
             case Outcome.Kept:
+            case Outcome.Begun:
                 var k = _free.Count > 0 ? _free.Pop() : new Entry();
                 k.Show(run, looks, run.Base && _runReach != null ? _runReach.AsSpan(0, run.Count) : default, _frame, _at.Length);
                 _kept[run.Key] = k;
-                Lay(run.Start, run.Key, k);
+                if (outcome == Outcome.Begun) k.Making = true;
+                else Lay(run.Start, run.Key, k);
                 break;
             case Outcome.NotWorth:
                 if (_notWorth.Count >= MostNotWorth) _notWorth.Clear();

@@ -39,4 +39,19 @@ public class CoverSquaresTests
         var split = Runs(Fill(0, 4, W, H, 255).Select(p => p is (5, 5, _) ? (5, 5, (byte)128) : p).ToArray());
         Assert.Equal(new[] { new CoverSquares.Run(0, 4, 4, 2, true), new CoverSquares.Run(4, 4, 4, 2, false), new CoverSquares.Run(8, 4, 2, 2, true) }, split);
     }
+
+    [Fact]
+    public void A_picture_found_band_by_band_gives_the_squares_found_all_at_once()
+    {
+        // A picture made a band of rows of squares at a time: each band's squares lie at its rows.
+        var rgba = new byte[W * H * 4];
+        foreach (var (x, y, a) in Fill(0, 4, W, H, 255).Concat(Fill(2, 1, 7, 3, 90))) rgba[(y * W + x) * 4 + 3] = a;
+        var whole = new List<CoverSquares.Run>();
+        CoverSquares.Find(rgba, W, H, Square, whole);
+        var bands = new List<CoverSquares.Run>();
+        CoverSquares.Find(rgba.AsSpan(0, W * Square * 4), W, Square, Square, bands);
+        CoverSquares.Find(rgba.AsSpan(W * Square * 4), W, H - Square, Square, bands, top: Square);
+        Assert.Equal(whole, bands);
+        Assert.Contains(new CoverSquares.Run(0, 4, 10, 2, true), bands);
+    }
 }

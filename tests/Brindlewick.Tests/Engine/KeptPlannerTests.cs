@@ -168,6 +168,34 @@ public class KeptPlannerTests
     }
 
     [Fact]
+    public void A_picture_begun_is_made_further_in_the_frames_after_and_laid_in_only_once_it_is_made()
+    {
+        var p = new Planned();
+        var (runs, looks) = Singles(2);
+        ReadOnlySpan<StillRuns.Look> LooksOf(StillRuns.Run r) => looks.AsSpan(r.Start, 1);
+        // The first run's picture takes three frames to make, band by band.
+        var bands = 0;
+        p.Making = r => r.Key == 100 && ++bands < 3 ? Outcome.Begun : Outcome.Kept;
+        var frames = Enumerable.Range(0, 4).Select(_ => (Steps: p.Runs(2, runs, LooksOf), Laid: p.Plan.At(0).Any)).ToList();
+        Assert.Equal([[Choice.Make, Choice.Make], [Choice.Make, Choice.Reuse], [Choice.Make, Choice.Reuse], [Choice.Reuse, Choice.Reuse]],
+            frames.Select(f => Choices(f.Steps)));
+        // Going on with a picture begun never lets it go first; it is drawn as it is until it is made.
+        Assert.All(frames.SelectMany(f => f.Steps), s => Assert.False(s.Step.Drop));
+        Assert.Equal([false, false, true, true], frames.Select(f => f.Laid));
+
+        // A picture begun for commands that changed under the same key is begun anew; one found not worth it
+        // on the way is drawn as it is from then on.
+        p = new Planned();
+        p.Making = _ => Outcome.Begun;
+        p.Runs(2, [runs[0]], _ => looks.AsSpan(0, 1));
+        Assert.Equal(new KeptPlanner.Step(Choice.Make, Drop: true), p.Runs(2, [runs[0]], _ => looks.AsSpan(1, 1))[0].Step);
+        p.Making = _ => Outcome.NotWorth;
+        Assert.Equal([Choice.Make], Choices(p.Runs(2, [runs[0]], _ => looks.AsSpan(1, 1))));
+        Assert.Equal([Choice.Draw], Choices(p.Runs(2, [runs[0]], _ => looks.AsSpan(1, 1))));
+        Assert.Equal(0, p.Plan.Kept);
+    }
+
+    [Fact]
     public void A_picture_kept_under_the_key_for_other_commands_goes_before_the_run_is_made()
     {
         var p = new Planned();
