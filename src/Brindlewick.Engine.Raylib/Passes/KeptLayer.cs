@@ -251,6 +251,8 @@ internal sealed unsafe class KeptLayer : IDisposable
         if (ReadPixels == null) return KeptPlanner.Outcome.NotWorth;
         if (!_kept.TryGetValue(run.Key, out var k) || !k.Making)
         {
+            // Begun only when this frame can draw a band of it: tried again in the next.
+            if (_drawn >= MostDrawnAFrame * surface.Width * surface.Height) return KeptPlanner.Outcome.Failed;
             if (Target(surface) is not { } target) return KeptPlanner.Outcome.Failed;
             int w = place.X1 - place.X0, h = place.Y1 - place.Y0;
             var id = Rlgl.LoadTexture(null, w, h, PixelFormat.UncompressedR8G8B8A8, 1);

@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Brindlewick.Engine;
 
 /// <summary>
@@ -125,18 +127,19 @@ internal sealed class KeptPlanner
         public ReadOnlySpan<RectF?> Reach => _reach.AsSpan(0, Reached ? Count : 0);
 
         /// <summary>
-        /// Takes the run's looks, and where its commands reach when given; room is made for <paramref name="room"/>
-        /// (the frame's commands), so a later run seldom needs more.
+        /// Takes the run's looks, and where its commands reach when given, in arrays grown to the next power of
+        /// two: with room for every command of the frame (some 1,800 in the crowded greenhouse) each new entry
+        /// was as large as the frame, and pictures are begun and let go in every busy frame.
         /// </summary>
-        public void Show(StillRuns.Run run, ReadOnlySpan<StillRuns.Look> looks, ReadOnlySpan<RectF?> reach, long used, int room)
+        public void Show(StillRuns.Run run, ReadOnlySpan<StillRuns.Look> looks, ReadOnlySpan<RectF?> reach, long used)
         {
-            if (_looks.Length < looks.Length) _looks = new StillRuns.Look[Math.Max(looks.Length, room)];
+            if (_looks.Length < looks.Length) _looks = new StillRuns.Look[BitOperations.RoundUpToPowerOf2((uint)looks.Length)];
             looks.CopyTo(_looks);
             Reached = reach.Length == looks.Length;
             Lifted.Clear();
             if (Reached)
             {
-                if (_reach.Length < reach.Length) _reach = new RectF?[Math.Max(reach.Length, room)];
+                if (_reach.Length < reach.Length) _reach = new RectF?[BitOperations.RoundUpToPowerOf2((uint)reach.Length)];
                 reach.CopyTo(_reach);
             }
             (Count, Area, Base, Used, Making) = (looks.Length, run.Area, run.Base, used, false);
@@ -398,7 +401,7 @@ internal sealed class KeptPlanner
     public void Held(ReadOnlySpan<StillRuns.Look> looks, int from)
     {
         if (!_kept.Remove(from, out var k)) return;
-        k.Show(new StillRuns.Run(0, HeldCount, HeldKey, true, 0, k.Area), looks[..HeldCount], _holdReach.AsSpan(0, HeldCount), _frame, _at.Length);
+        k.Show(new StillRuns.Run(0, HeldCount, HeldKey, true, 0, k.Area), looks[..HeldCount], _holdReach.AsSpan(0, HeldCount), _frame);
         for (var i = 0; i < HeldCount; i++)
             if (_liftedAt[i]) k.Lifted.Add(i);
         _kept[HeldKey] = k;
@@ -529,7 +532,7 @@ internal sealed class KeptPlanner
     public void Mended(StillRuns.Run run, ReadOnlySpan<StillRuns.Look> looks, int from)
     {
         if (!_kept.Remove(from, out var k)) return;
-        k.Show(run, looks, _runReach.AsSpan(0, run.Count), _frame, _at.Length);
+        k.Show(run, looks, _runReach.AsSpan(0, run.Count), _frame);
         _kept[run.Key] = k;
         Lay(run.Start, run.Key, k);
     }
@@ -557,7 +560,7 @@ internal sealed class KeptPlanner
             case Outcome.Kept:
             case Outcome.Begun:
                 var k = _free.Count > 0 ? _free.Pop() : new Entry();
-                k.Show(run, looks, run.Base && _runReach != null ? _runReach.AsSpan(0, run.Count) : default, _frame, _at.Length);
+                k.Show(run, looks, run.Base && _runReach != null ? _runReach.AsSpan(0, run.Count) : default, _frame);
                 _kept[run.Key] = k;
                 if (outcome == Outcome.Begun) k.Making = true;
                 else Lay(run.Start, run.Key, k);
