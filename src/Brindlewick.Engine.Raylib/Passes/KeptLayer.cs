@@ -64,8 +64,10 @@ internal sealed unsafe class KeptLayer : IDisposable
         public int W, H, Done, Pending;
         public long Laid;
         public float Fills;
-        public bool Making;
         public bool Base;
+
+        // A see-through picture holds its target only while it is made.
+        public bool Making => !Base && Target != null;
         public readonly List<CoverSquares.Run> Squares = new();
 
         public Texture2D Texture => Copy ?? Target!.Value.Texture;
@@ -232,7 +234,7 @@ internal sealed unsafe class KeptLayer : IDisposable
         if (!run.Base) return MakeSeeThrough(run, surface, place, drawInto);
         if (Target(surface) is not { } target) return KeptPlanner.Outcome.Failed;
         var k = _free.Count > 0 ? _free.Pop() : new Kept();
-        (k.Target, k.Base, k.X, k.Y, k.Making) = (target, true, 0, 0, false);
+        (k.Target, k.Base, k.X, k.Y) = (target, true, 0, 0);
         WindowSizedTarget.Begin(target);
         drawInto(target, run.Start, run.Count, true, place);
         Raylib.EndTextureMode();
@@ -252,7 +254,7 @@ internal sealed unsafe class KeptLayer : IDisposable
         if (!_kept.TryGetValue(run.Key, out var k) || !k.Making)
         {
             // Begun only when this frame can draw a band of it: tried again in the next.
-            if (_drawn >= MostDrawnAFrame * surface.Width * surface.Height) return KeptPlanner.Outcome.Failed;
+            if (_drawn >= MostDrawn(surface)) return KeptPlanner.Outcome.Failed;
             if (Target(surface) is not { } target) return KeptPlanner.Outcome.Failed;
             int w = place.X1 - place.X0, h = place.Y1 - place.Y0;
             var id = Rlgl.LoadTexture(null, w, h, PixelFormat.UncompressedR8G8B8A8, 1);
@@ -264,7 +266,7 @@ internal sealed unsafe class KeptLayer : IDisposable
             var copy = new Texture2D { Id = id, Width = w, Height = h, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
             Raylib.SetTextureFilter(copy, TextureFilter.Point);
             k = _free.Count > 0 ? _free.Pop() : new Kept();
-            (k.Target, k.Copy, k.Base, k.Making, k.X, k.Y, k.W, k.H, k.Done, k.Pending, k.Laid) = (target, copy, false, true, place.X0, place.Y0, w, h, 0, 0, 0);
+            (k.Target, k.Copy, k.Base, k.X, k.Y, k.W, k.H, k.Done, k.Pending, k.Laid) = (target, copy, false, place.X0, place.Y0, w, h, 0, 0, 0);
             k.Fills = run.Area * surface.Viewport.W / Screen.BaseWidth * surface.Viewport.H / Screen.BaseHeight;
             k.Squares.Clear();
             _kept[run.Key] = k;
@@ -285,7 +287,7 @@ internal sealed unsafe class KeptLayer : IDisposable
             if (k.Done == k.H)
             {
                 Spare(k.Target!.Value);
-                (k.Target, k.Making) = (null, false);
+                k.Target = null;
                 return KeptPlanner.Outcome.Kept;
             }
         }
@@ -343,7 +345,7 @@ internal sealed unsafe class KeptLayer : IDisposable
                 _rowFill[q] += (float)(x1 - x0) * (b - a);
             }
         }
-        var most = MostDrawnAFrame * surface.Width * surface.Height;
+        var most = MostDrawn(surface);
         var rows = 0;
         for (var q = 0; q < squares; q++)
         {
@@ -355,6 +357,9 @@ internal sealed unsafe class KeptLayer : IDisposable
         }
         return rows;
     }
+
+    /// <summary>The window pixels see-through pictures may be drawn a frame.</summary>
+    private static float MostDrawn(KeptPlanner.Surface surface) => MostDrawnAFrame * surface.Width * surface.Height;
 
     /// <summary>
     /// Reads the band of <paramref name="rows"/> rows drawn into a see-through picture's target below those
@@ -411,7 +416,7 @@ internal sealed unsafe class KeptLayer : IDisposable
     {
         if (k.Copy is { } c) Raylib.UnloadTexture(c);
         if (k.Target is { } t) Spare(t);
-        (k.Copy, k.Target, k.Making) = (null, null, false);
+        (k.Copy, k.Target) = (null, null);
         if (_free.Count < KeptPlanner.MostPictures) _free.Push(k);
     }
 
