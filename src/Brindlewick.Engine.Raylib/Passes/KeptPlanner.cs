@@ -104,6 +104,16 @@ internal sealed class KeptPlanner
     /// </summary>
     public const int FramesBeforeGrown = 30;
 
+    /// <summary>
+    /// A see-through run that fills more than a frame's share of making (<see cref="MostMadeAFrame"/>) is begun
+    /// only once it has stood this many frames: its picture is made over several frames, band by band. Among
+    /// creatures that walk, stop and set off again, the runs between them stand a few frames at a time, and
+    /// pictures of them begun after two frames were mostly let go before their last band, every band drawn for
+    /// nothing over drawing the run as it is; with a renderer of many threads each band cost more in handing
+    /// over than in filling. A speech balloon or a small panel, made in one frame, is begun at once.
+    /// </summary>
+    public const int FramesBeforeSeeThrough = 16;
+
     private sealed class Entry
     {
         // What its commands drew: the first Count looks; the array is kept from picture to picture.
@@ -255,6 +265,7 @@ internal sealed class KeptPlanner
         }
         if (!run.Base)
         {
+            if (run.Frames < FramesBeforeSeeThrough && run.Area > MostMadeAFrame * Screen.BaseWidth * Screen.BaseHeight) return new Step(Choice.Draw);
             if (_made > 0 && _made + run.Area > MostMadeAFrame * Screen.BaseWidth * Screen.BaseHeight) return new Step(Choice.Draw);
             _made += run.Area;
         }

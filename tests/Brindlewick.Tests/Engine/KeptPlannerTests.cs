@@ -122,11 +122,29 @@ public class KeptPlannerTests
         Assert.Equal(2, p.Plan.Kept);
     }
 
+    [Theory]
+    // The base run is made as soon as it is kept.
+    [InlineData(true, 2f, StillRuns.FramesBeforeKeeping, "Make")]
+    // A see-through one filling more than a frame's share of making waits until it has stood a while: the
+    // runs between creatures that stop and set off stand a few frames, and it would be made over several.
+    [InlineData(false, 2f, StillRuns.FramesBeforeKeeping, "Draw")]
+    [InlineData(false, 2f, KeptPlanner.FramesBeforeSeeThrough - 1, "Draw")]
+    [InlineData(false, 2f, KeptPlanner.FramesBeforeSeeThrough, "Make")]
+    // One made in a frame (a speech balloon) is made at once.
+    [InlineData(false, KeptPlanner.MostMadeAFrame, StillRuns.FramesBeforeKeeping, "Make")]
+    public void A_large_see_through_run_is_drawn_as_it_is_until_it_has_stood_a_while(bool isBase, float screens, int frames, string choice)
+    {
+        var p = new Planned();
+        var looks = new[] { StillRuns.Look.Of(Sprite(640, 360, 1280, 720)) };
+        var run = new StillRuns.Run(0, 1, 500, isBase, frames, screens * Screen.BaseWidth * Screen.BaseHeight);
+        Assert.Equal([Enum.Parse<Choice>(choice)], Choices(p.Runs(1, [run], _ => looks)));
+    }
+
     /// <summary>Runs of one command each, with keys of their own, standing long enough to be kept; eight of them may be made in one frame.</summary>
     private static (StillRuns.Run[] Runs, StillRuns.Look[] Looks) Singles(int n, float area = 20_000)
     {
         var looks = Enumerable.Range(0, n).Select(i => StillRuns.Look.Of(Sprite(100 + i, 100, 200, 200))).ToArray();
-        var runs = Enumerable.Range(0, n).Select(i => new StillRuns.Run(i, 1, 100 + i, false, StillRuns.FramesBeforeKeeping, area)).ToArray();
+        var runs = Enumerable.Range(0, n).Select(i => new StillRuns.Run(i, 1, 100 + i, false, KeptPlanner.FramesBeforeSeeThrough, area)).ToArray();
         return (runs, looks);
     }
 
