@@ -265,8 +265,9 @@ internal sealed class KeptPlanner
         }
         if (!run.Base)
         {
-            if (run.Frames < FramesBeforeSeeThrough && run.Area > MostMadeAFrame * Screen.BaseWidth * Screen.BaseHeight) return new Step(Choice.Draw);
-            if (_made > 0 && _made + run.Area > MostMadeAFrame * Screen.BaseWidth * Screen.BaseHeight) return new Step(Choice.Draw);
+            const float share = MostMadeAFrame * Screen.BaseWidth * Screen.BaseHeight;
+            if (run.Frames < FramesBeforeSeeThrough && run.Area > share) return new Step(Choice.Draw);
+            if (_made > 0 && _made + run.Area > share) return new Step(Choice.Draw);
             _made += run.Area;
         }
         var drop = Remove(run.Key);
