@@ -179,8 +179,8 @@ public static class ConversationScriptLoader
                 {
                     if (st.Lang != null && st.Lang != (jp ? "jp" : "en")) continue;
                     bool bothLanguages = st.Lang == null && b.Jp != null && b.En != null;
-                    foreach (var entry in st.Body.Split(';', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries))
-                        events.Add(Event(st.Kind, entry, own.Value.Text, jp, bothLanguages, st.Line));
+                    foreach (var entry in Outside(st.Body, ';'))
+                        events.Add(Event(st.Kind, entry, own.Value.Text, jp, bothLanguages, st.Line, b.Label));
                 }
                 WarnBackwards(events, jp);
                 result.Add(new ScriptLine(own.Value.Text, own.Value.Line, events) { Block = bi, Label = b.Label });
@@ -215,22 +215,32 @@ public static class ConversationScriptLoader
             _ => "sound",
         };
 
-        private ScriptEvent Event(string kind, string entry, string text, bool jp, bool bothLanguages, int n) =>
-            EventAt(kind, entry, text, jp, bothLanguages, n) with { SourceLine = n };
+        private ScriptEvent Event(string kind, string entry, string text, bool jp, bool bothLanguages, int n, string label) =>
+            EventAt(kind, entry, text, jp, bothLanguages, n, label) with { SourceLine = n };
 
-        private ScriptEvent EventAt(string kind, string entry, string text, bool jp, bool bothLanguages, int n)
+        private ScriptEvent EventAt(string kind, string entry, string text, bool jp, bool bothLanguages, int n, string label)
         {
-            int at = entry.LastIndexOf('@');
+            // The words of a position may hold any mark, ';', '@' and '/' among them: only what stands
+            // outside braces divides an entry.
+            int at = -1;
+            for (int i = 0, depth = 0; i < entry.Length; i++)
+            {
+                if (entry[i] == '{') depth++;
+                else if (entry[i] == '}' && depth > 0) depth--;
+                else if (entry[i] == '@' && depth == 0) at = i;
+            }
             if (at < 0) throw Error(n, $"'{entry}' has no '@ position'");
             string value = entry[..at].Trim();
-            string pos = entry[(at + 1)..].Trim();
-            int slash = pos.IndexOf('/');
-            if (slash >= 0)
+            string pos = entry[(at + 1)..].Trim(' ', '\t');
+            var halves = Outside(pos, '/', keepEmpty: true);
+            if (halves.Count > 2) throw Error(n, $"'{pos}' gives more than two languages' positions");
+            if (halves.Count == 2)
             {
                 if (!bothLanguages) throw Error(n, $"'{pos}' gives two languages' positions in a one-language statement");
-                pos = jp ? pos[..slash] : pos[(slash + 1)..];
+                pos = jp ? halves[0] : halves[1];
             }
-            int position = ScriptPosition.Resolve(pos, text, out string? problem) ?? throw Error(n, problem!);
+            int position = ScriptPosition.Resolve(pos, text, out string? problem)
+                ?? throw Error(n, $"{_scene} line {(label.Length > 0 ? label : "?")}, {(jp ? "Japanese" : "English")}: {problem}");
             if (position > text.Length + 1)
                 throw Error(n, $"position {position} lies past the end of its {(jp ? "Japanese" : "English")} line (length {text.Length}, at most {text.Length + 1})");
             return kind switch
@@ -242,6 +252,29 @@ public static class ConversationScriptLoader
                 "music" => Music(value, position, n),
                 _ => Sound(value, position, n),
             };
+        }
+
+        /// <summary>
+        /// <paramref name="s"/> divided at each <paramref name="mark"/> that stands outside braces, the pieces
+        /// trimmed of blanks (but not inside braces, where a blank may be part of the words).
+        /// </summary>
+        private static List<string> Outside(string s, char mark, bool keepEmpty = false)
+        {
+            var pieces = new List<string>();
+            int depth = 0, start = 0;
+            for (int i = 0; i <= s.Length; i++)
+            {
+                if (i < s.Length)
+                {
+                    if (s[i] == '{') depth++;
+                    else if (s[i] == '}' && depth > 0) depth--;
+                    if (s[i] != mark || depth > 0) continue;
+                }
+                string piece = s[start..i].Trim(' ', '\t');
+                if (keepEmpty || piece.Length > 0) pieces.Add(piece);
+                start = i + 1;
+            }
+            return pieces;
         }
 
         private ScriptEvent Colour(ScriptEventKind kind, string value, int position, int n)

@@ -194,7 +194,7 @@ public class ConversationSceneTests
 
     [Fact]
     public void A_broken_conversation_file_is_skipped_rather_than_played() =>
-        WithFile("scene Broken\nline 0\nen  Rozir: \"Hi.\"\nballoon zurevoColor @ 40\n", (d, c) =>
+        WithFile("scene Broken\nline 0\nen  Rozir: \"Hi.\"\nballoon zurevoColor @ {Bye|}\n", (d, c) =>
         {
             Assert.True(d.RunUntil(() => c.IsEnding, 300));
             Assert.Null(c.script);
@@ -203,11 +203,11 @@ public class ConversationSceneTests
 
     [Fact]
     public void A_conversation_whose_entries_run_backwards_plays_and_warns_with_file_and_line() =>
-        WithFile("scene Backwards\nline 0\nen  Rozir: \"Hi there.\"\nballoon zurevoColor @ 9; zurevoColor @ 2\n", (d, c) =>
+        WithFile("scene Backwards\nline 0\nen  Rozir: \"Hi there.\"\nballoon zurevoColor @ {ther|e}; zurevoColor @ 1\n", (d, c) =>
         {
             d.Frames(1);
             Assert.NotNull(c.script);
-            Assert.Equal([9, 2], c.balloonWireColTime[0]);
+            Assert.Equal([15, 1], c.balloonWireColTime[0]);
             Assert.Contains(d.Host.Log.Recent, l => l.Contains(":4: English balloon entries run backwards"));
         });
 }

@@ -30,10 +30,10 @@ public class ScriptLoaderTests
             line 1
             jp  zava「それでいいの。」
             en  Rozir: "That will do."
-            figure     0 out @ S; 0 in @ L+1/E; 0 out @ E(3)/L
+            figure     0 out @ S; 0 in @ L+1/E; 0 out @ {い|いの}/L
             water      colors[0] @ 1
-            music      stop @ 1; calm @ 2; start @ 3
-            sound.en   chime @ 4
+            music.jp   stop @ 1; calm @ {a|v}; start @ {av|a}
+            sound.en   chime @ {ozi|r}
             """);
         var jp = s.Japanese[1].Events;
         var en = s.English[1].Events;
@@ -42,6 +42,79 @@ public class ScriptLoaderTests
         Assert.Equal(["stop", "0", "start"], jp.Where(e => e.Kind == ScriptEventKind.Music).Select(e => e.Cue));
         Assert.DoesNotContain(jp, e => e.Kind == ScriptEventKind.Sound);
         Assert.Single(en, e => e.Kind == ScriptEventKind.Sound);
+    }
+
+    // The bar stands where the event does; the words around it may hold the marks that divide a
+    // statement (';', '@', '/'), a blank at either end, and the English quote.
+    [Theory]
+    [InlineData("{なにしろ|僕は}", 25)]
+    [InlineData("{|なにしろ}", 21)]
+    [InlineData("{す。|}", 21)]
+    [InlineData("{いや;|まさか}", 12)]
+    [InlineData("{はい@/|}", 9)]
+    public void Words_give_the_place_of_their_bar_in_the_line(string words, int position)
+    {
+        var s = Parse($"""
+            line 1
+            jp  zava「はい@/いや;まさか。医者です。なにしろ僕は」
+            water.jp  colors[0] @ {words}
+            """);
+        Assert.Equal(position, s.Japanese[1].Events.Single().Position);
+    }
+
+    [Fact]
+    public void Each_language_finds_its_own_words_and_a_statement_may_hold_several()
+    {
+        var s = Parse("""
+            line 1
+            jp  zava「それは、そう。」
+            en  Rozir: "Well; that's so, @ I suppose."
+            figure  0 in @ {は、|そう}/{Well; |that's}; 0 out @ E
+            water   colors[0] @ 1; colors[0] @ {、|そ}/{"|Well}
+            """);
+        Assert.Equal([9, 11], s.Japanese[1].Events.Where(e => e.Kind == ScriptEventKind.Figure).Select(e => e.Position));
+        Assert.Equal([14, 36], s.English[1].Events.Where(e => e.Kind == ScriptEventKind.Figure).Select(e => e.Position));
+        Assert.Equal([1, 9], s.Japanese[1].Events.Where(e => e.Kind == ScriptEventKind.GlassWater).Select(e => e.Position));
+        Assert.Equal([1, 8], s.English[1].Events.Where(e => e.Kind == ScriptEventKind.GlassWater).Select(e => e.Position));
+    }
+
+    // Whatever a writer does to a line, an event cannot slide off its words unnoticed: the file stops,
+    // naming the scene, the line, the language and the words.
+    [Theory]
+    [InlineData("water.jp  colors[0] @ {なにしろ|}", "line 1, Japanese: the words {なにしろ|} are not in the line")]
+    [InlineData("water.jp  colors[0] @ {|です}", "line 1, Japanese: the words {|です} stand more than once in the line")]
+    [InlineData("water.en  colors[0] @ {hat|}", "line 1, English: the words {hat|} stand more than once in the line")]
+    [InlineData("water.en  colors[0] @ {doctor}", "line 1, English: the words {doctor} need one '|' where the event stands")]
+    [InlineData("water.en  colors[0] @ {doc|t|or}", "need one '|'")]
+    [InlineData("water.en  colors[0] @ {|}", "the words {|} are empty")]
+    [InlineData("water.en  colors[0] @ {doc|tor", "is not closed")]
+    [InlineData("water.jp  colors[0] @ 9", "line 1, Japanese: position 9 is a bare number, which a rewording would move off its word; write the words the event fires between, here {者です|。腕の}")]
+    [InlineData("water.en  colors[0] @ L-3", "line 1, English: unknown position 'L-3'")]
+    [InlineData("water.en  colors[0] @ E(3)", "unknown position 'E(3)'")]
+    public void Words_that_are_not_in_the_line_once_stop_the_file_naming_scene_line_language_and_words(string statement, string problem)
+    {
+        var ex = Assert.Throws<ScriptFormatException>(() => Parse($"""
+            line 1
+            jp  zava「医者です。腕のいい医者です。」
+            en  Rozir: "That doctor? Is that so."
+            {statement}
+            """));
+        Assert.Equal(13, ex.Line);
+        Assert.StartsWith("Conversation_test ", ex.Problem);
+        Assert.Contains(problem, ex.Problem);
+    }
+
+    // The game's own scenes: an edit that drops the word an event fires on stops the scene's file, so no
+    // rewritten snapshot can hide it.
+    [Fact]
+    public void Rewording_away_the_word_of_a_shipped_scene_stops_its_file()
+    {
+        string file = ScriptFiles.PathOf("Conversation_man2_clear");
+        string source = File.ReadAllText(file);
+        Assert.Contains("なにしろ僕は", source);
+        var ex = Assert.Throws<ScriptFormatException>(() =>
+            ConversationScriptLoader.Parse(source.Replace("なにしろ僕は", "僕は"), Path.GetFileName(file), ConversationCatalog.Game));
+        Assert.Matches(@"^Conversation_man2_clear line 4, Japanese: the words \{[^}]*なにしろ[^}]*\} are not in the line", ex.Problem);
     }
 
     [Fact]
@@ -63,7 +136,7 @@ public class ScriptLoaderTests
     }
 
     [Theory]
-    [InlineData("line 1\njp  zava「あ」\nfigure 0 in @ 9", 12, "position 9 lies past the end")]
+    [InlineData("line 1\njp  zava「あ」\nfigure 0 in @ L+2", 12, "unknown position 'L+2'")]
     [InlineData("line 1\njp  zava「あ」\nfigure 1 in @ 1", 12, "figure slot 1 does not exist")]
     [InlineData("line 1\njp  zava「あ」\nwater colors[1] @ 1", 12, "not one of the 1 colours")]
     [InlineData("line 1\njp  zava「あ」\nmusic 1 @ 1", 12, "unknown music cue '1'")]
@@ -128,13 +201,13 @@ public class ScriptLoaderTests
             line 1
             jp  zava「それでいいの。」
             en  Rozir: "That will do."
-            figure.jp  0 in @ 5; 0 out @ 9
-            figure.en  0 in @ 12; 0 out @ 8
-            water      colors[0] @ 1; colors[0] @ 6
+            figure.jp  0 in @ S; 0 out @ {い|いの}
+            figure.en  0 in @ {That| will}; 0 out @ S
+            water      colors[0] @ 1; colors[0] @ {そ|れ}/{T|hat}
             line 2
             jp  zava「はい。」
             figure     0 out @ L
-            figure     0 in @ 3
+            figure     0 in @ {av|a}
             """);
         Assert.Equal([12, 8], s.English[1].Events.Where(e => e.Kind == ScriptEventKind.Figure).Select(e => e.Position));
         Assert.Equal(2, s.Warnings.Count);
@@ -148,8 +221,8 @@ public class ScriptLoaderTests
         var s = Parse("""
             line 1
             jp  zava「それでいいの。」
-            figure  0 in @ 5; 0 out @ 5
-            water   colors[0] @ 9
+            figure  0 in @ S; 0 out @ S
+            water   colors[0] @ {い|の}
             balloon zurevoColor @ 1
             """);
         Assert.Empty(s.Warnings);

@@ -23,7 +23,7 @@ public class ScriptReportTests
             line 0
             en  Rozir: "Very well, you may keep it."
             balloon  zurevoColor @ 1
-            figure   1 in @ 13; 1 out @ E
+            figure   1 in @ {Very |well}; 1 out @ E
             sound    chime @ L+1
             """);
         Assert.Contains("R[balloon zurevoColor]ozir: \"Very [1 in]well, you may keep it[1 out].\" (then [sound chime])", report);
@@ -37,16 +37,16 @@ public class ScriptReportTests
         // Cut at the full stop after "orchard." (index 62); the continuation takes the prefix again.
         string en = "Rozir: \"Go and water the kidneys at the far end of the orchard. Then come back and tell me what you saw there.\"";
         Assert.Equal(111, en.Length);
-        string report = Report($"""
+        string report = Report($$"""
             line 0
             jp  zava「はい。」
-            en  {en}
-            water.en   colors[0] @ 20; colors[0] @ 80
+            en  {{en}}
+            water.en   colors[0] @ {water| the kidneys}; colors[0] @ {back a|nd tell}
             figure.en  1 in @ S; 1 out @ E
             """);
         Assert.Contains("en  111 units, cut into 2 balloons (played lines 0-1): 64 + 55", report);
         Assert.Contains("Rozir: \"[1 in]Go and water[water colors[0]] the kidneys at the far end of the orchard.\"", report);
-        // 80 and E move to the continuation and stay before the same characters ("nd tell", the closing full stop).
+        // {back a|nd tell} (80) and E move to the continuation and stay before the same characters ("nd tell", the closing full stop).
         Assert.Contains("Rozir: \"Then come back a[water colors[0]]nd tell me what you saw there[1 out].\"", report);
         Assert.Contains("at 24 water colors[0], 53 figure 1 out (figure_zurevo2_mouse1)", report);
         Assert.Contains("plays: 1 Japanese balloons, 2 English balloons; next Greenhouse", report);
