@@ -15,4 +15,17 @@ public static class SaveFailureText
 
     /// <summary>The line for standard error.</summary>
     public static string ForLog(string why) => $"the game could not be saved ({why})";
+
+    /// <summary>
+    /// The banner's first line when a press on a slot wrote the slot but not the automatic save
+    /// before it: the game is saved, so the banner must not say it is not.
+    /// </summary>
+    public static string AutoSaveFailedHeadline(bool japanese) => japanese ? "オートセーブできませんでした。" : "The automatic save failed.";
+
+    /// <summary>Below that headline: the slot that holds the game, then why the automatic save failed.</summary>
+    public static string SlotSavedBeside(int slot, string why, bool japanese) =>
+        (japanese ? $"スロット{slot}にはセーブしました。" : $"Slot {slot} was saved.") + "\n" + why;
+
+    /// <summary>The same for standard error.</summary>
+    public static string SlotSavedBesideForLog(int slot, string why) => $"slot {slot} was saved; the automatic save failed ({why})";
 }

@@ -201,6 +201,15 @@ public class GameController_load : GameController
 
     public override void onDrawGui()
     {
+        // The texts are drawn over the fade plane: they darken with the screen as it fades to black.
+        var tint = Gui.Tint;
+        Gui.Tint = tint * new Rgba(1f, 1f, 1f, 1f - (fadeController?.GetComponent<fadeController>()?.Alpha ?? 0f));
+        DrawTexts();
+        Gui.Tint = tint;
+    }
+
+    private void DrawTexts()
+    {
         for (var i = 0; i < 4; i++)
         {
             WideBlankText.Label(Gui, textRect[i], str[i], textStyle);

@@ -114,8 +114,32 @@ public partial class GameController_greenhouse
         if (working == null) return;
         float playTime = Now + totalTime;
         Log.Write($"{playTime} / GameController_greenhouse.CopyAndAddTotalTime()", nameof(GameController_greenhouse));
-        if (!SaveFileStore.WriteCopy(Host.Data, filePath, SaveFileStore.CopyText(working, SaveText.Float(playTime)), Log)) MarkSaveFailed(Host.Data.LastWriteError);
+        bool written = SaveFileStore.WriteCopy(Host.Data, filePath, SaveFileStore.CopyText(working, SaveText.Float(playTime)), Log);
+        string? why = written ? null : Host.Data.LastWriteError ?? "the file could not be written";
+        bool isAuto = Path.GetFileName(filePath) == autoFileName.TrimStart('/');
+        if (!written) MarkSaveFailed(why);
+        else if (!isAuto && autoCopyFailedWhy is { } autoWhy) TellSlotSavedBeside(SlotNumberOf(filePath), autoWhy);
+        if (isAuto) autoCopyFailedWhy = why;
         displaySaveFailed();
+    }
+
+    /// <summary>
+    /// Why the last copy to the automatic save failed, or null when it was written. A press on a slot
+    /// copies to the automatic save first, so when the slot is written this tells whether the press
+    /// saved everything it meant to.
+    /// </summary>
+    private string? autoCopyFailedWhy;
+
+    private static int SlotNumberOf(string filePath) =>
+        SaveFileNames.Slots.ToList().IndexOf("/" + Path.GetFileName(filePath)) + 1;
+
+    /// <summary>The banner, already up for the automatic save, says instead that the slot holds the game.</summary>
+    private void TellSlotSavedBeside(int slot, string autoWhy)
+    {
+        bool japanese = GameController.Language == GameController.languageID.LANGID_JP;
+        Log.Warn(SaveFailureText.SlotSavedBesideForLog(slot, autoWhy));
+        saveFailed?.GetComponent<SaveFaildWarning>()?.Tell(SaveFailureText.SlotSavedBeside(slot, autoWhy, japanese),
+            SaveFailureText.AutoSaveFailedHeadline(japanese));
     }
 
     protected static bool IsCopyTarget(DataFolder data, string filePath)

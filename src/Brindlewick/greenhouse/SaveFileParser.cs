@@ -208,7 +208,11 @@ public static class SaveFileParser
         index = c.Int("creature number", 0, maxPerKind - 1);
         c.Int("creature level", 1, 10);
         c.Seconds("time at work");
-        c.Position3("creature");
+        // A creature saved beyond its reach to a side is brought back to its end as it loads, however far:
+        // any x a number holds is taken. Its height and depth are kept as saved, so they stay bounded.
+        c.Float("creature x", float.MinValue, float.MaxValue);
+        c.Float("creature y", -SaveLimits.MaxPosition, SaveLimits.MaxPosition);
+        c.Float("creature z", -SaveLimits.MaxPosition, SaveLimits.MaxPosition);
         if (kind == animalID.AID_BIRD) c.Bool("facing");
         if (kind == animalID.AID_BUTTERFLY)
         {

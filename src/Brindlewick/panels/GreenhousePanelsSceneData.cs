@@ -173,10 +173,12 @@ public static partial class GreenhousePanelsSceneData
         var banner = Menu(scene, "Save Warning", "SaveFailed_gh", new Vector3(0, 4300, -700));
         Sprite(banner, PanelArt.Warning(), new Vector2(5600, 930));
         Audio(banner);
-        Caption(banner, SaveFailureText.Headline(!English), new Vector3(300, 130, -1), 260, Palette.InkOnDark);
+        var headline = Caption(banner, SaveFailureText.Headline(!English), new Vector3(300, 130, -1), 260, Palette.InkOnDark);
         var reason = Caption(banner, "", new Vector3(300, -200, -1), 170, Palette.InkOnDark);
         banner.AddComponent<SaveFaildWarning>(w =>
         {
+            w.headlineText = headline;
+            w.headline = headline.Text;
             w.reasonText = reason;
             w.appY = 2850;
             w.disappY = 4300;

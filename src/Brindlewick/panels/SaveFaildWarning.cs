@@ -18,7 +18,11 @@ public class SaveFaildWarning : Component
     public AudioClip? sel_SE;
     protected AudioSource? audio;
     protected SpriteRenderer? renderer;
+    public WorldText? headlineText;
     public WorldText? reasonText;
+
+    /// <summary>The banner's usual first line; the scene gives it with the headline's text.</summary>
+    public string headline = "";
 
     public bool IsApp => isApp;
 
@@ -34,9 +38,13 @@ public class SaveFaildWarning : Component
     /// <summary>How wide the reason may run beside the banner's mark (world units) before it takes another line.</summary>
     public float reasonWidth = 4400f;
 
-    /// <summary>The reason the banner gives below its headline; nothing when none is known.</summary>
-    public void Tell(string? why)
+    /// <summary>
+    /// The reason the banner gives below its headline, nothing when none is known; with the headline to
+    /// show instead of the usual one, when the failed save is not all there is to tell.
+    /// </summary>
+    public void Tell(string? why, string? otherHeadline = null)
     {
+        if (headlineText != null) headlineText.Text = otherHeadline ?? headline;
         if (reasonText == null) return;
         reasonText.Text = string.Join('\n', TextLayout.Wrap(why ?? "", reasonText.FontSize, reasonWidth, Host.Fonts));
     }

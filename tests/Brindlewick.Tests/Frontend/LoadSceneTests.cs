@@ -159,11 +159,40 @@ public class LoadSceneTests
         load._exitBlackAppeared(false);
         d.Seconds(0.6f);
         Assert.Equal(1f, load.textStyle.Colour.A, 3);
-        // Leaving, the texts keep their last colour while the scene fades out.
+        // Leaving, the style keeps its last colour; what is drawn with it fades with the screen (below).
         d.TapObject(d.Tagged("ReturnBar_load"));
         d.Seconds(0.5f);
         Assert.Equal("Load", d.Host.Scene!.Name);
         Assert.Equal(1f, load.textStyle.Colour.A, 3);
         Assert.True(d.RunUntilScene("Start", 120));
+    }
+
+    /// <summary>
+    /// After a load button the screen fades to black: the rows' texts and the notice of a damaged slot,
+    /// drawn over the scene, must darken with it, not stand lit on the black screen.
+    /// </summary>
+    [Fact]
+    public void After_a_load_button_the_row_texts_and_the_damaged_notice_fade_with_the_screen()
+    {
+        var files = new Dictionary<string, string> { [SaveFileNames.Slot(1)] = Slot(3725.9f, 3), [SaveFileNames.Slot(3)] = "3725.9\n3\nstate\n" };
+        using var d = FrontendHarness.Start("Load", files).UntilInput();
+        var plane = d.Scene.FindComponent<fadeController>()!;
+        d.Seconds(1.1f);
+        Assert.Contains(d.Platform.LastFrame, c => c.Kind == DrawKind.GuiText && c.Text!.Contains("Chapter3") && c.Colour.A > 0.99f);
+        d.TapObject(d.Named("Load Button 0"));
+        var seen = new List<float>();
+        while (d.Host.Scene!.Name == "Load" && plane.Alpha < 1f)
+        {
+            d.Frames(1);
+            if (d.Host.Scene!.Name != "Load") break;
+            float lit = 1f - plane.Alpha;
+            var drawn = d.Platform.LastFrame.Where(c => c.Kind is DrawKind.GuiText or DrawKind.GuiRect).ToList();
+            if (lit > 0.01f) Assert.Contains(drawn, c => c.Text?.Contains("could not be read and is left as it is") == true);
+            foreach (var c in drawn) Assert.True(c.Colour.A <= lit + 0.01f, $"'{c.Text ?? "a box"}' drawn at alpha {c.Colour.A} over a screen lit {lit}");
+            seen.Add(lit);
+        }
+        Assert.Contains(seen, l => l is > 0.3f and < 0.7f);
+        Assert.Equal(0f, seen[^1], 2);
+        Assert.True(d.RunUntilScene("Greenhouse"));
     }
 }

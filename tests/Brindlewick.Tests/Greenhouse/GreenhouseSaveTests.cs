@@ -1,4 +1,6 @@
+using Brindlewick.Tests.Panels;
 using static Brindlewick.GameController_greenhouse;
+using languageID = Brindlewick.GameController.languageID;
 
 namespace Brindlewick.Tests.Greenhouse;
 
@@ -113,6 +115,46 @@ public class GreenhouseSaveTests
         Assert.DoesNotContain(d.Texts, t => t.Contains(d.Host.Data.Root) || t.Contains(".tmp-"));
         Assert.Contains(says, Assert.Single(warned));
         Assert.Contains("could not be saved", warned[0]);
+    }
+
+    /// <summary>
+    /// A press on a slot writes the automatic save, then the slot. When only the automatic save fails,
+    /// the banner says so and that the slot holds the game, rather than that nothing was saved; when the
+    /// slot fails too, it says that the game could not be saved.
+    /// </summary>
+    [Theory]
+    [InlineData(languageID.LANGID_EN, false, "The automatic save failed.", "Slot 3 was saved.")]
+    [InlineData(languageID.LANGID_JP, false, "オートセーブできませんでした。", "スロット3にはセーブしました。")]
+    [InlineData(languageID.LANGID_EN, true, "The game could not be saved.", "'savefile3.sv'")]
+    [InlineData(languageID.LANGID_JP, true, "セーブできませんでした。", "'savefile3.sv'")]
+    public void A_slot_saved_beside_a_failed_automatic_save_says_which_failed_and_that_the_slot_was_saved(
+        languageID language, bool slotFails, string headline, string below)
+    {
+        Brindlewick.Tests.Events.RuleBench.SetLanguage(language);
+        try
+        {
+            using var d = PanelRun.Start(PanelRun.QuietLines());
+            Directory.CreateDirectory(d.Host.Data.PathOf(autoFileName));
+            if (slotFails) Directory.CreateDirectory(d.Host.Data.PathOf(SaveFileNames.Slot(3)));
+            d.TapObject(d.Tagged("SaveBar_gh")).Seconds(1.2f);
+            var button = d.Scene.FindAllWithTag("SaveButton_gh").Single(b => b.GetComponent<MenuButton>()!.fileName == SaveFileNames.Slot(3));
+            int before = d.Host.Log.Recent.Count;
+            d.TapObject(button).Seconds(1.5f);
+            var warned = d.Host.Log.Recent.Skip(before).Where(l => l.StartsWith("warning:")).ToList();
+            isSaveFailed = false;
+
+            Assert.Equal(!slotFails, d.Host.Data.Exists(SaveFileNames.Slot(3)) && !Directory.Exists(d.Host.Data.PathOf(SaveFileNames.Slot(3))));
+            Assert.True(d.Tagged("SaveFailed_gh").GetComponent<SaveFaildWarning>()!.IsApp);
+            Assert.Contains(headline, d.Texts);
+            Assert.Contains(d.Texts, t => t.Contains(below));
+            Assert.Contains(d.Texts, t => t.Contains(slotFails ? "'savefile3.sv'" : "'savefileauto.sv'"));
+            if (slotFails) Assert.DoesNotContain(d.Texts, t => t.Contains("slot 3", StringComparison.OrdinalIgnoreCase) || t.Contains("スロット3"));
+            else Assert.Contains(warned, l => l.Contains("slot 3 was saved") && l.Contains("'savefileauto.sv'"));
+        }
+        finally
+        {
+            Brindlewick.Tests.Events.RuleBench.SetLanguage(languageID.LANGID_EN);
+        }
     }
 
     [Theory]

@@ -85,4 +85,47 @@ public class GreenhouseStartupTests
         Assert.Equal(text, d.File(tempFileName + ".damaged"));
         Assert.Contains(d.Texts, t => t.Contains("temp.sv.damaged"));
     }
+
+    /// <summary>
+    /// A creature saved far outside the greenhouse, at any x a number can hold, comes back at the end of its
+    /// reach with the rest of the game, as a creature saved a little beyond it does; an x that is no number
+    /// at all still makes the file damaged.
+    /// </summary>
+    [Theory]
+    [InlineData("1E+07", "6000")]
+    [InlineData("-1.5E+07", "-6000")]
+    [InlineData("3.4E+38", "6000")]
+    [InlineData("1E+39", null)] // past the largest number a save can hold
+    [InlineData("NaN", null)]
+    [InlineData("-Infinity", null)]
+    public void A_creature_saved_far_outside_the_greenhouse_is_brought_in_and_the_game_kept(string savedX, string? x)
+    {
+        using var d = GreenhouseRun.Driver();
+        var lines = SaveFiles.ValidLines();
+        int xLine = lines.IndexOf("55.25") + 1;
+        lines[xLine] = savedX;
+        string text = SaveFiles.Text(lines);
+        d.Write(tempFileName, text);
+        // No time passes, so the bird stands where it was loaded when it is written again.
+        d.Platform.FrameTime = 0f;
+        GreenhouseRun.Start(d, 0f);
+        d.Frames(1);
+        var gh = d.Controller();
+        if (x == null)
+        {
+            Assert.Equal(text, d.File(tempFileName + ".damaged"));
+            Assert.Empty(gh.Animals[(int)animalID.AID_BIRD]);
+            return;
+        }
+        Assert.False(d.Host.Data.Exists(tempFileName + ".damaged"));
+        Assert.DoesNotContain(d.Texts, t => t.Contains("could not be read"));
+        Assert.Equal(1200, gh.Money);
+        var bird = Assert.Single(gh.Animals[(int)animalID.AID_BIRD]);
+        Assert.Equal(float.Parse(x, System.Globalization.CultureInfo.InvariantCulture), bird.Transform.Position.X);
+        Assert.Equal(200f, bird.Transform.Position.Y);
+        gh._saveTemp();
+        var written = System.Linq.Enumerable.ToList(Brindlewick.Engine.DataFolder.SplitLines(d.File(tempFileName)!));
+        Assert.Equal(x, written[xLine]);
+        Assert.Equal(lines.Where((_, i) => i != xLine), written.Where((_, i) => i != xLine));
+    }
 }

@@ -92,7 +92,10 @@ public class SaveFileParserTests
         { "money beyond what play reaches", l => Set(l, 2, "2147483647") },
         { "sap fruit taken beyond what play reaches", l => Set(l, l.IndexOf("--- Tree State ---") + 9, "2147483647") },
         { "tree water beyond any tree's capacity", l => Set(l, l.IndexOf("--- Tree State ---") + 1, "41") },
-        { "creature far outside the greenhouse", l => Set(l, l.IndexOf("55.25") + 1, "1E+30") },
+        // Far to a side is brought in by the creature itself; past any number, or far up or down, is not.
+        { "creature at an x past any number", l => Set(l, l.IndexOf("55.25") + 1, "1E+39") },
+        { "creature at an x that is no number", l => Set(l, l.IndexOf("55.25") + 1, "NaN") },
+        { "creature far above the greenhouse", l => Set(l, l.IndexOf("55.25") + 2, "1E+30") },
         { "play time beyond what play reaches", l => Set(l, 0, "1E+13") },
         // Beyond what the object's level holds, which its loader would cut back.
         { "tree water above its level's", l => Set(l, l.IndexOf("--- Tree State ---") + 1, "20") },
