@@ -32,41 +32,45 @@ var finding = Task.Run(() =>
 // So is the greenhouse's event table, a megabyte of rules that the greenhouse would otherwise build in
 // the frame that first checks its events, a second or so after it opens.
 _ = Task.Run(() => RuntimeHelpers.RunClassConstructor(typeof(EventTable).TypeHandle));
+// A scene asked for by name is looked for before anything is copied or a window opens.
+if (options.Scene != null)
+{
+    var known = finding.GetAwaiter().GetResult().found;
+    if (!known.Contains(options.Scene))
+    {
+        Console.Error.WriteLine(NoScene(options.Scene, known));
+        return 2;
+    }
+}
+// The folders of their own that killed --save runs left behind go first.
+OwnSaveFolder.RemoveStale(Path.GetTempPath());
+OwnSaveFolder? own = null;
+if (options.Save != null)
+{
+    if (SaveToPlay.Read(options.Save, out string refusal) is not { } save)
+    {
+        Console.Error.WriteLine(refusal);
+        return 2;
+    }
+    try
+    {
+        own = OwnSaveFolder.Create(GameController_greenhouse.tempFileName.TrimStart('/'), save);
+    }
+    catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+    {
+        Console.Error.WriteLine($"Brindlewick: no folder could be made to play the save in ({e.Message.ReplaceLineEndings(" ")})");
+        return 1;
+    }
+}
+// Every way out from here removes it, an error nothing handles and Environment.Exit among them.
+using var _own = own;
 GameHost host;
 SceneRegistry scenes;
 string first;
-string? ownData = null;
 try
 {
-    if (options.Save != null)
-    {
-        if (!File.Exists(options.Save))
-        {
-            Console.Error.WriteLine($"Brindlewick: no save file at '{options.Save}'");
-            return 2;
-        }
-        ownData = Directory.CreateTempSubdirectory("brindlewick-save-").FullName;
-        try
-        {
-            File.Copy(options.Save, Path.Combine(ownData, GameController_greenhouse.tempFileName.TrimStart('/')));
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            Directory.Delete(ownData, recursive: true);
-            Console.Error.WriteLine($"Brindlewick: the save file '{options.Save}' cannot be read ({e.Message})");
-            return 2;
-        }
-        // The greenhouse would put a damaged copy aside in the folder of its own, which goes at the end,
-        // and play a new game: say that the file is refused instead, before any window opens.
-        if (SaveFileStore.ReadRecord(new DataFolder(ownData), GameController_greenhouse.tempFileName, new SaveLimits(), out string problem) == null && problem.Length > 0)
-        {
-            Directory.Delete(ownData, recursive: true);
-            Console.Error.WriteLine($"Brindlewick: the save file '{options.Save}' is refused ({problem}); it is left untouched");
-            return 2;
-        }
-    }
     // The data folder first: without it nothing could be saved, so no window is opened for nothing.
-    var dataRoot = ownData ?? DataFolder.DefaultRoot();
+    var dataRoot = own?.Root ?? DataFolder.DefaultRoot();
     _ = new DataFolder(dataRoot);
     var platform = new RaylibPlatform(options.Window.W, options.Window.H, capped: options.Measure == null || options.Capped, savings: options.Savings,
         failedInside: e => Console.Error.WriteLine("Brindlewick: " + e.Message));
@@ -83,7 +87,6 @@ CrashGuard.WatchOtherThreads(dataRootOf(host), Console.Error);
 WindowGone.Watch((RaylibPlatform)host.Platform, host, dataRootOf(host));
 return CrashGuard.Run(dataRootOf(host), Console.Error, () =>
 {
-    using var _ownData = new DeleteOnDispose(ownData);
     using var _host = host;
     SceneFlow.LeaveProperlyOnClose(host);
     using var _signals = CloseSignals.Watch(host);
@@ -91,7 +94,7 @@ return CrashGuard.Run(dataRootOf(host), Console.Error, () =>
     StartTimes.Mark("first scene built");
     if (host.Scene == null)
     {
-        Console.Error.WriteLine($"no scene named '{first}'. Scenes: {string.Join(", ", scenes.Names.Order(StringComparer.Ordinal))}");
+        Console.Error.WriteLine(NoScene(first, scenes));
         return 2;
     }
     if (options.Measure is { } measured)
@@ -115,19 +118,10 @@ return CrashGuard.Run(dataRootOf(host), Console.Error, () =>
 });
 
 // A --save run plays in a folder of its own, removed at the end: its crash is reported in the usual data folder.
-string dataRootOf(GameHost h) => ownData != null ? DataFolder.DefaultRoot() : h.Data.Root;
+string dataRootOf(GameHost h) => own != null ? DataFolder.DefaultRoot() : h.Data.Root;
 
-/// <summary>Removes a folder of its own that the run made, when the run ends.</summary>
-internal sealed class DeleteOnDispose(string? folder) : IDisposable
-{
-    public void Dispose()
-    {
-        if (folder == null) return;
-        try { Directory.Delete(folder, recursive: true); }
-        catch (IOException) { }
-        catch (UnauthorizedAccessException) { }
-    }
-}
+static string NoScene(string name, SceneRegistry scenes) =>
+    $"Brindlewick: no scene named '{name}'. Scenes: {string.Join(", ", scenes.Names.Order(StringComparer.Ordinal))}";
 
 internal sealed record CommandLine(string? Scene, int? Frames, string? Screenshot, string? Error, string? ScriptReport = null)
 {
@@ -144,7 +138,7 @@ internal sealed record CommandLine(string? Scene, int? Frames, string? Screensho
     private const string Synopsis =
         "usage: Brindlewick [--scene NAME] [--save PATH] [--frames N] [--screenshot PATH] [--window WxH] [--measure N [--panel NAME] [--capped]] [--savings-off LIST]\n" +
         "       Brindlewick --script-report SCENE|STORYLINE|FILE|FOLDER\n" +
-        "       Brindlewick --help\n";
+        "       Brindlewick -h | --help\n";
 
     /// <summary>The options, each with what it does; the savings are those the window backend has.</summary>
     public static string Usage => Synopsis + $"""
@@ -160,7 +154,7 @@ internal sealed record CommandLine(string? Scene, int? Frames, string? Screensho
           --panel NAME        with --measure: hold a greenhouse panel open ({string.Join(", ", GameController_greenhouse.PanelNames.Keys)})
           --savings-off LIST  draw without these savings of the window backend, to measure what each spares:
                               all, or some of {string.Join(", ", FrameSavings.Names)}, comma-separated
-          --help              print this and end
+          -h, --help          print this and end
 
         """;
 
@@ -176,7 +170,7 @@ internal sealed record CommandLine(string? Scene, int? Frames, string? Screensho
             string? Next() => i + 1 < args.Length ? args[++i] : null;
             switch (args[i])
             {
-                case "--help": return new CommandLine(null, null, null, null) { Help = true };
+                case "-h" or "--help": return new CommandLine(null, null, null, null) { Help = true };
                 case "--scene": scene = Next(); if (scene == null) return Fail("--scene needs a name"); break;
                 case "--script-report": report = Next(); if (report == null) return Fail("--script-report needs a scene, storyline, file or folder"); break;
                 case "--screenshot": shot = Next(); if (shot == null) return Fail("--screenshot needs a path"); break;

@@ -10,8 +10,10 @@ namespace Brindlewick;
 public static class SaveFileStore
 {
     /// <summary>
-    /// The largest save file read. A full late game is well under 200 KB; anything past this is not a
-    /// save, and reading it whole would only cost memory.
+    /// The largest save file read. The largest save the game writes and reads back, with every table,
+    /// heap and creature count at the reader's bounds and every number at its widest, is about 220 KB,
+    /// most of it the mince machine's 4096 pieces at 47 bytes each; a real late game is about 20 KB.
+    /// Anything past this is not a save, and reading it whole would only cost memory.
     /// </summary>
     public const int MaxSaveBytes = 1 << 20;
 
@@ -36,11 +38,7 @@ public static class SaveFileStore
             }
             var bytes = new byte[fs.Length];
             fs.ReadExactly(bytes);
-            return StrictUtf8.GetString(bytes);
-        }
-        catch (DecoderFallbackException)
-        {
-            problem = "the file is not UTF-8 text";
+            return TextOf(bytes, out problem);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or NotSupportedException)
         {
@@ -50,6 +48,31 @@ public static class SaveFileStore
         return null;
     }
 
+    /// <summary>A save file's bytes as its text, or null with the reason when they are not UTF-8.</summary>
+    private static string? TextOf(byte[] bytes, out string problem)
+    {
+        problem = "";
+        try
+        {
+            return StrictUtf8.GetString(bytes);
+        }
+        catch (DecoderFallbackException)
+        {
+            problem = "the file is not UTF-8 text";
+            return null;
+        }
+    }
+
+    /// <summary>A save file's bytes checked whole, as <see cref="ReadRecord"/> checks a file; null with the reason when refused.</summary>
+    public static SaveRecord? RecordOf(byte[] bytes, SaveLimits limits, out string problem)
+    {
+        string? text = TextOf(bytes, out problem);
+        return text == null ? null : Parsed(text, limits, out problem);
+    }
+
+    private static SaveRecord? Parsed(string text, SaveLimits limits, out string problem) =>
+        SaveFileParser.TryParse(text, limits, out var record, out problem) ? record : null;
+
     /// <summary>
     /// Reads and checks a save file whole. Null with an empty <paramref name="problem"/> when the
     /// file does not exist; null with the reason when it is not a save the game wrote.
@@ -57,8 +80,7 @@ public static class SaveFileStore
     public static SaveRecord? ReadRecord(DataFolder data, string name, SaveLimits limits, out string problem)
     {
         string? text = ReadSave(data, name, out problem);
-        if (text == null) return null;
-        return SaveFileParser.TryParse(text, limits, out var record, out problem) ? record : null;
+        return text == null ? null : Parsed(text, limits, out problem);
     }
 
     /// <summary>
