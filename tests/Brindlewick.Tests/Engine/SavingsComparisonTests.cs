@@ -22,12 +22,14 @@ public sealed class SavingsComparisonTests : IDisposable
     public void Every_frame_drawn_with_the_savings_matches_the_plain_path_and_shows_each_change()
     {
         Directory.CreateDirectory(_dir);
-        // The parts side by side, each in a process and a window of its own.
+        // The parts side by side, each in a process and a window of its own. A part writes a line for
+        // each step it has played (the longest about 20 s on a quiet machine, several times that on a
+        // loaded one): one silent for five minutes has stopped.
         var runs = SavingsCheck.Parts.Select(part => Task.Run(() =>
         {
             var data = Path.Combine(_dir, "data-" + part);
             Directory.CreateDirectory(data);
-            return (part, run: WindowedRun.Check(data, 280_000, "savings-check", _pictures, part));
+            return (part, run: WindowedRun.Check(data, 300_000, "savings-check", _pictures, part));
         })).ToArray();
         Task.WaitAll(runs);
         foreach (var (part, (code, output)) in runs.Select(t => t.Result))

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Text;
 
 namespace Brindlewick.Tests.Engine;
 
@@ -41,22 +42,62 @@ public static class WindowedRun
     }
 
     /// <summary>
-    /// Starts the process and waits for it at most <paramref name="ms"/>, reading both of its streams
-    /// all the while, so one that writes a lot cannot fill a pipe and hang; a process that does not end
-    /// in time is killed (exit code -1).
+    /// Starts the process and waits for it to end, reading both of its streams all the while, so one
+    /// that writes a lot cannot fill a pipe and hang. A run on a loaded machine may be slow: each thing
+    /// it writes shows it is going on, and it is killed (exit code -1) only once it has written nothing
+    /// for <paramref name="silentMs"/>, or has kept going for <see cref="LongestRun"/> (one that writes
+    /// without end).
     /// </summary>
-    private static (int Code, string Output, string Error) Wait(ProcessStartInfo psi, int ms)
+    internal static (int Code, string Output, string Error) Wait(ProcessStartInfo psi, int silentMs)
     {
         using var p = Process.Start(psi)!;
-        var output = p.StandardOutput.ReadToEndAsync();
-        var err = p.StandardError.ReadToEndAsync();
-        if (!p.WaitForExit(ms))
+        var heard = new LastHeard();
+        var output = new StringBuilder();
+        var err = new StringBuilder();
+        var reading = Task.WhenAll(Collect(p.StandardOutput, output, heard), Collect(p.StandardError, err, heard));
+        var started = Environment.TickCount64;
+        while (!p.WaitForExit(100))
         {
+            string? why = heard.SilentFor > silentMs ? $"nothing written for {silentMs / 1000} s"
+                : Environment.TickCount64 - started > LongestRun ? $"still going after {LongestRun / 60_000} min"
+                : null;
+            if (why == null) continue;
             p.Kill(true);
             p.WaitForExit(5_000);
-            return (-1, output.IsCompleted ? output.Result : "", (err.IsCompleted ? err.Result : "") + "timed out");
+            reading.Wait(5_000);
+            return (-1, Text(output), Text(err) + "timed out: " + why);
         }
-        return (p.ExitCode, output.Result, err.Result);
+        reading.Wait();
+        return (p.ExitCode, Text(output), Text(err));
+    }
+
+    /// <summary>How long a run that keeps writing may go on (the longest check takes a few minutes on a loaded machine).</summary>
+    private const int LongestRun = 30 * 60_000;
+
+    private static async Task Collect(StreamReader from, StringBuilder into, LastHeard heard)
+    {
+        var buffer = new char[4096];
+        int n;
+        while ((n = await from.ReadAsync(buffer)) > 0)
+        {
+            lock (into) into.Append(buffer, 0, n);
+            heard.Now();
+        }
+    }
+
+    private static string Text(StringBuilder b)
+    {
+        lock (b) return b.ToString();
+    }
+
+    /// <summary>When a process last wrote anything, on either stream.</summary>
+    private sealed class LastHeard
+    {
+        private long _at = Environment.TickCount64;
+
+        public void Now() => Volatile.Write(ref _at, Environment.TickCount64);
+
+        public long SilentFor => Environment.TickCount64 - Volatile.Read(ref _at);
     }
 
     /// <summary>
@@ -84,12 +125,12 @@ public static class WindowedRun
 
     /// <summary>
     /// Runs a check of the test assembly in a process of its own with a window (see <see cref="TestsProgram"/>);
-    /// returns exit code and combined output.
+    /// returns exit code and combined output. The check fails when it writes nothing for <paramref name="silentMs"/>.
     /// </summary>
-    public static (int code, string output) Check(string dataDir, int ms, params string[] args) =>
-        OnDisplay(typeof(WindowedRun).Assembly.Location, dataDir, args, ms);
+    public static (int code, string output) Check(string dataDir, int silentMs, params string[] args) =>
+        OnDisplay(typeof(WindowedRun).Assembly.Location, dataDir, args, silentMs);
 
-    private static (int code, string output) OnDisplay(string dll, string dataDir, string[] args, int ms)
+    private static (int code, string output) OnDisplay(string dll, string dataDir, string[] args, int silentMs)
     {
         var psi = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
         psi.ArgumentList.Add(dll);
@@ -99,7 +140,7 @@ public static class WindowedRun
         if (display == null) return (-1, "no display could be made (Xvfb did not start)");
         psi.Environment["DISPLAY"] = display;
         // A game that hangs (or keeps writing) ends the test instead of holding the whole run.
-        var (code, output, err) = Wait(psi, ms);
+        var (code, output, err) = Wait(psi, silentMs);
         return (code, output + err);
     }
 
