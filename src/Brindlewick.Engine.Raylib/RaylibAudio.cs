@@ -9,9 +9,10 @@ namespace Brindlewick.Engine;
 /// stream that a thread of its own keeps a fifth of a second ahead of the device: a loop joins to the sample,
 /// and neither a slow frame nor a pause of the runtime makes it stutter, since the device's own thread only
 /// copies what is ready. Nothing is converted or loaded when a tune first plays; a tune synthesised as it
-/// plays is read from the ring its <see cref="ClipStreamer"/> keeps ahead of the mixer. Short effects play as the
-/// library's own sounds, which start at once; each is made the first time it is heard, which for a clip of
-/// a fraction of a second costs next to nothing.
+/// plays is read from the ring its <see cref="ClipStreamer"/> keeps ahead of the mixer, whose thread is
+/// stopped and its rings let go of when the audio is disposed. Short effects play as the library's own
+/// sounds, which start at once; each is made the first time it is heard, which for a clip of a fraction of
+/// a second costs next to nothing.
 /// </summary>
 internal sealed unsafe class RaylibAudio : IAudioBackend, IDisposable
 {
@@ -22,7 +23,8 @@ internal sealed unsafe class RaylibAudio : IAudioBackend, IDisposable
     private static readonly long Retrigger = Stopwatch.Frequency * Mixer.RetriggerSamples / Mixer.Rate;
 
     private readonly DebugLog? _log;
-    private readonly Mixer _mixer = new();
+    private readonly ClipStreamer _streamer;
+    private readonly Mixer _mixer;
     private readonly AudioStream _stream;
     private readonly Thread? _feeder;
     private volatile bool _closing;
@@ -34,6 +36,8 @@ internal sealed unsafe class RaylibAudio : IAudioBackend, IDisposable
     public RaylibAudio(DebugLog? log)
     {
         _log = log;
+        _streamer = new ClipStreamer(ownThread: true) { Log = log };
+        _mixer = new Mixer(_streamer);
         SoundLibraryQuiet.While(Raylib.InitAudioDevice);
         if (!Raylib.IsAudioDeviceReady())
         {
@@ -50,7 +54,6 @@ internal sealed unsafe class RaylibAudio : IAudioBackend, IDisposable
             return;
         }
         HasDevice = true;
-        ClipStreamer.Shared.Log = log;
         // Both halves are filled (with silence) before it starts, so it never begins by starving.
         var block = new float[Block];
         Fill(block);
@@ -161,9 +164,12 @@ internal sealed unsafe class RaylibAudio : IAudioBackend, IDisposable
 
     public void Dispose()
     {
+        // Without a device no clip reached the mixer, so the streamer never started its thread.
         if (!HasDevice) return;
         _closing = true;
         _feeder?.Join();
+        // The stream's thread has ended, so nothing reads the tunes' rings as the streamer lets them go.
+        _streamer.Dispose();
         foreach (var s in _sounds.Values) Raylib.UnloadSoundAlias(s.Sound);
         foreach (var s in _made.Values) Raylib.UnloadSound(s);
         Raylib.StopAudioStream(_stream);

@@ -6,8 +6,10 @@ namespace Brindlewick.Engine;
 /// <see cref="Ahead"/> samples that the thread keeps full, a stretch at a time, while the mixer takes from
 /// it. So a long tune costs nothing when a scene asks for it, and as it plays no more than one core's
 /// share of a little at a time, however many cores the machine has, behind the game's own threads.
+/// Its owner disposes it (the desktop audio, after its own thread that calls the mixer has ended): the
+/// thread is stopped and joined, and what the rings and their clips' syntheses hold is let go of.
 /// </summary>
-public sealed class ClipStreamer
+public sealed class ClipStreamer : IDisposable
 {
     /// <summary>Samples each ring holds ahead of the mixer: 0.74 s, four of the sound device's halves and more.</summary>
     public const int Ahead = 32768;
@@ -19,21 +21,26 @@ public sealed class ClipStreamer
     private volatile StreamRing[] _rings = [];
     private readonly List<AudioClip> _resting = new();
     private Thread? _thread;
-
-    /// <summary>The streamer the sound device's mixer uses, whose thread starts with the first streamed clip.</summary>
-    public static ClipStreamer Shared { get; } = new(ownThread: true);
+    private volatile bool _stopped;
 
     /// <summary>Where a synthesis that fails is reported (standard error without one).</summary>
     public DebugLog? Log { get; set; }
 
-    /// <param name="ownThread">False for a streamer that fills its rings only when <see cref="FillAll"/> is called.</param>
+    /// <param name="ownThread">
+    /// True for a streamer whose own thread fills its rings, started with its first streamed clip; false
+    /// for one that fills them only when <see cref="FillAll"/> is called.
+    /// </param>
     public ClipStreamer(bool ownThread) => _ownThread = ownThread;
+
+    /// <summary>Whether its thread is running (started, and not yet stopped by <see cref="Dispose"/>).</summary>
+    internal bool Running => _thread is { IsAlive: true };
 
     internal StreamRing Open(AudioClip clip, bool loop)
     {
         var ring = new StreamRing(clip, loop);
         lock (_lock)
         {
+            ObjectDisposedException.ThrowIf(_stopped, this);
             _rings = [.. _rings, ring];
             if (_ownThread && _thread == null)
             {
@@ -54,6 +61,7 @@ public sealed class ClipStreamer
         ring.Closed = true;
         lock (_lock)
         {
+            if (_stopped) return;
             _rings = Array.FindAll(_rings, r => r != ring);
             _resting.Add(ring.Clip);
         }
@@ -84,11 +92,20 @@ public sealed class ClipStreamer
     }
 
     /// <summary>Tells the thread the mixer has taken samples, so there is room to fill.</summary>
-    internal void Wake() => _wake.Set();
+    internal void Wake()
+    {
+        if (!_stopped) _wake.Set();
+    }
 
-    /// <summary>Fills every open ring to the full.</summary>
+    /// <summary>
+    /// Fills every open ring to the full, for a streamer made without a thread of its own (the tests'); one
+    /// with a thread refuses, as its thread may be filling the same rings.
+    /// </summary>
     public void FillAll()
     {
+        if (_ownThread)
+            throw new InvalidOperationException("FillAll is for a streamer made without a thread of its own: this one's thread fills its rings");
+        ObjectDisposedException.ThrowIf(_stopped, this);
         foreach (var ring in _rings)
             while (Fill(ring)) { }
         RestUnplayed();
@@ -114,14 +131,43 @@ public sealed class ClipStreamer
     private void Run()
     {
         LowerOwnPriority();
-        while (true)
+        while (!_stopped)
         {
             // A stretch of each ring in turn, so two tunes crossing over both keep ahead.
             var any = false;
-            foreach (var ring in _rings) any |= Fill(ring);
+            foreach (var ring in _rings) any |= !_stopped && Fill(ring);
             RestUnplayed();
-            if (!any) _wake.WaitOne(20);
+            if (!any && !_stopped) _wake.WaitOne(20);
         }
+    }
+
+    /// <summary>
+    /// Stops the thread and waits for it to end (after the stretch it may be synthesising), then closes
+    /// every ring, lets go of its samples and rests its clip's synthesis. Nothing may call the mixer that
+    /// reads these rings meanwhile; after it, such a mixer ends their voices, and a streamed clip can no
+    /// longer be played through it.
+    /// </summary>
+    public void Dispose()
+    {
+        Thread? thread;
+        lock (_lock)
+        {
+            if (_stopped) return;
+            _stopped = true;
+            thread = _thread;
+        }
+        _wake.Set();
+        thread?.Join();
+        StreamRing[] rings;
+        lock (_lock)
+        {
+            rings = _rings;
+            _rings = [];
+            foreach (var ring in rings) _resting.Add(ring.Clip);
+        }
+        foreach (var ring in rings) ring.Release();
+        RestUnplayed();
+        _wake.Dispose();
     }
 
     /// <summary>
@@ -189,6 +235,13 @@ public sealed class ClipStreamer
             lock (synthesis) synthesis.Render(at, _ring.AsSpan(slot, n));
             Volatile.Write(ref _written, written + n);
             return true;
+        }
+
+        /// <summary>Closes the ring and lets go of its samples.</summary>
+        public void Release()
+        {
+            Closed = true;
+            _ring = [];
         }
     }
 }

@@ -10,9 +10,10 @@ namespace Brindlewick.Engine;
 /// read from the ring its <see cref="ClipStreamer"/> keeps ahead; it starts once half a ring is ready, so
 /// it begins whole rather than with a gap.
 /// </summary>
+/// <param name="streamer">What fills the rings of the streamed clips it plays; without one it plays only clips held whole.</param>
 public sealed class Mixer(ClipStreamer? streamer = null)
 {
-    private readonly ClipStreamer _streamer = streamer ?? ClipStreamer.Shared;
+    private readonly ClipStreamer? _streamer = streamer;
 
     /// <summary>Samples a second; every clip the game makes has this rate.</summary>
     public const int Rate = 44100;
@@ -55,7 +56,9 @@ public sealed class Mixer(ClipStreamer? streamer = null)
                         return v.Id;
                     }
             var voice = new Voice { Id = ++_next, Clip = clip, Loop = loop, Volume = volume, Gain = volume };
-            if (clip.Streamed) voice.Stream = _streamer.Open(clip, loop);
+            if (clip.Streamed)
+                voice.Stream = (_streamer ?? throw new InvalidOperationException($"'{clip.Name}' is streamed, and this mixer has no streamer"))
+                    .Open(clip, loop);
             _voices.Add(voice);
             return voice.Id;
         }
@@ -100,7 +103,7 @@ public sealed class Mixer(ClipStreamer? streamer = null)
             {
                 var v = _voices[i];
                 if (v.Stream is { } ring ? MixStream(v, ring, output) : Mix(v, output)) continue;
-                if (v.Stream != null) _streamer.Close(v.Stream);
+                if (v.Stream != null) _streamer!.Close(v.Stream);
                 _voices.RemoveAt(i);
             }
         }
@@ -131,7 +134,7 @@ public sealed class Mixer(ClipStreamer? streamer = null)
     /// </summary>
     private bool MixStream(Voice v, ClipStreamer.StreamRing ring, Span<float> output)
     {
-        if (ring.Failed || ring.Taken >= ring.Total) return false;
+        if (ring.Failed || ring.Closed || ring.Taken >= ring.Total) return false;
         var ready = ring.Ready;
         // The first sample waits for a lead of half a ring, so the first stretches, whose notes are all
         // new to render, do not leave the device short a moment later.
@@ -141,7 +144,7 @@ public sealed class Mixer(ClipStreamer? streamer = null)
         for (var i = 0; i < n && (playing = Level(v, out var k)); i++) output[i] += ring.Take() * k;
         ring.Publish();
         v.Position = ring.Taken % v.Clip.SampleCount;
-        _streamer.Wake();
+        _streamer!.Wake();
         return playing && ring.Taken < ring.Total;
     }
 

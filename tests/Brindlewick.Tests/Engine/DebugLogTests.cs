@@ -45,4 +45,44 @@ public class DebugLogTests
         Assert.Equal(200, recent.Count);
         Assert.Equal(heard.TakeLast(200), recent);
     }
+
+    [Fact]
+    public void A_slow_subscriber_does_not_hold_up_another_threads_writing_and_the_lines_keep_their_order()
+    {
+        var guard = TimeSpan.FromSeconds(30);
+        var log = new DebugLog();
+        var heard = new List<string>();
+        using var inSubscriber = new ManualResetEventSlim();
+        using var letGo = new ManualResetEventSlim();
+        log.LineWritten += line =>
+        {
+            heard.Add(line);
+            if (!line.StartsWith("slow", StringComparison.Ordinal)) return;
+            inSubscriber.Set();
+            letGo.Wait(guard);
+        };
+        // The game's thread writes a line its subscriber takes its time over.
+        var game = new Thread(() => log.Write("slow", "Game"));
+        game.Start();
+        try
+        {
+            Assert.True(inSubscriber.Wait(guard));
+            // Meanwhile the music's thread writes and goes on, the subscriber still busy.
+            var music = new Thread(() =>
+            {
+                log.Warn("music 'tending' stopped: no notes");
+                log.Write("after", "Music");
+            });
+            music.Start();
+            Assert.True(music.Join(guard), "the music's thread waited for another thread's subscriber");
+            Assert.Equal(["slow / Game", "warning: music 'tending' stopped: no notes", "after / Music"], log.Recent);
+        }
+        finally
+        {
+            letGo.Set();
+            game.Join();
+        }
+        // Its lines are handed on after the slow one, in order, one at a time.
+        Assert.Equal(log.Recent, heard);
+    }
 }

@@ -117,6 +117,34 @@ public class MixerTests
         Pull(mixer, length, 4096);
         Assert.False(mixer.IsPlaying(voice));
     }
+    [Fact]
+    public void A_streamed_clip_starts_only_once_half_its_ring_is_ready_so_it_begins_whole()
+    {
+        const int length = 50_000;
+        // Its thread stops after the first stretch of 2048 samples, and again at half the ring.
+        var synthesis = new GatedRamp(length, 2048, ClipStreamer.Ahead / 2);
+        using var streamer = new ClipStreamer(ownThread: true);
+        var mixer = new Mixer(streamer);
+        var voice = mixer.Play(GatedRamp.Clip(synthesis), 1f, loop: false);
+        try
+        {
+            // One stretch ready: played, it would run dry half a block later. The clip waits, silent.
+            Assert.True(synthesis.Reached[0].Wait(ClipStreamerTests.Guard));
+            Assert.All(Pull(mixer, 4096, 4096), v => Assert.Equal(0f, v));
+            Assert.True(mixer.IsPlaying(voice));
+            Assert.Equal(0.0, mixer.Position(voice)!.Value);
+            // Half the ring ready: it begins from its first sample and plays the block through.
+            synthesis.Go[0].Set();
+            Assert.True(synthesis.Reached[1].Wait(ClipStreamerTests.Guard));
+            var heard = Pull(mixer, 4096, 4096);
+            for (var i = RampIn; i < heard.Length; i++) Assert.Equal(i / (float)length, heard[i]);
+        }
+        finally
+        {
+            foreach (var go in synthesis.Go) go.Set();
+        }
+    }
+
     private sealed class Broken : IClipSynthesis
     {
         public void Render(int from, Span<float> into) => throw new InvalidOperationException("no notes");
