@@ -222,13 +222,7 @@ public static class ConversationScriptLoader
         {
             // The words of a position may hold any mark, ';', '@' and '/' among them: only what stands
             // outside braces divides an entry.
-            int at = -1;
-            for (int i = 0, depth = 0; i < entry.Length; i++)
-            {
-                if (entry[i] == '{') depth++;
-                else if (entry[i] == '}' && depth > 0) depth--;
-                else if (entry[i] == '@' && depth == 0) at = i;
-            }
+            int at = MarksOutside(entry, '@').DefaultIfEmpty(-1).Last();
             if (at < 0) throw Error(n, $"'{entry}' has no '@ position'");
             string value = entry[..at].Trim();
             string pos = entry[(at + 1)..].Trim(' ', '\t');
@@ -241,8 +235,6 @@ public static class ConversationScriptLoader
             }
             int position = ScriptPosition.Resolve(pos, text, out string? problem)
                 ?? throw Error(n, $"{_scene} line {(label.Length > 0 ? label : "?")}, {(jp ? "Japanese" : "English")}: {problem}");
-            if (position > text.Length + 1)
-                throw Error(n, $"position {position} lies past the end of its {(jp ? "Japanese" : "English")} line (length {text.Length}, at most {text.Length + 1})");
             return kind switch
             {
                 "wire" => Colour(ScriptEventKind.GlassWire, value, position, n),
@@ -261,20 +253,25 @@ public static class ConversationScriptLoader
         private static List<string> Outside(string s, char mark, bool keepEmpty = false)
         {
             var pieces = new List<string>();
-            int depth = 0, start = 0;
-            for (int i = 0; i <= s.Length; i++)
+            int start = 0;
+            foreach (int i in MarksOutside(s, mark).Append(s.Length))
             {
-                if (i < s.Length)
-                {
-                    if (s[i] == '{') depth++;
-                    else if (s[i] == '}' && depth > 0) depth--;
-                    if (s[i] != mark || depth > 0) continue;
-                }
                 string piece = s[start..i].Trim(' ', '\t');
                 if (keepEmpty || piece.Length > 0) pieces.Add(piece);
                 start = i + 1;
             }
             return pieces;
+        }
+
+        /// <summary>Where <paramref name="mark"/> stands in <paramref name="s"/> outside braces, in order.</summary>
+        private static IEnumerable<int> MarksOutside(string s, char mark)
+        {
+            for (int i = 0, depth = 0; i < s.Length; i++)
+            {
+                if (s[i] == '{') depth++;
+                else if (s[i] == '}' && depth > 0) depth--;
+                else if (s[i] == mark && depth == 0) yield return i;
+            }
         }
 
         private ScriptEvent Colour(ScriptEventKind kind, string value, int position, int n)
